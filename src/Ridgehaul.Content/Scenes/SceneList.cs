@@ -1,0 +1,9 @@
+namespace Ridgehaul.Content;
+
+public static class SceneList
+{
+    /// <summary>Every scene, by build index.</summary>
+    public static IReadOnlyList<SceneDefinition> All { get; } =
+    [
+    ];
+}

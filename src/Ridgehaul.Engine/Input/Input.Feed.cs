@@ -1,0 +1,47 @@
+namespace Ridgehaul.Engine;
+
+public static partial class Input
+{
+    internal static void Reset()
+    {
+        ReleaseAll();
+        EndFrame();
+        WindowSize = new Vector2(1280, 720);
+        PointerPosition = WindowSize / 2;
+    }
+
+    internal static void ReleaseAll()
+    {
+        s_pointer.Set(false);
+        foreach (ref var key in s_keys.AsSpan())
+            key.Set(false);
+    }
+
+    internal static void EndFrame()
+    {
+        s_pointer.EndFrame();
+        foreach (ref var key in s_keys.AsSpan())
+            key.EndFrame();
+        (PointerDelta, Wheel, TypedText) = (Vector2.Zero, 0, "");
+    }
+
+    /// <summary>The host's side: it reports its devices here before each frame.</summary>
+    public static class Feed
+    {
+        public static void ResizeWindow(Vector2 size) => WindowSize = size;
+
+        public static void SetKey(Key key, bool isHeld) => s_keys[(int)key].Set(isHeld);
+
+        public static void SetPointerButton(bool isHeld) => s_pointer.Set(isHeld);
+
+        public static void MovePointer(Vector2 position)
+        {
+            PointerDelta += position - PointerPosition;
+            PointerPosition = position;
+        }
+
+        public static void TurnWheel(float notches) => Wheel += notches;
+
+        public static void Type(string text) => TypedText += text;
+    }
+}

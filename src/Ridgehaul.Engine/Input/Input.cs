@@ -1,0 +1,48 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>
+/// The keyboard and pointer as they stand in this frame. Positions are window pixels from the bottom left.
+/// </summary>
+public static partial class Input
+{
+    private static readonly Switch[] s_keys = new Switch[Enum.GetValues<Key>().Length];
+    private static Switch s_pointer;
+
+    public static Vector2 WindowSize { get; private set; }
+    public static Vector2 PointerPosition { get; private set; }
+
+    /// <summary>How far the pointer moved since the last frame.</summary>
+    public static Vector2 PointerDelta { get; private set; }
+
+    /// <summary>Notches that the wheel turned in this frame; away from the player is positive.</summary>
+    public static float Wheel { get; private set; }
+
+    public static string TypedText { get; private set; } = "";
+
+    public static bool IsPointerHeld => s_pointer.IsHeld;
+    public static bool WasPointerPressed => s_pointer.WasPressed;
+    public static bool WasPointerReleased => s_pointer.WasReleased;
+
+    public static bool IsHeld(Key key) => s_keys[(int)key].IsHeld;
+
+    public static bool WasPressed(Key key) => s_keys[(int)key].WasPressed;
+
+    public static bool WasReleased(Key key) => s_keys[(int)key].WasReleased;
+
+    /// <summary>Keeps its edges until the frame ends, so that a tap within one frame is not lost.</summary>
+    private struct Switch
+    {
+        public bool IsHeld;
+        public bool WasPressed;
+        public bool WasReleased;
+
+        public void Set(bool isHeld)
+        {
+            WasPressed |= isHeld && !IsHeld;
+            WasReleased |= !isHeld && IsHeld;
+            IsHeld = isHeld;
+        }
+
+        public void EndFrame() => WasPressed = WasReleased = false;
+    }
+}

@@ -1,0 +1,33 @@
+namespace Ridgehaul.Engine;
+
+public enum Blend
+{
+    Opaque,
+    Transparent,
+    Additive,
+}
+
+/// <summary>How a surface takes the light. All that share a material change with it.</summary>
+public sealed class Material
+{
+    /// <summary>Multiplies the vertex colours.</summary>
+    public Color Color { get; set; } = Color.White;
+
+    /// <summary>Light that the surface gives off, as a multiple of its colour.</summary>
+    public float Emission { get; set; }
+
+    /// <summary>From matt (0) to mirror-like (1).</summary>
+    public float Smoothness { get; set; }
+
+    /// <summary>How far dirt has climbed the surface, from 0 to 1.</summary>
+    public float DirtLevel { get; set; }
+
+    public Blend Blend { get; init; }
+    public bool IsUnlit { get; init; }
+    public bool IsDoubleSided { get; init; }
+
+    /// <summary>How much the wind moves the surface; 1 suits a tree.</summary>
+    public float Sway { get; init; }
+
+    public Material Copy() => (Material)MemberwiseClone();
+}
