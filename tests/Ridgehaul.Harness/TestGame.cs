@@ -1,0 +1,90 @@
+namespace Ridgehaul.Harness;
+
+/// <summary>
+/// The real game without a window, on a stepped clock and in a data folder of its own.
+/// An error in the log fails the next frame, unless it was expected.
+/// </summary>
+public sealed partial class TestGame : IDisposable
+{
+    private static TestGame? s_latest;
+
+    private readonly IReadOnlyList<SceneDefinition> _scenes;
+    private readonly int _seed;
+    private Runtime _runtime;
+
+    /// <summary>Prepares a run of the given scenes; the first opens in the first frame.</summary>
+    public TestGame(IReadOnlyList<SceneDefinition> scenes, int seed = 1)
+    {
+        (_scenes, _seed) = (scenes, seed);
+        Log.Written += Record;
+        _runtime = Begin();
+    }
+
+    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ridgehaul-").FullName;
+
+    /// <summary>Names of the assets whose loads fail.</summary>
+    public HashSet<string> BrokenAssets { get; } = [];
+
+    /// <summary>The game as a new player finds it.</summary>
+    public static TestGame Launch(int seed = 1) => new(SceneList.All, seed);
+
+    /// <summary>A scene made for one test, created and past its first frame.</summary>
+    public static TestGame InScene(Action<SceneObject> build) => Prepared(() => new TestGame([new("Test", build)]).Frames(1));
+
+    /// <summary>Quits as by closing the window, and starts again from the same data folder.</summary>
+    public TestGame Restart()
+    {
+        _runtime.Quit();
+        return KillAndRestart();
+    }
+
+    /// <summary>Ends the run with no chance to write anything, and starts again.</summary>
+    public TestGame KillAndRestart()
+    {
+        End();
+        _runtime = Begin();
+        return this;
+    }
+
+    public void Dispose()
+    {
+        End();
+        Log.Written -= Record;
+        Directory.Delete(DataFolder, recursive: true);
+    }
+
+    // A set-up that throws must not leave its run in the way of the next test.
+    private static TestGame Prepared(Func<TestGame> prepare)
+    {
+        try
+        {
+            return prepare();
+        }
+        catch
+        {
+            s_latest?.Dispose();
+            throw;
+        }
+    }
+
+    private Runtime Begin()
+    {
+        s_latest = this;
+        var host = new Host { DataFolder = DataFolder, Seed = _seed, Calendar = TimeProvider.System, BuildAsset = BuildAtOnce };
+        return new Runtime(host, _scenes);
+    }
+
+    private void End()
+    {
+        s_latest = null;
+        _runtime.Dispose();
+    }
+
+    // Built on a worker as in the window, but waited for, so that a load always takes the same number of frames.
+    private Task<SceneObject> BuildAtOnce(AssetLabel label)
+    {
+        var build = Task.Run(() => BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
+        Task.WaitAny(build);
+        return build;
+    }
+}
