@@ -1,0 +1,111 @@
+namespace Ridgehaul.Engine.Tests;
+
+public sealed class LifeCycleTests
+{
+    private readonly List<string> _events = [];
+
+    [Fact]
+    public void A_frame_calls_its_handlers_in_order_after_the_whole_scene_is_created()
+    {
+        using var game = TestGame.InScene(root => root.With(new Witness("a", _events)).AddChild("b").Add(new Witness("b", _events)));
+
+        Assert.Equal(
+            "a create, b create, a enable, b enable, a start, b start, a step, b step, a step, b step, a update, b update, a late, b late",
+            string.Join(", ", _events));
+    }
+
+    [Fact]
+    public void A_hidden_object_waits_to_be_created_and_repeating_a_state_raises_nothing()
+    {
+        var hidden = new SceneObject("Hidden").With(new Witness("a", _events)).Hidden();
+        using var game = TestGame.InScene(root => root.AddChild(hidden));
+        Assert.Empty(_events);
+
+        foreach (var active in new[] { true, true, false, false, true })
+            hidden.SetActive(active);
+        hidden.Destroy();
+        game.Frames(1);
+
+        Assert.Equal("a create, a enable, a disable, a enable, a disable, a destroy", string.Join(", ", _events));
+    }
+
+    [Fact]
+    public void A_second_singleton_removes_itself_and_the_first_ends_with_its_scene()
+    {
+        var (first, second) = (new Manager(), new Manager());
+        using var game = new TestGame([new("One", root => root.With(first).With(second)), new("Two", _ => { })]).Frames(1);
+        Assert.Same(first, Manager.Instance);
+        Assert.False(second.IsAlive);
+
+        Scenes.Load("Two");
+        game.Frames(1);
+
+        Assert.Null(Manager.Instance);
+    }
+
+    [Fact]
+    public void A_held_back_scene_waits_for_leave_and_only_survivors_reach_it()
+    {
+        var (survivor, mortal) = (new SceneObject("Survivor"), new SceneObject("Mortal").With(new Witness("a", _events)));
+        using var game = new TestGame([new("One", root => root.AddChild(mortal).AddChild(survivor)), new("Two", _ => { })]).Frames(1);
+        Scenes.KeepAlive(survivor);
+
+        var load = Scenes.LoadHeldBack(1);
+        game.Seconds(1);
+        Assert.Equal((SceneLoad.HeldBackProgress, "One"), (load.Progress, Scenes.CurrentName));
+
+        load.AllowActivation = true;
+        game.Frames(1);
+        Assert.Equal(("Two", true, false), (Scenes.CurrentName, survivor.IsActive, mortal.IsAlive));
+        Assert.Equal(["a ending", "a disable", "a destroy"], _events.TakeLast(3));
+    }
+
+    [Fact]
+    public void A_handler_that_throws_is_logged_with_its_component_and_the_frame_goes_on()
+    {
+        using var game = new TestGame([new("Test", root => root.With(new Thrower()).With(new Witness("a", _events)))]);
+
+        game.ExpectError("Thrower on Test").Frames(1);
+
+        Assert.Contains(game.Logged, line => line.Contains("Thrower on Test"));
+        Assert.Contains("a late", _events);
+    }
+
+    [Fact]
+    public void A_load_completes_in_a_later_frame_with_null_for_a_failure_and_never_once_released()
+    {
+        using var game = TestGame.InScene(_ => { });
+        game.BrokenAssets.Add("broken");
+
+        Load("sound");
+        Load("broken");
+        Load("released").Release();
+        Assert.Empty(_events);
+        game.Frames(3);
+
+        Assert.Equal(["sound: built", "broken: "], _events);
+
+        AssetLoad Load(string name) =>
+            Assets.Load(new AssetLabel(name, () => new SceneObject("built")), asset => _events.Add($"{name}: {asset?.Name}"));
+    }
+
+    private sealed class Manager : SceneSingleton<Manager>;
+
+    private sealed class Thrower : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+
+    private sealed class Witness(string name, List<string> events) : Component
+    {
+        protected override void OnCreate() => events.Add($"{name} create");
+        protected override void OnEnable() => events.Add($"{name} enable");
+        protected override void OnStart() => events.Add($"{name} start");
+        protected override void OnPhysicsStep() => events.Add($"{name} step");
+        protected override void OnUpdate() => events.Add($"{name} update");
+        protected override void OnLateUpdate() => events.Add($"{name} late");
+        protected override void OnSceneEnding() => events.Add($"{name} ending");
+        protected override void OnDisable() => events.Add($"{name} disable");
+        protected override void OnDestroy() => events.Add($"{name} destroy");
+    }
+}
