@@ -24,7 +24,10 @@ public sealed class Camera : Component
     public float FieldOfView { get; set; } = 60;
 
     public float Near { get; set; } = 0.3f;
+
+    /// <summary>The draw distance of objects and growth. Terrain, water and backdrops reach on to the horizon.</summary>
     public float Far { get; set; } = 550;
+
     public int Priority { get; init; }
     public bool PostProcessing { get; set; } = true;
     public bool AntiAliasing { get; set; }

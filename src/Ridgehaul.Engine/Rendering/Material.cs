@@ -19,10 +19,17 @@ public sealed class Material
     /// <summary>From matt (0) to mirror-like (1).</summary>
     public float Smoothness { get; set; }
 
+    /// <summary>How far the surface mirrors in its own colour, as bare metal does, from 0 to 1.</summary>
+    public float Metallic { get; init; }
+
     /// <summary>How far dirt has climbed the surface, from 0 to 1.</summary>
     public float DirtLevel { get; set; }
 
     public Blend Blend { get; init; }
+
+    /// <summary>Lies on the terrain and takes its grain, as a road does. Vertex alpha fades it into the ground.</summary>
+    public bool IsGround { get; init; }
+
     public bool IsUnlit { get; init; }
     public bool IsDoubleSided { get; init; }
 

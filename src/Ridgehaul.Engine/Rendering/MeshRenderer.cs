@@ -14,4 +14,7 @@ public sealed class MeshRenderer(Model model) : Component
 
     /// <summary>Metres from the camera beyond which the model is not drawn.</summary>
     public float MaxDistance { get; init; } = float.PositiveInfinity;
+
+    /// <summary>Far scenery, which is drawn however short the camera's draw distance is.</summary>
+    public bool IsBackdrop { get; init; }
 }
