@@ -17,6 +17,7 @@ public sealed partial class Runtime
     public void Frame(double seconds)
     {
         Stage.OpenFirstScene();
+        Screen.HandleInput();
         if (_holder is { } holder)
             holder((float)seconds);
         else

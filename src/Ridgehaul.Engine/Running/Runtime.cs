@@ -22,6 +22,7 @@ public sealed partial class Runtime : IDisposable
         Stage = new Stage(scenes);
         Time.Reset();
         Input.Reset();
+        Screen.Reset();
     }
 
     public static Runtime Current => s_current ?? throw new InvalidOperationException("No game is running.");

@@ -1,0 +1,98 @@
+using Raylib_cs;
+using SkiaSharp;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>
+/// White shapes painted once with Skia and packed on shelves of one texture, so that a whole screen is a few draw calls.
+/// When it is full it starts again, and whoever remembers sprites hears of it.
+/// </summary>
+internal sealed unsafe class SpriteAtlas : IDisposable
+{
+    public const int Side = 2048;
+
+    // Keeps filtering from reaching into a neighbour.
+    private const int Gutter = 1;
+
+    private readonly Texture2D _texture;
+    private int _shelfX;
+    private int _shelfY;
+    private int _shelfHeight;
+
+    public SpriteAtlas()
+    {
+        const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+        var id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
+        _texture = new Texture2D { Id = id, Width = Side, Height = Side, Format = Format, Mipmaps = 1 };
+        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
+        Restart();
+    }
+
+    public event Action? Restarted;
+
+    public Sprite Solid { get; private set; }
+
+    public Sprite Add(int width, int height, Action<SKCanvas, SKPaint> draw)
+    {
+        var outerWidth = width + 2 * Gutter;
+        var outerHeight = height + 2 * Gutter;
+        var corner = Reserve(outerWidth, outerHeight);
+        using var bitmap = new SKBitmap(outerWidth, outerHeight, SKColorType.Alpha8, SKAlphaType.Premul);
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, Color = SKColors.White };
+        canvas.Clear();
+        canvas.Translate(Gutter, Gutter);
+        draw(canvas, paint);
+        Upload(bitmap, corner);
+
+        var topLeft = corner + new Vector2(Gutter);
+        var bottomLeft = topLeft + new Vector2(0, height);
+        var topRight = topLeft + new Vector2(width, 0);
+        return new Sprite(_texture.Id, bottomLeft / Side, topRight / Side, new Vector2(width, height));
+    }
+
+    public void Dispose() => Raylib.UnloadTexture(_texture);
+
+    private Vector2 Reserve(int width, int height)
+    {
+        if (_shelfX + width > Side)
+            (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
+        if (_shelfY + height > Side)
+        {
+            Restart();
+            return Reserve(width, height);
+        }
+        var corner = new Vector2(_shelfX, _shelfY);
+        _shelfX += width;
+        _shelfHeight = Math.Max(_shelfHeight, height);
+        return corner;
+    }
+
+    private void Restart()
+    {
+        Rlgl.DrawRenderBatchActive();
+        _shelfX = _shelfY = _shelfHeight = 0;
+        var white = Add(4, 4, static (canvas, _) => canvas.Clear(SKColors.White));
+        var middle = white.At(Anchor.Centre);
+        Solid = white with { BottomLeft = middle, TopRight = middle };
+        Restarted?.Invoke();
+    }
+
+    private void Upload(SKBitmap bitmap, Vector2 corner)
+    {
+        var coverage = bitmap.GetPixelSpan();
+        var (width, height, stride) = (bitmap.Width, bitmap.Height, bitmap.RowBytes);
+        var texels = System.Buffers.ArrayPool<byte>.Shared.Rent(width * height * 2);
+        for (int y = 0, at = 0; y < height; y++)
+        {
+            foreach (byte alpha in coverage.Slice(y * stride, width))
+            {
+                texels[at++] = byte.MaxValue;
+                texels[at++] = alpha;
+            }
+        }
+        fixed (byte* pixels = texels)
+            Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y, width, height, _texture.Format, pixels);
+        System.Buffers.ArrayPool<byte>.Shared.Return(texels);
+    }
+}

@@ -1,0 +1,102 @@
+using SkiaSharp;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>A character's sprite, and where it lies in ems from the pen.</summary>
+internal readonly record struct Glyph(Sprite Sprite, Rect Ems);
+
+/// <summary>Glyphs, icons and rounded corners, each painted at the very size in pixels at which it is shown.</summary>
+internal sealed class SpriteCache : IDisposable
+{
+    // Letters stand between pixels to keep their spacing even; twice the detail across keeps them sharp there.
+    private const int GlyphOversampling = 2;
+    private const int LargestIcon = SpriteAtlas.Side - 2;
+
+    private readonly SpriteAtlas _atlas = new();
+    private readonly Dictionary<(int CodePoint, FontWeight Weight, int Pixels), Glyph> _glyphs = [];
+    private readonly Dictionary<(int Radius, int OutlineQuarters, int Blur), Sprite> _boxes = [];
+    private readonly Dictionary<Icon, Dictionary<int, Sprite>> _icons = new(ReferenceEqualityComparer.Instance);
+
+    public SpriteCache() => _atlas.Restarted += Forget;
+
+    public SystemTypeface Typeface { get; } = new();
+    public Sprite Solid => _atlas.Solid;
+
+    public Glyph Glyph(int codePoint, FontWeight weight, int pixelsPerEm)
+    {
+        var key = (codePoint, weight, pixelsPerEm);
+        return _glyphs.TryGetValue(key, out var glyph) ? glyph : _glyphs[key] = PaintGlyph(codePoint, weight, pixelsPerEm);
+    }
+
+    /// <summary>The smallest rounded box with these corners, with <paramref name="blur"/> + 1 clear pixels all round.</summary>
+    public Sprite Box(int radius, float outline, int blur)
+    {
+        var key = (radius, OutlineQuarters: (int)MathF.Ceiling(outline * 4), blur);
+        return _boxes.TryGetValue(key, out var box) ? box : _boxes[key] = PaintBox(radius, key.OutlineQuarters / 4f, blur);
+    }
+
+    public Sprite Icon(Icon icon, float widthInPixels)
+    {
+        var width = (int)Math.Clamp(MathF.Round(widthInPixels), 1, LargestIcon * Math.Min(1, icon.Width / icon.Height));
+        if (_icons.TryGetValue(icon, out var sizes) && sizes.TryGetValue(width, out var sprite))
+            return sprite;
+
+        sprite = PaintIcon(icon, width);
+        _icons.TryAdd(icon, []);
+        return _icons[icon][width] = sprite;
+    }
+
+    public void Dispose() => _atlas.Dispose();
+
+    private void Forget()
+    {
+        _glyphs.Clear();
+        _boxes.Clear();
+        _icons.Clear();
+    }
+
+    private Glyph PaintGlyph(int codePoint, FontWeight weight, int pixelsPerEm)
+    {
+        using var outline = Typeface.Outline(codePoint, weight, pixelsPerEm);
+        if (outline.IsEmpty)
+            return default;
+
+        var box = SKRectI.Ceiling(outline.Bounds, outwards: true);
+        box.Inflate(1, 1);
+        var sprite = _atlas.Add(box.Width * GlyphOversampling, box.Height, (canvas, paint) =>
+        {
+            canvas.Scale(GlyphOversampling, 1);
+            canvas.Translate(-box.Left, -box.Top);
+            canvas.DrawPath(outline, paint);
+        });
+        var ems = new Rect(new Vector2(box.Left, -box.Bottom) / pixelsPerEm, new Vector2(box.Right, -box.Top) / pixelsPerEm);
+        return new Glyph(sprite, ems);
+    }
+
+    private Sprite PaintBox(int radius, float outline, int blur)
+    {
+        var clear = blur + 1;
+        var side = 2 * (clear + Math.Max(radius, (int)MathF.Ceiling(outline)) + blur + 1);
+        return _atlas.Add(side, side, (canvas, paint) =>
+        {
+            using var soften = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.5f) : null;
+            paint.MaskFilter = soften;
+            paint.IsStroke = outline > 0;
+            paint.StrokeWidth = outline;
+            var inset = clear + outline / 2;
+            var corner = Math.Max(0, radius - outline / 2);
+            canvas.DrawRoundRect(new SKRect(inset, inset, side - inset, side - inset), corner, corner, paint);
+        });
+    }
+
+    private Sprite PaintIcon(Icon icon, int width)
+    {
+        var height = Math.Max(1, (int)MathF.Round(width * icon.Height / icon.Width));
+        using var path = SKPath.ParseSvgPathData(icon.Path);
+        return _atlas.Add(width, height, (canvas, paint) =>
+        {
+            canvas.Scale(width / icon.Width, height / icon.Height);
+            canvas.DrawPath(path, paint);
+        });
+    }
+}

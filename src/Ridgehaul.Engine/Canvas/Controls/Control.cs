@@ -1,0 +1,41 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>An image that answers the pointer.</summary>
+public abstract class Control : Image
+{
+    private const float DisabledOpacity = 0.4f;
+
+    protected Control() => BlocksPointer = true;
+
+    public bool Interactable { get; set; } = true;
+
+    /// <summary>The pointer went down on this control and has not come up.</summary>
+    public bool IsGrabbed => Pointer.Grabbed == this;
+
+    public bool IsHovered => Interactable && Pointer.Hovered == this;
+
+    /// <summary>Whether a drag that starts here may go to the scrolling list around the control.</summary>
+    internal virtual bool YieldsToScrolling => false;
+
+    private protected override float StateOpacity => Interactable ? 1 : DisabledOpacity;
+
+    /// <summary>Points are on the canvas.</summary>
+    protected internal virtual void OnPress(Vector2 point)
+    {
+    }
+
+    protected internal virtual void OnDrag(Vector2 point)
+    {
+    }
+
+    /// <summary>The press is over: as a click if the pointer came up on the control, else because it was given up.</summary>
+    protected internal virtual void OnRelease(bool isClick)
+    {
+    }
+
+    protected override void OnDisable()
+    {
+        Pointer.Forget(this);
+        Keyboard.Forget(this);
+    }
+}

@@ -1,0 +1,55 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>A window on content that is longer than it, moved by the wheel or by dragging. It opens at the start.</summary>
+public sealed class ScrollList : Control
+{
+    private const float UnitsPerNotch = 130;
+    private const float GlidePerSecond = 18;
+
+    private float _offset;
+    private float _target;
+    private float _grip;
+
+    public ScrollList() => ClipsChildren = ClipShape.Box;
+
+    /// <summary>The child that holds the items, anchored to the top or the left side.</summary>
+    public required Widget Content { get; init; }
+
+    /// <summary>A child that shows which part of the content is in view.</summary>
+    public Widget? Thumb { get; init; }
+
+    public bool IsHorizontal { get; init; }
+
+    private float Range => Math.Max(0, Length(Content.Size) - Length(Size));
+
+    /// <summary>Positive notches move towards the start.</summary>
+    public void Scroll(float notches) => _target = Math.Clamp(_target - notches * UnitsPerNotch, 0, Range);
+
+    /// <summary>How far a point lies along the direction in which the content runs.</summary>
+    public float Along(Vector2 point) => IsHorizontal ? point.X : -point.Y;
+
+    protected internal override void OnPress(Vector2 point) => _grip = Along(point) + _offset;
+
+    protected internal override void OnDrag(Vector2 point) => _offset = _target = Math.Clamp(_grip - Along(point), 0, Range);
+
+    protected override void OnEnable() => _offset = _target = 0;
+
+    protected override void OnUpdate() => _offset = float.Lerp(_offset, _target, Math.Min(1, GlidePerSecond * Time.RealDelta));
+
+    protected override void OnPlaced()
+    {
+        _target = Math.Min(_target, Range);
+        Content.AnchoredPosition = IsHorizontal ? new Vector2(-_offset, 0) : new Vector2(0, _offset);
+        if (Thumb is null)
+            return;
+
+        var whole = Length(Size) + Range;
+        var from = _offset / whole;
+        var to = (_offset + Length(Size)) / whole;
+        Thumb.Opacity = Range > 0 ? 1 : 0;
+        Thumb.AnchorMin = IsHorizontal ? new Vector2(from, 0) : new Vector2(1, 1 - to);
+        Thumb.AnchorMax = IsHorizontal ? new Vector2(to, 0) : new Vector2(1, 1 - from);
+    }
+
+    private float Length(Vector2 size) => IsHorizontal ? size.X : size.Y;
+}

@@ -1,0 +1,4 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>A filled outline in SVG path notation, drawn inside a box of the given size with +Y down.</summary>
+public sealed record Icon(string Path, float Width = 24, float Height = 24);

@@ -1,0 +1,102 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>Gives each key to the text field that has the focus, or else to the topmost button that takes it.</summary>
+public static class Keyboard
+{
+    private const float RepeatDelaySeconds = 0.4f;
+    private const float RepeatSeconds = 0.04f;
+
+    private static readonly Key[] s_keys = Enum.GetValues<Key>();
+    private static readonly Button?[] s_takers = new Button?[s_keys.Length];
+    private static double s_nextRepeat;
+
+    /// <summary>Whoever reads keys straight from <see cref="Input"/> should stand back.</summary>
+    public static bool IsTyping => Focused is not null;
+
+    internal static TextField? Focused { get; private set; }
+
+    internal static bool IsBusy => Array.Exists(s_keys, static key => Input.IsHeld(key) || Input.WasPressed(key));
+
+    internal static void Reset()
+    {
+        Focused = null;
+        Array.Clear(s_takers);
+    }
+
+    internal static void Focus(TextField? field)
+    {
+        var former = Focused;
+        Focused = field;
+        if (former != field)
+            former?.EndTyping();
+    }
+
+    internal static void Handle(ReadOnlySpan<Widget> shown)
+    {
+        var reachable = IsTyping ? [] : shown;
+        if (Focused is { } field)
+            Type(field);
+        foreach (var key in s_keys)
+            Route(key, reachable);
+    }
+
+    internal static void Forget(Control control)
+    {
+        if (Focused == control)
+            Focused = null;
+        foreach (var key in s_keys)
+        {
+            if (s_takers[(int)key] == control)
+                Release(key);
+        }
+    }
+
+    private static void Route(Key key, ReadOnlySpan<Widget> reachable)
+    {
+        var taker = Input.IsHeld(key) || Input.WasPressed(key) ? TakerOf(key, reachable) : null;
+        if (taker != s_takers[(int)key] || Input.WasPressed(key))
+        {
+            Release(key);
+
+            // A key that was already down goes back to work on a pedal, but never clicks anything.
+            if (taker is not null && (Input.WasPressed(key) || !taker.IsClickable))
+            {
+                s_takers[(int)key] = taker;
+                taker.PressKey();
+            }
+        }
+    }
+
+    private static void Release(Key key)
+    {
+        var taker = s_takers[(int)key];
+        s_takers[(int)key] = null;
+        if (taker is not null && Array.IndexOf(s_takers, taker) < 0)
+            taker.ReleaseKey();
+    }
+
+    private static Button? TakerOf(Key key, ReadOnlySpan<Widget> shown)
+    {
+        for (var i = shown.Length - 1; i >= 0; i--)
+        {
+            if (shown[i] is Button { IsRunning: true, Interactable: true } button && button.Keys.Contains(key))
+                return button;
+            if (shown[i].IsModal)
+                break;
+        }
+        return null;
+    }
+
+    private static void Type(TextField field)
+    {
+        if (Input.TypedText.Length > 0)
+            field.Type(Input.TypedText);
+        if (Input.WasPressed(Key.Backspace) || (Input.IsHeld(Key.Backspace) && Time.RealSeconds >= s_nextRepeat))
+        {
+            s_nextRepeat = Time.RealSeconds + (Input.WasPressed(Key.Backspace) ? RepeatDelaySeconds : RepeatSeconds);
+            field.Backspace();
+        }
+        if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
+            Focus(null);
+    }
+}

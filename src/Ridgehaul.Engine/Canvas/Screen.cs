@@ -1,0 +1,79 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>Every canvas together: its scale to the window, the order of its widgets, and who gets the input.</summary>
+public static class Screen
+{
+    private static readonly List<Canvas> s_canvases = [];
+    private static readonly List<Widget> s_shown = [];
+
+    /// <summary>The window sets the real one.</summary>
+    public static ITypeface Typeface { get; set; } = new AverageTypeface();
+
+    public static float PixelsPerUnit =>
+        Math.Max(0.01f, Math.Min(Input.WindowSize.X / Canvas.ReferenceSize.X, Input.WindowSize.Y / Canvas.ReferenceSize.Y));
+
+    /// <summary>The window in canvas units. Neither side is ever below the reference, so what fits there fits anywhere.</summary>
+    public static Vector2 Size => Input.WindowSize / PixelsPerUnit;
+
+    /// <summary>Lays out every widget on show and lists them from the bottom up.</summary>
+    public static ReadOnlySpan<Widget> Arrange()
+    {
+        SortCanvases();
+        s_shown.Clear();
+        foreach (var canvas in s_canvases)
+        {
+            canvas.Gather();
+            canvas.Slot = new Rect(Vector2.Zero, Size);
+            canvas.Place(Matrix3x2.Identity, 1, Clip.None, s_shown);
+        }
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(s_shown);
+    }
+
+    /// <summary>The topmost widget that stops the pointer at a point, as last arranged.</summary>
+    public static Widget? HitTest(Vector2 point)
+    {
+        for (var i = s_shown.Count - 1; i >= 0; i--)
+        {
+            var widget = s_shown[i];
+            if (widget.IsRunning && (widget.IsModal || (widget.BlocksPointer && widget.Covers(point))))
+                return widget;
+        }
+        return null;
+    }
+
+    internal static void Reset()
+    {
+        s_canvases.Clear();
+        s_shown.Clear();
+        Pointer.Reset();
+        Keyboard.Reset();
+    }
+
+    internal static void HandleInput()
+    {
+        var shown = Pointer.IsBusy || Keyboard.IsBusy ? Arrange() : [];
+        try
+        {
+            Keyboard.Handle(shown);
+            Pointer.Handle();
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(nameof(Screen), exception);
+        }
+    }
+
+    // Canvases of equal order stay in the order in which they appeared.
+    private static void SortCanvases()
+    {
+        s_canvases.Clear();
+        var running = Runtime.Active<Canvas>();
+        for (var i = 0; i < running.Count; i++)
+        {
+            var at = s_canvases.Count;
+            while (at > 0 && s_canvases[at - 1].SortOrder > running[i].SortOrder)
+                at--;
+            s_canvases.Insert(at, running[i]);
+        }
+    }
+}
