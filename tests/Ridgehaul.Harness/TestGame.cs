@@ -25,6 +25,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Names of the assets whose loads fail.</summary>
     public HashSet<string> BrokenAssets { get; } = [];
 
+    /// <summary>Every clip that has started to play, oldest first.</summary>
+    public List<AudioClip> Heard { get; } = [];
+
     /// <summary>The game as a new player finds it.</summary>
     public static TestGame Launch(int seed = 1) => new(SceneList.All, seed);
 
@@ -71,7 +74,9 @@ public sealed partial class TestGame : IDisposable
     {
         s_latest = this;
         var host = new Host { DataFolder = DataFolder, Seed = _seed, Calendar = TimeProvider.System, BuildAsset = BuildAtOnce };
-        return new Runtime(host, _scenes);
+        var runtime = new Runtime(host, _scenes);
+        runtime.Mixer.Played += Heard.Add;
+        return runtime;
     }
 
     private void End()

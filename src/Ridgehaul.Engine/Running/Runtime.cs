@@ -31,6 +31,7 @@ public sealed partial class Runtime : IDisposable
     public static Dice Dice => Current._dice;
 
     public Host Host { get; }
+    public Mixer Mixer { get; } = new();
     public GraphicsSettings Graphics { get; } = new();
 
     /// <summary>The player asked to leave; the host ends the run after this frame.</summary>

@@ -1,0 +1,22 @@
+using System.Reflection;
+
+namespace Ridgehaul.Content;
+
+/// <summary>Every sound in the game but the engines, each as the recipe that makes it. Times are seconds, pitches hertz.</summary>
+public static partial class Sounds
+{
+    /// <summary>All clips, with the music and the engines.</summary>
+    public static IEnumerable<AudioClip> All =>
+        typeof(Sounds).GetProperties(BindingFlags.Public | BindingFlags.Static)
+            .Where(property => property.PropertyType == typeof(AudioClip))
+            .Select(property => (AudioClip)property.GetValue(null)!)
+            .Concat(WoodBreaks)
+            .Concat(EngineNotes.Voices.SelectMany(voice => voice.Clips))
+            .Distinct();
+
+    private static AudioClip Shot(string name, float seconds, float peak, Action<Wave> recipe) =>
+        new(name, seconds, recipe) { Peak = peak };
+
+    private static AudioClip Loop(string name, float seconds, float peak, Action<Wave> recipe) =>
+        new(name, seconds, recipe) { Peak = peak, IsLoop = true };
+}
