@@ -1,0 +1,7 @@
+namespace Ridgehaul.Game;
+
+/// <summary>A name in the save store, with the type of what is kept under it. All of them are listed in <see cref="Keys"/>.</summary>
+public abstract record SaveKey(string Name)
+{
+    public bool Exists => SaveStore.HasKey(Name);
+}
