@@ -13,6 +13,9 @@ public sealed class Transform
 
     internal Transform(SceneObject owner) => Owner = owner;
 
+    /// <summary>The object or a parent has moved, for the first time since its place in the world was last read.</summary>
+    internal event Action? Moved;
+
     public SceneObject Owner { get; }
 
     public Vector3 LocalPosition { get => _localPosition; set => Change(ref _localPosition, value); }
@@ -66,6 +69,7 @@ public sealed class Transform
             return;
 
         _isStale = true;
+        Moved?.Invoke();
         var children = Owner.Children;
         for (var i = 0; i < children.Count; i++)
             children[i].Transform.Invalidate();

@@ -40,9 +40,12 @@ public sealed partial class Runtime
 
         while (Time.TakeStep())
         {
+            Physics.Sync();
             Components.PhysicsSteps.Run(Component.PhysicsStepHandler);
+            Physics.Step();
         }
 
+        Physics.ShowBodies();
         Components.Updates.Run(Component.UpdateHandler);
         Routines.Advance();
         Tween.AdvanceAll();

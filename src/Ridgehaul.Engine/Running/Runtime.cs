@@ -38,6 +38,7 @@ public sealed partial class Runtime : IDisposable
     public bool IsQuitRequested { get; private set; }
 
     internal ComponentRegistry Components { get; } = new();
+    internal PhysicsWorld Physics { get; } = new();
     internal RoutineRunner Routines { get; } = new();
     internal List<Tween> Tweens { get; } = [];
     internal PreferenceFile Preferences { get; }
@@ -70,6 +71,7 @@ public sealed partial class Runtime : IDisposable
             return;
 
         Stage.TearDown();
+        Physics.Dispose();
         _logFile.Dispose();
         s_current = null;
     }
