@@ -1,0 +1,50 @@
+using static Ridgehaul.Content.TrailerChassis;
+using static Ridgehaul.Content.TrailerUse;
+
+namespace Ridgehaul.Content;
+
+/// <summary>Every trailer in the game. Saves hold the ids, so a new trailer goes at the end.</summary>
+public static class Trailers
+{
+    public static readonly TrailerDefinition Generator = new(0, "Generator", Contract, Tons: 1, Small, LoadHeight: 1.15f);
+    public static readonly TrailerDefinition Boat = new(1, "Fishing Boat", Contract, Tons: 1, Tandem, LoadHeight: 1.1f);
+    public static readonly TrailerDefinition Camper = new(2, "Camper", Contract, Tons: 2, Tandem, LoadHeight: 1.9f);
+    public static readonly TrailerDefinition HayWagon = new(3, "Hay Wagon", Contract, Tons: 3, Tandem, LoadHeight: 1.5f);
+    public static readonly TrailerDefinition CarCarrier = new(4, "Car Carrier", Contract, Tons: 3, Tandem, LoadHeight: 1.4f);
+    public static readonly TrailerDefinition Pipes = new(5, "Pipes", Contract, Tons: 7, Medium, LoadHeight: 1.3f);
+    public static readonly TrailerDefinition Container = new(6, "Container", Contract, Tons: 10, Medium, LoadHeight: 2.4f);
+    public static readonly TrailerDefinition Logs = new(7, "Logs", Contract, Tons: 14, Heavy, LoadHeight: 1.8f);
+    public static readonly TrailerDefinition Tanker = new(8, "Tanker", Contract, Tons: 17, Heavy, LoadHeight: 2.1f);
+    public static readonly TrailerDefinition LowLoader = new(9, "Low-Loader", Contract, Tons: 20, Low, LoadHeight: 2.5f);
+    public static readonly TrailerDefinition LightRecover = new(10, "Car Recovery", RecoverContract, Tons: 1, Tandem, 0.1f);
+    public static readonly TrailerDefinition HeavyRecover = new(11, "Heavy Recovery", RecoverContract, Tons: 5, Low, 0.1f);
+
+    public static readonly TrailerDefinition SmallMaterial =
+        new(12, "Utility Trailer", OwnedMaterial, Tons: 0.6f, Small, LoadHeight: 0.4f) { CargoSlots = Slots(Small, 2) };
+
+    public static readonly TrailerDefinition LargeMaterial =
+        new(13, "Dropside Trailer", OwnedMaterial, Tons: 1.2f, Tandem, LoadHeight: 0.45f) { CargoSlots = Slots(Tandem, 4) };
+
+    public static readonly TrailerDefinition RecoverFlatbed = new(14, "Recovery Flatbed", OwnedRecover, Tons: 1, Tandem, 0.1f);
+
+    public static readonly TrailerDefinition BridgeTimber =
+        new(15, "Timber Trailer", BridgeMission, Tons: 0.8f, Tandem, LoadHeight: 0.3f) { CargoSlots = Slots(Tandem, 4) };
+
+    /// <summary>By id.</summary>
+    public static readonly IReadOnlyList<TrailerDefinition> All =
+    [
+        Generator, Boat, Camper, HayWagon, CarCarrier, Pipes, Container, Logs, Tanker, LowLoader, LightRecover, HeavyRecover,
+        SmallMaterial, LargeMaterial, RecoverFlatbed, BridgeTimber,
+    ];
+
+    /// <summary>The trailers on offer at a garage, in the order of their cards.</summary>
+    public static readonly IReadOnlyList<TrailerDefinition> Ownable = [SmallMaterial, LargeMaterial, RecoverFlatbed];
+
+    // From the middle outwards, so that a part load does not tip the trailer.
+    private static Vector3[] Slots(TrailerChassis chassis, int count) =>
+    [
+        .. Enumerable.Range(0, count)
+            .Select(slot => new Vector3(0, chassis.DeckHeight, ((count - 1) / 2f - slot) * chassis.Length * 0.94f / count))
+            .OrderBy(slot => MathF.Abs(slot.Z)),
+    ];
+}
