@@ -62,7 +62,9 @@ internal static class NaturalShapes
     public static MeshBuilder Blade(this MeshBuilder mesh, Vector3 root, Vector3 tip, float width, Color rootColor, Color tipColor)
     {
         var across = Vector3.Normalize(Vector3.Cross(tip - root, Vector3.UnitY)) * width / 2;
-        Vector3[] up = [Vector3.UnitY, Vector3.UnitY, Vector3.UnitY];
-        return mesh.Append(new Mesh([root - across, root + across, tip], up, [rootColor, rootColor, tipColor], [0, 1, 2, 2, 1, 0]));
+
+        Vertex[] corners =
+            [new(root - across, Vector3.UnitY, rootColor), new(root + across, Vector3.UnitY, rootColor), new(tip, Vector3.UnitY, tipColor)];
+        return mesh.Append(new Mesh(corners, [0, 1, 2, 2, 1, 0]));
     }
 }

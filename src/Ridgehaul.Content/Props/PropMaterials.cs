@@ -1,0 +1,9 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The materials that all props share, so that a whole site is a few draw calls. Nothing may change them.</summary>
+internal static class PropMaterials
+{
+    public static readonly Material Matte = new();
+    public static readonly Material Foliage = new() { Sway = 1 };
+    public static readonly Material Glow = new() { Emission = 0.8f };
+}
