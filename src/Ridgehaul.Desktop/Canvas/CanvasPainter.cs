@@ -47,6 +47,7 @@ internal sealed class CanvasPainter : IDisposable
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
+        _sprites.EndFrame();
     }
 
     public void Dispose() => _sprites.Dispose();

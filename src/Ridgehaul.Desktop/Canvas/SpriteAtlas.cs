@@ -9,28 +9,23 @@ namespace Ridgehaul.Desktop;
 /// </summary>
 internal sealed unsafe class SpriteAtlas : IDisposable
 {
-    public const int Side = 2048;
-
     // Keeps filtering from reaching into a neighbour.
-    private const int Gutter = 1;
+    public const int Gutter = 1;
 
     private readonly Texture2D _texture;
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
 
-    public SpriteAtlas()
+    public SpriteAtlas(int width, int height)
     {
         const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
-        var id = Rlgl.LoadTexture(null, Side, Side, Format, 1);
-        _texture = new Texture2D { Id = id, Width = Side, Height = Side, Format = Format, Mipmaps = 1 };
+        var id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        _texture = new Texture2D { Id = id, Width = width, Height = height, Format = Format, Mipmaps = 1 };
         Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-        Restart();
     }
 
     public event Action? Restarted;
-
-    public Sprite Solid { get; private set; }
 
     public Sprite Add(int width, int height, Action<SKCanvas, SKPaint> draw)
     {
@@ -48,16 +43,28 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         var topLeft = corner + new Vector2(Gutter);
         var bottomLeft = topLeft + new Vector2(0, height);
         var topRight = topLeft + new Vector2(width, 0);
-        return new Sprite(_texture.Id, bottomLeft / Side, topRight / Side, new Vector2(width, height));
+        var size = new Vector2(_texture.Width, _texture.Height);
+        return new Sprite(_texture.Id, bottomLeft / size, topRight / size, new Vector2(width, height));
+    }
+
+    public Sprite Add(Icon icon, int width)
+    {
+        var height = icon.HeightAt(width);
+        using var path = SKPath.ParseSvgPathData(icon.Path);
+        return Add(width, height, (canvas, paint) =>
+        {
+            canvas.Scale(width / icon.Width, height / icon.Height);
+            canvas.DrawPath(path, paint);
+        });
     }
 
     public void Dispose() => Raylib.UnloadTexture(_texture);
 
     private Vector2 Reserve(int width, int height)
     {
-        if (_shelfX + width > Side)
+        if (_shelfX + width > _texture.Width)
             (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
-        if (_shelfY + height > Side)
+        if (_shelfY + height > _texture.Height)
         {
             Restart();
             return Reserve(width, height);
@@ -72,9 +79,6 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         Rlgl.DrawRenderBatchActive();
         _shelfX = _shelfY = _shelfHeight = 0;
-        var white = Add(4, 4, static (canvas, _) => canvas.Clear(SKColors.White));
-        var middle = white.At(Anchor.Centre);
-        Solid = white with { BottomLeft = middle, TopRight = middle };
         Restarted?.Invoke();
     }
 

@@ -10,17 +10,20 @@ internal sealed class SpriteCache : IDisposable
 {
     // Letters stand between pixels to keep their spacing even; twice the detail across keeps them sharp there.
     private const int GlyphOversampling = 2;
-    private const int LargestIcon = SpriteAtlas.Side - 2;
+    private const int AtlasSide = 2048;
+    private const int LargestSharedIcon = 400;
 
-    private readonly SpriteAtlas _atlas = new();
+    private readonly SpriteAtlas _atlas = new(AtlasSide, AtlasSide);
+    private readonly Artworks _artworks = new();
     private readonly Dictionary<(int CodePoint, FontWeight Weight, int Pixels), Glyph> _glyphs = [];
     private readonly Dictionary<(int Radius, int OutlineQuarters, int Blur), Sprite> _boxes = [];
     private readonly Dictionary<Icon, Dictionary<int, Sprite>> _icons = new(ReferenceEqualityComparer.Instance);
+    private Sprite? _solid;
 
     public SpriteCache() => _atlas.Restarted += Forget;
 
     public SystemTypeface Typeface { get; } = new();
-    public Sprite Solid => _atlas.Solid;
+    public Sprite Solid => _solid ??= PaintSolid();
 
     public Glyph Glyph(int codePoint, FontWeight weight, int pixelsPerEm)
     {
@@ -37,19 +40,28 @@ internal sealed class SpriteCache : IDisposable
 
     public Sprite Icon(Icon icon, float widthInPixels)
     {
-        var width = (int)Math.Clamp(MathF.Round(widthInPixels), 1, LargestIcon * Math.Min(1, icon.Width / icon.Height));
+        var width = (int)Math.Max(1, MathF.Round(widthInPixels));
+        if (Math.Max(width, icon.HeightAt(width)) > LargestSharedIcon)
+            return _artworks.Find(icon, width);
         if (_icons.TryGetValue(icon, out var sizes) && sizes.TryGetValue(width, out var sprite))
             return sprite;
 
-        sprite = PaintIcon(icon, width);
+        sprite = _atlas.Add(icon, width);
         _icons.TryAdd(icon, []);
         return _icons[icon][width] = sprite;
     }
 
-    public void Dispose() => _atlas.Dispose();
+    public void EndFrame() => _artworks.DropUnused();
+
+    public void Dispose()
+    {
+        _atlas.Dispose();
+        _artworks.Dispose();
+    }
 
     private void Forget()
     {
+        _solid = null;
         _glyphs.Clear();
         _boxes.Clear();
         _icons.Clear();
@@ -89,14 +101,9 @@ internal sealed class SpriteCache : IDisposable
         });
     }
 
-    private Sprite PaintIcon(Icon icon, int width)
+    private Sprite PaintSolid()
     {
-        var height = Math.Max(1, (int)MathF.Round(width * icon.Height / icon.Width));
-        using var path = SKPath.ParseSvgPathData(icon.Path);
-        return _atlas.Add(width, height, (canvas, paint) =>
-        {
-            canvas.Scale(width / icon.Width, height / icon.Height);
-            canvas.DrawPath(path, paint);
-        });
+        var white = _atlas.Add(4, 4, static (canvas, _) => canvas.Clear(SKColors.White));
+        return white with { BottomLeft = white.At(Anchor.Centre), TopRight = white.At(Anchor.Centre) };
     }
 }

@@ -1,0 +1,65 @@
+namespace Ridgehaul.Content;
+
+public static partial class Ui
+{
+    /// <summary>The main action of a panel: amber, and worked by Enter.</summary>
+    public static Button PrimaryButton(string caption, Icon icon, Action clicked) =>
+        AmberButton(caption, icon, clicked).OnKey(Key.Enter);
+
+    /// <summary>As <see cref="PrimaryButton"/> without the key, for one of many, as on each card of a list.</summary>
+    public static Button AmberButton(string caption, Icon icon, Action clicked) =>
+        CaptionedButton(caption, icon, clicked, Theme.Amber, Theme.Ink);
+
+    public static Button Button(string caption, Icon icon, Action clicked) =>
+        CaptionedButton(caption, icon, clicked, Theme.Control, Theme.White);
+
+    public static Button DangerButton(string caption, Icon icon, Action clicked) =>
+        CaptionedButton(caption, icon, clicked, Theme.Danger.Shaded(0.82f), Theme.White);
+
+    /// <summary>The name is not shown; it is what tests click.</summary>
+    public static Button IconButton(string name, Icon icon, Action clicked, float size = Theme.ControlHeight) =>
+        BareButton(name, Theme.Control, clicked).Sized(size).Holding(Symbol(icon, size * 0.56f));
+
+    /// <summary>A card that is clicked as a whole.</summary>
+    public static Button CardButton(string name, Action clicked, params IEnumerable<Widget> items) =>
+        BareButton(name, Theme.Card, clicked).AsColumn().Padded(18).Holding(items);
+
+    /// <summary>What the player can do where they stand. It throbs, answers Enter, and starts hidden.</summary>
+    public static Button InteractionButton(string caption, Icon icon, Action clicked) =>
+        PrimaryButton(caption, icon, clicked).Tall(88).Padded(36, 0).Set(it => it.Shadow = 16).With(new TaskButtonAnim()).Hidden();
+
+    /// <summary>A themed background with a click, and nothing on it yet.</summary>
+    public static Button BareButton(string name, Color color, Action? clicked)
+    {
+        var button = Make(name, new Button { Color = color, CornerRadius = Theme.ControlRadius, Shade = 0.2f });
+        if (clicked is not null)
+            button.Clicked += PlayClick + clicked;
+        return button.Edged(Color.White.WithAlpha(0.16f), 1.5f);
+    }
+
+    /// <summary>Gives a key something to do for as long as the parent is on show, with nothing to see.</summary>
+    public static Button Hotkey(Action? pressed, params Key[] keys) =>
+        BareButton($"{keys[0]} key", Color.Clear, pressed).At(Anchor.Centre)
+            .Set(it => (it.Keys, it.Opacity, it.BlocksPointer) = (keys, 0, false));
+
+    /// <summary>Lets keys work the button, and hints at the first of them.</summary>
+    public static Button OnKey(this Button button, params Key[] keys)
+    {
+        button.Keys = keys;
+        var cap = KeyCap(keys[0]);
+        return button.Holding(button.Layout is RowLayout ? cap : cap.At(Anchor.TopRight, 8, 10));
+    }
+
+    /// <summary>The caption of a button, for rules that write a price on it.</summary>
+    public static Button WithCaption(this Button button, out Label caption)
+    {
+        caption = button.Owner.GetInChildren<Label>()!;
+        return button;
+    }
+
+    private static Action PlayClick => static () => Scenes.Find<InGameSoundManager>()?.PlayButtonClickSfx();
+
+    private static Button CaptionedButton(string caption, Icon icon, Action clicked, Color color, Color ink) =>
+        BareButton(caption, color, clicked).AsRow().Padded(26, 0).Spaced(14).Tall(Theme.ControlHeight)
+            .Holding(Symbol(icon, 38, ink), Heading(caption, 31).Tinted(ink));
+}

@@ -1,0 +1,54 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The words in which screens are written. Each makes an object that carries one widget.</summary>
+public static partial class Ui
+{
+    /// <summary>A canvas of its own, to hang under a scene's root. Take the order from <see cref="SortOrders"/>.</summary>
+    public static Canvas Layer(string name, int order, params IEnumerable<Widget> children) =>
+        Make(name, new Canvas { SortOrder = order }).Holding(children);
+
+    /// <summary>As large as its parent, for widgets that are pinned in place and shown together.</summary>
+    public static Widget Group(params IEnumerable<Widget> children) => Box(children).Filling();
+
+    /// <summary>An unseen rectangle whose children lie on top of each other. Give it a size.</summary>
+    public static Widget Box(params IEnumerable<Widget> children) => Make("Box", new Widget()).Holding(children);
+
+    public static Widget Row(params IEnumerable<Widget> items) => Box(items).AsRow();
+
+    public static Widget Column(params IEnumerable<Widget> items) => Box(items).AsColumn();
+
+    public static Widget Grid(int columns, params IEnumerable<Widget> items) =>
+        Box(items).Set(grid => grid.Layout = new GridLayout(columns) { Spacing = Theme.Spacing });
+
+    public static T AsRow<T>(this T widget) where T : Widget =>
+        widget.Set(it => it.Layout = new RowLayout { Spacing = Theme.Spacing, Padding = it.Layout?.Padding ?? 0 });
+
+    public static T AsColumn<T>(this T widget) where T : Widget =>
+        widget.Set(it => it.Layout = new ColumnLayout { Spacing = Theme.Spacing, Padding = it.Layout?.Padding ?? 0 });
+
+    /// <summary>Pushes its neighbours apart.</summary>
+    public static Widget Spacer() => Box().Growing();
+
+    public static Image Divider() => Block(Theme.Hairline).Tall(2);
+
+    /// <summary>A column or grid that scrolls up and down. Give it a height, or let it grow.</summary>
+    public static ScrollList Scrolling(Widget content)
+    {
+        var thumb = ScrollThumb().Wide(6).Set(it => it.Pivot = Anchor.Right);
+        content.Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 18, 0));
+        return Make("List", new ScrollList { Content = content, Thumb = thumb, Color = Color.Clear }).Holding(content, thumb);
+    }
+
+    /// <summary>A row that scrolls from side to side. Give it a height.</summary>
+    public static ScrollList ScrollingSideways(Widget row)
+    {
+        var thumb = ScrollThumb().Tall(6).Set(it => it.Pivot = Anchor.Bottom);
+        row.Between(Anchor.BottomLeft, Anchor.TopLeft, new Insets(0, 0, 0, 18));
+        return Make("List", new ScrollList { Content = row, Thumb = thumb, IsHorizontal = true, Color = Color.Clear })
+            .Holding(row, thumb);
+    }
+
+    public static T Make<T>(string name, T widget) where T : Widget => new SceneObject(name).Add(widget);
+
+    private static Image ScrollThumb() => Block(Theme.Muted.WithAlpha(0.6f)).Rounded();
+}

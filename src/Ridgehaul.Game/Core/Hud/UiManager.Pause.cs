@@ -1,0 +1,27 @@
+namespace Ridgehaul.Game;
+
+public sealed partial class UiManager
+{
+    // The world runs on for a moment, while the page opens or closes.
+    private const float PauseDelaySeconds = 0.3f;
+
+    public required SceneObject PausePanel { get; init; }
+
+    /// <summary>On show only while the game is paused.</summary>
+    public List<SceneObject> MapMarkers { get; init; } = [];
+
+    public void TogglePauseMenu(bool isOpen)
+    {
+        PausePanel.SetActive(isOpen);
+        GraphicsSettings.Current.Fog = !isOpen;
+        ShowHideMapMarkers(isOpen);
+        After(Wait.RealSeconds(PauseDelaySeconds), () => Freeze(isOpen));
+    }
+
+    public void ShowHideMapMarkers(bool isShow) => MapMarkers.ForEach(marker => marker.SetActive(isShow));
+
+    private void Freeze(bool isFrozen)
+    {
+        Time.Scale = isFrozen ? 0 : 1;
+    }
+}

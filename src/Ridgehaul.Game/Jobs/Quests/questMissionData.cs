@@ -1,0 +1,11 @@
+namespace Ridgehaul.Game;
+
+/// <summary>A quest: a count to reach, and its reward. Blueprints are paid only where there is no money reward.</summary>
+public sealed record questMissionData(
+    int missionsID,
+    string title,
+    string description,
+    int totalActions,
+    IntKey saveKey,
+    int missionRewardMoney = 0,
+    int missionRewardBlueprint = 0);
