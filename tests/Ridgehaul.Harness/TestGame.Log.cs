@@ -6,7 +6,9 @@ public sealed partial class TestGame
 {
     private readonly ConcurrentQueue<string> _logged = [];
     private readonly ConcurrentQueue<string> _unexpectedErrors = [];
-    private readonly List<string> _expectedErrors = [];
+
+    // A scene's first request for an interstitial only loads one, and says so.
+    private readonly List<string> _expectedErrors = [AdvertController.InterstitialNotReady];
 
     /// <summary>Every line of the log so far, of any level.</summary>
     public IReadOnlyCollection<string> Logged => _logged;

@@ -17,6 +17,7 @@ public sealed partial class TestGame : IDisposable
     {
         (_scenes, _seed) = (scenes, seed);
         Log.Written += Record;
+        AnswerConsent();
         _runtime = Begin();
     }
 
@@ -76,6 +77,7 @@ public sealed partial class TestGame : IDisposable
         var host = new Host { DataFolder = DataFolder, Seed = _seed, Calendar = TimeProvider.System, BuildAsset = BuildAtOnce };
         var runtime = new Runtime(host, _scenes);
         runtime.Mixer.Played += Heard.Add;
+        StartServices();
         return runtime;
     }
 

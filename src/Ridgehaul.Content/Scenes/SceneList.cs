@@ -5,5 +5,6 @@ public static class SceneList
     /// <summary>Every scene, by build index.</summary>
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
+        new(SceneNames.FirstStart, FirstStartScene.Build),
     ];
 }

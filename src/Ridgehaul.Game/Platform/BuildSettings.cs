@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>What differs from one build or installation to the next. docs/settings.md describes each member.</summary>
+/// <summary>What differs from one build or installation to the next. settings.jsonc describes each member.</summary>
 public sealed record BuildSettings
 {
     public string BannerUnit { get; init; } = "banner";

@@ -8,7 +8,7 @@ public interface IAdverts
     /// <summary>Answers whether it succeeded.</summary>
     void Initialize(Action<bool> done);
 
-    /// <summary>An empty strip at the top of the screen, which stays across scenes until it is destroyed.</summary>
+    /// <summary>An empty strip at the top of the screen.</summary>
     IBanner CreateBanner(string unitId);
 
     void LoadInterstitial(string unitId, AdvertLoaded done);

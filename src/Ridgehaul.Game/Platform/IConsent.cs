@@ -14,7 +14,7 @@ public interface IConsent
 
     bool IsFormAvailable { get; }
 
-    /// <summary>Brings <see cref="Status"/> up to date with what the player has answered before.</summary>
+    /// <summary>Answers once <see cref="Status"/> reflects what the player has said before.</summary>
     void Update(Action<string?> done);
 
     void LoadForm(Action<IConsentForm?, string?> done);

@@ -15,6 +15,10 @@ public static class SortOrders
     /// <summary>Pages opened from the pause page.</summary>
     public const int Pages = 40;
 
+    public const int Banner = 45;
     public const int Notices = 50;
     public const int Loading = 60;
+
+    /// <summary>Full-screen adverts and the consent form, which hold the game still.</summary>
+    public const int Interruptions = 70;
 }

@@ -7,6 +7,9 @@ public sealed partial class UiManager
 
     public required SceneObject PausePanel { get; init; }
 
+    /// <summary>Its banner is on show while the game is paused.</summary>
+    public AdvertController? advertController { get; set; }
+
     /// <summary>On show only while the game is paused.</summary>
     public List<SceneObject> MapMarkers { get; init; } = [];
 
@@ -23,5 +26,9 @@ public sealed partial class UiManager
     private void Freeze(bool isFrozen)
     {
         Time.Scale = isFrozen ? 0 : 1;
+        if (isFrozen)
+            advertController?.ShowBannerAd();
+        else
+            advertController?.HideBannerAd();
     }
 }

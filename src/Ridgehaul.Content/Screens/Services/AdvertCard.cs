@@ -1,0 +1,27 @@
+namespace Ridgehaul.Content;
+
+/// <summary>One of the game's own adverts. They take turns: a vehicle from the showroom, then a driving tip.</summary>
+/// <param name="Vehicle">The one in the picture.</param>
+public sealed record AdvertCard(string Kicker, string Headline, string Line, Icon Icon, VehicleDefinition Vehicle)
+{
+    // Has no factor in common with the size of the fleet, so every vehicle gets its turn, and neighbours are unalike.
+    private const int FleetStride = 5;
+    private const int FirstVehicle = 10;
+
+    public static AdvertCard Numbered(int number)
+    {
+        var vehicle = Fleet.All[(FirstVehicle + number * FleetStride) % Fleet.All.Count];
+        if (number % 2 == 0)
+        {
+            var figures = FormattableString.Invariant($"{vehicle.Horsepower} hp, {vehicle.Tons} tons. Yours for ${vehicle.Price}.");
+            return new AdvertCard("In the showroom", $"The {vehicle.Name}", figures, Icons.Truck, vehicle);
+        }
+
+        var tip = DrivingTips.All[number / 2 % DrivingTips.All.Count];
+        return new AdvertCard("Driver's tip", tip.Headline, tip.Advice, Icons.Steering, vehicle);
+    }
+
+    /// <summary>Says that what it is on is an advert.</summary>
+    public static Image Mark() =>
+        Block(Theme.Amber).Rounded(5).AsRow().Padded(9, 1).Holding(Caption("Advert", Theme.SmallText).Tinted(Theme.Ink));
+}

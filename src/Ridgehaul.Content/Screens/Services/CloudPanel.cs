@@ -1,0 +1,50 @@
+extern alias IconPack;
+
+using IconPack::Material.Icons;
+
+namespace Ridgehaul.Content;
+
+public static class CloudPanel
+{
+    /// <summary>The player is signed in as the scene opens. Returns the hidden dialog, for a menu button to show.</summary>
+    public static SceneObject AddCloudSave(this SceneObject root)
+    {
+        var services = new Later<GameServicesManager>();
+        var dialog = new Later<Image>();
+        var managers = root.AddChild("Cloud");
+        var saveStatus = Heading(size: 30).Tinted(Theme.Amber).Right().Hidden();
+        var signInStatus = Heading(size: 30).Left().Hidden();
+        var cloud = new CloudSaveManager { PlayService = services, debugText = managers.Add(new StatusLine { Label = saveStatus }) };
+
+        var signedOut = Offer(
+            Icons.Of(MaterialIconKind.CloudOff), "Signed out", "Sign in to keep a copy of your progress.",
+            AmberButton("Sign in", Icons.Profile, () => services.Value.Login()));
+        var signedIn = Grid(2,
+            Offer(Icons.Of(MaterialIconKind.CloudUpload), "Keep a copy",
+                "Your money, level, vehicles, parts and story. From then on it is renewed whenever you enter the garage.",
+                AmberButton("Save to cloud", Icons.Up, cloud.SaveDataToCloud)),
+            Offer(Icons.Of(MaterialIconKind.CloudDownload), "Bring it back",
+                "Replaces the progress on this computer with the copy in the cloud, and restarts the game.",
+                Button("Load from cloud", Icons.Down, cloud.LoadDataFromCloud))).Hidden();
+        dialog.Set(Dialog(
+            Header("Cloud save", Icons.Cloud, () => dialog.Value.SetActive(false)), width: 1100,
+            signedOut, signedIn, Row(signInStatus, Spacer(), saveStatus).Tall(40)));
+        root.AddChild(Layer("Cloud save", SortOrders.Pages, dialog.Value));
+
+        managers.With(cloud).Add(services.Set(new GameServicesManager
+        {
+            cloudSaveName = Platform.Settings.CloudSaveName,
+            cloudSaveManager = cloud,
+            DebugUI = managers.Add(new StatusLine { Label = signInStatus }),
+            LoginButtons = signedOut,
+            SaveAndLoadButtons = signedIn,
+        }));
+        return dialog.Value;
+    }
+
+    private static Image Offer(Icon icon, string title, string explanation, Button act) => Card(
+        Row(Emblem(icon, Theme.Blueprint, 130)),
+        Heading(title, 40),
+        Paragraph(explanation, 27).Tinted(Theme.Muted).Aligned(Align.Centre, Align.Start).Tall(104),
+        act).Padded(28);
+}

@@ -1,0 +1,10 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Why the cloud slot cannot be opened, as far as the game can tell before asking.</summary>
+[Flags]
+public enum PlayServiceError
+{
+    None = 0,
+    NotAuthenticated = 2,
+    CloudSaveNameNotSet = 8,
+}

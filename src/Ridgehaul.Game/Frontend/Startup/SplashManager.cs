@@ -1,0 +1,54 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Prepares the saved data while the title is on show, then moves on to the tutorial or the garage.</summary>
+public sealed partial class SplashManager : Component
+{
+    private const float TitleSeconds = 3;
+    private const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
+
+    /// <summary>The highest vehicle id.</summary>
+    public int vehicleLength { get; init; } = 12;
+
+    public bool isFirstTimeLoad { get; private set; }
+    public bool isTutorialCompleted { get; private set; }
+
+    private IEnumerable<int> VehicleIds => Enumerable.Range(0, vehicleLength + 1);
+
+    /// <summary>Gives a new save its defaults and brings an old one up to date.</summary>
+    public void PrepareSave()
+    {
+        isFirstTimeLoad = !Keys.IsFirstGameLoad.IsSet;
+        if (isFirstTimeLoad)
+            InitializeData();
+
+        Keys.FreeMoneyRewardedAd.Value = 0;
+        Keys.FreeBlueprintRewardedAd.Value = 0;
+        Migrate();
+    }
+
+    protected override void OnStart()
+    {
+        PrepareSave();
+        isTutorialCompleted = Keys.TutorialCompleted.IsSet;
+        StartRoutine(isTutorialCompleted ? LoadGame() : LoadTutorialScene());
+        SetUserPermissions();
+    }
+
+    private static IEnumerator<Wait> LoadGame() => AfterTitle(SceneNames.Garage);
+
+    private static IEnumerator<Wait> LoadTutorialScene() => AfterTitle(SceneNames.Tutorial);
+
+    private static IEnumerator<Wait> AfterTitle(string scene)
+    {
+        yield return Wait.RealSeconds(TitleSeconds);
+        Scenes.Load(scene);
+    }
+
+    private static void SetUserPermissions()
+    {
+        if (Platform.Device.HasPermission(StoragePermission))
+            Log.Info("Permission granted!!");
+        else
+            Platform.Device.RequestPermission(StoragePermission, answer => Log.Info($"{StoragePermission} Permission{answer}"));
+    }
+}

@@ -1,0 +1,26 @@
+namespace Ridgehaul.Services;
+
+internal sealed class LocalConsent(string dataFolder, Courier courier) : IConsent, IConsentForm
+{
+    public ConsentStatus Status { get; private set; } = ConsentFile.Read(dataFolder);
+
+    public bool IsFormAvailable => true;
+
+    public void Update(Action<string?> done) => courier.Send(() => done(null));
+
+    public void LoadForm(Action<IConsentForm?, string?> done) => courier.Send(() => done(this, null));
+
+    public void Show(Action<string?> dismissed)
+    {
+        var interruption = new Interruption();
+        if (!interruption.TryBegin(ConsentForm.Build(Answer)))
+            dismissed("The consent form cannot be shown over an advert.");
+
+        void Answer(bool agrees)
+        {
+            interruption.End();
+            Status = agrees ? ConsentStatus.Given : ConsentStatus.Refused;
+            dismissed(ConsentFile.Write(dataFolder, Status));
+        }
+    }
+}
