@@ -26,9 +26,6 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Names of the assets whose loads fail.</summary>
     public HashSet<string> BrokenAssets { get; } = [];
 
-    /// <summary>Every clip that has started to play, oldest first.</summary>
-    public List<AudioClip> Heard { get; } = [];
-
     /// <summary>The game as a new player finds it.</summary>
     public static TestGame Launch(int seed = 1) => new(SceneList.All, seed);
 

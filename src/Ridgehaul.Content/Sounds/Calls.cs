@@ -26,7 +26,8 @@ internal static class Calls
 
     /// <summary>A fast falling run with a flourish at its end.</summary>
     public static Wave Trill(this Wave wave, float from, float gain) => wave
-        .Repeat(from, 0.065f, 16, at => wave.Chirp(at, 5600 - 1500 * (at - from), 2800, 0.04f, gain * (0.4f + 0.6f * (at - from))))
+        .Repeat(from, 0.065f, 16, at => wave
+            .Chirp(at, 5600 - 1500 * (at - from), 2800, 0.04f, gain * (0.4f + 0.6f * (at - from))))
         .Chirp(from + 1.1f, 2600, 5200, 0.16f, gain);
 
     public static Wave Dove(this Wave wave, float from, float gain) => wave
@@ -36,5 +37,6 @@ internal static class Calls
     /// <summary>One cricket, chirping so many times over the whole wave, each chirp a few strokes of the wing.</summary>
     public static Wave Cricket(this Wave wave, float hertz, int chirps, int strokes, float gain) => wave
         .Repeat(0, wave.Seconds / chirps, chirps, chirp => wave
-            .Repeat(chirp + wave.Dice.Range(0f, 0.04f), 0.032f, strokes, at => wave.Chirp(at, hertz, hertz * 0.96f, 0.018f, gain)));
+            .Repeat(chirp + wave.Dice.Range(0f, 0.04f), 0.032f, strokes, at => wave
+                .Chirp(at, hertz, hertz * 0.96f, 0.018f, gain)));
 }

@@ -11,6 +11,7 @@ public static class SceneSounds
     public static VehicleSoundEffects AddSoundEffects(this SceneObject parent)
     {
         var source = parent.AddSource("Sound effects", new AudioSource { Volume = EffectsVolume });
+        source.Owner.Add(new SoundLevels());
         return source.Owner.Add(new VehicleSoundEffects
         {
             sfx = source,
@@ -67,7 +68,7 @@ public static class SceneSounds
     }
 
     public static AudioSource AddMenuMusic(this SceneObject parent) =>
-        parent.AddSource("Menu music", Music(0.2f, repeats: true));
+        parent.AddSource("Menu music", Music(SoundLevels.UsualMusic, repeats: true));
 
     public static AmbienceSoundManager AddAmbience(this SceneObject parent)
     {
@@ -76,13 +77,14 @@ public static class SceneSounds
             ambience.AddSource(clip.Name, new AudioSource { Clip = clip, Volume = AmbienceVolume, PlayOnEnable = true }).Owner;
 
         Loop(Sounds.Wind);
-        var crickets = Loop(Sounds.Crickets);
-        crickets.SetActive(false);
-        return ambience.Add(new AmbienceSoundManager { DayAmbienceSound = [Loop(Sounds.Birds)], NightAmbienceSound = [crickets] });
+        var birds = Loop(Sounds.Birds);
+        var crickets = Loop(Sounds.Crickets).Hidden();
+        return ambience.Add(new AmbienceSoundManager { DayAmbienceSound = [birds], NightAmbienceSound = [crickets] });
     }
 
     private static AudioSource Music(float volume, bool repeats) =>
         new() { Group = MixerGroup.Music, Clip = Sounds.OpenRoad, Volume = volume, PlayOnEnable = volume > 0, Repeats = repeats };
 
-    private static AudioSource AddSource(this SceneObject parent, string name, AudioSource source) => parent.AddChild(name).Add(source);
+    private static AudioSource AddSource(this SceneObject parent, string name, AudioSource source) =>
+        parent.AddChild(name).Add(source);
 }

@@ -28,12 +28,13 @@ public static partial class Sounds
         .Thump(0, 115, 1, 0.28f).Ring(0, 215, 0.45f, 0.3f, 1, 2.04f).Hiss(0, 900, 0.25f, Struck(0.04f)).Saturate(1.5f));
 
     public static AudioClip HeavyMetal { get; } = Shot("heavy-metal", 1.8f, 0.85f, w => w
-        .Thump(0, 70, 1, 0.5f).Clang(0, 112, 1, 1.5f).Clang(0.16f, 173, 0.5f, 0.9f)
+        .Thump(0, 70, 1, 0.5f).Clang(0, 112, 1, 1.5f).Clang(0, 347, 0.6f, 1.4f).Clang(0.16f, 233, 0.5f, 1)
         .Scatter(8, 0.15f, 0.5f, at => w.Clang(at, w.Dice.Range(800f, 1500f), 0.1f, 0.12f))
         .Saturate(1.6f).Reverberate(0.2f, 0.9f));
 
     public static AudioClip ShortCircuit { get; } = Shot("short-circuit", 0.9f, 0.6f, w => w
-        .Scatter(6, 0, 0.55f, at => w.Repeat(at, 0.01f, 9, arc => w.Hiss(arc, 3000, 0.6f, new Envelope(0.0002f, 0, 0.008f), 0.5f)))
+        .Scatter(6, 0, 0.55f, at => w
+            .Repeat(at, 0.01f, 9, arc => w.Hiss(arc, 3000, 0.6f, new Envelope(0.0002f, 0, 0.008f), 0.5f)))
         .Voice(0, 0.2f, new Envelope(0.004f, 0.5f, 0.3f), _ => 100, 1, 0.8f, 0.9f, 0.4f, 0.7f, 0.3f, 0.5f)
         .Tick(0, 2400, 1).Saturate(2.5f));
 

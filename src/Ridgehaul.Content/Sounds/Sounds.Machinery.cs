@@ -20,7 +20,7 @@ public static partial class Sounds
 
     public static AudioClip TrailerDoor { get; } = Shot("trailer-door", 1.5f, 0.8f, w => w
         .Tick(0, 900, 0.6f)
-        .Voice(0.06f, 0.1f, new Envelope(0.12f, 0.28f, 0.15f), t => 430 + 420 * t + 25 * MathF.Sin(70 * t), 0.5f, 1, 0.8f, 0.5f, 0.4f)
+        .Voice(0.06f, 0.1f, new Envelope(0.12f, 0.28f, 0.15f), t => 430 + 420 * t + 25 * MathF.Sin(70 * t), 0.5f, 1, 0.8f, 0.5f)
         .Thump(0.58f, 80, 1, 0.4f).Clang(0.58f, 138, 0.8f, 0.8f).Clang(0.72f, 610, 0.25f, 0.2f));
 
     /// <summary>Two bursts of an air wrench, for a part being fitted.</summary>
@@ -40,13 +40,15 @@ public static partial class Sounds
 
     /// <summary>The bark of a diesel holding a load back.</summary>
     public static AudioClip JakeBrake { get; } = Loop("jake-brake", 1, 0.7f, w => w
-        .Repeat(0, 1 / 96f, 96, at => w.Ring(at, 190, w.Dice.Range(0.7f, 1f), 0.03f, 1, 2.2f, 3.7f).Hiss(at, 1100, 0.5f, Struck(0.012f)))
+        .Repeat(0, 1 / 96f, 96, at => w
+            .Ring(at, 190, w.Dice.Range(0.7f, 1f), 0.03f, 1, 2.2f, 3.7f).Hiss(at, 1100, 0.5f, Struck(0.012f)))
         .Throb(32, 0.75f).Saturate(2.5f).Filter(Pass.Low, 3200));
 
     public static AudioClip ReverseBeeper { get; } = Loop("reverse-beeper", 0.9f, 0.16f, w => w
         .Voice(0.01f, 1, new Envelope(0.008f, 0.38f, 0.06f), _ => 1120, 1, 0.1f, 0.15f));
 
-    public static AudioClip Indicator { get; } = Loop("indicator", 0.8f, 0.25f, w => w.Tick(0.01f, 1750, 1).Tick(0.41f, 1250, 0.75f));
+    public static AudioClip Indicator { get; } = Loop("indicator", 0.8f, 0.25f, w => w
+        .Tick(0.01f, 1750, 1).Tick(0.41f, 1250, 0.75f));
 
     public static AudioClip WinchMotor { get; } = Loop("winch-motor", 2, 0.5f, w => w
         .Drone(95, 0.4f, 1, 0.8f, 0.5f, 0.6f, 0.2f, 0.3f).Drone(760, 0.22f, 1, 0.4f, 0.2f).Drone(763, 0.08f, 1)

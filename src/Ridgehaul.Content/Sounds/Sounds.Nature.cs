@@ -20,7 +20,7 @@ public static partial class Sounds
 
     /// <summary>The hoarse bark of a startled deer, and its hooves making off.</summary>
     public static AudioClip Deer { get; } = Shot("deer", 1.5f, 0.65f, w => w
-        .Voice(0, 0.5f, new Envelope(0.025f, 0.1f, 0.25f), t => 520 - 600 * t + w.Dice.Range(-300f, 300f), 0.6f, 1, 0.8f, 0.4f, 0.2f)
+        .Voice(0, 0.5f, new Envelope(0.025f, 0.1f, 0.25f), t => 520 - 600 * t + w.Dice.Range(-300f, 300f), 0.6f, 1, 0.8f, 0.4f)
         .Hiss(0, 1400, 0.5f, new Envelope(0.015f, 0.08f, 0.3f), 2, toHertz: 800)
         .Repeat(0.45f, 0.3f, 3, stride => w.Repeat(stride, 0.06f, 3, at => w.Thump(at, 150, 0.5f * (1.4f - at), 0.08f)))
         .Reverberate(0.25f, 0.9f));
@@ -31,7 +31,7 @@ public static partial class Sounds
             .Hiss(at, 3200, 0.25f * MathF.Exp(-2.5f * at), new Envelope(0.008f, 0, 0.05f)))));
 
     /// <summary>Each ear has its own noise, which sets the wind all round the listener.</summary>
-    public static AudioClip Wind { get; } = Outdoors("wind", 13, 0.3f, (w, side) => w
+    public static AudioClip Wind { get; } = Outdoors("wind", 13, 0.15f, (w, side) => w
         .Layer(1, air => air.Static().Filter(Pass.Low, 260).Filter(Pass.High, 60).Throb(side < 0 ? 2 : 3, 0.3f))
         .Scatter(side < 0 ? 5 : 6, 0, w.Seconds, at => w
             .Hiss(at, w.Dice.Range(300f, 480f), 0.12f, new Envelope(2, 0.5f, 5), 4, toHertz: w.Dice.Range(450f, 800f))
@@ -42,7 +42,8 @@ public static partial class Sounds
         .Tit(4.2f, 0.4f - 0.25f * side).Tit(17.6f, 0.3f - 0.2f * side)
         .Trill(8, 0.3f + 0.2f * side).Trill(25.4f, 0.35f - 0.15f * side)
         .Dove(14, 0.2f + 0.1f * side)
-        .Scatter(22, 0, w.Seconds, at => w.Chirp(at, w.Dice.Range(3500f, 5500f), 3000, 0.06f, 0.1f + w.Dice.Range(-0.07f, 0.07f) * side))
+        .Scatter(22, 0, w.Seconds, at => w
+            .Chirp(at, w.Dice.Range(3500f, 5500f), 3000, 0.06f, 0.1f + w.Dice.Range(-0.07f, 0.07f) * side))
         .Reverberate(0.3f, 1.3f, 1.5f + 0.1f * side));
 
     public static AudioClip Crickets { get; } = Outdoors("crickets", 11, 0.16f, (w, side) => w

@@ -8,7 +8,7 @@ public static partial class Sounds
     private const float TyreLoopSeconds = 3;
 
     public static AudioClip TyresOnDirt { get; } = Loop("tyres-dirt", TyreLoopSeconds, 0.6f, w => w
-        .Rush(1, 50, 320).Rush(0.2f, 500, 2200).Throb(13, 0.15f).Grit(260, 700, 2600, 0.12f));
+        .Rush(1, 50, 320).Rush(0.2f, 500, 2200).Throb(13, 0.15f).Grit(260, 700, 2600, 0.2f));
 
     public static AudioClip TyresOnGravel { get; } = Loop("tyres-gravel", TyreLoopSeconds, 0.65f, w => w
         .Rush(0.8f, 50, 300).Grit(1100, 900, 5000, 0.3f)
@@ -31,7 +31,8 @@ public static partial class Sounds
     public static AudioClip TyresOnSnow { get; } = Loop("tyres-snow", TyreLoopSeconds, 0.5f, w => w
         .Rush(0.7f, 45, 200)
         .Scatter(46, 0, w.Seconds, at => w
-            .Repeat(at, w.Dice.Range(0.005f, 0.011f), 9, creak => w.Hiss(creak, w.Dice.Range(700f, 1500f), 0.25f, Struck(0.012f), 4))));
+            .Repeat(at, w.Dice.Range(0.005f, 0.011f), 9, creak => w
+                .Hiss(creak, w.Dice.Range(700f, 1500f), 0.25f, Struck(0.012f), 4))));
 
     public static AudioClip TyresInWater { get; } = Loop("tyres-water", TyreLoopSeconds, 0.7f, w => w
         .Rush(0.6f, 90, 600)

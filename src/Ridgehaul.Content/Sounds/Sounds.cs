@@ -2,7 +2,7 @@ using System.Reflection;
 
 namespace Ridgehaul.Content;
 
-/// <summary>Every sound in the game but the engines, each as the recipe that makes it. Times are seconds, pitches hertz.</summary>
+/// <summary>The game's sounds, each as the recipe that makes it. Times are seconds, pitches hertz.</summary>
 public static partial class Sounds
 {
     /// <summary>All clips, with the music and the engines.</summary>

@@ -12,7 +12,7 @@ public sealed class AudioClip
     public const int LowRate = 22050;
 
     private const float LowestHertz = 22;
-    private const float FadeOutShare = 0.04f;
+    private const float FadeOutSeconds = 0.03f;
 
     private readonly Lazy<short[][]> _channels;
     private int _isRequested;
@@ -59,7 +59,7 @@ public sealed class AudioClip
         recipe(wave);
         wave.Filter(Pass.High, LowestHertz);
         if (!IsLoop)
-            wave.Shape(t => MathF.Min(1, (Seconds - t) / (Seconds * FadeOutShare)));
+            wave.Shape(t => MathF.Min(1, (Seconds - t) / FadeOutSeconds));
         return Array.ConvertAll(wave.Normalise(Peak).Samples, sample => (short)(sample * short.MaxValue));
     }
 }

@@ -5,7 +5,8 @@ namespace Ridgehaul.Vehicles;
 /// <param name="Starter">A loop of the starter turning it over.</param>
 /// <param name="Stop">Its last few turns.</param>
 /// <param name="Turbo">A looping whistle, where it has a turbocharger.</param>
-public sealed record EngineVoice(string Name, IReadOnlyList<EngineBand> Bands, AudioClip Starter, AudioClip Stop, AudioClip? Turbo)
+public sealed record EngineVoice(
+    string Name, IReadOnlyList<EngineBand> Bands, AudioClip Starter, AudioClip Stop, AudioClip? Turbo)
 {
     public IEnumerable<AudioClip> Clips =>
         Bands.SelectMany(band => new[] { band.Coasting, band.Pulling }).Concat([Starter, Stop, Turbo]).OfType<AudioClip>();

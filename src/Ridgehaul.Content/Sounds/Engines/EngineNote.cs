@@ -36,7 +36,11 @@ internal sealed record EngineNote(string Name, float[] Firing, float IdleRpm, fl
         var cycles = (int)(LoopSeconds / cycle);
 
         AudioClip Loop(string state, float load) =>
-            new($"{Name}-{state}-{band}", cycles * cycle, wave => Run(wave, cycles, revs, load)) { SampleRate = Rate, IsLoop = true };
+            new($"{Name}-{state}-{band}", cycles * cycle, wave => Run(wave, cycles, revs, load))
+            {
+                SampleRate = Rate,
+                IsLoop = true,
+            };
 
         return new EngineBand(CycleSecondsAtOneRpm / cycle, Loop("coasting", 0), Loop("pulling", 1));
     }
@@ -59,12 +63,15 @@ internal sealed record EngineNote(string Name, float[] Firing, float IdleRpm, fl
         var pipe = PipeHertz * (1 + 0.35f * revs);
         var puff = new Envelope(gap * 0.1f, 0, gap * 1.6f);
         wave.Layer(1, exhaust => EachStroke((at, gain) => Fire(exhaust, at, gain, pipe, gap)))
-            .Layer(0.15f + Rasp * (0.25f + 0.5f * load), rasp => EachStroke((at, gain) => rasp.Hiss(at, pipe * 7, gain, puff, 1.2f)))
+            .Filter(Pass.High, pipe * 0.6f)
+            .Normalise(1)
+            .Layer(0.15f + Rasp * (0.25f + 0.5f * load), rasp => EachStroke((at, gain) => rasp
+                .Hiss(at, pipe * 7, gain, puff, 1.2f)))
             .Saturate(1.1f + load * (0.7f + 1.6f * Rasp))
             .Filter(Pass.Low, (650 + 1100 * Rasp) * (1 + revs) * (1 + 0.9f * load))
             .Normalise(1)
             .Layer(Clatter * (0.5f + 0.2f * load - 0.2f * revs), knock => EachStroke((at, gain) => knock
-                .Hiss(at, 1250, gain, Struck(0.016f), 4).Hiss(at, 2900, gain * 0.7f, Struck(0.009f), 2)))
+                .Hiss(at, 1250, gain, Struck(0.03f), 4).Hiss(at, 2900, gain * 0.7f, Struck(0.016f), 2)))
             .Rush(0.03f + 0.07f * revs, 400, 2800);
     }
 
@@ -73,7 +80,7 @@ internal sealed record EngineNote(string Name, float[] Firing, float IdleRpm, fl
     {
         var shove = new Envelope(gap * 0.15f, 0, gap * 2.2f);
         wave.Add(at, shove.Seconds, t => gain * (shove.At(t) - 0.25f * Math.Clamp(1 - MathF.Abs(t / gap - 1), 0, 1)))
-            .Ring(at, pipe, gain * 0.7f, 0.012f + 2.2f * gap, 1, 1.9f, 3.1f, 4.7f);
+            .Ring(at, pipe, gain * 0.7f, 0.012f + 2.2f * gap, 1, 1.9f, 3.1f, 3.8f, 4.7f, 6.3f);
     }
 
     private void Crank(Wave wave)

@@ -47,8 +47,9 @@ internal static class Instruments
     public static Wave Flute(this Wave wave, float at, float hertz, float seconds, float gain)
     {
         var envelope = new Envelope(0.07f, MathF.Max(0, seconds - 0.12f), 0.35f);
+        float Vibrato(float t) => hertz * (1 + 0.005f * MathF.Min(1, t * 1.5f) * MathF.Sin(32 * t));
         return wave
-            .Voice(at, gain * 0.5f, envelope, t => hertz * (1 + 0.005f * MathF.Min(1, t * 1.5f) * MathF.Sin(32 * t)), 1, 0.3f, 0.12f)
+            .Voice(at, gain * 0.5f, envelope, Vibrato, 1, 0.3f, 0.12f)
             .Hiss(at, hertz * 2, gain * 0.04f, new Envelope(0.03f, 0, seconds + 0.3f), 4);
     }
 

@@ -29,7 +29,11 @@ internal sealed record Piece(string Name, float BeatsPerMinute, int[] Picking, S
     public AudioClip Record()
     {
         var seconds = Form.Sum(section => section.Bars.Length) * Bar + RingOutSeconds;
-        return new AudioClip(Name, seconds, left => Perform(left, -1), right => Perform(right, 1)) { SampleRate = AudioClip.LowRate };
+        return new AudioClip(Name, seconds, left => Perform(left, -1), right => Perform(right, 1))
+        {
+            SampleRate = AudioClip.LowRate,
+            Peak = 0.94f,
+        };
     }
 
     private void Perform(Wave wave, float side)

@@ -6,7 +6,7 @@ public static partial class Sounds
     /// <summary>For the road and the garage: an easy song in G, verse, verse, bridge, verse.</summary>
     public static AudioClip OpenRoad { get; } = ComposeOpenRoad().Record();
 
-    /// <summary>For cut-scenes and finishes: a broad waltz in D that starts on its tune, since it may be heard only briefly.</summary>
+    /// <summary>For cut-scenes and finishes: a broad waltz in D that starts on its tune, as it may be cut short.</summary>
     public static AudioClip HighCountry { get; } = ComposeHighCountry().Record();
 
     private static Piece ComposeOpenRoad()

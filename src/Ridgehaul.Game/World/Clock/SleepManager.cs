@@ -1,0 +1,36 @@
+namespace Ridgehaul.Game;
+
+/// <summary>A sleep spot: it offers the sleep button while the player is in it.</summary>
+public sealed class SleepManager : Component
+{
+    private bool _isOccupied;
+
+    public SceneObject? SleepInfoPanel { get; private set; }
+
+    protected override void OnStart() => SleepInfoPanel = Scenes.Find<GameManager>()?.SleepInfoButton;
+
+    protected override void OnTriggerEnter(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            Offer(true);
+    }
+
+    protected override void OnTriggerExit(Collider other)
+    {
+        if (other.HasTag(Tags.Player))
+            Offer(false);
+    }
+
+    // A spot that goes with its map raises no exit.
+    protected override void OnDisable()
+    {
+        if (_isOccupied)
+            Offer(false);
+    }
+
+    private void Offer(bool isOccupied)
+    {
+        _isOccupied = isOccupied;
+        SleepInfoPanel?.SetActive(isOccupied);
+    }
+}

@@ -1,0 +1,63 @@
+namespace Ridgehaul.Content.Tests;
+
+public sealed class SoundTests
+{
+    [Fact]
+    public void Every_clip_is_audible_and_neither_clips_nor_clicks()
+    {
+        var faults = Sounds.All.AsParallel()
+            .SelectMany(clip => clip.Channels.Select(samples => (clip.Name, Fault: FaultOf(clip, samples))))
+            .Where(result => result.Fault is not null);
+
+        Assert.Empty(faults.ToList());
+        Assert.Distinct(Sounds.All.Select(clip => clip.Name));
+    }
+
+    [Fact]
+    public void Every_vehicle_has_an_engine_that_starts_swells_under_load_and_stops()
+    {
+        Assert.Equal(Fleet.All.Count, EngineNotes.Voices.Count);
+        Assert.All(EngineNotes.Voices, voice =>
+        {
+            var engine = new EngineSound { Voice = voice };
+            using var game = TestGame.InScene(root => root.Add(engine));
+            var sound = game.RecordSound();
+            float Loudness(bool isFiring, float rpm, float load, float seconds = 0.6f)
+            {
+                (engine.IsFiring, engine.Rpm, engine.Load) = (isFiring, rpm, load);
+                game.Seconds(seconds);
+                return MathF.Sqrt(sound.TakeLast(Mixer.SampleRate / 4).Average(frame => frame.X * frame.X));
+            }
+
+            var idling = Loudness(true, voice.Bands[0].Rpm, load: 0);
+            Assert.InRange(idling, 0.02f, 0.1f);
+
+            // Half way between two bands, loops that had drifted apart would cancel each other.
+            var onABand = Loudness(true, voice.Bands[2].Rpm, load: 1);
+            Assert.InRange(onABand / idling, 2, 8);
+            Assert.InRange(Loudness(true, (voice.Bands[2].Rpm + voice.Bands[3].Rpm) / 2, load: 1) / onABand, 0.75f, 1.5f);
+
+            Assert.Equal(0, Loudness(false, 0, load: 0, seconds: 1.6f));
+            Assert.Contains(voice.Stop, game.Heard);
+        });
+    }
+
+    private static string? FaultOf(AudioClip clip, short[] pcm)
+    {
+        var samples = Array.ConvertAll(pcm, sample => (float)sample / short.MaxValue);
+        if (samples.Max(MathF.Abs) is < 0.1f or > 0.95f)
+            return "is too faint or too loud";
+        if (MathF.Abs(samples.Average()) > 0.005f)
+            return "is off centre";
+
+        var tail = samples[^(clip.SampleRate / 100)..];
+        if (!clip.IsLoop)
+            return MathF.Abs(samples[0]) > 0.02f || tail.Max(MathF.Abs) > 0.02f ? "is cut off" : null;
+
+        // A seam may bend as sharply as the sound around it does, but no more.
+        float Bend(int at) => MathF.Abs(Sample(at - 1) - 2 * Sample(at) + Sample(at + 1));
+        float Sample(int at) => samples[(at + samples.Length) % samples.Length];
+        var nearby = Enumerable.Range(2, clip.SampleRate / 15).Max(at => MathF.Max(Bend(at), Bend(-at - 1)));
+        return MathF.Max(Bend(-1), Bend(0)) > nearby * 1.2f + 0.001f ? "clicks at its seam" : null;
+    }
+}

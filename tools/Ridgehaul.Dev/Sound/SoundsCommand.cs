@@ -1,0 +1,48 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>Writes every clip, and each engine being started, revved and stopped, as files to listen to.</summary>
+internal static class SoundsCommand
+{
+    private const float IdleSeconds = 2;
+    private const float RevSeconds = 4;
+    private const float CoastSeconds = 2.5f;
+
+    public static void Run(string folder)
+    {
+        Directory.CreateDirectory(folder);
+        Parallel.ForEach(Sounds.All, clip =>
+            WavFile.Write(Path.Combine(folder, $"{clip.Name}.wav"), clip.SampleRate, clip.Channels));
+        foreach (var voice in EngineNotes.Voices)
+            WavFile.Write(Path.Combine(folder, $"sweep-{voice.Name}.wav"), Mixer.SampleRate, [Sweep(voice)]);
+        Console.WriteLine($"Wrote {Sounds.All.Count()} clips and {EngineNotes.Voices.Count} engine sweeps to {folder}");
+    }
+
+    // Played by the game's own engine sound through the game's own mixer, so it is what the player hears.
+    private static short[] Sweep(EngineVoice voice)
+    {
+        var engine = new EngineSound { Voice = voice };
+        using var game = TestGame.InScene(root => root.Add(engine));
+        var recording = game.RecordSound();
+        var (idle, top) = (voice.Bands[0].Rpm, voice.Bands[^1].Rpm * 1.1f);
+
+        void Play(float seconds, float fromRpm, float toRpm, float load)
+        {
+            var frames = (int)(seconds * game.FramesPerSecond);
+            for (var frame = 0; frame < frames; frame++)
+            {
+                (engine.Rpm, engine.Load) = (float.Lerp(fromRpm, toRpm, (float)frame / frames), load);
+                game.Frames(1);
+            }
+        }
+
+        engine.IsCranking = true;
+        game.Seconds(1);
+        (engine.IsCranking, engine.IsFiring) = (false, true);
+        Play(IdleSeconds, idle, idle, load: 0);
+        Play(RevSeconds, idle, top, load: 1);
+        Play(CoastSeconds, top, idle, load: 0);
+        engine.IsFiring = false;
+        game.Seconds(voice.Stop.Seconds);
+        return [.. recording.Select(frame => (short)(frame.X * short.MaxValue))];
+    }
+}
