@@ -1,0 +1,54 @@
+using System.Collections.Concurrent;
+
+namespace Ridgehaul.Content;
+
+/// <summary>Everything that stands on a site's pad, merged into one prop. Safe to call from any thread.</summary>
+public static class SiteScenery
+{
+    private static readonly ConcurrentDictionary<Site, Prop> Built = new();
+
+    /// <summary>The site's scenery, standing where the site is.</summary>
+    public static SceneObject Build(Site site) => Of(site).Spawn(site.Name).At(site.Spot(Pose.Identity));
+
+    /// <summary>The site's scenery in the pad's own space.</summary>
+    public static Prop Of(Site site) => Built.GetOrAdd(site, _ => Prop.Make(b => Layout(site)(b, site)));
+
+    private static Action<PropBuilder, Site> Layout(Site site) => site.Kind switch
+    {
+        SiteKind.Garage => GarageLayout.Build,
+        SiteKind.FuelStation => FuelStationLayout.Build,
+        SiteKind.Tower => TowerLayout.Build,
+        SiteKind.LoadingPlace or SiteKind.Delivery => Trade(site.Theme),
+        SiteKind.FirstContractBoard => IndustryLayouts.Depot,
+        SiteKind.Wreck => WaysideLayouts.Wreck,
+        SiteKind.Pass => WaysideLayouts.Pass,
+        SiteKind.BridgeEnd => WaysideLayouts.BridgeEnd,
+        SiteKind.Summit => WaysideLayouts.Summit,
+        SiteKind.Lake => WaysideLayouts.Shore,
+        SiteKind.PinataCourse => WaysideLayouts.Fairground,
+        SiteKind.ChallengeStart => WaysideLayouts.ChallengeStart,
+        SiteKind.LayBy => WaysideLayouts.LayBy,
+        _ => (_, _) => { }
+    };
+
+    private static Action<PropBuilder, Site> Trade(SiteTheme theme) => theme switch
+    {
+        SiteTheme.Sawmill => IndustryLayouts.Sawmill,
+        SiteTheme.Scrapyard => IndustryLayouts.Scrapyard,
+        SiteTheme.Quarry => IndustryLayouts.Quarry,
+        SiteTheme.PeatWorks => IndustryLayouts.PeatWorks,
+        SiteTheme.Brickworks => IndustryLayouts.Brickworks,
+        SiteTheme.Farm => CountryLayouts.Farm,
+        SiteTheme.Ranch => CountryLayouts.Ranch,
+        SiteTheme.Campsite => CountryLayouts.Campsite,
+        SiteTheme.Village => CountryLayouts.Village,
+        SiteTheme.Fishery => CountryLayouts.Fishery,
+        SiteTheme.Orchard => CountryLayouts.Orchard,
+        SiteTheme.RangerStation => MountainLayouts.RangerStation,
+        SiteTheme.Mine => MountainLayouts.Mine,
+        SiteTheme.SkiLodge => MountainLayouts.SkiLodge,
+        SiteTheme.Observatory => MountainLayouts.Observatory,
+        SiteTheme.WindFarm => MountainLayouts.WindFarm,
+        _ => throw new ArgumentOutOfRangeException(nameof(theme), theme, "A place of trade needs a theme."),
+    };
+}
