@@ -12,23 +12,25 @@ public sealed record Site(string Name, SiteKind Kind, Region Region, Vector3 Pos
     public SiteTheme Theme { get; init; }
 
     /// <summary>The yaw of the pad in degrees.</summary>
-    public float Heading => float.RadiansToDegrees(MathF.Atan2(Forward.X, Forward.Y));
+    public float Heading => Forward.AtHeight(0).Heading;
 
-    public Quaternion Rotation => Quaternion.CreateFromAxisAngle(Vector3.UnitY, float.DegreesToRadians(Heading));
+    public Quaternion Rotation => Engine.Rotation.Yaw(Heading);
+
+    public Pose Pose => new(Position, Heading);
 
     public int MapId => Region == Region.Highlands ? 1 : 0;
 
     public bool HasPad => Kind is not (SiteKind.MusicZone or SiteKind.Spawn);
 
     /// <summary>The centre as world X and Z.</summary>
-    public Vector2 Centre => new(Position.X, Position.Z);
+    public Vector2 Centre => Position.XZ;
 
     /// <summary>The pad's +Z axis as world X and Z.</summary>
     public Vector2 Forward => Vector2.Normalize(Centre - Gate);
 
     /// <summary>The gate at the pad's height: the point that the passing road is laid through.</summary>
-    public Vector3 Turnoff => new(Gate.X, Position.Y, Gate.Y);
+    public Vector3 Turnoff => Gate.AtHeight(Position.Y);
 
     /// <summary>The world position of a point given in the pad's own space.</summary>
-    public Vector3 ToWorld(Vector3 local) => Position + Vector3.Transform(local, Rotation);
+    public Vector3 ToWorld(Vector3 local) => Pose.ToWorld(local);
 }

@@ -47,5 +47,5 @@ public static partial class Sites
     public static readonly BridgeSite Bridge1 = Bridge(1, "Gorge Bridge", new(-1350, 42, 0), direction: -1);
 
     /// <summary>The travel point between the maps. Its +Z axis points into the highlands.</summary>
-    public static readonly Site Pass = Yard(SiteKind.Pass, "Raven Pass", North, new(-350, 65, 100), gate: new(-385, 100));
+    public static readonly Site Pass = Yard(SiteKind.Pass, "Raven Pass", North, new(-350, 63, 100), gate: new(-385, 100));
 }

@@ -42,6 +42,7 @@ public static partial class Sites
     [
         .. Garages, .. Towers, .. FuelStations, .. LoadingPlaces, .. Deliveries, .. Summits, .. Lakes, .. MusicZones,
         .. PinataCourses, .. Spawns, .. Bridges.SelectMany(bridge => new[] { bridge.Near, bridge.Far }),
+        .. ChallengeTrails.All.Select(trail => trail.Start), .. PickupSpots.All.Select(spot => spot.LayBy),
         FirstSpawn, FirstContractBoard, Wreck, Pass,
     ];
 

@@ -1,0 +1,83 @@
+namespace Ridgehaul.Content;
+
+/// <summary>What lies on the ground at a place: how it drives and how it looks, decided together so that they agree.</summary>
+internal record struct GroundCover(Surface Surface, Color Color)
+{
+    /// <summary>The rise per metre at which turf gives way to rock.</summary>
+    public const float CliffSlope = 0.78f;
+
+    public static GroundCover Of(in GroundSample ground, float slope, Climate climate)
+    {
+        var (x, z) = (ground.Place.X, ground.Place.Y);
+        var broad = Noise.Fractal(x / 70, z / 70, seed: 20, octaves: 2);
+        var fine = Noise.Smooth(x / 6, z / 6, seed: 22);
+        var ragged = broad + fine * 0.4f;
+
+        var cover = new GroundCover(Surface.Grass, Turf(ground, slope, climate, ragged));
+        cover.LayCrops(ground);
+        cover.LayShores(ground, fine);
+        cover.Lay(Surface.Snow, Scalar.SmoothStep(-5, 5, ground.Height - climate.SnowLine + ragged * 22));
+        var bareness = MathF.Max(ground.Quarried, Scalar.SmoothStep(-0.12f, 0.12f, slope - CliffSlope + ragged * 0.16f));
+        if (bareness > 0)
+            cover.Lay(Surface.Rock, bareness, GroundPalette.Rock(ground.Height + broad * 5, climate));
+        cover.LayEarthworks(ground, slope, climate, fine);
+        return cover with { Color = cover.Color.Shaded(1 + fine * 0.035f) };
+    }
+
+    private static Color Turf(in GroundSample ground, float slope, Climate climate, float ragged)
+    {
+        var dryness = Scalar.SmoothStep(-0.25f, 0.8f, ragged + slope * 0.7f - Scalar.SmoothStep(3, 0, ground.AboveWater) * 0.6f);
+        var grass = Color.Lerp(GroundPalette.Lush.In(climate), GroundPalette.Dry.In(climate), dryness);
+        return Color.Lerp(grass, GroundPalette.ForestFloor.In(climate), Woodland.Density(ground, climate) * 0.8f);
+    }
+
+    private void LayCrops(in GroundSample ground)
+    {
+        if (ground.Patch is not { IsCrop: true } field)
+            return;
+
+        var share = Scalar.SmoothStep(1, -1, ground.PatchEdge) * Scalar.SmoothStep(3, 5, ground.Clearance);
+        var furrow = 1 + 0.09f * MathF.Sin(field.ToLocal(ground.Place).Y * MathF.Tau / 7);
+        var isWheat = field.Kind == PatchKind.Wheat;
+        Lay(isWheat ? Surface.Grass : Surface.Dirt, share, (isWheat ? GroundPalette.Wheat : GroundPalette.Ploughed).Shaded(furrow));
+    }
+
+    private void LayShores(in GroundSample ground, float fine)
+    {
+        var wetness = Scalar.SmoothStep(0.6f, 0.2f, ground.AboveWater + fine * 0.18f);
+        Color = Color.Lerp(Color, GroundPalette.Sedge, ground.Marsh * 0.7f);
+        Lay(ground.Marsh > 0.3f ? Surface.Mud : Surface.Sand, wetness);
+        Color = Color.Lerp(Color, GroundPalette.Silt, Scalar.SmoothStep(0, -2.5f, ground.AboveWater));
+    }
+
+    private void LayEarthworks(in GroundSample ground, float slope, Climate climate, float fine)
+    {
+        if (ground.Site is { } site)
+        {
+            var worn = Scalar.SmoothStep(1, -5, ground.PadEdge + fine * 3);
+            var surface = site.Kind is SiteKind.Garage or SiteKind.FuelStation or SiteKind.LoadingPlace or SiteKind.Pass
+                ? Surface.Gravel
+                : Surface.Dirt;
+            Lay(surface, worn * 0.9f, GroundPalette.Track(surface, ground.Height, climate).Shaded(1 + fine * 0.04f));
+        }
+
+        if (ground is { Road: { } road, AboveWater: > -1 } && slope < CliffSlope)
+        {
+            var paved = Scalar.SmoothStep(1.2f, -0.8f, ground.RoadEdge + fine * 0.5f);
+            Lay(road.Surface, paved, GroundPalette.Track(road.Surface, ground.Height, climate));
+        }
+
+        if (ground.Patch?.Kind == PatchKind.MudHole)
+            Lay(Surface.DeepMud, Scalar.SmoothStep(2, -2, ground.PatchEdge + fine * 1.5f));
+    }
+
+    private void Lay(Surface surface, float share) => Lay(surface, share, GroundPalette.Of(surface));
+
+    private void Lay(Surface surface, float share, Color color)
+    {
+        if (share > 0)
+            Color = Color.Lerp(Color, color, share);
+        if (share > 0.5f)
+            Surface = surface;
+    }
+}

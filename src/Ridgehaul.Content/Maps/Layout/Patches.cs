@@ -1,0 +1,43 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The meadows, fields and mud holes of both maps.</summary>
+public static class Patches
+{
+    private const float MudHoleSpacing = 85f;
+
+    /// <summary>Open, dry and gentle ground beside the roads, for animals to graze on.</summary>
+    public static IReadOnlyList<Patch> Meadows { get; } =
+    [
+        Meadow(-775, 245, 55), Meadow(-1085, 250, 45), Meadow(-835, -370, 55), Meadow(-745, 545, 40), Meadow(-1085, -170, 50),
+        Meadow(-1915, 235, 45), Meadow(-1900, -80, 60), Meadow(-2450, 20, 50),
+        Meadow(185, 200, 50), Meadow(300, -375, 55), Meadow(640, -350, 60), Meadow(870, 130, 50), Meadow(960, -635, 45),
+    ];
+
+    public static IReadOnlyList<Patch> Crops { get; } =
+    [
+        Crop(PatchKind.Wheat, -1115, -435, 36, yaw: 20), Crop(PatchKind.Ploughland, -1045, -420, 26, yaw: 20),
+        Crop(PatchKind.Wheat, -745, -440, 38, yaw: -15), Crop(PatchKind.Wheat, -1215, -295, 34, yaw: 30),
+        Crop(PatchKind.Wheat, -935, 335, 38, yaw: 0), Crop(PatchKind.Ploughland, -1030, 450, 28, yaw: 10),
+        Crop(PatchKind.Wheat, -1780, 265, 40, yaw: 25), Crop(PatchKind.Ploughland, -2090, 520, 30, yaw: 15),
+    ];
+
+    public static IReadOnlyList<Patch> MudHoles { get; } =
+    [
+        MudHole(Roads.FenCauseway.Near(-2160, 130), radius: 7), MudHole(Roads.FenCauseway.Near(-2300, 122), radius: 8),
+        MudHole(Roads.BarnTrail.Near(-2400, 500), radius: 9),
+        MudHole(new(-2060, 0, 205), radius: 16), MudHole(new(-2200, 0, 400), radius: 18), MudHole(new(-1065, 0, 95), radius: 11),
+        .. ChallengeTrails.All.Where(trail => trail.Kind == TrailKind.Mud).SelectMany(AlongTheVerges),
+    ];
+
+    private static Patch Meadow(float x, float z, float radius) => new(PatchKind.Meadow, new Vector2(x, z), radius);
+
+    private static Patch Crop(PatchKind kind, float x, float z, float halfSide, float yaw) =>
+        new(kind, new Vector2(x, z), halfSide) { Furrows = Rotation.Yaw(yaw).Apply(Vector3.UnitZ).XZ };
+
+    private static Patch MudHole(Vector3 centre, float radius) => new(PatchKind.MudHole, centre.XZ, radius);
+
+    /// <summary>Holes to the left and the right by turns, so that a careful driver keeps two wheels on firmer ground.</summary>
+    private static IEnumerable<Patch> AlongTheVerges(ChallengeTrail trail) =>
+        Enumerable.Range(1, (int)(trail.FinishMetres / MudHoleSpacing)).Select(hole =>
+            MudHole(trail.Road.Course.PoseAt(hole * MudHoleSpacing).ToWorld(Vector3.UnitX * (hole % 2 == 0 ? 4 : -4)), radius: 5));
+}
