@@ -24,7 +24,7 @@ public static class Atlas
     {
         Region.North => new(new(-1632, -832), new(-224, 832)),
         Region.South => new(new(-2848, -832), new(-1440, 832)),
-        Region.Highlands => new(new(-480, -1024), new(1632, 1024)),
+        Region.Highlands => new(new(-480, -1024), new(1696, 1024)),
         _ => new(new(-256, -256), new(256, 256)),
     };
 

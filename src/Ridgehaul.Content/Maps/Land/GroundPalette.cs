@@ -10,6 +10,7 @@ internal static class GroundPalette
     public static readonly Color Ploughed = Color.Hex(0x7A5738);
     public static readonly Color Sedge = Color.Hex(0x6F7538);
     public static readonly Color Silt = Color.Hex(0x3F5348);
+    public static readonly Color OpenWater = Color.Hex(0x3F86A0);
 
     private const float StratumMetres = 3.2f;
 

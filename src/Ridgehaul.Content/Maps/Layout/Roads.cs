@@ -69,7 +69,7 @@ public static class Roads
 
     public static readonly Road PassRoad = new("Pass Road", Main,
         ValleyLoop.Near(-662, 115), new(-630, 56, 106), Bridge0.Near.Turnoff, Bridge0.Near.Position, Bridge0.Far.Position,
-        Bridge0.Far.Turnoff, Pass.Turnoff, Pass.Position, Pass.ToWorld(new(0, 0, 40)), HighlandSpawn.Position, Garage2.Turnoff,
+        Bridge0.Far.Turnoff, Sites.Pass.Turnoff, Sites.Pass.Position, Sites.Pass.ToWorld(new(0, 0, 40)), HighlandSpawn.Position, Garage2.Turnoff,
         new(-80, 81, 34), HighlandRing.Near(-25, 20));
 
     public static readonly Road TarnRoad = new("Tarn Road", Lane,

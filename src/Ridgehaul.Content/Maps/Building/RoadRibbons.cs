@@ -1,0 +1,84 @@
+namespace Ridgehaul.Content;
+
+/// <summary>Drapes the roads with strips that carry what the colour map is too coarse for: ruts, a crown and crisp verges.</summary>
+internal static class RoadRibbons
+{
+    public static readonly Material Material = new() { IsGround = true };
+
+    private const float StepMetres = 2f;
+    private const int StepsPerStrip = 40;
+    private const float LiftMetres = 0.04f;
+    private const float FadeMetres = 9f;
+    private const float RutOffset = 0.95f;
+
+    /// <summary>One half of the road, from the verge in: the shade of each line, and how grassy and how solid it is.</summary>
+    private static readonly Line[] HalfProfile =
+    [
+        new(FromVerge: true, Metres: 0.9f, Shade: 0.85f, Alpha: 0),
+        new(FromVerge: true, Metres: 0.1f, Shade: 0.86f),
+        new(FromVerge: true, Metres: -0.8f, Shade: 1.06f),
+        new(FromVerge: false, RutOffset + 0.6f, Shade: 1.02f),
+        new(FromVerge: false, RutOffset + 0.22f, Shade: 0.8f),
+        new(FromVerge: false, RutOffset - 0.22f, Shade: 0.82f),
+        new(FromVerge: false, RutOffset - 0.6f, Shade: 1.05f, Grass: 1),
+    ];
+
+    public static IReadOnlyList<Mesh> Over(HeightField field, Land land)
+    {
+        var strips = from road in land.Roads
+                     let steps = (int)(road.Course.Length / StepMetres)
+                     from first in Enumerable.Range(0, (steps + StepsPerStrip - 1) / StepsPerStrip).Select(i => i * StepsPerStrip)
+                     where field.Covers(road.Course.PoseAt((first + StepsPerStrip / 2) * StepMetres).Position.XZ)
+                     select (Road: road, First: first, Steps: Math.Min(StepsPerStrip, steps - first));
+        return [.. strips.AsParallel().AsOrdered().Select(strip => Strip(field, land, strip.Road, strip.First, strip.Steps))];
+    }
+
+    private static Mesh Strip(HeightField field, Land land, Road road, int first, int steps)
+    {
+        var across = HalfProfile.Length * 2;
+        var vertices = new Vertex[(steps + 1) * across];
+        List<int> indices = [];
+        for (var step = 0; step <= steps; step++)
+        {
+            var isOnGround = CrossSection(vertices.AsSpan(step * across, across), field, land, road, (first + step) * StepMetres);
+            for (var corner = (step - 1) * across; step > 0 && isOnGround && corner < step * across - 1; corner++)
+                indices.AddRange(corner, corner + across, corner + across + 1, corner, corner + across + 1, corner + 1);
+        }
+
+        return new Mesh(vertices, [.. indices]);
+    }
+
+    /// <returns>Whether the road lies on the ground here, and not on a bridge or beyond the field.</returns>
+    private static bool CrossSection(Span<Vertex> section, HeightField field, Land land, Road road, float metres)
+    {
+        var pose = road.Course.PoseAt(metres);
+        var middle = land.Sample(pose.Position.XZ);
+        var paint = GroundPalette.Track(road.Kind.Surface, middle.Height, land.Plan.ClimateAt(middle.Place));
+        var isOnGround = pose.Position.Y - middle.Height < 1 && field.Covers(middle.Place);
+        var isLoop = road.Course.Points[0] == road.Course.Points[^1];
+        var presence = (isLoop ? 1 : Scalar.SmoothStep(1, FadeMetres, MathF.Min(metres, road.Course.Length - metres)))
+            * Scalar.SmoothStep(-14, 2, middle.PadEdge) * (isOnGround ? 1 : 0);
+        var wander = 0.45f * Noise.Smooth(metres / 22, 0, seed: 40);
+        var grassiness = road.Kind.Surface == Surface.Dirt ? 0.35f + 0.35f * Noise.Smooth(metres / 9, 0, seed: 41) : 0;
+
+        for (var i = 0; i < section.Length; i++)
+        {
+            var side = i < HalfProfile.Length ? -1 : 1;
+            var line = HalfProfile[side < 0 ? i : section.Length - 1 - i];
+            var offset = line.FromVerge
+                ? side * (road.Kind.HalfWidth + line.Metres + 0.35f * Noise.Smooth(metres / 5, side, seed: 42))
+                : side * line.Metres + wander;
+            var place = pose.ToWorld(Vector3.UnitX * offset).XZ;
+            var ground = field.SurfaceAt(place) == Surface.DeepMud ? GroundPalette.Of(Surface.DeepMud) : paint;
+            var color = Color.Lerp(ground, GroundPalette.Sedge, line.Grass * grassiness)
+                .Shaded(line.Shade + 0.06f * Noise.Smooth(metres / 4, i * 0.6f, seed: 43));
+            var position = place.AtHeight(field.HeightAt(place) + LiftMetres);
+            section[i] = new Vertex(position, field.NormalAt(place), color.WithAlpha(line.Alpha * presence));
+        }
+
+        return isOnGround;
+    }
+
+    /// <param name="Metres">Outwards from the verge or from the centre line.</param>
+    private readonly record struct Line(bool FromVerge, float Metres, float Shade, float Alpha = 1, float Grass = 0);
+}

@@ -1,0 +1,46 @@
+namespace Ridgehaul.Content;
+
+/// <summary>Puts a region together as one inert object. It runs on any thread.</summary>
+public static class MapBuilder
+{
+    private const float RoadSurfaceMetres = 170f;
+
+    /// <summary>What the game brings to life in a region. Each is handed the region, and its object joins the map.</summary>
+    private static readonly Func<Region, SceneObject>[] Inhabitants =
+    [
+    ];
+
+    public static SceneObject Build(Region region)
+    {
+        var map = Scenery(region);
+        foreach (var build in Inhabitants)
+            map.AddChild(build(region));
+        return map;
+    }
+
+    /// <summary>The tutorial's glen, which is small enough to have all its vegetation at any setting.</summary>
+    public static SceneObject BuildTutorial()
+    {
+        var (land, area) = (Atlas.Tutorial, Atlas.GroundOf(Region.Tutorial));
+        var map = Scenery(Region.Tutorial);
+        map.AddChild(Undergrowth.High(land, area).Spawn("Undergrowth"));
+        map.AddChild(Undergrowth.VeryHigh(land, area).Spawn("Grass"));
+        return map;
+    }
+
+    /// <summary>The land and all that stands on it, with no rules attached.</summary>
+    public static SceneObject Scenery(Region region)
+    {
+        var ground = RegionGround.Of(region);
+        var map = new SceneObject(region.ToString());
+        map.AddChild("Ground").Add(new Terrain { Field = ground.Field, ColorMap = ground.ColorMap });
+        map.AddChild(ground.Forest.Spawn("Forest"));
+        foreach (var sheet in ground.Waters)
+            map.AddChild("Water").Add(new Water(sheet.Vertices, sheet.Indices));
+        foreach (var strip in ground.RoadSurfaces)
+            map.AddChild("Road").Add(new MeshRenderer(strip, RoadRibbons.Material) { CastsShadows = false, MaxDistance = RoadSurfaceMetres });
+        foreach (var tile in ground.Scenery)
+            map.AddChild("Backdrop").Add(new MeshRenderer(tile, Backdrop.Material) { CastsShadows = false });
+        return map;
+    }
+}

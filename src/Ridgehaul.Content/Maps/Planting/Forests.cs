@@ -1,0 +1,90 @@
+namespace Ridgehaul.Content;
+
+/// <summary>Plants what belongs to a map at every vegetation setting: trees, boulders and the winch's anchors.</summary>
+internal static class Forests
+{
+    private const float TreeSpacing = 8f;
+    private const float BoulderSpacing = 17f;
+    private const float AnchorSpacing = 16f;
+    private const float TreeClearance = 3.5f;
+    private const float LoneTreeChance = 0.022f;
+    private const float SteepestWood = 1f;
+    private const float SteepClimb = 0.15f;
+
+    public static Plantation Plant(Land land, Area ground)
+    {
+        var plants = Plantation.Scatter(ground.Grown(Backdrop.WoodedMetres), TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
+            .Concat(Plantation.Scatter(ground, BoulderSpacing, seed: 51, (at, dice) => Boulder(land, at, dice)))
+            .Concat(Anchors(land).Where(anchor => ground.Contains(anchor.Instance.Position.XZ)));
+        return new Plantation(plants.Select(plant => ground.Contains(plant.Instance.Position.XZ) ? plant : InScenery(plant)));
+    }
+
+    private static Plant? Tree(Land land, Vector2 place, Dice dice)
+    {
+        var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
+        var density = Woodland.Density(ground, climate);
+        var isInTheOpen = ground.PatchEdge > 0 && ground.Height < climate.SnowLine + 70;
+        if (!dice.Chance(MathF.Max(density * 0.85f, isInTheOpen ? LoneTreeChance : 0)) || !HasRoom(ground, TreeClearance))
+            return null;
+
+        var slope = land.SlopeAt(place);
+        if (slope > SteepestWood || ground.Quarried > 0.2f || ground.AboveWater < (ground.Marsh > 0.5f ? -0.2f : 0.5f))
+            return null;
+
+        return Standing(TreeKinds.At(ground, climate, dice), ground, dice.Range(0.8f, 1.2f + 0.25f * density), slope, dice);
+    }
+
+    private static Plant? Boulder(Land land, Vector2 place, Dice dice)
+    {
+        var ground = land.Sample(place);
+        var slope = land.SlopeAt(place);
+        var stoniness = Scalar.SmoothStep(0.2f, 0.7f, Noise.Smooth(place.X / 60, place.Y / 60, seed: 52));
+        var isOnBank = ground.Flow != Vector2.Zero && ground.AboveWater is > -1 and < 1.5f;
+        var chance = isOnBank ? 0.9f : 0.025f + stoniness * (0.2f + 0.3f * land.Plan.ClimateAt(place).Alpine) + slope * 0.15f;
+        var scale = 0.6f + MathF.Pow(dice.Next(), 3) * (1.4f + 3 * slope);
+        var fits = HasRoom(ground, 2 + scale * 1.5f) && slope < 1.2f && ground.AboveWater > -1 && ground.Marsh < 0.3f;
+        return fits && dice.Chance(chance) ? Standing(Growth.Boulder, ground, scale, slope * 2, dice) : null;
+    }
+
+    /// <summary>Wherever a vehicle can stick, something sturdy stands close by, whatever the forest does.</summary>
+    private static IEnumerable<Plant> Anchors(Land land)
+    {
+        const int aroundEachHole = 6;
+        var dice = new Dice(53);
+        var besideRoads =
+            from road in land.Roads
+            from step in Enumerable.Range(1, (int)(road.Course.Length / AnchorSpacing))
+            let pose = road.Course.PoseAt(step * AnchorSpacing)
+            let grade = MathF.Abs(pose.Position.Y - road.Course.PoseAt(step * AnchorSpacing - 10).Position.Y) / 10
+            where grade > SteepClimb || road.Kind.Surface is Surface.Mud or Surface.Rock
+            let aside = (step % 2 == 0 ? 1 : -1) * (road.Kind.HalfWidth + TreeClearance + dice.Range(0.5f, 3))
+            select pose.ToWorld(new Vector3(aside, 0, dice.Range(-3, 3))).XZ;
+        var roundHoles =
+            from hole in land.Plan.Patches.Where(patch => patch.Kind == PatchKind.MudHole)
+            from step in Enumerable.Range(0, aroundEachHole)
+            let bearing = Rotation.Yaw(step * 360f / aroundEachHole + dice.Range(-20, 20))
+            select hole.Centre + bearing.Apply(Vector3.UnitZ * (hole.Radius + dice.Range(3, 6))).XZ;
+
+        foreach (var ground in besideRoads.Concat(roundHoles).Select(land.Sample).Where(ground => HasRoom(ground, TreeClearance)))
+        {
+            var kind = ground.Road?.Surface == Surface.Rock
+                ? Growth.Boulder
+                : TreeKinds.At(ground, land.Plan.ClimateAt(ground.Place), dice);
+            yield return Standing(kind, ground, dice.Range(1, 1.4f), land.SlopeAt(ground.Place), dice);
+        }
+    }
+
+    private static bool HasRoom(in GroundSample ground, float metres) =>
+        ground.RoadEdge > metres && ground.PadEdge > metres + 3 && (ground.Patch is not { IsCrop: true } || ground.PatchEdge > metres);
+
+    /// <summary>Sunk until its downhill side meets the ground.</summary>
+    private static Plant Standing(GrowthKind kind, in GroundSample ground, float scale, float slope, Dice dice)
+    {
+        var foot = ground.Position - Vector3.UnitY * (0.15f + slope * kind.SolidRadius * scale * 0.5f);
+        return new Plant(kind, Plantation.Varied(foot, scale, dice), IsSolid: true);
+    }
+
+    /// <summary>The backdrop is too coarse to be trusted to the metre, so its trees stand deep in it.</summary>
+    private static Plant InScenery(Plant plant) =>
+        new(plant.Kind, plant.Instance with { Position = plant.Instance.Position - Vector3.UnitY * 1.5f });
+}

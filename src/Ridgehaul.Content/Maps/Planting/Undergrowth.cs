@@ -1,0 +1,87 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The two sets of vegetation that the settings can leave out. Nothing in them stops a vehicle.</summary>
+internal static class Undergrowth
+{
+    private const float ShrubSpacing = 8.5f;
+    private const float VergeStepMetres = 0.25f;
+    private const float VergeMetres = 17f;
+    private const float SwardSpacing = 4.6f;
+    private const float SteepestGrowth = 0.75f;
+
+    /// <summary>Shrubs, reeds and deadwood everywhere, and grass and flowers along the roads.</summary>
+    public static Plantation High(Land land, Area area) =>
+        new(Plantation.Scatter(area, ShrubSpacing, seed: 60, (place, dice) => Shrub(land, place, dice)).Concat(Verges(land, area)));
+
+    /// <summary>Grass, ferns and flowers over all the rest.</summary>
+    public static Plantation VeryHigh(Land land, Area area) =>
+        new(Plantation.Scatter(area, SwardSpacing, seed: 61, (place, dice) => Herb(land, place, dice)));
+
+    private static IEnumerable<Plant> Verges(Land land, Area area) => land.Roads.AsParallel().AsOrdered().SelectMany(road =>
+    {
+        var dice = new Dice((int)road.Course.Length);
+        List<Plant> plants = [];
+        for (var metres = 0f; metres < road.Course.Length; metres += VergeStepMetres)
+        {
+            var aside = (dice.Chance(0.5f) ? 1 : -1) * (road.Kind.HalfWidth + 0.3f + VergeMetres * dice.Next() * dice.Next());
+            var place = road.Course.PoseAt(metres).ToWorld(Vector3.UnitX * aside).XZ;
+            if (area.Contains(place) && Herb(land, place, dice) is { } plant)
+                plants.Add(plant);
+        }
+
+        return plants;
+    });
+
+    private static Plant? Shrub(Land land, Vector2 place, Dice dice)
+    {
+        var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
+        if (ground.Clearance < 2 || ground.PatchEdge < 0 || ground.AboveWater < -0.45f)
+            return null;
+
+        // Bushes crowd the edges of woods and roads, where the light gets in.
+        var wood = Woodland.Density(ground, climate);
+        var bushiness = 0.05f + 1.6f * wood * (1 - wood) + 0.3f * Scalar.SmoothStep(14, 3, ground.Clearance);
+        var isBare = ground.Height > climate.SnowLine - 15 || ground.Quarried > 0.5f;
+        var kind = ground.AboveWater < 0.6f ? Growth.Reeds
+            : isBare ? (dice.Chance(0.2f) ? Growth.Pebbles : null)
+            : dice.Chance(bushiness) ? (dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush)
+            : dice.Chance(wood * 0.1f) ? (dice.Chance(0.5f) && land.SlopeAt(place) < 0.15f ? Growth.FallenLog : Growth.Stump)
+            : null;
+        return kind is null ? null : Rooted(land, kind, ground, dice.Range(0.7f, 1.35f), dice);
+    }
+
+    private static Plant? Herb(Land land, Vector2 place, Dice dice)
+    {
+        var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
+        var isWorked = ground.PatchEdge < 0 && ground.Patch!.Kind is PatchKind.Ploughland or PatchKind.MudHole;
+        if (ground.RoadEdge < 0.2f || ground.PadEdge < -2 || ground.AboveWater < -0.3f || isWorked)
+            return null;
+        if (ground.Height > climate.SnowLine - 20 || ground.Quarried > 0.5f)
+            return dice.Chance(0.04f) ? Rooted(land, Growth.Pebbles, ground, dice.Range(0.6f, 1.2f), dice) : null;
+
+        return Rooted(land, HerbKind(ground, climate, dice), ground, dice.Range(0.75f, 1.4f), dice);
+    }
+
+    private static GrowthKind HerbKind(in GroundSample ground, Climate climate, Dice dice)
+    {
+        var drift = Noise.Smooth(ground.Place.X / 19, ground.Place.Y / 19, seed: 62);
+        var bloom = Noise.Smooth(ground.Place.X / 85, ground.Place.Y / 85, seed: 63) + climate.Alpine * 0.6f;
+        var patch = ground.PatchEdge < 0 ? ground.Patch?.Kind : null;
+        if (ground.AboveWater < 0.45f)
+            return Growth.Reeds;
+        if (patch == PatchKind.Wheat)
+            return Growth.DryTuft;
+        if (ground.RoadEdge < 1.2f && dice.Chance(0.1f))
+            return Growth.Pebbles;
+        if (dice.Chance(Woodland.Density(ground, climate) * 0.4f) && ground.RoadEdge > 1.5f)
+            return Growth.Fern;
+        if (drift > (patch == PatchKind.Meadow ? -0.1f : 0.4f) && dice.Chance(0.6f - climate.Autumn * 0.45f))
+            return bloom > 0.3f ? Growth.Lupins : bloom > -0.25f ? Growth.Daisies : Growth.Poppies;
+        return dice.Chance(0.12f + climate.Autumn * 0.65f) ? Growth.DryTuft : Growth.GrassTuft;
+    }
+
+    private static Plant? Rooted(Land land, GrowthKind kind, in GroundSample ground, float scale, Dice dice) =>
+        land.SlopeAt(ground.Place) > SteepestGrowth
+            ? null
+            : new Plant(kind, Plantation.Varied(ground.Position - Vector3.UnitY * 0.04f, scale, dice));
+}
