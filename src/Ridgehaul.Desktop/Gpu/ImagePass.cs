@@ -1,0 +1,23 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>A fragment shader run over the whole of a target.</summary>
+internal sealed class ImagePass(string fragmentFile, params string[] defines)
+{
+    private readonly ShaderProgram _program = new("screen.vert", fragmentFile, defines);
+    private readonly VertexArray _triangle = new();
+
+    public void Run(Vector4 parameters = default)
+    {
+        _program.Use();
+        _program.Set(0, parameters);
+        _triangle.Draw(3);
+    }
+
+    public RenderTarget Run(RenderTarget source, RenderTarget destination, Vector4 parameters = default)
+    {
+        destination.Bind();
+        source.Color.Bind(TextureSlot.Image);
+        Run(parameters);
+        return destination;
+    }
+}

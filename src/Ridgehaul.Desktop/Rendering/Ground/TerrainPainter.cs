@@ -1,0 +1,57 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>Draws each terrain in two calls: the patches close by with grain and shadows, and all the rest.</summary>
+internal sealed class TerrainPainter(GpuCaches caches)
+{
+    private readonly GpuCache<Terrain, GpuTerrain> _terrains =
+        caches.Add<Terrain, GpuTerrain>(terrain => new(terrain), GpuCaches.ShortIdleFrames);
+
+    private readonly ShaderProgram _close = new("terrain.vert", "terrain.frag");
+    private readonly ShaderProgram _closeInLamplight = new("terrain.vert", "terrain.frag", "LAMPS");
+    private readonly ShaderProgram _distant = new("terrain.vert", "terrain.frag", "DISTANT");
+    private readonly GpuTexture _detail = GroundGrain.Paint();
+    private readonly GpuMesh _patch = new(TerrainPatches.BuildMesh());
+    private readonly List<MeshCopy> _closePatches = [];
+    private readonly List<MeshCopy> _distantPatches = [];
+    private bool _isWarm;
+
+    /// <summary>Makes a terrain's textures the ones that ground and roads read, and says where they lie.</summary>
+    public Vector4 Bind(Terrain terrain)
+    {
+        var skippedLevels = Math.Clamp(GraphicsSettings.Current.TextureMipLimit, 0, 4);
+        var textures = _terrains[terrain];
+        textures.Bind(skippedLevels);
+        _detail.Bind(TextureSlot.GroundDetail, skippedLevels);
+        return textures.WorldToTexture;
+    }
+
+    public void Draw(Terrain terrain, in View view, bool hasLamps)
+    {
+        var patches = _terrains[terrain].Patches;
+        var height = patches.HeightAboveGround(view.Eye);
+        _closePatches.Clear();
+        _distantPatches.Clear();
+        patches.Select(view, _closePatches, _distantPatches);
+
+        GpuState.CullBackFaces(true);
+        Draw(hasLamps ? _closeInLamplight : _close, terrain.Field, height, _closePatches);
+        Draw(_distant, terrain.Field, height, _distantPatches);
+        if (_isWarm)
+            return;
+
+        foreach (var program in new[] { _close, _closeInLamplight, _distant })
+            Draw(program, terrain.Field, height, [default]);
+        _isWarm = true;
+    }
+
+    private void Draw(ShaderProgram program, HeightField field, float eyeHeight, List<MeshCopy> patches)
+    {
+        if (patches.Count == 0)
+            return;
+
+        program.Use();
+        program.Set(0, new Vector4(field.Origin, field.CellSize, 0));
+        program.Set(1, new Vector4(field.Columns, field.Rows, eyeHeight, 0));
+        _patch.Draw(patches);
+    }
+}

@@ -1,0 +1,15 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>The copies of one mesh in one material that a pass has found to draw.</summary>
+internal sealed class Batch(GpuMesh mesh, Material material)
+{
+    public GpuMesh Mesh { get; } = mesh;
+    public Material Material { get; } = material;
+    public List<MeshCopy> Copies { get; } = [];
+
+    /// <summary>Metres from the camera to the nearest copy.</summary>
+    public float Nearest { get; set; }
+
+    /// <summary>A copy is turned inside out by a negative scale.</summary>
+    public bool HasMirrored { get; set; }
+}

@@ -1,0 +1,98 @@
+using System.Runtime.InteropServices;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>Gathers the models that one pass sees into batches, so that repeats share a draw call.</summary>
+internal sealed partial class DrawList(GpuCaches caches)
+{
+    // Anything that looks smaller than this many radians across is not worth drawing, or casting a shadow.
+    private const float SmallestSeen = 0.004f;
+    private const float SmallestCaster = 0.03f;
+
+    // Roads have faded into the terrain's colour map by this distance.
+    private const float RoadMetres = 190;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = caches.Add<Mesh, GpuMesh>(mesh => new(mesh), GpuCaches.LongIdleFrames);
+
+    /// <summary>From near to far.</summary>
+    public List<Batch> Batches { get; } = [];
+
+    public void Gather(in Sight sight, IReadOnlyList<MeshRenderer> models, IReadOnlyList<InstancedRenderer> crowds)
+    {
+        Clear();
+        for (var i = 0; i < models.Count; i++)
+            Add(models[i], sight);
+        for (var i = 0; i < crowds.Count; i++)
+            Add(crowds[i], sight);
+        Batches.Sort((a, b) => a.Nearest.CompareTo(b.Nearest));
+    }
+
+    public void Clear()
+    {
+        Batches.ForEach(batch => batch.Copies.Clear());
+        Batches.Clear();
+    }
+
+    private static Bounds InWorld(in Bounds local, in Matrix4x4 matrix)
+    {
+        var size = local.Size;
+        var turned = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
+        return Bounds.Around(Vector3.Transform(local.Center, matrix), turned.AsVector3());
+    }
+
+    private static bool Shows(Material material, float distance, in Sight sight)
+    {
+        if (sight.IsShadow)
+            return material is { Blend: Blend.Opaque, IsGround: false, IsUnlit: false };
+        return !material.IsGround || distance < RoadMetres;
+    }
+
+    private void Add(MeshRenderer renderer, in Sight sight)
+    {
+        if (sight.IsShadow && (!renderer.CastsShadows || renderer.IsBackdrop))
+            return;
+
+        ref readonly var matrix = ref renderer.Transform.Matrix;
+        var bounds = InWorld(renderer.Model.Bounds, matrix);
+        var distance = bounds.DistanceTo(sight.Eye);
+        var reach = MathF.Min(renderer.MaxDistance, renderer.IsBackdrop ? View.HorizonMetres : sight.Reach);
+        if (distance > reach || !sight.Frustum.Touches(bounds))
+            return;
+
+        var smallest = distance * (sight.IsShadow ? SmallestCaster : SmallestSeen) / sight.DetailReach;
+        for (var i = 0; i < renderer.Materials.Length; i++)
+        {
+            var (mesh, material) = (renderer.Model.Parts[i].Mesh, renderer.Materials[i]);
+            var size = 2 * bounds.Radius * mesh.Bounds.Radius / renderer.Model.Bounds.Radius;
+            if (size < smallest || !Shows(material, distance, sight))
+                continue;
+
+            var batch = BatchFor(mesh, material, distance);
+            batch.Copies.Add(MeshCopy.At(matrix));
+            batch.HasMirrored |= matrix.GetDeterminant() < 0;
+        }
+    }
+
+    private void Add(Model model, List<MeshCopy> copies, float distance, in Sight sight)
+    {
+        for (var i = 0; i < model.Parts.Count; i++)
+        {
+            var (mesh, material) = model.Parts[i];
+            if (Shows(material, distance, sight))
+                BatchFor(mesh, material, distance).Copies.AddRange(CollectionsMarshal.AsSpan(copies));
+        }
+    }
+
+    private Batch BatchFor(Mesh mesh, Material material, float distance)
+    {
+        var batch = _meshes[mesh].BatchWith(material);
+        if (batch.Copies.Count == 0)
+        {
+            (batch.Nearest, batch.HasMirrored) = (distance, false);
+            Batches.Add(batch);
+        }
+
+        batch.Nearest = MathF.Min(batch.Nearest, distance);
+        return batch;
+    }
+}

@@ -1,0 +1,91 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>Draws batches, each with the cheapest shader that does its material justice.</summary>
+internal sealed class ModelPainter
+{
+    // Below this a highlight would not be noticed.
+    private const float LeastGloss = 0.2f;
+    private const float DirtLostPerMetre = 0.5f;
+
+    private readonly ShaderProgram _caster = new("caster.vert", "caster.frag");
+    private readonly ShaderProgram _matte = new("matte.vert", "matte.frag");
+    private readonly ShaderProgram _matteInLamplight = new("matte.vert", "matte.frag", "LAMPS");
+    private readonly ShaderProgram _distant = new("matte.vert", "matte.frag", "DISTANT");
+    private readonly ShaderProgram _glossy = new("glossy.vert", "glossy.frag");
+    private readonly ShaderProgram _dirty = new("glossy.vert", "glossy.frag", "DIRTY");
+    private readonly ShaderProgram _unlit = new("glossy.vert", "unlit.frag");
+    private readonly ShaderProgram _glass = new("glossy.vert", "glossy.frag", "TRANSPARENT");
+    private readonly ShaderProgram _glow = new("glossy.vert", "unlit.frag", "TRANSPARENT");
+    private readonly ShaderProgram _road = new("road.vert", "road.frag");
+    private readonly ShaderProgram _roadInLamplight = new("road.vert", "road.frag", "LAMPS");
+    private readonly Batch _nothing = new(new GpuMesh(new Mesh(new Vertex[1], new int[3])), new Material()) { Copies = { default } };
+
+    public void DrawCasters(List<Batch> batches)
+    {
+        foreach (var batch in batches)
+            Draw(batch, _caster);
+    }
+
+    public void DrawSolids(List<Batch> batches, in View view, bool hasLamps)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Material is { Blend: Blend.Opaque, IsGround: false })
+                Draw(batch, SolidProgram(batch.Material, batch.Nearest > view.CloseMetres, hasLamps));
+        }
+    }
+
+    public void DrawRoads(List<Batch> batches, bool hasLamps)
+    {
+        foreach (var batch in batches)
+        {
+            if (batch.Material.IsGround)
+                Draw(batch, hasLamps ? _roadInLamplight : _road);
+        }
+    }
+
+    /// <summary>Draws, from far to near, what can be seen through and lies within a span of distances.</summary>
+    public void DrawVeils(List<Batch> batches, float from, float to)
+    {
+        for (var i = batches.Count - 1; i >= 0; i--)
+        {
+            var (batch, material) = (batches[i], batches[i].Material);
+            if (material is { Blend: not Blend.Opaque, IsGround: false } && batch.Nearest >= from && batch.Nearest < to)
+                Draw(batch, material.IsUnlit || material.Blend == Blend.Additive ? _glow : _glass);
+        }
+    }
+
+    /// <summary>A driver compiles a shader when it is first drawn with, which must not happen on the road.</summary>
+    public void WarmUp(bool veils)
+    {
+        ShaderProgram[] programs = veils
+            ? [_glass, _glow, _road, _roadInLamplight]
+            : [_matte, _matteInLamplight, _distant, _glossy, _dirty, _unlit];
+        foreach (var program in programs)
+            Draw(_nothing, program);
+    }
+
+    private static void Draw(Batch batch, ShaderProgram program)
+    {
+        var material = batch.Material;
+        program.Use();
+        program.Set(0, material.Color.Channels);
+        program.Set(1, new Vector4(material.Emission, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, 0));
+        program.Set(2, new Vector4(material.Sway, material.Smoothness, material.DirtLevel, DirtSlope(batch.Mesh.Bounds)));
+        GpuState.CullBackFaces(!material.IsDoubleSided && !batch.HasMirrored);
+        batch.Mesh.Draw(batch.Copies);
+    }
+
+    // A mesh that stands above its origin is dirtiest at the bottom. One built around its origin, like a wheel, has no bottom.
+    private static float DirtSlope(Bounds bounds) => bounds.Min.Y > -bounds.Size.Y / 4 ? DirtLostPerMetre : 0;
+
+    private ShaderProgram SolidProgram(Material material, bool isDistant, bool hasLamps) => material switch
+    {
+        { IsUnlit: true } => _unlit,
+        { DirtLevel: > 0 } => _dirty,
+        { Emission: > 0 } or { Metallic: > 0 } => _glossy,
+        _ when isDistant => _distant,
+        { Smoothness: >= LeastGloss } => _glossy,
+        _ => hasLamps ? _matteInLamplight : _matte,
+    };
+}

@@ -1,0 +1,168 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>Draws one view of the running scene into a target, pass by pass.</summary>
+internal sealed class ScenePainter
+{
+    private const float IndoorShadowRadius = 13;
+
+    // The shadow map's middle lies this share of its radius ahead of the camera.
+    private const float ShadowLead = 0.7f;
+
+    // Glass nearer than this, such as a windscreen seen from the cab, is drawn over dust and spray.
+    private const float CabMetres = 1;
+
+    private readonly GpuBuffer _uniforms = new(Gl.UniformBuffer);
+    private readonly GpuTexture _noise = TilingNoise.Paint();
+    private readonly GpuTexture _noHills = HillShade.None();
+    private readonly ShadowMap _shadows = new();
+    private readonly LampChooser _lamps = new();
+    private readonly ModelPainter _models = new();
+    private readonly ImagePass _daySky = new("sky.frag");
+    private readonly ImagePass _nightSky = new("sky.frag", "NIGHT");
+    private readonly GpuCache<HeightField, HillShade> _hills;
+    private readonly DrawList _drawList;
+    private readonly TerrainPainter _terrain;
+    private readonly WaterPainter _water;
+    private readonly EffectPainter _effects;
+    private readonly SignPainter _signs;
+    private FrameUniforms _frame;
+    private bool _isWarm;
+
+    public ScenePainter(GpuCaches caches, TextureStore textures)
+    {
+        var sprites = new SpriteBatch();
+        _hills = caches.Add<HeightField, HillShade>(field => new(field), GpuCaches.ShortIdleFrames);
+        _drawList = new DrawList(caches);
+        _terrain = new TerrainPainter(caches);
+        _water = new WaterPainter(caches);
+        _effects = new EffectPainter(sprites);
+        _signs = new SignPainter(sprites, caches, textures);
+    }
+
+    public void Draw(in View view, RenderTarget target)
+    {
+        var (models, crowds) = (Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
+        var ground = Terrain.Under(view.Eye.XZ) ?? Scenes.Find<Terrain>();
+        Begin(view, view.IsOutdoors ? ground : null);
+        _lamps.Choose(view, ref _frame);
+        var hasLamps = _frame.LampCount > 0;
+
+        var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
+        CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds);
+        _drawList.Gather(Sight.Of(view), models, crowds);
+        Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
+        _models.DrawSolids(_drawList.Batches, view, hasLamps);
+        DrawTerrains(view, ground, hasLamps);
+        if (view.IsOutdoors)
+            DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
+        if (!_isWarm && ground is not null && !view.AlphaIsCoverage)
+            WarmUp();
+
+        GpuState.Veiled(view.AlphaIsCoverage);
+        _models.DrawRoads(_drawList.Batches, hasLamps);
+        _effects.DrawOnGround(view);
+        _water.Draw(view);
+        _signs.Draw(view);
+        _models.DrawVeils(_drawList.Batches, CabMetres, float.PositiveInfinity);
+        _effects.DrawInAir(view);
+        _models.DrawVeils(_drawList.Batches, 0, CabMetres);
+        _drawList.Clear();
+    }
+
+    public void Draw(Portrait portrait, RenderTarget target)
+    {
+        var parts = PortraitStudio.ShownParts(portrait.Subject());
+        var (view, bounds) = PortraitStudio.Frame(portrait, parts);
+        Begin(view, hills: null);
+        CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, []);
+        _drawList.Gather(Sight.Of(view), parts, []);
+        Open(target, Vector4.Zero);
+        _models.DrawSolids(_drawList.Batches, view, hasLamps: false);
+        GpuState.Veiled(alphaIsCoverage: true);
+        _models.DrawVeils(_drawList.Batches, 0, float.PositiveInfinity);
+        _drawList.Clear();
+    }
+
+    private static void DrawSky(ImagePass sky)
+    {
+        GpuState.CullBackFaces(false);
+        sky.Run();
+    }
+
+    private void Begin(in View view, Terrain? hills)
+    {
+        _frame = new FrameUniforms(view);
+        _noise.Bind(TextureSlot.Noise);
+        _noHills.Bind(TextureSlot.HillShade);
+        if (hills is not null)
+        {
+            var shade = _hills[hills.Field];
+            shade.Bind(view.Lighting.ToKeyLight);
+            _frame.WorldToHillShade = shade.WorldToTexture;
+        }
+    }
+
+    private void CastShadows(
+        in View view, Vector3 center, float radius, IReadOnlyList<MeshRenderer> models, IReadOnlyList<InstancedRenderer> crowds)
+    {
+        if (view.Quality.ShadowPixels == 0)
+        {
+            _shadows.Skip(ref _frame);
+            return;
+        }
+
+        _frame.ViewProjection = _shadows.Begin(center, radius, view.Quality.ShadowPixels, ref _frame);
+        SendUniforms();
+        _drawList.Gather(Sight.OfShadows(view, _frame.ViewProjection), models, crowds);
+        _models.DrawCasters(_drawList.Batches);
+        _shadows.End();
+        _frame.ViewProjection = view.ViewProjection;
+    }
+
+    private void Open(RenderTarget target, Vector4 background)
+    {
+        SendUniforms();
+        target.Bind();
+        GpuState.Solid();
+        GpuState.Clear(background);
+    }
+
+    /// <summary>The terrain underfoot goes last, so that the roads find its textures in place.</summary>
+    private void DrawTerrains(in View view, Terrain? underfoot, bool hasLamps)
+    {
+        var terrains = Runtime.Active<Terrain>();
+        for (var i = 0; i < terrains.Count; i++)
+        {
+            if (terrains[i] != underfoot)
+                DrawTerrain(terrains[i], view, hasLamps);
+        }
+
+        if (underfoot is not null)
+            DrawTerrain(underfoot, view, hasLamps);
+    }
+
+    private void DrawTerrain(Terrain terrain, in View view, bool hasLamps)
+    {
+        _frame.WorldToGround = _terrain.Bind(terrain);
+        SendUniforms();
+        _terrain.Draw(terrain, view, hasLamps);
+    }
+
+    private void WarmUp()
+    {
+        _isWarm = true;
+        _models.WarmUp(veils: false);
+        DrawSky(_daySky);
+        DrawSky(_nightSky);
+        GpuState.Veiled(alphaIsCoverage: false);
+        _models.WarmUp(veils: true);
+        _water.WarmUp();
+        _effects.WarmUp();
+    }
+
+    private unsafe void SendUniforms()
+    {
+        _uniforms.Fill(new ReadOnlySpan<FrameUniforms>(in _frame), Gl.StreamDraw);
+        Gl.BindBufferBase(Gl.UniformBuffer, FrameUniforms.Binding, _uniforms.Id);
+    }
+}

@@ -1,0 +1,58 @@
+// Paint, metal, glass and lamps.
+// uParams[0]: colour. uParams[1]: emission, metallic. uParams[2]: sway, smoothness, dirt, dirt lost per metre of height.
+#include "air.glsl"
+#include "light.glsl"
+
+in vec4 vWorld;
+in vec3 vNormal;
+in vec4 vColor;
+in vec4 vHaze;
+in vec3 vLocal;
+in vec3 vShadowPlace;
+out vec4 pixel;
+
+const vec3 dryDirt = vec3(0.26, 0.19, 0.115);
+const vec3 wetDirt = vec3(0.085, 0.055, 0.03);
+
+void main() {
+    vec3 normal = normalize(vNormal);
+    vec3 toEye = normalize(eye - vWorld.xyz);
+#ifdef TRANSPARENT
+    normal = faceforward(normal, -toEye, normal);
+#endif
+    vec4 color = vColor * uParams[0];
+    vec3 albedo = toLinear(color.rgb);
+    float smoothness = uParams[2].y;
+    float metallic = uParams[1].y;
+
+#ifdef DIRTY
+    // Caked on low down, with splashes above that and a film of dust over all.
+    vec4 noise = texture(uNoise, vec2(vLocal.z + vLocal.x * 0.83, vLocal.y * 1.4 + vLocal.x * 0.57) * 0.33);
+    float level = uParams[2].z;
+    float depth = level * 1.15 - 0.3 - (vLocal.y - 0.9) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.8;
+    float caked = smoothstep(0.0, 0.3, depth) * saturate(level * 5.0);
+    float cover = max(caked * 0.92, level * 0.16);
+    albedo = mix(albedo, mix(dryDirt, wetDirt, saturate(depth * 0.7 + smoothness * 0.3)) * (0.8 + noise.b * 0.4), cover);
+    smoothness *= 1.0 - cover * 0.5;
+    metallic *= 1.0 - cover;
+#endif
+
+    float facing = dot(normal, toKeyLight);
+    vec3 key = keyLight * (softShadow(vShadowPlace) * vWorld.w);
+    vec3 lit = ambientOn(normal) + key * saturate(facing) + lampLight(vWorld.xyz, normal);
+    vec3 diffuse = albedo * lit * (1.0 - metallic * 0.7);
+
+    float mirror = smoothness * smoothness * (0.07 + 0.6 * grazing(normal, toEye));
+    vec3 shine = surroundings(reflect(-toEye, normal)) * (mirror + albedo * metallic * 0.9)
+        + key * mix(vec3(1.0), albedo * 2.0, metallic) * (highlight(normal, toEye, smoothness) * saturate(facing * 4.0));
+    vec3 emission = toLinear(color.rgb) * uParams[1].x;
+
+#ifdef TRANSPARENT
+    // Even clear glass hides what is behind it as far as it mirrors.
+    float alpha = saturate(color.a + mirror * 1.5);
+    vec3 light = (diffuse * color.a + shine * 1.5) / max(alpha, 0.001) + emission;
+    pixel = vec4(toScreen(mix(light, vHaze.rgb, vHaze.a)) * alpha, alpha);
+#else
+    pixel = solid(mix(diffuse + shine, vHaze.rgb, vHaze.a) + emission * (1.0 - vHaze.a));
+#endif
+}

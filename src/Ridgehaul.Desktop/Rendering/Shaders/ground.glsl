@@ -1,0 +1,43 @@
+// What terrain and roads share. The colour map's alpha is how muddy the ground is.
+#include "air.glsl"
+#include "light.glsl"
+
+uniform sampler2D uGroundColor;
+uniform sampler2D uGroundDetail;
+
+in vec4 vWorld;
+in vec4 vHaze;
+#ifndef DISTANT
+in vec3 vShadowPlace;
+#endif
+
+vec2 mapPlaceOf(vec2 place) { return place * worldToGround.xy + worldToGround.zw; }
+
+// Blotches a few metres across, which hide both the colour map's pixels and the detail's repeats.
+vec4 patches() { return texture(uNoise, vWorld.xz / 53.0) - 0.5; }
+
+// Grass, gravel, soil and mud, each around zero.
+vec4 grain() { return texture(uGroundDetail, mat2(0.8, 0.6, -0.6, 0.8) * vWorld.xz / 7.0, -1.0) - 0.5; }
+
+vec3 litGround(vec3 color, vec3 normal, float mud, vec4 detail) {
+    vec3 key = keyLight * vWorld.w;
+#ifndef DISTANT
+    key *= softShadow(vShadowPlace);
+#endif
+    vec3 lit = ambientOn(normal) + key * saturate(dot(normal, toKeyLight) * 0.94 + 0.06);
+#ifdef LAMPS
+    lit += lampLight(vWorld.xyz, normal);
+#endif
+    vec3 light = toLinear(color) * lit;
+
+#ifndef DISTANT
+    // Water stands in the mud's hollows and mirrors the sky; the lumps between only glisten.
+    float puddle = smoothstep(0.0, 0.05, mud * 0.3 - 0.32 - detail.a);
+    vec3 toEye = normalize(eye - vWorld.xyz);
+    vec3 wet = normalize(normal + vec3(detail.a, 0.0, detail.b) * (1.0 - puddle) * 0.9);
+    vec3 shine = mix(zenith, horizon, 0.7) * (0.02 + grazing(wet, toEye) * (0.12 + puddle * 0.4))
+        + key * highlight(wet, toEye, 0.55) * 0.5;
+    light = light * (1.0 - puddle * 0.35) + shine * mud;
+#endif
+    return toScreen(mix(light, vHaze.rgb, vHaze.a));
+}

@@ -1,0 +1,25 @@
+#include "light.glsl"
+
+in vec3 vShaded;
+in vec3 vSunlit;
+#ifndef DISTANT
+in vec3 vShadowPlace;
+#endif
+#ifdef LAMPS
+in vec3 vWorld;
+in vec3 vNormal;
+in vec3 vAlbedo;
+#endif
+out vec4 pixel;
+
+void main() {
+#ifdef DISTANT
+    vec3 light = vShaded + vSunlit;
+#else
+    vec3 light = vShaded + vSunlit * quickShadow(vShadowPlace);
+#endif
+#ifdef LAMPS
+    light += vAlbedo * lampLight(vWorld, vNormal);
+#endif
+    pixel = vec4(toScreen(light), solidAlpha);
+}

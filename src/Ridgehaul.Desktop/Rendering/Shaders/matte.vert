@@ -1,0 +1,36 @@
+// Dull surfaces, which is most of the world: lit at the vertices. uParams[0] is the material's colour.
+#include "placement.glsl"
+#include "air.glsl"
+
+out vec3 vShaded;
+out vec3 vSunlit;
+#ifndef DISTANT
+out vec3 vShadowPlace;
+#endif
+#ifdef LAMPS
+out vec3 vWorld;
+out vec3 vNormal;
+out vec3 vAlbedo;
+#endif
+
+void main() {
+    vec3 world = worldPosition();
+    vec3 normal = worldNormal();
+    vec4 haze = hazeAt(world);
+    vec3 albedo = toLinear(aColor.rgb * aTint.rgb * uParams[0].rgb) * (1.0 - haze.a);
+
+    // Whatever sways is leaves, and some light comes through those.
+    float wrap = uParams[2].x > 0.0 ? 0.22 : 0.0;
+    float facing = saturate(dot(normal, toKeyLight) * (1.0 - wrap) + wrap);
+    vShaded = albedo * ambientOn(normal) + haze.rgb * haze.a;
+    vSunlit = albedo * keyLight * (facing * openSkyAt(world));
+#ifndef DISTANT
+    vShadowPlace = shadowPlaceOf(world, normal + toKeyLight * wrap * 8.0);
+#endif
+#ifdef LAMPS
+    vWorld = world;
+    vNormal = normal;
+    vAlbedo = albedo;
+#endif
+    gl_Position = viewProjection * vec4(world, 1.0);
+}

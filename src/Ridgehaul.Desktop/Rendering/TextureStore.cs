@@ -1,0 +1,30 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>The graphics card's side of the engine's textures: all with the top row first and straight alpha.</summary>
+internal sealed class TextureStore(GpuCaches caches)
+{
+    private readonly GpuCache<Picture, GpuTexture> _pictures = caches.Add<Picture, GpuTexture>(
+        picture => GpuTexture.OfColors(picture.Width, picture.Height, picture.Pixels).WithMipmaps(Gl.LinearMipmapNearest),
+        GpuCaches.LongIdleFrames);
+
+    private readonly GpuCache<Texture, RenderTarget> _drawn = caches.Add<Texture, RenderTarget>(
+        texture => RenderTarget.ForImage(texture.Width, texture.Height),
+        GpuCaches.LongIdleFrames);
+
+    /// <summary>Portraits that were asked for and are still to be drawn.</summary>
+    public List<Portrait> Wanted { get; } = [];
+
+    /// <summary>Null while nothing has been drawn into the texture.</summary>
+    public GpuTexture? Find(Texture texture)
+    {
+        if (texture is Picture picture)
+            return _pictures[picture];
+        if (_drawn.Holds(texture))
+            return _drawn[texture].Color;
+        if (texture is Portrait portrait && !Wanted.Contains(portrait))
+            Wanted.Add(portrait);
+        return null;
+    }
+
+    public RenderTarget TargetOf(Texture texture) => _drawn[texture];
+}

@@ -1,0 +1,106 @@
+namespace Ridgehaul.Desktop;
+
+/// <summary>Draws everything but the canvas: portraits, the cameras that draw to textures, and the main camera.</summary>
+internal sealed class WorldRenderer
+{
+    private const float SmallestRenderScale = 0.25f;
+    private const float LargestRenderScale = 2;
+    private const int PortraitOversampling = 2;
+
+    private readonly GpuCaches _caches = new();
+    private readonly ScenePainter _painter;
+    private readonly Finisher _finisher = new();
+    private readonly ImagePass _resolve = new("resolve.frag");
+    private readonly GpuCache<(int, int), RenderTarget> _scratch;
+    private readonly WeakReference<SceneObject?> _scene = new(null);
+    private RenderTarget? _picture;
+    private int _turn;
+
+    public WorldRenderer()
+    {
+        Textures = new TextureStore(_caches);
+        _painter = new ScenePainter(_caches, Textures);
+        _scratch = _caches.Add<(int Width, int Height), RenderTarget>(
+            size => RenderTarget.ForScene(size.Width, size.Height), GpuCaches.ShortIdleFrames);
+    }
+
+    public TextureStore Textures { get; }
+
+    /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
+    public void Draw(int width, int height)
+    {
+        DrawTally.Reset();
+        ForgetEndedScene();
+        var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
+        DrawPortraits();
+        DrawTextureCameras(lighting);
+
+        if (Camera.Main is { } camera)
+        {
+            var scale = Math.Clamp(GraphicsSettings.Current.RenderScale, SmallestRenderScale, LargestRenderScale);
+            var picture = RenderTarget.Sized(ref _picture, (int)(width * scale), (int)(height * scale), RenderTarget.ForScene);
+            Draw(camera, picture, QualityProfile.Of(GraphicsSettings.Current.Quality), lighting);
+            _finisher.Present(picture, camera, width, height);
+        }
+        else
+        {
+            RenderTarget.BindWindow(width, height);
+            GpuState.Clear(Vector4.UnitW);
+        }
+
+        GpuState.Canvas();
+        _caches.EndFrame();
+    }
+
+    private void ForgetEndedScene()
+    {
+        if (_scene.TryGetTarget(out var scene) && scene == Scenes.Root)
+            return;
+
+        _scene.SetTarget(Scenes.Root);
+        _caches.Clear();
+        Textures.Wanted.Clear();
+    }
+
+    private void DrawPortraits()
+    {
+        foreach (var portrait in Textures.Wanted)
+        {
+            var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
+            _painter.Draw(portrait, large);
+            Resolve(large, portrait);
+        }
+
+        Textures.Wanted.Clear();
+    }
+
+    /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>
+    private void DrawTextureCameras(in Lighting lighting)
+    {
+        var cameras = Runtime.Active<Camera>();
+        for (var tries = 0; tries < cameras.Count; tries++)
+        {
+            _turn = (_turn + 1) % cameras.Count;
+            if (cameras[_turn].Target is not { } texture)
+                continue;
+
+            var scratch = _scratch[(texture.Width, texture.Height)];
+            Draw(cameras[_turn], scratch, QualityProfile.Glimpse, lighting);
+            Resolve(scratch, texture);
+            return;
+        }
+    }
+
+    private void Draw(Camera camera, RenderTarget target, QualityProfile quality, in Lighting lighting)
+    {
+        GraphicsSettings.Current.BeginCamera(camera);
+        _painter.Draw(View.Of(camera, (float)target.Width / target.Height, quality, lighting), target);
+        GraphicsSettings.Current.EndCamera(camera);
+    }
+
+    private void Resolve(RenderTarget drawn, Texture texture)
+    {
+        GpuState.WholeImage();
+        _resolve.Run(drawn, Textures.TargetOf(texture));
+    }
+}
