@@ -47,6 +47,9 @@ public sealed partial class TestGame : IDisposable
         return this;
     }
 
+    /// <summary>Ends the run that is under way, if any: for a caller whose play threw before it got hold of the game.</summary>
+    public static void DisposeLatest() => s_latest?.Dispose();
+
     public void Dispose()
     {
         End();
@@ -63,7 +66,7 @@ public sealed partial class TestGame : IDisposable
         }
         catch
         {
-            s_latest?.Dispose();
+            DisposeLatest();
             throw;
         }
     }

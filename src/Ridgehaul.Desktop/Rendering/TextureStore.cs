@@ -11,6 +11,8 @@ internal sealed class TextureStore(GpuCaches caches)
         texture => RenderTarget.ForImage(texture.Width, texture.Height),
         GpuCaches.LongIdleFrames);
 
+    public GpuTexture Blank { get; } = GpuTexture.OfColors(1, 1, [Color.Clear.Packed]);
+
     /// <summary>Portraits that were asked for and are still to be drawn.</summary>
     public List<Portrait> Wanted { get; } = [];
 

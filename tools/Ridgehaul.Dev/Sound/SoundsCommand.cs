@@ -1,13 +1,23 @@
+using System.CommandLine;
+
 namespace Ridgehaul.Dev;
 
 /// <summary>Writes every clip, and each engine being started, revved and stopped, as files to listen to.</summary>
-internal static class SoundsCommand
+internal sealed class SoundsCommand : Command
 {
     private const float IdleSeconds = 2;
     private const float RevSeconds = 4;
     private const float CoastSeconds = 2.5f;
 
-    public static void Run(string folder)
+    public SoundsCommand()
+        : base("sounds", "Writes every clip, and a sweep of each engine, as WAV files.")
+    {
+        var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the files go." };
+        Add(folder);
+        SetAction(parsed => Run(parsed.GetRequiredValue(folder).FullName));
+    }
+
+    private static void Run(string folder)
     {
         Directory.CreateDirectory(folder);
         Parallel.ForEach(Sounds.All, clip =>

@@ -21,7 +21,7 @@ internal sealed unsafe class ShadowMap
 
         // Moving by whole texels from where it last stood keeps edges still while the camera travels and the sun turns.
         var move = Vector3.Round(Vector3.Transform(center - _center, turn) / frame.ShadowTexelMetres) * frame.ShadowTexelMetres;
-        _center = move.IsFinite ? _center + Vector3.Transform(move, Matrix4x4.Transpose(turn)) : Vector3.Zero;
+        _center = float.IsFinite(move.Length()) ? _center + Vector3.Transform(move, Matrix4x4.Transpose(turn)) : Vector3.Zero;
         var viewProjection = Matrix4x4.CreateTranslation(-_center) * turn
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (radius * DepthShare));
         frame.WorldToShadow = viewProjection * s_clipToTexture;
