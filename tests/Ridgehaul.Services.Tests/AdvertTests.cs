@@ -19,7 +19,8 @@ public sealed class AdvertTests : IDisposable
     {
         var (hasWaited, hasClicked) = (false, false);
         _game.Frames(10);
-        Scenes.Spawn(Ui.Layer("Beneath", SortOrders.Loading, Ui.Button("Horn", Icons.Play, () => hasClicked = true).OnKey(Key.Space)));
+        var horn = Ui.Button("Horn", Icons.Play, () => hasClicked = true).OnKey(Key.Space);
+        Scenes.Spawn(Ui.Layer("Beneath", SortOrders.Loading, horn));
         _adverts.After(Wait.RealSeconds(1), () => hasWaited = true);
 
         _adverts.ShowInterstitialAd();

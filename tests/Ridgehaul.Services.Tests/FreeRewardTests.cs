@@ -69,7 +69,7 @@ public sealed class FreeRewardTests : IDisposable
     [Fact]
     public void Only_web_addresses_get_a_button()
     {
-        _game.WithSettings(new { webPage = "https://example.org/a b", socialPage = "file:///etc/passwd", communityInvite = "-x" });
+        _game.WithSettings(new { webPage = "https://example.org/a b", socialPage = "file:///bin/sh", communityInvite = "-x" });
 
         Open(_game).Click("Website");
 

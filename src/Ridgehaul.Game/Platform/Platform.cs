@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>The rules' one way to what lies outside the game. Every answer comes back on the main thread, in a later frame.</summary>
+/// <summary>The rules' one way to what lies outside the game. Answers come on the main thread, in a later frame.</summary>
 public static class Platform
 {
     private static IPlatform? s_installed;

@@ -1,8 +1,8 @@
 namespace Ridgehaul.Content;
 
 /// <summary>One of the game's own adverts. They take turns: a vehicle from the showroom, then a driving tip.</summary>
-/// <param name="Vehicle">The one in the picture.</param>
-public sealed record AdvertCard(string Kicker, string Headline, string Line, Icon Icon, VehicleDefinition Vehicle)
+/// <param name="Vehicle">The one on offer; null for a tip.</param>
+public sealed record AdvertCard(string Kicker, string Headline, string Line, Icon Icon, VehicleDefinition? Vehicle)
 {
     // Has no factor in common with the size of the fleet, so every vehicle gets its turn, and neighbours are unalike.
     private const int FleetStride = 5;
@@ -10,15 +10,16 @@ public sealed record AdvertCard(string Kicker, string Headline, string Line, Ico
 
     public static AdvertCard Numbered(int number)
     {
-        var vehicle = Fleet.All[(FirstVehicle + number * FleetStride) % Fleet.All.Count];
+        var turn = number / 2;
         if (number % 2 == 0)
         {
-            var figures = FormattableString.Invariant($"{vehicle.Horsepower} hp, {vehicle.Tons} tons. Yours for ${vehicle.Price}.");
+            var vehicle = Fleet.All[(FirstVehicle + turn * FleetStride) % Fleet.All.Count];
+            var figures = $"{vehicle.Horsepower} horsepower, yours for ${vehicle.Price}.";
             return new AdvertCard("In the showroom", $"The {vehicle.Name}", figures, Icons.Truck, vehicle);
         }
 
-        var tip = DrivingTips.All[number / 2 % DrivingTips.All.Count];
-        return new AdvertCard("Driver's tip", tip.Headline, tip.Advice, Icons.Steering, vehicle);
+        var tip = DrivingTips.All[turn % DrivingTips.All.Count];
+        return new AdvertCard("Driver's tip", tip.Headline, tip.Advice, Icons.Steering, Vehicle: null);
     }
 
     /// <summary>Says that what it is on is an advert.</summary>

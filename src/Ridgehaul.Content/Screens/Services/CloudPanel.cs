@@ -14,7 +14,7 @@ public static class CloudPanel
         var managers = root.AddChild("Cloud");
         var saveStatus = Heading(size: 30).Tinted(Theme.Amber).Right().Hidden();
         var signInStatus = Heading(size: 30).Left().Hidden();
-        var cloud = new CloudSaveManager { PlayService = services, debugText = managers.Add(new StatusLine { Label = saveStatus }) };
+        var cloud = managers.Add(new CloudSaveManager { PlayService = services, debugText = StatusLineOf(saveStatus) });
 
         var signedOut = Offer(
             Icons.Of(MaterialIconKind.CloudOff), "Signed out", "Sign in to keep a copy of your progress.",
@@ -31,15 +31,17 @@ public static class CloudPanel
             signedOut, signedIn, Row(signInStatus, Spacer(), saveStatus).Tall(40)));
         root.AddChild(Layer("Cloud save", SortOrders.Pages, dialog.Value));
 
-        managers.With(cloud).Add(services.Set(new GameServicesManager
+        managers.Add(services.Set(new GameServicesManager
         {
             cloudSaveName = Platform.Settings.CloudSaveName,
             cloudSaveManager = cloud,
-            DebugUI = managers.Add(new StatusLine { Label = signInStatus }),
+            DebugUI = StatusLineOf(signInStatus),
             LoginButtons = signedOut,
             SaveAndLoadButtons = signedIn,
         }));
         return dialog.Value;
+
+        StatusLine StatusLineOf(Label label) => managers.Add(new StatusLine { Label = label });
     }
 
     private static Image Offer(Icon icon, string title, string explanation, Button act) => Card(

@@ -21,5 +21,6 @@ public static class ConsentForm
         return Layer("Consent", SortOrders.Interruptions, form);
     }
 
-    private static Widget Recorded(Icon icon, string what) => Row(Symbol(icon, 36, Theme.Amber), Paragraph(what).Left().Growing());
+    private static Widget Recorded(Icon icon, string what) =>
+        Row(Symbol(icon, 36, Theme.Amber), Paragraph(what).Left().Growing());
 }

@@ -6,7 +6,7 @@ public static partial class SaveStore
 {
     private static Profile? s_profile;
 
-    /// <summary>The table belongs to one run, so a host that starts another in the same process gets the file read anew.</summary>
+    /// <summary>The table belongs to one run, so the next run in the same process reads the file anew.</summary>
     private static Profile Current
     {
         get
@@ -16,7 +16,7 @@ public static partial class SaveStore
         }
     }
 
-    /// <summary>Reads the file in the data folder. Only the first call of a run counts, and any use of the store makes one.</summary>
+    /// <summary>Reads the file in the data folder. Only a run's first call counts; any use of the store makes one.</summary>
     [MemberNotNull(nameof(s_profile))]
     public static void Initialize(string fileName)
     {

@@ -11,6 +11,6 @@ public sealed record IntKey(string Name) : SaveKey(Name)
 
     public int Within(int least, int most) => Math.Clamp(Value, least, most);
 
-    /// <summary>The value as an index into a table of this many rows: the first row if the save names one that isn't there.</summary>
+    /// <summary>The value as an index into a table of this many rows: 0 if it names a row that is not there.</summary>
     public int IndexInto(int count) => Value is var index && index >= 0 && index < count ? index : 0;
 }
