@@ -6,5 +6,6 @@ public static class FirstStartScene
     public static void Build(SceneObject root)
     {
         root.AddChild("Start").With(new SplashManager()).With(new GdprMessage());
+        root.AddChild(TitleScreen.Build());
     }
 }

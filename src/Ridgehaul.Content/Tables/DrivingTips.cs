@@ -1,6 +1,5 @@
 namespace Ridgehaul.Content;
 
-/// <param name="Advice">One sentence, short enough for the banner.</param>
 public sealed record DrivingTip(string Headline, string Advice);
 
 /// <summary>What the game's own adverts say.</summary>

@@ -8,21 +8,22 @@ public sealed record AdvertCard(string Kicker, string Headline, string Line, Ico
     private const int FleetStride = 5;
     private const int FirstVehicle = 10;
 
-    public static AdvertCard Numbered(int number)
-    {
-        var turn = number / 2;
-        if (number % 2 == 0)
-        {
-            var vehicle = Fleet.All[(FirstVehicle + turn * FleetStride) % Fleet.All.Count];
-            var figures = $"{vehicle.Horsepower} horsepower, yours for ${vehicle.Price}.";
-            return new AdvertCard("In the showroom", $"The {vehicle.Name}", figures, Icons.Truck, vehicle);
-        }
+    public static AdvertCard Numbered(int number) => number % 2 == 0 ? Showroom(number / 2) : Tip(number / 2);
 
-        var tip = DrivingTips.All[turn % DrivingTips.All.Count];
-        return new AdvertCard("Driver's tip", tip.Headline, tip.Advice, Icons.Steering, Vehicle: null);
+    public static AdvertCard Showroom(int turn)
+    {
+        var vehicle = Fleet.All[(FirstVehicle + turn * FleetStride) % Fleet.All.Count];
+        var figures = $"{vehicle.Horsepower} horsepower, yours for ${vehicle.Price}.";
+        return new AdvertCard("In the showroom", $"The {vehicle.Name}", figures, Icons.Truck, vehicle);
     }
 
     /// <summary>Says that what it is on is an advert.</summary>
     public static Image Mark() =>
         Block(Theme.Amber).Rounded(5).AsRow().Padded(9, 1).Holding(Caption("Advert", Theme.SmallText).Tinted(Theme.Ink));
+
+    private static AdvertCard Tip(int turn)
+    {
+        var tip = DrivingTips.All[turn % DrivingTips.All.Count];
+        return new AdvertCard("Driver's tip", tip.Headline, tip.Advice, Icons.Steering, Vehicle: null);
+    }
 }

@@ -11,8 +11,9 @@ internal static class AdvertPoster
             card.Vehicle is { } vehicle ? Studio(vehicle) : Poster.Build(),
             Column(
                 Amount(card.Icon, Heading(card.Kicker, 34), Theme.Amber).Aligned(Align.Start),
-                Headline(card.Headline, 112).Left().Shadowed(),
-                Figure(card.Line, 42).Left().Shadowed()).Spaced(0).Wide(1300).At(Anchor.TopLeft, 64, -44));
+                Headline(card.Headline, 112).Left().Shadowed()).Spaced(0).Wide(1300).At(Anchor.TopLeft, 64, -32),
+            Figure(card.Line, 46).Wide(1400).At(Anchor.Bottom, 0, 34),
+            Block(Theme.Muted.WithAlpha(0.4f)).Filling().Set(frame => frame.Outline = 2));
 
     private static Widget Studio(VehicleDefinition vehicle) => Group(
         Gradient(Color.Hex(0x1B2638), Color.Hex(0x56677E)).Between(new Vector2(0, 0.3f), Anchor.TopRight),

@@ -21,7 +21,7 @@ public static class CloudPanel
             AmberButton("Sign in", Icons.Profile, () => services.Value.Login()));
         var signedIn = Grid(2,
             Offer(Icons.Of(MaterialIconKind.CloudUpload), "Keep a copy",
-                "Your money, level, vehicles, parts and story. From then on it is renewed whenever you enter the garage.",
+                "Your money, level, vehicles, parts and story. It is then renewed at each visit to the garage.",
                 AmberButton("Save to cloud", Icons.Up, cloud.SaveDataToCloud)),
             Offer(Icons.Of(MaterialIconKind.CloudDownload), "Bring it back",
                 "Replaces the progress on this computer with the copy in the cloud, and restarts the game.",

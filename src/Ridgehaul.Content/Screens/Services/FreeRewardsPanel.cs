@@ -11,7 +11,7 @@ public static class FreeRewardsPanel
     {
         var rewards = new Later<EarnFreeMoney>();
         var dialog = new Later<Image>();
-        var limit = $"{EarnFreeMoney.TimesPerRun} times per game start";
+        var limit = $"Up to {EarnFreeMoney.TimesPerRun} each time you play";
         dialog.Set(Dialog(
             Header("Free rewards", Icons.Gift, () => dialog.Value.SetActive(false)), width: 1240,
             Grid(3,
