@@ -16,13 +16,25 @@ public static class Ground
     // A ray may advance this share of its height over the ground without passing through slopes of up to about 60 degrees.
     private const float StridePerClearance = 0.5f;
     private const int Halvings = 10;
+    private const float SlopeSpan = 0.8f;
 
     public static bool Covers(Vector3 point) => Terrain.Under(point.XZ) is not null;
 
     /// <summary>The terrain under or over a point, if any is loaded there.</summary>
-    public static GroundSample? Sample(Vector3 point) => Terrain.Under(point.XZ)?.Field is { } field
-        ? new GroundSample(field.HeightAt(point.XZ), field.NormalAt(point.XZ), field.SurfaceAt(point.XZ), field.WaterDepthAt(point.XZ))
-        : null;
+    public static GroundSample? Sample(Vector3 point)
+    {
+        var place = point.XZ;
+        if (Terrain.Under(place)?.Field is not { } field)
+            return null;
+
+        // The slope is taken over a stride, so that what rolls along feels no kick at the edge of a triangle.
+        var (east, north) = (Vector2.UnitX * SlopeSpan / 2, Vector2.UnitY * SlopeSpan / 2);
+        var normal = Vector3.Normalize(new Vector3(
+            field.HeightAt(place - east) - field.HeightAt(place + east),
+            SlopeSpan,
+            field.HeightAt(place - north) - field.HeightAt(place + north)));
+        return new GroundSample(field.HeightAt(place), normal, field.SurfaceAt(place), field.WaterDepthAt(place));
+    }
 
     /// <summary>How far a sphere has sunk into the terrain; not positive if it is clear of it.</summary>
     internal static float Penetration(Vector3 center, float radius, out Vector3 normal)

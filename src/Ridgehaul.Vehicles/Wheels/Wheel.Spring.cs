@@ -1,0 +1,74 @@
+namespace Ridgehaul.Vehicles;
+
+public sealed partial class Wheel
+{
+    // Shares of critical damping: soft over a bump, firm on the way back.
+    private const float BumpDamping = 0.33f;
+    private const float ReboundDamping = 0.55f;
+    private const float FastestDamperSpeed = 3;
+
+    // The bump stop gives this many metres for each time the wheel's own load, and swallows most of a landing.
+    private const float BumpStopGive = 0.015f;
+    private const float BumpStopDamping = 0.6f;
+    private const float BumpStopRebound = 0.3f;
+    private const float HardestBlowInLoads = 12;
+    private const float DeepestShownBottoming = 0.05f;
+
+    // Springs stiffen under a load, but less than it grows: a laden vehicle squats and never sits on its stops.
+    private const float Progression = 0.65f;
+
+    private float _length;
+    private float _previousLength;
+    private float _emptyLoad;
+    private float _ratedLoad;
+
+    /// <summary>Newtons with which the tyre presses on the ground.</summary>
+    public float Load { get; private set; }
+
+    /// <summary>Metres that the spring is shorter than at full droop.</summary>
+    public float Compression => SpringLength - _length;
+
+    /// <summary>Newtons that the wheel carries when the vehicle stands level, as laden now.</summary>
+    internal float StandingLoad { get; private set; }
+
+    private float RestLength => SpringLength * (1 - _chassis.Sag);
+    private float SprungMass => StandingLoad / Physics.Gravity;
+
+    /// <summary>Rates the spring for a load. The first that it is given counts as the empty vehicle's.</summary>
+    internal void Carry(float newtons)
+    {
+        if (_emptyLoad == 0)
+            _emptyLoad = newtons;
+
+        StandingLoad = newtons;
+        _ratedLoad = _emptyLoad * MathF.Pow(newtons / _emptyLoad, Progression);
+    }
+
+    /// <summary>Works out the load from the spring, with the compressions of the wheels that it is linked to.</summary>
+    internal void Spring(float oppositeCompression, float sideCompression, Vector3 up)
+    {
+        Load = 0;
+        if (!IsGrounded)
+            return;
+
+        var stiffness = _ratedLoad / (SpringLength * _chassis.Sag);
+        var closing = Math.Clamp((_previousLength - _length) / Time.Step, -FastestDamperSpeed, FastestDamperSpeed);
+        var linked = float.Lerp(Compression, sideCompression, _chassis.Equalising)
+            + (Compression - oppositeCompression) * _chassis.AntiRoll;
+        var force = stiffness * linked + Damper(stiffness, closing > 0 ? BumpDamping : ReboundDamping) * closing;
+        if (_length < 0)
+            force += BumpStop(closing);
+
+        var facing = MathF.Max(Vector3.Dot(up, ContactNormal), 0.7f);
+        Load = Math.Clamp(force / facing, 0, StandingLoad * HardestBlowInLoads);
+    }
+
+    private float BumpStop(float closing)
+    {
+        var stiffness = StandingLoad / BumpStopGive;
+        var rubber = stiffness * -_length * float.Lerp(1, BumpStopRebound, Scalar.Clamp01(-closing));
+        return rubber + Damper(stiffness, BumpStopDamping) * MathF.Max(0, closing);
+    }
+
+    private float Damper(float stiffness, float shareOfCritical) => 2 * shareOfCritical * MathF.Sqrt(stiffness * SprungMass);
+}
