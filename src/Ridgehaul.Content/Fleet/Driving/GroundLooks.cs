@@ -1,0 +1,76 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The dust, clods, spray and tracks of every kind of ground.</summary>
+public static class GroundLooks
+{
+    private static readonly ParticleStyle s_dust = new()
+    {
+        Shape = ParticleShape.Puff,
+        Seconds = 1.3f,
+        Speed = 0.7f,
+        SpreadDegrees = 60,
+        StartSize = 0.45f,
+        EndSize = 2.1f,
+        Color = Color.White.WithAlpha(0.3f),
+        Gravity = -0.3f,
+        Drag = 1.6f,
+    };
+
+    private static readonly ParticleStyle s_grit = new()
+    {
+        Shape = ParticleShape.Chip,
+        Seconds = 0.6f,
+        Speed = 1.4f,
+        SpreadDegrees = 50,
+        BirthRadius = 0.1f,
+        StartSize = 0.06f,
+        EndSize = 0.05f,
+        Gravity = Physics.Gravity,
+        SpinDegreesPerSecond = 500,
+    };
+
+    private static readonly ParticleStyle s_clods =
+        s_grit with { Seconds = 0.95f, Speed = 1.7f, BirthRadius = 0.14f, StartSize = 0.13f, EndSize = 0.1f, Variation = 0.6f };
+
+    private static readonly ParticleStyle s_spray = new()
+    {
+        Shape = ParticleShape.Puff,
+        Seconds = 0.7f,
+        Speed = 2.4f,
+        SpreadDegrees = 35,
+        BirthRadius = 0.2f,
+        StartSize = 0.22f,
+        EndSize = 0.75f,
+        Color = Color.Hex(0xE8F4F8, 0.6f),
+        Gravity = 8,
+    };
+
+    public static SurfacePreset Preset { get; } = new(s_dust, s_grit, s_spray, s_clods, LookOf);
+
+    /// <summary>Makes the wheels of a vehicle or a trailer throw what they run through and leave tracks in it.</summary>
+    public static void AddTo(WheeledBody vehicle)
+    {
+        foreach (var wheel in vehicle.Wheels)
+        {
+            // A wheel between two others would only lay over their work.
+            if (wheel.Axle != vehicle.Chassis.Axles[^1] && !(wheel.Axle == vehicle.Chassis.Axles[0] && wheel.Axle.Steers))
+                continue;
+
+            var ribbon = vehicle.Owner.Add(new TrackRibbon { Width = wheel.Axle.WheelWidth });
+            vehicle.Owner.Add(new TyreTrack(wheel, ribbon, Preset));
+            vehicle.Owner.AddChild("Wheel spray").Add(new SurfaceParticles(vehicle, wheel, Preset));
+        }
+    }
+
+    private static SurfaceLook LookOf(Surface surface) => surface switch
+    {
+        Surface.Grass => new(Color.Hex(0xA39C6C, 0.2f), Color.Hex(0x4F6428), Color.Hex(0x2F3A18, 0.24f)),
+        Surface.Dirt => new(Color.Hex(0xC9A97E), Color.Hex(0x76593A), Color.Hex(0x4A3622, 0.18f)),
+        Surface.Gravel => new(Color.Hex(0xC4BBAA, 0.8f), Color.Hex(0x86807A), Color.Hex(0x453F38, 0.12f)),
+        Surface.Sand => new(Color.Hex(0xE0CB9A), Color.Hex(0xC9B078), Color.Hex(0x7D683F, 0.32f)),
+        Surface.Snow => new(Color.Hex(0xFFFFFF), Color.Hex(0xF2F6FA), Color.Hex(0x8494AC, 0.45f)),
+        Surface.Mud => new(Color.Clear, Color.Hex(0x5C4229), Color.Hex(0x20150B, 0.5f)),
+        Surface.DeepMud => new(Color.Clear, Color.Hex(0x4E3721), Color.Hex(0x160E07, 0.72f)),
+        _ => new(Color.Hex(0xB8B4AC, 0.25f), Color.Clear, Color.Hex(0x161616, 0)),
+    };
+}

@@ -1,0 +1,61 @@
+namespace Ridgehaul.Vehicles;
+
+/// <summary>On a child of the vehicle: the dust, clods or spray that one wheel throws.</summary>
+public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePreset preset) : Component
+{
+    // Particles a second for each metre per second of travel and of scrubbing, and the most of them.
+    private static readonly Yield s_dust = new(PerTravel: 0.5f, PerScrub: 2.5f, Most: 14);
+    private static readonly Yield s_chunks = new(PerTravel: 0.2f, PerScrub: 7, Most: 30);
+    private static readonly Yield s_mud = new(PerTravel: 5, PerScrub: 22, Most: 90);
+    private static readonly Yield s_water = new(PerTravel: 9, PerScrub: 6, Most: 70);
+
+    // What leaves the tread flies back and up at this share of its speed.
+    private const float Fling = 0.55f;
+    private const float FastestFling = 6;
+    private const float CarriedAlong = 0.45f;
+
+    private readonly ParticleEmitter _particlePsDust = new(preset.Dust, capacity: 24);
+    private readonly ParticleEmitter _chunks = new(preset.Chunks, capacity: 24);
+    private readonly ParticleEmitter _particlePsWater = new(preset.particlePrefabWater, capacity: 56);
+    private readonly ParticleEmitter _particlePsMud = new(preset.particlePrefabMud, capacity: 80);
+
+    protected override void OnCreate()
+    {
+        Owner.AddChild("SurfaceParticles").Add(_particlePsDust);
+        Owner.AddChild("SurfaceChunks").Add(_chunks);
+        Owner.AddChild("SurfaceParticleWater").Add(_particlePsWater);
+        Owner.AddChild("SurfaceParticleMud").Add(_particlePsMud);
+    }
+
+    // Each wheel goes by the ground under itself, and what is already in the air stays there when that changes.
+    protected override void OnUpdate()
+    {
+        var tag = wheel.IsGrounded ? wheel.GroundTag : null;
+        var isDry = tag is not (null or GroundTags.MudGround or GroundTags.WaterGround) && wheel.Footing != Footing.Hard;
+        var look = preset.LookOf(wheel.Footing.Surface);
+        var backwards = -Math.Sign(wheel.TreadSpeed);
+        var surface = MathF.Min(wheel.Sink + wheel.WaterDepth, 2 * wheel.Radius);
+        Transform.LocalPosition = wheel.Hub + new Vector3(0, surface - wheel.Radius * 0.8f, backwards * wheel.Radius * 0.75f);
+
+        var fling = MathF.Min(MathF.Abs(wheel.TreadSpeed) * Fling, FastestFling);
+        var thrown = vehicle.Body.Pose.Rotation.Apply(new Vector3(wheel.IsLeft ? -0.15f : 0.15f, 0.6f, backwards * 0.8f)) * fling;
+        var carried = vehicle.Body.Velocity * CarriedAlong;
+        Emit(_particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried / 2);
+        Emit(_chunks, s_chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
+        Emit(_particlePsMud, s_mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
+        Emit(_particlePsWater, s_water, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried + thrown / 2);
+        _particlePsWater.Direction = new Vector3(wheel.IsLeft ? -1 : 1, 1, 0);
+    }
+
+    private void Emit(ParticleEmitter emitter, Yield yield, float amount, Color tint, Vector3 velocity)
+    {
+        const float slowest = 0.8f;
+        var travel = MathF.Max(0, MathF.Abs(wheel.GroundSpeed) - slowest);
+        var scrub = MathF.Max(0, wheel.Scrub - slowest);
+        emitter.Rate = MathF.Min(travel * yield.PerTravel + scrub * yield.PerScrub, yield.Most) * amount;
+        emitter.Tint = tint.WithAlpha(1);
+        emitter.AddedVelocity = velocity;
+    }
+
+    private readonly record struct Yield(float PerTravel, float PerScrub, float Most);
+}

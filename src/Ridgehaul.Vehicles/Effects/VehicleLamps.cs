@@ -1,0 +1,36 @@
+namespace Ridgehaul.Vehicles;
+
+/// <summary>Lights the lenses of a vehicle or a trailer. Each material must be this one vehicle's own.</summary>
+public sealed class VehicleLamps : Component
+{
+    private const float HeadGlow = 2.5f;
+    private const float TailGlow = 0.7f;
+    private const float SignalGlow = 2.2f;
+    private const double BlinkSeconds = 0.8;
+
+    public required WheeledBody Vehicle { get; init; }
+    public Material? Head { get; init; }
+
+    /// <summary>Also the tail lamps, at a lower glow.</summary>
+    public Material? Brake { get; init; }
+
+    public Material? Reverse { get; init; }
+    public Material? LeftIndicator { get; init; }
+    public Material? RightIndicator { get; init; }
+
+    /// <summary>Shown while the headlamps are on: whatever casts their light.</summary>
+    public IReadOnlyList<SceneObject> Beams { get; init; } = [];
+
+    protected override void OnUpdate()
+    {
+        var lamps = Vehicle.Lamps;
+        var blinker = Time.GameSeconds % BlinkSeconds < BlinkSeconds / 2 ? lamps.Blinker : Blinker.Off;
+        Head?.Emission = lamps.IsLit ? HeadGlow : 0;
+        Brake?.Emission = lamps.IsBraking ? SignalGlow : lamps.IsLit ? TailGlow : 0;
+        Reverse?.Emission = lamps.IsReversing ? SignalGlow : 0;
+        LeftIndicator?.Emission = blinker == Blinker.Left ? SignalGlow : 0;
+        RightIndicator?.Emission = blinker == Blinker.Right ? SignalGlow : 0;
+        for (var i = 0; i < Beams.Count; i++)
+            Beams[i].SetActive(lamps.IsLit);
+    }
+}
