@@ -17,13 +17,15 @@ public abstract class PlacingBuilder
                 float.DegreesToRadians(yaw), float.DegreesToRadians(pitch), float.DegreesToRadians(roll))
             * Matrix4x4.CreateTranslation(position));
 
+    public PlacementScope At(Pose pose) => Warped(pose.ToWorld);
+
     public PlacementScope Scaled(float x, float y, float z) => Transformed(Matrix4x4.CreateScale(x, y, z));
 
     public PlacementScope Transformed(Matrix4x4 matrix) =>
         Placement.Push(point => Vector3.Transform(point, matrix), mirrors: matrix.GetDeterminant() < 0);
 
     /// <summary>Passes every point through <paramref name="warp"/>: a taper, a bend, the lumps of a boulder.</summary>
-    public PlacementScope Warped(Func<Vector3, Vector3> warp) => Placement.Push(warp, mirrors: false);
+    public PlacementScope Warped(Func<Vector3, Vector3> warp, bool mirrors = false) => Placement.Push(warp, mirrors);
 
     /// <summary>Builds once as given and once mirrored from right to left.</summary>
     public void BothSides(Action build)

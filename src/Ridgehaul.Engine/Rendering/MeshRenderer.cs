@@ -1,14 +1,16 @@
 namespace Ridgehaul.Engine;
 
-/// <summary>Draws a model at its object.</summary>
-public sealed class MeshRenderer(Model model) : Component
+/// <summary>Draws a model at its object. The model is asked for when it is first needed, so hidden ones cost nothing.</summary>
+public sealed class MeshRenderer(Func<Model> build) : Component
 {
+    public MeshRenderer(Model model) : this(() => model) { }
+
     public MeshRenderer(Mesh mesh, Material material) : this(new Model(mesh, material)) { }
 
-    public Model Model { get; } = model;
+    public Model Model => field ??= build();
 
     /// <summary>A slot for each part of the model, at first holding the part's own material.</summary>
-    public Material[] Materials { get; } = [.. model.Parts.Select(part => part.Material)];
+    public Material[] Materials => field ??= [.. Model.Parts.Select(part => part.Material)];
 
     public bool CastsShadows { get; init; } = true;
 
