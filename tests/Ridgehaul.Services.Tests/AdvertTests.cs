@@ -32,6 +32,23 @@ public sealed class AdvertTests : IDisposable
     }
 
     [Fact]
+    public void The_game_is_silent_under_an_advert()
+    {
+        var recording = _game.RecordSound();
+        _game.Frames(10);
+        Scenes.Root.Add(new AudioSource { Clip = Sounds.WinchMotor }).Play();
+        _game.Until(IsAudible, seconds: 1);
+
+        _adverts.ShowInterstitialAd();
+        _game.Seconds(0.2f);
+        Assert.False(IsAudible());
+
+        _game.DismissAdvert().Until(IsAudible, seconds: 1);
+
+        bool IsAudible() => recording.TakeLast(1000).Any(frame => frame != Vector2.Zero);
+    }
+
+    [Fact]
     public void A_later_scene_loads_its_interstitial_at_the_first_request_and_again_after_each_showing()
     {
         EnterGame().DismissingInterstitials();

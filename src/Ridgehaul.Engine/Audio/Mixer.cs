@@ -17,6 +17,7 @@ public sealed class Mixer
     private readonly List<Voice> _voices = new(MostVoices);
     private readonly float[] _volumes = [.. Enum.GetValues<MixerGroup>().Select(_ => 1f)];
     private readonly Limiter _limiter = new();
+    private float _level = 1;
 
     /// <summary>Raised for every clip that starts, whether or not anyone can hear it.</summary>
     public event Action<AudioClip>? Played;
@@ -26,6 +27,9 @@ public sealed class Mixer
 
     /// <summary>Set by a host that will call <see cref="Mix"/>, before the first scene starts.</summary>
     public bool IsConnected { get; set; }
+
+    /// <summary>Every voice waits where it is, in silence.</summary>
+    internal bool IsPaused { get; set; }
 
     /// <summary>A group's volume; 1 leaves its sources as they are.</summary>
     public float this[MixerGroup group]
@@ -45,6 +49,10 @@ public sealed class Mixer
     public void Mix(Span<Vector2> output)
     {
         output.Clear();
+        var level = IsPaused ? 0 : 1;
+        if (level == 0 && _level == 0)
+            return;
+
         lock (_gate)
         {
             for (var i = _voices.Count - 1; i >= 0; i--)
@@ -56,6 +64,7 @@ public sealed class Mixer
         }
 
         _limiter.Process(output);
+        FadeTo(level, output);
     }
 
     /// <summary>One wild volume or pitch, from a damaged save or a physics blow-up, must not poison the whole mix.</summary>
@@ -83,5 +92,13 @@ public sealed class Mixer
             foreach (ref var voice in CollectionsMarshal.AsSpan(_voices))
                 voice.IsReleased |= voice.Fader == fader && !voice.IsOneShot;
         }
+    }
+
+    // Pausing and resuming take one buffer each, so that neither clicks.
+    private void FadeTo(float level, Span<Vector2> output)
+    {
+        for (var i = 0; i < output.Length && level != _level; i++)
+            output[i] *= float.Lerp(_level, level, (float)i / output.Length);
+        _level = level;
     }
 }

@@ -25,6 +25,7 @@ public sealed partial class Runtime
 
         while (_frameEndWork.TryDequeue(out var work))
             work();
+        Mixer.IsPaused = IsHeld;
         if (!IsHeld)
             Stage.ChangeSceneIfDue();
         Components.Sweep();
