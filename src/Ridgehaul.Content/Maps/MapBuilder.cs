@@ -40,7 +40,7 @@ public static class MapBuilder
         foreach (var strip in ground.RoadSurfaces)
             map.AddChild("Road").Add(new MeshRenderer(strip, RoadRibbons.Material) { CastsShadows = false, MaxDistance = RoadSurfaceMetres });
         foreach (var tile in ground.Scenery)
-            map.AddChild("Backdrop").Add(new MeshRenderer(tile, Backdrop.Material) { CastsShadows = false });
+            map.AddChild("Backdrop").Add(new MeshRenderer(tile, Backdrop.Material) { IsBackdrop = true });
         return map;
     }
 }

@@ -71,7 +71,7 @@ internal sealed class ScenePainter
 
     public void Draw(Portrait portrait, RenderTarget target)
     {
-        var parts = PortraitStudio.ShownParts(portrait.Subject());
+        var parts = MeshRenderer.ShownUnder(portrait.Subject()).ToList();
         var (view, bounds) = PortraitStudio.Frame(portrait, parts);
         Begin(view, hills: null);
         CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, []);

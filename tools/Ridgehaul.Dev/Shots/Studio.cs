@@ -41,7 +41,7 @@ internal static class Studio
         return root.AddChild("Studio camera").At(new Pose(from, Rotation.Look(target - from))).Add(camera);
     }
 
-    private static Bounds BoundsOf(SceneObject subject) => PortraitStudio.ShownParts(subject)
+    private static Bounds BoundsOf(SceneObject subject) => MeshRenderer.ShownUnder(subject)
         .SelectMany(renderer => Corners(renderer.Model.Bounds).Select(renderer.Transform.ToWorld))
         .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
 

@@ -6,14 +6,6 @@ internal static class PortraitStudio
     private const float FieldOfView = 22;
     private const float Margin = 1.06f;
 
-    public static List<MeshRenderer> ShownParts(SceneObject subject)
-    {
-        if (!subject.IsActiveSelf)
-            return [];
-        var own = subject.Components.OfType<MeshRenderer>().Where(renderer => renderer.Enabled);
-        return [.. own, .. subject.Children.SelectMany(ShownParts)];
-    }
-
     public static (View View, Bounds Bounds) Frame(Portrait portrait, List<MeshRenderer> parts)
     {
         var aspect = (float)portrait.Width / portrait.Height;
