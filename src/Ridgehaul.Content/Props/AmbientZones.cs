@@ -1,8 +1,18 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Unseen zones for a map to place.</summary>
+/// <summary>The unseen zones that start the music and offer sleep.</summary>
 public static class AmbientZones
 {
+    public static SceneObject In(Region region)
+    {
+        var zones = new SceneObject("Ambient zones");
+        foreach (var site in Sites.MusicZones.Where(site => site.Region == region))
+            zones.AddChild(Music(site.Id, site.Radius).At(site.Position));
+        foreach (var garage in Sites.Garages.Where(site => site.Region == region))
+            zones.AddChild(Sleep(Spots.ServiceRadius).At(garage.Spot(Spots.SleepSpot)));
+        return zones;
+    }
+
     public static SceneObject Music(int id, float radius, bool isOneTime = false) =>
         Zone($"Music zone {id}", radius).With(new BgMusicTrigger { triggerID = id, isOneTime = isOneTime });
 

@@ -106,7 +106,6 @@ public sealed class ClockTests : IDisposable
     private void Build(SceneObject root)
     {
         _world = root;
-        root.AddChild("Save").Add(new SaveSetup());
         _clock = root.AddClock(root.Add(new DayNightCycle()), Ui.Figure());
     }
 

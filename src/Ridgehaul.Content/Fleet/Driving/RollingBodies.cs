@@ -16,6 +16,7 @@ public static class RollingBodies
         body.Owner.Add(new TrailerHitchModule(vehicle) { Point = chassis.Hitch });
         body.Owner.Add(new VariableCenterOfMass(body));
         GroundLooks.AddTo(vehicle);
+        vehicle.AddSounds(chassis.Vehicle);
         return vehicle;
     }
 

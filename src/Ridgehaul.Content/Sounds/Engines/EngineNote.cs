@@ -6,7 +6,7 @@ namespace Ridgehaul.Content;
 /// <param name="Firing">How loud each cylinder is, in firing order. The uneven ones make the burble.</param>
 /// <param name="PipeHertz">What the exhaust rings at: low for a long, wide pipe.</param>
 /// <param name="Rasp">0 for a quiet silencer, 1 for open pipes.</param>
-internal sealed record EngineNote(string Name, float[] Firing, float IdleRpm, float TopRpm, float PipeHertz, float Rasp)
+internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, float PipeHertz, float Rasp)
 {
     private const int BandCount = 4;
     private const int Rate = AudioClip.LowRate;
@@ -19,6 +19,10 @@ internal sealed record EngineNote(string Name, float[] Firing, float IdleRpm, fl
     public float Clatter { get; init; } = 0.08f;
 
     public bool HasTurbo { get; init; }
+
+    private string Name => Vehicle.Name.ToLowerInvariant().Replace(' ', '-');
+    private float IdleRpm => DriveSheet.Of(Vehicle).IdleRpm;
+    private float TopRpm => DriveSheet.Of(Vehicle).TopRpm;
 
     public EngineVoice Record() => new(
         Name,

@@ -14,19 +14,19 @@ public static class EngineNotes
 
     private static readonly EngineNote[] Notes =
     [
-        new("burro", StraightFour, IdleRpm: 850, TopRpm: 5600, PipeHertz: 135, Rasp: 0.3f),
-        new("drover", VeeEight, IdleRpm: 700, TopRpm: 5200, PipeHertz: 98, Rasp: 0.35f),
-        new("pika", VeeSix, IdleRpm: 850, TopRpm: 5800, PipeHertz: 155, Rasp: 0.5f),
-        new("surveyor", StraightSix, IdleRpm: 750, TopRpm: 5200, PipeHertz: 115, Rasp: 0.12f),
-        new("foreman", VeeEight, IdleRpm: 700, TopRpm: 4000, PipeHertz: 86, Rasp: 0.3f) { Clatter = 0.7f, HasTurbo = true },
-        new("dunehare", FlatFour, IdleRpm: 1000, TopRpm: 7000, PipeHertz: 185, Rasp: 0.85f) { Clatter = 0.2f },
-        new("dust-devil", VeeEight, IdleRpm: 950, TopRpm: 7000, PipeHertz: 128, Rasp: 1),
-        new("old-timer", WornSix, IdleRpm: 600, TopRpm: 4400, PipeHertz: 108, Rasp: 0.4f) { Clatter = 0.35f },
-        new("gravelhawk", StraightFive, IdleRpm: 1050, TopRpm: 7500, PipeHertz: 170, Rasp: 0.75f) { HasTurbo = true },
-        new("packmule", StraightFour, IdleRpm: 700, TopRpm: 3000, PipeHertz: 96, Rasp: 0.3f) { Clatter = 1, HasTurbo = true },
-        new("sawyer", StraightSix, IdleRpm: 650, TopRpm: 2600, PipeHertz: 82, Rasp: 0.4f) { Clatter = 0.85f, HasTurbo = true },
-        new("longnose", VeeSix, IdleRpm: 600, TopRpm: 2400, PipeHertz: 72, Rasp: 0.8f) { Clatter = 0.6f, HasTurbo = true },
-        new("tusker", VeeTwelve, IdleRpm: 550, TopRpm: 2400, PipeHertz: 62, Rasp: 0.55f) { Clatter = 0.7f, HasTurbo = true },
+        new(Fleet.All[0], StraightFour, PipeHertz: 135, Rasp: 0.3f),
+        new(Fleet.All[1], VeeEight, PipeHertz: 98, Rasp: 0.35f),
+        new(Fleet.All[2], VeeSix, PipeHertz: 155, Rasp: 0.5f),
+        new(Fleet.All[3], StraightSix, PipeHertz: 115, Rasp: 0.12f),
+        new(Fleet.All[4], VeeEight, PipeHertz: 86, Rasp: 0.3f) { Clatter = 0.7f, HasTurbo = true },
+        new(Fleet.All[5], FlatFour, PipeHertz: 185, Rasp: 0.85f) { Clatter = 0.2f },
+        new(Fleet.All[6], VeeEight, PipeHertz: 128, Rasp: 1),
+        new(Fleet.All[7], WornSix, PipeHertz: 108, Rasp: 0.4f) { Clatter = 0.35f },
+        new(Fleet.All[8], StraightFive, PipeHertz: 170, Rasp: 0.75f) { HasTurbo = true },
+        new(Fleet.All[9], StraightFour, PipeHertz: 96, Rasp: 0.3f) { Clatter = 1, HasTurbo = true },
+        new(Fleet.All[10], StraightSix, PipeHertz: 82, Rasp: 0.4f) { Clatter = 0.85f, HasTurbo = true },
+        new(Fleet.All[11], VeeSix, PipeHertz: 72, Rasp: 0.8f) { Clatter = 0.6f, HasTurbo = true },
+        new(Fleet.All[12], VeeTwelve, PipeHertz: 62, Rasp: 0.55f) { Clatter = 0.7f, HasTurbo = true },
     ];
 
     /// <summary>By vehicle id.</summary>

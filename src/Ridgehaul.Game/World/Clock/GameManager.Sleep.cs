@@ -31,13 +31,14 @@ public sealed partial class GameManager
         var bedtime = sky.TimeOfDay;
         sky.TimeOfDay += SleepHours;
         timeText.Text = FormatTime(bedtime);
+        timeText.Opacity = 1;
         timeText.SetActive(true);
         Tween.Between(Owner, bedtime, sky.TimeOfDay, CountSeconds, hours => timeText.Text = FormatTime(hours)).InRealTime();
         yield return Wait.RealSeconds(DarkSeconds);
 
         SleepPanel.TweenAlpha(0, FadeSeconds).InRealTime();
+        timeText.TweenOpacity(0, FadeSeconds).InRealTime();
         yield return Wait.RealSeconds(FadeSeconds);
-        timeText.SetActive(false);
         SleepPanel.SetActive(false);
     }
 }
