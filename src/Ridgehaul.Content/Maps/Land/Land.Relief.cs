@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 public sealed partial class Land
 {
     private const float HillockMetres = 15f;
-    private const float LedgeMetres = 17f;
+    private const float LedgeMetres = 26f;
     private const float RimMetres = 150f;
     private const float HorizonMetres = 430f;
 
@@ -14,7 +14,7 @@ public sealed partial class Land
         var rolling = Noise.Fractal(place.X / 110, place.Y / 110, seed: 1, octaves: 3);
         var rise = HillockMetres * (0.7f + rolling) + ridges * (1 + 0.35f * rolling) + Mountains(place);
         var unevenness = 0.9f * Noise.Smooth(place.X / 23, place.Y / 23, seed: 2) + 0.2f * Noise.Smooth(place.X / 7, place.Y / 7, seed: 3);
-        return floor + WithLedges(MathF.Max(0, rise) * wildness, rolling) + unevenness + 0.4f;
+        return floor + WithLedges(place, MathF.Max(0, rise) * wildness, rolling) + unevenness + 0.4f;
     }
 
     /// <summary>A steep rim round the basins, and ever higher ranges behind it.</summary>
@@ -34,11 +34,12 @@ public sealed partial class Land
     }
 
     /// <summary>Breaks high ground into shelves and bands of cliff.</summary>
-    private static float WithLedges(float rise, float rolling)
+    private static float WithLedges(Vector2 place, float rise, float rolling)
     {
-        var ledges = rise / LedgeMetres + rolling;
+        var cragginess = Scalar.SmoothStep(-0.2f, 0.5f, Noise.Smooth(place.X / 90, place.Y / 90, seed: 10));
+        var ledges = rise / LedgeMetres + rolling * 1.6f;
         var within = ledges - MathF.Floor(ledges);
         var stepped = (Scalar.SmoothStep(0.3f, 0.7f, within) - within) * LedgeMetres;
-        return rise + stepped * 0.6f * Scalar.SmoothStep(14, 34, rise) * Scalar.SmoothStep(130, 70, rise);
+        return rise + stepped * 0.7f * cragginess * Scalar.SmoothStep(14, 34, rise) * Scalar.SmoothStep(130, 70, rise);
     }
 }

@@ -21,7 +21,7 @@ public sealed partial class Land
         var bed = MathF.Max(-CreekDepth, 1.3f * edge / (MathF.Abs(edge) + 4));
         ground.Height = float.Lerp(creek.Height + bed, ground.Height, Scalar.SmoothStep(3, CreekBankMetres, creek.Edge));
         ground.Flow = creek.Direction * 1.1f;
-        if (creek.Edge < CreekBankMetres / 2)
+        if (creek.Edge < CreekBankMetres * 0.7f)
             ground.WaterLevel = creek.Height;
     }
 

@@ -32,7 +32,7 @@ public sealed partial class Land
         foreach (var river in plan.Rivers)
             (river.IsChasm ? chasms : creeks).Add(river, river.Course, river.HalfWidth);
         foreach (var lake in plan.Lakes)
-            lakes.Add(lake, lake.Centre.XZ, lake.Radii.Length() + LakeShoreMetres);
+            lakes.Add(lake, lake.Centre.XZ, 1.5f * lake.Radii.Length() + LakeShoreMetres);
         foreach (var site in plan.Sites.Where(site => site.HasPad))
             pads.Add(site, site.Centre, site.Radius + (site.Theme == SiteTheme.Quarry ? PitMetres : GroundSample.Far));
         foreach (var patch in plan.Patches)
@@ -77,14 +77,19 @@ public sealed partial class Land
         const int everyNthPoint = 7;
         const int shorePoints = 14;
         const float bankMetres = 1.5f;
+        const float summitRise = 36f;
+        const float summitRadius = 100f;
 
-        var onRoads = Roads.SelectMany(road => road.Course.Points.Where((_, index) => index % everyNthPoint == 0));
+        var onRoads = Roads.SelectMany(road => road.Course.Points.Where((_, index) => index % everyNthPoint == 0)).ToList();
         var onBanks = Plan.Rivers.SelectMany(river => river.Course.Points
             .Where((_, index) => index % everyNthPoint == 0)
             .Select(point => point + Vector3.UnitY * (river.IsChasm ? BridgeSite.Drop : bankMetres)));
         var onShores = Plan.Lakes.SelectMany(lake => Ring(lake.Centre + Vector3.UnitY * bankMetres, lake.Radii, shorePoints));
         var onPads = Plan.Sites.Where(site => site.HasPad).SelectMany(site => Ring(site.Position, new(site.Radius), 4));
-        return onRoads.Concat(onBanks).Concat(onShores).Concat(onPads);
+        var belowSummits = Plan.Sites.Where(site => site.Kind == SiteKind.Summit)
+            .SelectMany(site => Ring(site.Position - Vector3.UnitY * summitRise, new(summitRadius), shorePoints))
+            .Where(point => !onRoads.Any(road => Vector2.Distance(road.XZ, point.XZ) < summitRadius / 2));
+        return onRoads.Concat(onBanks).Concat(onShores).Concat(onPads).Concat(belowSummits);
 
         static IEnumerable<Vector3> Ring(Vector3 centre, Vector2 radii, int count) => Enumerable.Range(0, count)
             .Select(i => centre + (radii * new Vector2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count))).AtHeight(0));

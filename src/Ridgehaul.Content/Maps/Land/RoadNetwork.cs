@@ -9,7 +9,8 @@ internal static class RoadNetwork
     public static IReadOnlyList<Road> WithDrives(Landscape plan)
     {
         Vector3[] paved = [.. plan.Roads.SelectMany(road => road.Course.Points)];
-        var unreached = plan.Sites.Where(site => site.HasPad && !Array.Exists(paved, point => Meet(point, site.Position)));
+        var unreached = plan.Sites.Where(site =>
+            site.Kind == SiteKind.ChallengeStart || (site.HasPad && !Array.Exists(paved, point => Meet(point, site.Position))));
         return [.. plan.Roads, .. unreached.Select(site => new Road(site.Name, RoadKind.Lane, site.Turnoff, site.Position))];
     }
 

@@ -15,17 +15,17 @@ public static class Patches
 
     public static IReadOnlyList<Patch> Crops { get; } =
     [
-        Crop(PatchKind.Wheat, -1115, -435, 36, yaw: 20), Crop(PatchKind.Ploughland, -1045, -420, 26, yaw: 20),
+        Crop(PatchKind.Wheat, -1125, -432, 34, yaw: 20), Crop(PatchKind.Ploughland, -1050, -420, 24, yaw: 20),
         Crop(PatchKind.Wheat, -745, -440, 38, yaw: -15), Crop(PatchKind.Wheat, -1215, -295, 34, yaw: 30),
         Crop(PatchKind.Wheat, -935, 335, 38, yaw: 0), Crop(PatchKind.Ploughland, -1030, 450, 28, yaw: 10),
-        Crop(PatchKind.Wheat, -1780, 265, 40, yaw: 25), Crop(PatchKind.Ploughland, -2090, 520, 30, yaw: 15),
+        Crop(PatchKind.Wheat, -1780, 265, 40, yaw: 25), Crop(PatchKind.Ploughland, -2105, 525, 28, yaw: 15),
     ];
 
     public static IReadOnlyList<Patch> MudHoles { get; } =
     [
         MudHole(Roads.FenCauseway.Near(-2160, 130), radius: 7), MudHole(Roads.FenCauseway.Near(-2300, 122), radius: 8),
         MudHole(Roads.BarnTrail.Near(-2400, 500), radius: 9),
-        MudHole(new(-2060, 0, 205), radius: 16), MudHole(new(-2200, 0, 400), radius: 18), MudHole(new(-1065, 0, 95), radius: 11),
+        MudHole(new(-2060, 0, 205), radius: 16), MudHole(new(-2200, 0, 400), radius: 18), MudHole(new(-1085, 0, 70), radius: 11),
         .. ChallengeTrails.All.Where(trail => trail.Kind == TrailKind.Mud).SelectMany(AlongTheVerges),
     ];
 

@@ -3,12 +3,27 @@ namespace Ridgehaul.Content;
 /// <summary>The rivers and lakes of both maps.</summary>
 public static class Waters
 {
-    public static readonly Lake MirrorLake = new(new(-930, 36, 40), Radii: new(125, 165));
-    public static readonly Lake HeronMere = new(new(-2265, 22.5f, -65), Radii: new(85, 80));
-    public static readonly Lake AmberPond = new(new(-1715, 29.5f, 520), Radii: new(62, 70));
+    public static readonly Lake MirrorLake = new(new(-930, 36, 40), Radii: new(118, 165))
+    {
+        Bays = [new(-830, 175, 55), new(-1020, -130, 55), new(-1085, 20, 42), new(-810, -45, 36)],
+        Headlands = [new(-815, 70, 48), new(-1050, 135, 45), new(-925, 45, 26), new(-975, -50, 17)],
+    };
+
+    public static readonly Lake HeronMere = new(new(-2265, 22.5f, -65), Radii: new(85, 70))
+    {
+        Bays = [new(-2350, -25, 45), new(-2205, 15, 28)],
+        Headlands = [new(-2275, 10, 30), new(-2300, -75, 14)],
+    };
+
+    public static readonly Lake AmberPond = new(new(-1715, 29.5f, 520), Radii: new(62, 50)) { Bays = [new(-1690, 455, 38)] };
     public static readonly Lake GreatFen = new(new(-2215, 21, 262), Radii: new(235, 175), IsMarsh: true);
-    public static readonly Lake BlueTarn = new(new(330, 98.5f, -130), Radii: new(115, 120));
-    public static readonly Lake ColdTarn = new(new(690, 138.5f, 270), Radii: new(90, 95));
+    public static readonly Lake BlueTarn = new(new(330, 98.5f, -130), Radii: new(115, 120))
+    {
+        Bays = [new(250, -20, 45)],
+        Headlands = [new(218, -110, 42), new(345, -140, 22)],
+    };
+
+    public static readonly Lake ColdTarn = new(new(690, 138.5f, 270), Radii: new(90, 72)) { Bays = [new(640, 335, 42)] };
 
     public static readonly River AlderCreek = new("Alder Creek", HalfWidth: 5, Course.Through(
         new(-565, 66, 560), new(-590, 56, 505), new(-640, 50, 462), new(-712, 44, 412), new(-765, 41.3f, 368),
@@ -20,7 +35,7 @@ public static class Waters
         new(-930, 36, -90)));
 
     public static readonly River TarnBurn = new("Tarn Burn", HalfWidth: 4.5f, Course.Through(
-        new(650, 138.5f, 215), new(622, 138.4f, 172), new(590, 128, 125), new(548, 118, 75), new(520, 115.9f, 45),
+        new(650, 138.5f, 215), new(630, 138.4f, 175), new(582, 128, 140), new(556, 118, 80), new(520, 115.9f, 45),
         new(482, 115.3f, 5), new(450, 105, -35), new(418, 98.6f, -68), new(390, 98.5f, -90)));
 
     /// <summary>Cuts the valley in two from rim to rim.</summary>

@@ -80,7 +80,7 @@ internal static class Forests
     /// <summary>Sunk until its downhill side meets the ground.</summary>
     private static Plant Standing(GrowthKind kind, in GroundSample ground, float scale, float slope, Dice dice)
     {
-        var foot = ground.Position - Vector3.UnitY * (0.15f + slope * kind.SolidRadius * scale * 0.5f);
+        var foot = ground.Position - Vector3.UnitY * (0.15f + slope * (0.5f + kind.SolidRadius * scale * 0.3f));
         return new Plant(kind, Plantation.Varied(foot, scale, dice), IsSolid: true);
     }
 

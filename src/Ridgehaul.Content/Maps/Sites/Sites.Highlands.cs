@@ -40,6 +40,6 @@ public static partial class Sites
     public static readonly Site GoatCrag = Summit(3, "Goat Crag", Highlands, new(60, 168, 760), gate: new(90, 775));
     public static readonly Site EaglePeak = Summit(4, "Eagle Peak", Highlands, new(1380, 305, -220), gate: new(1410, -205));
     public static readonly Site BlueTarn = Shore(3, "Blue Tarn", Highlands, new(330, 100, 16), gate: new(330, 50));
-    public static readonly Site ColdTarn = Shore(4, "Cold Tarn", Highlands, new(805, 140, 270), gate: new(840, 270));
+    public static readonly Site ColdTarn = Shore(4, "Cold Tarn", Highlands, new(800, 140, 265), gate: new(822, 272));
     public static readonly Site HighlandMusic = Music(2, "The Switchbacks", Highlands, new(1170, 201, 240));
 }
