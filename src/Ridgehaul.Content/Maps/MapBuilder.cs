@@ -9,6 +9,8 @@ public static class MapBuilder
     private static readonly Func<Region, SceneObject>[] Inhabitants =
     [
         AmbientZones.In,
+        Bridges,
+        MusicZones,
     ];
 
     public static SceneObject Build(Region region)
@@ -36,6 +38,7 @@ public static class MapBuilder
         var map = new SceneObject(region.ToString());
         map.AddChild("Ground").Add(new Terrain { Field = ground.Field, ColorMap = ground.ColorMap });
         map.AddChild(ground.Forest.Spawn("Forest"));
+        map.AddChild(RegionDressing.Build(region));
         foreach (var sheet in ground.Waters)
             map.AddChild("Water").Add(new Water(sheet.Vertices, sheet.Indices));
         foreach (var strip in ground.RoadSurfaces)
@@ -43,5 +46,19 @@ public static class MapBuilder
         foreach (var tile in ground.Scenery)
             map.AddChild("Backdrop").Add(new MeshRenderer(tile, Backdrop.Material) { IsBackdrop = true });
         return map;
+    }
+
+    private static SceneObject Bridges(Region region)
+    {
+        var bridges = new SceneObject("Bridges");
+        foreach (var bridge in Sites.Bridges.Where(bridge => bridge.Near.Region == region))
+            bridges.AddChild(BridgeScenery.Whole(bridge));
+        return bridges;
+    }
+
+    private static SceneObject MusicZones(Region region)
+    {
+        var zone = Sites.MusicZones.Single(site => site.Region == region);
+        return AmbientZones.Music(zone.Id, zone.Radius).At(zone.Position);
     }
 }

@@ -14,13 +14,13 @@ public sealed class RegionGround
         var (columns, rows) = GroundSurvey.Count(area, CellMetres);
         Field = new HeightField(area.Min, CellMetres, columns, rows);
         ColorMap = new Picture(columns, rows);
-        var planting = Task.Run(() => Forests.Plant(land, area));
         var backdrop = Task.Run(() => Backdrop.Around(land, area));
         GroundSurvey.Run(land, area, CellMetres, Record);
 
         Waters = WaterSheets.Over(Field, land);
         RoadSurfaces = RoadRibbons.Over(Field, land);
-        (Forest, Scenery) = (planting.Result, backdrop.Result);
+        Forest = Forests.Plant(land, Field);
+        Scenery = backdrop.Result;
     }
 
     public HeightField Field { get; }

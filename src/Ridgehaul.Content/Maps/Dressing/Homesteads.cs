@@ -7,7 +7,7 @@ internal static class Homesteads
 {
     private const float Radius = 15f;
 
-    public static IReadOnlyList<(Site Plot, Action<PropBuilder> Layout)> All { get; } =
+    private static readonly (Site Plot, Lazy<Prop> Scenery)[] All =
     [
         Plot("Ford Cottage", ValleyLoop, new(-780, 280), Cottage), Plot("Mere Cottage", ValleyLoop, new(-1140, 225), Cottage),
         Plot("Lake Cabin", ValleyLoop, new(-760, -90), Cabin), Plot("Brook Farm", ValleyLoop, new(-880, -340), Smallholding),
@@ -21,10 +21,12 @@ internal static class Homesteads
         Plot("Gap Fell", WindgapRoad, new(1110, -300), Felling), Plot("Hairpin Hut", Switchbacks, new(1035, 320), Cabin),
     ];
 
-    public static SceneObject Build(Site plot, Action<PropBuilder> layout) => Prop.Make(layout).Spawn(plot.Name).At(plot.Pose);
+    public static IEnumerable<Site> Plots => All.Select(homestead => homestead.Plot);
 
-    private static (Site, Action<PropBuilder>) Plot(string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
-        (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), layout);
+    public static SceneObject Build(Site plot) => All.First(each => each.Plot == plot).Scenery.Value.Spawn(plot.Name).At(plot.Pose);
+
+    private static (Site, Lazy<Prop>) Plot(string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
+        (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), new Lazy<Prop>(() => Prop.Make(layout)));
 
     private static void Cottage(PropBuilder b)
     {

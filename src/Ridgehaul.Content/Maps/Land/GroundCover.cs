@@ -54,7 +54,7 @@ internal record struct GroundCover(Surface Surface, Color Color)
     {
         if (ground.Site is { } site)
         {
-            var worn = Scalar.SmoothStep(1, -5, ground.PadEdge + fine * 3);
+            var worn = Scalar.SmoothStep(3, -3, ground.PadEdge + site.Radius * GrassyRim(site) + fine * 2.5f);
             var surface = site.Kind is SiteKind.Garage or SiteKind.FuelStation or SiteKind.LoadingPlace or SiteKind.Pass
                 ? Surface.Gravel
                 : Surface.Dirt;
@@ -70,6 +70,14 @@ internal record struct GroundCover(Surface Surface, Color Color)
         if (ground.Patch?.Kind == PatchKind.MudHole)
             Lay(Surface.DeepMud, Scalar.SmoothStep(2, -2, ground.PatchEdge + fine * 1.5f));
     }
+
+    /// <summary>The share of a pad's radius that traffic leaves green.</summary>
+    private static float GrassyRim(Site site) => site switch
+    {
+        { Theme: SiteTheme.Quarry or SiteTheme.Mine } => 0,
+        { Kind: SiteKind.Homestead or SiteKind.BridgeEnd } => 0.6f,
+        _ => 0.27f,
+    };
 
     private void Lay(Surface surface, float share) => Lay(surface, share, GroundPalette.Of(surface));
 

@@ -11,7 +11,7 @@ internal static class WorldPlan
             Autumn: Scalar.SmoothStep(-1420, -1720, place.X),
             Alpine: Scalar.SmoothStep(-560, -240, place.X),
             SnowLine: 222),
-        Sites = Sites.All,
+        Sites = [.. Sites.All, .. Homesteads.Plots],
         Roads = [.. Roads.All, .. ChallengeTrails.All.Select(trail => trail.Road)],
         Bridges = Sites.Bridges,
         Rivers = Waters.Rivers,

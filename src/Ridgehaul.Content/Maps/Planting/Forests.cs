@@ -11,12 +11,13 @@ internal static class Forests
     private const float SteepestWood = 1f;
     private const float SteepClimb = 0.15f;
 
-    public static Plantation Plant(Land land, Area ground)
+    public static Plantation Plant(Land land, HeightField field)
     {
+        var ground = new Area(field.Origin, field.Origin + field.Size);
         var plants = Plantation.Scatter(ground.Grown(Backdrop.WoodedMetres), TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
             .Concat(Plantation.Scatter(ground, BoulderSpacing, seed: 51, (at, dice) => Boulder(land, at, dice)))
             .Concat(Anchors(land).Where(anchor => ground.Contains(anchor.Instance.Position.XZ)));
-        return new Plantation(plants.Select(plant => ground.Contains(plant.Instance.Position.XZ) ? plant : InScenery(plant)));
+        return new Plantation(plants.Select(plant => Seated(plant, field)));
     }
 
     private static Plant? Tree(Land land, Vector2 place, Dice dice)
@@ -81,10 +82,15 @@ internal static class Forests
     private static Plant Standing(GrowthKind kind, in GroundSample ground, float scale, float slope, Dice dice)
     {
         var foot = ground.Position - Vector3.UnitY * (0.15f + slope * (0.5f + kind.SolidRadius * scale * 0.3f));
-        return new Plant(kind, Plantation.Varied(foot, scale, dice), IsSolid: true);
+        return new Plant(kind, Plantation.Varied(foot, scale, dice));
     }
 
-    /// <summary>The backdrop is too coarse to be trusted to the metre, so its trees stand deep in it.</summary>
-    private static Plant InScenery(Plant plant) =>
-        new(plant.Kind, plant.Instance with { Position = plant.Instance.Position - Vector3.UnitY * 1.5f });
+    /// <summary>The drawn ground cuts the corners of the true one, and the coarse backdrop does so by metres.</summary>
+    private static Plant Seated(Plant plant, HeightField field)
+    {
+        var foot = plant.Instance.Position;
+        var isReachable = field.Covers(foot.XZ);
+        foot.Y = isReachable ? MathF.Min(foot.Y, field.HeightAt(foot.XZ)) : foot.Y - 1.5f;
+        return new Plant(plant.Kind, plant.Instance with { Position = foot }, isReachable);
+    }
 }

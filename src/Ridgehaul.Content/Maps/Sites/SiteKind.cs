@@ -27,6 +27,9 @@ public enum SiteKind
     /// <summary>A lay-by where a stray load waits or is dropped.</summary>
     LayBy,
 
+    /// <summary>A house or camp beside the road that plays no part in any job.</summary>
+    Homestead,
+
     /// <summary>No pad: a circle around a stretch of road.</summary>
     MusicZone,
 
