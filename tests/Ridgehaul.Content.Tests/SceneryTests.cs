@@ -42,13 +42,13 @@ public sealed class SceneryTests
             var acrossBack = new Ray(bridge.Far.ToWorld(Vector3.UnitY), -acrossHere.Direction);
             using (TestGame.InScene(root => root.AddChild(BridgeScenery.Whole(bridge))))
             {
-                Assert.False(Physics.Raycast(acrossHere, 100, out _));
+                Assert.False(Physics.Raycast(acrossHere, 100, out _, LayerMask.All));
                 for (var metres = bridge.Near.Radius - 1; metres <= bridge.Near.Radius + BridgeSite.Span + 1; metres++)
-                    Assert.True(Physics.Raycast(new Ray(acrossHere.At(metres), -Vector3.UnitY), 1, out _));
+                    Assert.True(Physics.Raycast(new Ray(acrossHere.At(metres), -Vector3.UnitY), 1, out _, LayerMask.All));
             }
 
             using (TestGame.InScene(root => root.AddChild(BridgeScenery.Broken(bridge))))
-                Assert.All([acrossHere, acrossBack], ray => Assert.True(Physics.Raycast(ray, bridge.Near.Radius + 1, out _)));
+                Assert.All([acrossHere, acrossBack], ray => Assert.True(Physics.Raycast(ray, bridge.Near.Radius + 1, out _, LayerMask.All)));
         }
     }
 

@@ -33,7 +33,7 @@ internal static class Machines
         b.Block(Iron, 0, 0.1f, 0.5f, 0.4f, 2.5f, floor: 0.45f);
         b.Block(color, 0, 0.7f, 0.72f, 0.6f, 1.6f, floor: 0.8f, bevel: 0.14f);
         b.Block(Cream, 0, 1.5f, 0.5f, 0.42f, 0.06f, floor: 0.86f);
-        b.Block(Charcoal, 0.2f, 1, 0.08f, 0.8f, 0.08f, floor: 1.35f);
+        b.Block(Charcoal, 0.2f, 1, 0.08f, 0.6f, 0.08f, floor: 1.35f);
         b.Block(Charcoal, 0, -0.8f, 0.5f, 0.12f, 0.5f, floor: 1);
         b.Block(Charcoal, 0, -1.05f, 0.5f, 0.45f, 0.1f, floor: 1.05f);
         using (b.At(0, 1.5f, -0.25f, pitch: -35))

@@ -68,17 +68,17 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
         var depth = Height - hem;
         if (closeness == Closeness.Far)
         {
-            var whole = new Vector3(Spread * 1.2f, depth * 0.55f, Spread * 1.2f);
-            mesh.Paint(Leaves.Rising(hem, Height)).Lump(new(0, hem + depth * 0.45f, 0), whole, dice, 3, Shading.Smooth);
+            var whole = new Vector3(Spread * 1.08f, depth * 0.55f, Spread * 1.08f);
+            mesh.Paint(Leaves.Rising(hem, Height)).Lump(new(0, hem + depth * 0.45f, 0), whole, dice, 4, Shading.Smooth);
             return;
         }
 
-        for (var clump = 0; clump < 4; clump++)
+        for (var clump = 0; clump < 3; clump++)
         {
-            var isTop = clump == 3;
-            var centre = isTop ? new(0, hem + depth * 0.66f, 0) : Radial(clump / 3f, Spread * 0.42f, hem + depth * 0.32f);
-            var radii = new Vector3(Spread * 0.72f, depth * 0.34f, Spread * 0.72f);
-            mesh.Paint(Dappled(centre, radii, 1)).Lump(centre, radii, dice, isTop ? 5 : 3, Shading.Smooth);
+            var isTop = clump == 2;
+            var centre = isTop ? new(0, hem + depth * 0.66f, 0) : Radial(clump / 2f, Spread * 0.32f, hem + depth * (0.3f + clump * 0.08f));
+            var radii = new Vector3(Spread * (isTop ? 0.72f : 0.95f), depth * 0.36f, Spread * 0.74f);
+            mesh.Paint(Dappled(centre, radii, 1)).Lump(centre, radii, dice, 5, Shading.Smooth);
         }
     }
 

@@ -52,7 +52,9 @@ internal static class Deadwood
     {
         var model = new ModelBuilder();
         var sides = near ? 7 : 4;
-        var mesh = model.With(PropMaterials.Matte, Palette.Bark).Limb(sides, 0.7f, 0.34f, new(0, -0.2f, 0), new(0, 0.18f, 0), new(0, 0.5f, 0));
+        var (foot, cut) = (new Vector3(0, -0.2f, 0), new Vector3(0, 0.5f, 0));
+        var mesh = model.With(PropMaterials.Matte, Palette.Bark);
+        mesh.Limb(sides, 0.7f, 0.34f, near ? [foot, new(0, 0.1f, 0), cut] : [foot, cut]);
         mesh.Paint(Palette.CutWood).Polygon([.. Enumerable.Range(0, sides).Select(side => Radial((float)side / sides, 0.34f, 0.5f))]);
         return model.Build();
     }

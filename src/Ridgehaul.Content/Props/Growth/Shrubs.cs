@@ -13,7 +13,7 @@ internal static class Shrubs
         mesh.Paint(leaves.Rising(0, 1.5f));
         if (!near)
         {
-            mesh.Lump(new(0, 0.45f, 0), new(1.5f, 0.95f, 1.5f), dice, 3, Shading.Smooth);
+            mesh.Lump(new(0, 0.45f, 0), new(1.35f, 0.95f, 1.35f), dice, 4, Shading.Smooth);
             return;
         }
 

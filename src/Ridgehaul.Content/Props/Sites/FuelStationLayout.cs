@@ -19,7 +19,7 @@ internal static class FuelStationLayout
                 b.Put(FuelPump.Body);
         }
 
-        using (b.At(Spots.Facing(20, 26)))
+        using (b.At(Spots.Facing(-10, 26)))
         {
             b.Put(new Building(13, 6.5f, 3.6f, 2, White, Red, Cladding.Boards) { HasPorch = true, Door = Red });
             b.Signboard("Shop & diner", new Vector3(0, 4.6f, -3.5f), 6, 1, Teal);
@@ -34,11 +34,11 @@ internal static class FuelStationLayout
 
         b.Rim(Works.Tank(White), 62, 26, turn: 90);
         b.Rim(Stock.Barrels, 45, 25);
-        b.Rim(Machines.Car(Blue), -12, 25, turn: 8);
+        b.Rim(Machines.Car(Blue), 20, 25, turn: 8);
         b.Rim(Houses.Shelter(8, 4.5f, 3, Red), -48, 27);
         b.Rim(Stock.Tyres, -48, 27);
         b.Row(Furniture.PicnicTable, 25, -82, -95);
-        b.Plant(site.Region == Region.Highlands ? Growth.Fir : Growth.Birch, 30, -74, -104, -22, 88);
+        b.Plant(site.Region == Region.Highlands ? Growth.Fir : Growth.Birch, 30, -74, -104, 32, 88);
         b.Plant(Growth.Bush, 26, -66, 100, 112, -118);
         b.Fence(Roadside.WhiteFence, 29, 76, 146);
         b.Entrance(site, Red);

@@ -32,7 +32,7 @@ internal static class WaysideLayouts
         foreach (var side in PropBuilder.Joints(2, 1))
         {
             b.Put(Roadside.StreetLight, side * 6.5f, 21, yaw: side * 90);
-            b.Fence(Roadside.Fence, 24, side * 36 - 24, side * 36 + 24);
+            b.Fence(Roadside.Fence, 24, side * 38 - 24, side * 38 + 24);
         }
 
         if (Sites.Bridges.All(bridge => bridge.Near != site))
