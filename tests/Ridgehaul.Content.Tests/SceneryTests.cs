@@ -48,7 +48,9 @@ public sealed class SceneryTests
             }
 
             using (TestGame.InScene(root => root.AddChild(BridgeScenery.Broken(bridge))))
-                Assert.All([acrossHere, acrossBack], ray => Assert.True(Physics.Raycast(ray, bridge.Near.Radius + 1, out _, LayerMask.All)));
+                Assert.All(
+                    [acrossHere, acrossBack],
+                    ray => Assert.True(Physics.Raycast(ray, bridge.Near.Radius + 1, out _, LayerMask.All)));
         }
     }
 
@@ -57,7 +59,8 @@ public sealed class SceneryTests
     {
         Assert.All(Growth.Trees, tree =>
         {
-            Assert.All(tree.Levels.Zip([340, 64, 24]), level => Assert.InRange(level.First.Model.TriangleCount, 1, level.Second));
+            Assert.All(
+                tree.Levels.Zip([340, 64, 24]), level => Assert.InRange(level.First.Model.TriangleCount, 1, level.Second));
             Assert.All(tree.Levels, level => Assert.InRange(level.Model.Bounds.Max.Y / tree.Height, 0.88f, 1.12f));
         });
         Assert.All(Growth.Undergrowth, kind => Assert.True(kind.Levels[1].Model.TriangleCount * 2 < kind.Model.TriangleCount));
@@ -67,7 +70,9 @@ public sealed class SceneryTests
     public void Every_load_fits_the_smallest_hold_that_takes_it()
     {
         Assert.All(Loads.Materials, piece => AssertFits(piece, new Vector3(1.22f, 0.7f, 1.08f)));
-        Assert.All(Loads.Pickups, load => AssertFits(load, load.Size < 4 ? new Vector3(1.22f, 1.6f, 1.7f) : new Vector3(1.8f, 2, 3.6f)));
+        Assert.All(
+            Loads.Pickups,
+            load => AssertFits(load, load.Size < 4 ? new Vector3(1.22f, 1.6f, 1.7f) : new Vector3(1.8f, 2, 3.6f)));
 
         static void AssertFits(Load load, Vector3 room) =>
             Assert.True(Vector3.LessThanOrEqualAll(load.Model.Bounds.Size, room), $"{load.Name}: {load.Model.Bounds.Size}");

@@ -2,7 +2,8 @@ namespace Ridgehaul.Content;
 
 /// <summary>Something built: its model, the boxes that stop a vehicle, its lettering and its lamps. Its front faces -Z.</summary>
 /// <param name="Lamps">Where its bulbs hang. The clock lights them at dusk.</param>
-public sealed record Prop(Model Model, IReadOnlyList<PropBox> Solids, IReadOnlyList<Caption> Captions, IReadOnlyList<Vector3> Lamps)
+public sealed record Prop(
+    Model Model, IReadOnlyList<PropBox> Solids, IReadOnlyList<Caption> Captions, IReadOnlyList<Vector3> Lamps)
 {
     public static implicit operator Prop(Model model) => new(model, [], [], []);
 
@@ -14,7 +15,8 @@ public sealed record Prop(Model Model, IReadOnlyList<PropBox> Solids, IReadOnlyL
             prop.AddChild("Solid").At(solid.Pose).Add(new BoxCollider { Size = solid.Size });
 
         foreach (var (text, pose, height, width, color) in Captions)
-            prop.AddChild("Caption").At(pose).Add(new WorldText { Text = text, Height = height, MaxWidth = width, Color = color });
+            prop.AddChild("Caption")
+                .At(pose).Add(new WorldText { Text = text, Height = height, MaxWidth = width, Color = color });
 
         foreach (var bulb in Lamps)
             prop.AddChild("Lamp").WithLampLight(bulb);

@@ -29,7 +29,8 @@ internal sealed partial class PropBuilder
     public PlacementScope At(Pose pose)
     {
         var outer = _pose;
-        var shapes = Shapes.Transformed(Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position));
+        var shapes =
+            Shapes.Transformed(Matrix4x4.CreateFromQuaternion(pose.Rotation) * Matrix4x4.CreateTranslation(pose.Position));
         _pose = outer.ToWorld(pose);
         return new PlacementScope(() =>
         {
@@ -53,7 +54,8 @@ internal sealed partial class PropBuilder
 
     /// <summary>An unseen box that stops a vehicle, standing on <paramref name="floor"/>.</summary>
     public void Solid(float x, float z, float width, float height, float depth, float floor = 0) =>
-        _solids.Add(new PropBox(_pose.ToWorld(new Pose(new Vector3(x, floor + height / 2, z))), new Vector3(width, height, depth)));
+        _solids.Add(
+            new PropBox(_pose.ToWorld(new Pose(new Vector3(x, floor + height / 2, z))), new Vector3(width, height, depth)));
 
     public void Letter(string text, Vector3 centre, float height, float width, Color color) =>
         _captions.Add(new Caption(text, _pose.ToWorld(new Pose(centre)), height, width, color));

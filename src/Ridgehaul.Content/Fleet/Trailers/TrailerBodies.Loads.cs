@@ -63,7 +63,10 @@ internal static partial class TrailerBodies
             b.Block(Steel, 0, z, 0.6f, 0.2f, 0.6f, Radius * 2, bevel: 0.08f);
         }
 
-        b.Shapes.BothSides(() => b.Paint(Steel).Tube([new(0.25f, -0.1f, -end), new(0.25f, 2.3f, -end), new(0.42f, 2.3f, 1 - end), new(0.42f, 2.3f, 3), new(0.42f, 2, 3)], 0.03f, 4));
+        b.Shapes.BothSides(() => b.Paint(Steel).Tube(
+            [new(0.25f, -0.1f, -end), new(0.25f, 2.3f, -end), new(0.42f, 2.3f, 1 - end), new(0.42f, 2.3f, 3), new(0.42f, 2, 3)],
+            0.03f,
+            4));
         foreach (var y in Spread(2, 6))
             b.Block(Steel, 0, -end, 0.5f, 0.04f, 0.05f, 1.1f + y);
     }

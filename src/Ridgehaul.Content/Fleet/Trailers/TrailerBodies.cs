@@ -6,7 +6,8 @@ namespace Ridgehaul.Content;
 /// <summary>What stands on each trailer's frame. Everything here is built with the deck's surface at y = 0.</summary>
 internal static partial class TrailerBodies
 {
-    private static readonly Dictionary<TrailerDefinition, (Color Frame, Action<PropBuilder, TrailerChassis> Build)> Styles = new()
+    private static readonly Dictionary<TrailerDefinition, (Color Frame, Action<PropBuilder, TrailerChassis> Build)> Styles =
+        new()
     {
         [Trailers.Generator] = (Iron, Generator),
         [Trailers.Boat] = (Steel, (b, _) => b.Put(Machines.Boat(Blue), z: 0.1f)),
@@ -62,7 +63,8 @@ internal static partial class TrailerBodies
         var thickness = chassis.Width * 0.05f;
         foreach (var z in Joints(chassis.Length * 0.82f, 3))
         {
-            b.Shapes.BothSides(() => b.Block(color, chassis.Width / 2 - 0.05f, z, thickness, height + 0.1f, thickness, floor: -0.1f));
+            b.Shapes.BothSides(
+                () => b.Block(color, chassis.Width / 2 - 0.05f, z, thickness, height + 0.1f, thickness, floor: -0.1f));
             if (load != null)
                 b.Block(Charcoal, 0, z, chassis.Width - 0.1f, 0.03f, 0.06f, load.Model.Bounds.Max.Y);
         }

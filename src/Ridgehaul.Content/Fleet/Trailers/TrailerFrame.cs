@@ -13,7 +13,8 @@ internal static class TrailerFrame
             b.Block(color, 0, z, chassis.Width - 0.02f, 0.13f, 0.1f, chassis.DeckHeight - 0.16f);
 
         foreach (var z in chassis.Axles)
-            b.Paint(Charcoal).Cylinder(new(-chassis.Track / 2, chassis.WheelRadius, z), new(chassis.Track / 2, chassis.WheelRadius, z), 0.07f, 6);
+            b.Paint(Charcoal).Cylinder(
+                new(-chassis.Track / 2, chassis.WheelRadius, z), new(chassis.Track / 2, chassis.WheelRadius, z), 0.07f, 6);
 
         b.Shapes.BothSides(() =>
         {
@@ -60,9 +61,11 @@ internal static class TrailerFrame
     {
         var radius = chassis.WheelRadius;
         var (front, rear) = (new Vector2(chassis.Axles[0], radius), new Vector2(chassis.Axles[^1] - 0.01f, radius));
-        Vector2[] Arch(float gap) => [.. Outline.Arc(front, radius + gap, 10, 90, 3), .. Outline.Arc(rear, radius + gap, 90, 170, 3)];
+        Vector2[] Arch(float gap) =>
+            [.. Outline.Arc(front, radius + gap, 10, 90, 3), .. Outline.Arc(rear, radius + gap, 90, 170, 3)];
         b.Paint(color).Extrude(
-            [.. Arch(0.15f), .. Arch(0.11f).Reverse()], Axis.X, chassis.Width / 2, (chassis.Track + chassis.WheelWidth) / 2 + 0.03f);
+            [.. Arch(0.15f), .. Arch(0.11f).Reverse()], Axis.X, chassis.Width / 2, (
+                chassis.Track + chassis.WheelWidth) / 2 + 0.03f);
     }
 
     private static void AddUnderslungFittings(PropBuilder b, TrailerChassis chassis)
@@ -71,7 +74,15 @@ internal static class TrailerFrame
         foreach (var z in new[] { chassis.Axles[0] + clearance, chassis.Axles[^1] - clearance })
             b.Block(Charcoal, chassis.Track / 2, z, chassis.WheelWidth + 0.06f, chassis.DeckHeight - 0.45f, 0.04f, floor: 0.3f);
 
-        b.Block(Steel, chassis.Width / 2 - 0.3f, chassis.Length / 2 - 0.9f, 0.5f, 0.42f, 1.1f, chassis.DeckHeight - 0.58f, bevel: 0.04f);
+        b.Block(
+            Steel,
+            chassis.Width / 2 - 0.3f,
+            chassis.Length / 2 - 0.9f,
+            0.5f,
+            0.42f,
+            1.1f,
+            chassis.DeckHeight - 0.58f,
+            bevel: 0.04f);
     }
 
     private static void AddTail(PropBuilder b, TrailerChassis chassis)
@@ -84,7 +95,8 @@ internal static class TrailerFrame
         foreach (var (stripe, x) in Spread(chassis.Width - 0.9f, Stripes).Index())
             b.Patch(stripe % 2 == 0 ? Red : White, x, 0.04f, (chassis.Width - 0.9f) / Stripes, 0.14f, -0.05f);
 
-        b.Shapes.BothSides(() => b.Shapes.With(lenses.BrakeLamps, Swatch.RedLens).Box(new(edge - 0.29f, 0.11f, -0.04f), new(0.22f, 0.15f, 0.06f)));
+        b.Shapes.BothSides(() => b.Shapes.With(lenses.BrakeLamps, Swatch.RedLens).Box(
+            new(edge - 0.29f, 0.11f, -0.04f), new(0.22f, 0.15f, 0.06f)));
         foreach (var (material, x) in new[] { (lenses.LeftIndicators, 0.1f - edge), (lenses.RightIndicators, edge - 0.1f) })
             b.Shapes.With(material, Swatch.AmberLens).Box(new(x, 0.11f, -0.04f), new(0.12f, 0.15f, 0.06f));
     }

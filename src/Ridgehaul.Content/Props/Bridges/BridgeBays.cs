@@ -35,7 +35,8 @@ internal static class BridgeBays
 
     public static Prop SteelArch(int bay) => Prop.Make(b =>
     {
-        var (near, far) = (new Vector3(Edge + 0.3f, ArchHeight(bay), -Half), new Vector3(Edge + 0.3f, ArchHeight(bay + 1), Half));
+        var (near, far) =
+            (new Vector3(Edge + 0.3f, ArchHeight(bay), -Half), new Vector3(Edge + 0.3f, ArchHeight(bay + 1), Half));
         b.Block(DarkStone, 0, 0, DeckWidth + 0.4f, 0.5f, BayLength, DeckTop - 0.5f);
         b.Block(Amber, 0, 0, 0.2f, 0.02f, 3, DeckTop);
         b.Shapes.BothSides(() =>

@@ -47,7 +47,8 @@ internal sealed partial record Building
         {
             case Cladding.Logs:
                 foreach (var y in courses)
-                    b.Paint(b.Worn(Wall)).Cylinder(new(-length / 2 - 0.35f, y, 0.08f), new(length / 2 + 0.35f, y, 0.08f), 0.22f, 6);
+                    b.Paint(b.Worn(Wall))
+                        .Cylinder(new(-length / 2 - 0.35f, y, 0.08f), new(length / 2 + 0.35f, y, 0.08f), 0.22f, 6);
 
                 return;
             case Cladding.Boards:
@@ -114,6 +115,7 @@ internal sealed partial record Building
             b.Patch(Door.Shaded(slat % 2 == 0 ? 1 : 0.88f), x, height * slat / Slats, width, height / Slats, Face);
 
         foreach (var pane in Spread(width * 0.9f, 4))
-            b.GlowingPatch(Palette.Lamplight.Shaded(0.62f), x + pane, height * 0.6f, width * 0.16f, height * 0.09f, Face - 0.03f);
+            b.GlowingPatch(
+                Palette.Lamplight.Shaded(0.62f), x + pane, height * 0.6f, width * 0.16f, height * 0.09f, Face - 0.03f);
     }
 }

@@ -13,7 +13,8 @@ internal enum Cladding
 /// <summary>The plan of a building with a pitched roof, from a privy to a barn.</summary>
 /// <param name="Eaves">The height of the walls.</param>
 /// <param name="Rise">How far the ridge stands above the eaves.</param>
-internal sealed partial record Building(float Width, float Depth, float Eaves, float Rise, Color Wall, Color Roof, Cladding Cladding)
+internal sealed partial record Building(
+    float Width, float Depth, float Eaves, float Rise, Color Wall, Color Roof, Cladding Cladding)
 {
     private const float Overhang = 0.55f;
     private const float PlinthHeight = 0.45f;
@@ -50,7 +51,8 @@ internal sealed partial record Building(float Width, float Depth, float Eaves, f
         using (b.At(0, 0, 0, yaw: GableFront ? 0 : 90))
         {
             Vector2[] half = [new(Span / 2, 0), .. Slope];
-            b.Paint(Wall).Extrude([.. half, .. half[..^1].Reverse().Select(at => at with { X = -at.X })], Axis.Z, -Ridge / 2, Ridge / 2);
+            b.Paint(Wall)
+                .Extrude([.. half, .. half[..^1].Reverse().Select(at => at with { X = -at.X })], Axis.Z, -Ridge / 2, Ridge / 2);
             b.Shapes.BothSides(() => AddRoofSlope(b));
             b.Block(Roof.Shaded(0.75f), 0, 0, 0.4f, 0.2f, Ridge + Overhang * 2, Eaves + Rise + 0.1f);
         }
@@ -79,7 +81,8 @@ internal sealed partial record Building(float Width, float Depth, float Eaves, f
             {
                 var from = Vector2.Lerp(low, high, (float)course / courses);
                 var to = Vector2.Lerp(low, high, (course + 1f) / courses);
-                b.Paint(b.Worn(Roof)).Extrude([from, to, to + new Vector2(0, 0.14f), from + new Vector2(0.06f, 0.26f)], Axis.Z, -reach, reach);
+                b.Paint(b.Worn(Roof))
+                    .Extrude([from, to, to + new Vector2(0, 0.14f), from + new Vector2(0.06f, 0.26f)], Axis.Z, -reach, reach);
             }
 
             foreach (var z in Joints(reach * 2, 1))

@@ -7,7 +7,13 @@ namespace Ridgehaul.Content;
 public static class Houses
 {
     public static Prop Cabin => field ??=
-        new Building(6.5f, 5, 3, 2.2f, Timber, Green, Cladding.Logs) { GableFront = true, HasChimney = true, Trim = Cream, Door = Red };
+        new Building(6.5f, 5, 3, 2.2f, Timber, Green, Cladding.Logs)
+        {
+            GableFront = true,
+            HasChimney = true,
+            Trim = Cream,
+            Door = Red,
+        };
 
     public static Prop Cottage => field ??= Plastered(Cream, Tile, Green);
 
@@ -17,7 +23,8 @@ public static class Houses
     internal static Prop RanchHouse => field ??=
         new Building(13, 6, 3.3f, 2, Timber, BarnRed, Cladding.Logs) { HasChimney = true, HasPorch = true, Trim = Cream };
 
-    internal static Prop Hut => field ??= new Building(4.5f, 3.6f, 2.7f, 1.2f, Driftwood, Rust, Cladding.Boards) { Trim = DarkTimber };
+    internal static Prop Hut => field ??=
+        new Building(4.5f, 3.6f, 2.7f, 1.2f, Driftwood, Rust, Cladding.Boards) { Trim = DarkTimber };
 
     internal static Prop Office => field ??= new Building(8, 4.5f, 3, 1.1f, Amber, Iron, Cladding.Battens) { Door = Blue };
 
@@ -40,7 +47,8 @@ public static class Houses
             b.Patch(Red, 0, 0, 1.5f, 2.7f, -1.54f);
             b.OnSides(3, 3, (_, _) =>
             {
-                b.Paint(Charcoal).Extrude([new(-0.5f, 9.6f), new(0.5f, 9.6f), new(0.5f, 11), new(0, 11.5f), new(-0.5f, 11)], Axis.Z, -0.05f, 0);
+                b.Paint(Charcoal).Extrude(
+                    [new(-0.5f, 9.6f), new(0.5f, 9.6f), new(0.5f, 11), new(0, 11.5f), new(-0.5f, 11)], Axis.Z, -0.05f, 0);
                 b.Paint(Amber).Cylinder(new(0, 7.9f, -0.08f), new(0, 7.9f, 0), 0.7f, 12);
                 b.Patch(Charcoal, 0, 7.85f, 0.1f, 0.6f, -0.11f);
                 b.Patch(Charcoal, 0.18f, 7.85f, 0.42f, 0.1f, -0.11f);
@@ -56,7 +64,8 @@ public static class Houses
 
     internal static Prop Tent(Color canvas) => Prop.Make(b =>
     {
-        b.Paint(canvas).Extrude([new(-1.8f, -0.1f), new(1.8f, -0.1f), new(1.5f, 0.7f), new(0, 2.2f), new(-1.5f, 0.7f)], Axis.Z, -1.9f, 1.9f);
+        b.Paint(canvas).Extrude(
+            [new(-1.8f, -0.1f), new(1.8f, -0.1f), new(1.5f, 0.7f), new(0, 2.2f), new(-1.5f, 0.7f)], Axis.Z, -1.9f, 1.9f);
         b.Paint(Charcoal).Polygon(new(-0.6f, 0, -1.93f), new(0, 1.8f, -1.93f), new(0.6f, 0, -1.93f));
         foreach (var end in Joints(2, 1))
             b.Bar(Cream, new(0, 2.2f, end * 1.9f), new(0, 0, end * 3.2f), 0.03f);
@@ -68,7 +77,8 @@ public static class Houses
     internal static Prop Shelter(float width, float depth, float height, Color roof) => Prop.Make(b =>
     {
         foreach (var x in Spread(width + 0.8f, (int)width))
-            b.Paint(b.Worn(roof)).Beam(new(x, height + 0.9f, -depth / 2 - 0.6f), new(x, height, depth / 2 + 0.4f), (width + 0.8f) / (int)width, 0.14f);
+            b.Paint(b.Worn(roof)).Beam(
+                new(x, height + 0.9f, -depth / 2 - 0.6f), new(x, height, depth / 2 + 0.4f), (width + 0.8f) / (int)width, 0.14f);
 
         foreach (var x in Joints(width, (int)MathF.Ceiling(width / 4.5f)))
         {

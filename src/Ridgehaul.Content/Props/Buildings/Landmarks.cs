@@ -95,7 +95,8 @@ internal static class Landmarks
         {
             var (left, right) = ((float)stripe / Stripes, (stripe + 1f) / Stripes);
             b.Paint(stripe % 2 == 0 ? Red : White).Sheet(
-                [.. profile.Select(at => new[] { NaturalShapes.Radial(left, at.X, at.Y), NaturalShapes.Radial(right, at.X, at.Y) })]);
+                [.. profile.Select(
+                    at => new[] { NaturalShapes.Radial(left, at.X, at.Y), NaturalShapes.Radial(right, at.X, at.Y) })]);
         }
 
         b.Paint(Charcoal).Polygon(new(-1.3f, 0, -6.05f), new(0, 2.9f, -5.9f), new(1.3f, 0, -6.05f));
@@ -106,7 +107,8 @@ internal static class Landmarks
     public static Prop Cairn => field ??= Prop.Make(b =>
     {
         for (var stone = 0; stone < 5; stone++)
-            b.Paint(b.Worn(Stone)).Lump(new(0, 0.2f + stone * 0.42f, 0), new Vector3(1.2f - stone * 0.21f) with { Y = 0.4f }, b.Dice);
+            b.Paint(b.Worn(Stone))
+                .Lump(new(0, 0.2f + stone * 0.42f, 0), new Vector3(1.2f - stone * 0.21f) with { Y = 0.4f }, b.Dice);
 
         b.Put(Furniture.Flag(Red, 6));
         b.Solid(0, 0, 1.6f, 2, 1.6f);

@@ -80,7 +80,8 @@ internal static class Works
     {
         using (b.At(0, 1.65f, 0, pitch: 90))
         {
-            b.Paint(color).Lathe([new(0, -3), new(0.8f, -2.85f), new(1.15f, -2.4f), new(1.15f, 2.4f), new(0.8f, 2.85f), new(0, 3)]);
+            b.Paint(color)
+                .Lathe([new(0, -3), new(0.8f, -2.85f), new(1.15f, -2.4f), new(1.15f, 2.4f), new(0.8f, 2.85f), new(0, 3)]);
             b.Drum(Red, 1.18f, -0.3f, 0.3f);
         }
 

@@ -16,7 +16,8 @@ public static class FuelPump
     {
         b.Block(Amber, 0, 0, 0.07f, 0.09f, 0.22f, floor: -0.045f, bevel: 0.02f);
         b.Paint(Steel).Tube([new(0, 0, 0.1f), new(0, 0.01f, 0.22f), new(0, -0.06f, 0.33f)], 0.018f);
-        b.Paint(Charcoal).Tube([new(0, -0.03f, 0.08f), new(0, -0.12f, 0.05f), new(0, -0.11f, -0.08f), new(0, -0.03f, -0.1f)], 0.012f, 4);
+        b.Paint(Charcoal)
+            .Tube([new(0, -0.03f, 0.08f), new(0, -0.12f, 0.05f), new(0, -0.11f, -0.08f), new(0, -0.03f, -0.1f)], 0.012f, 4);
     }).Model;
 
     internal static Prop Body => field ??= Prop.Make(b =>

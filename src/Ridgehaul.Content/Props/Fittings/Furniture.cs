@@ -92,7 +92,8 @@ internal static class Furniture
     public static Prop Flag(Color color, float height = 8) => Prop.Make(b =>
     {
         b.Drum(White, 0.08f, -0.5f, height, 0.05f, 5);
-        b.Paint(color).Panel(new(0, height, 0), new(0.9f, height - 0.1f, 0.2f), new(0.9f, height - 1.1f, 0.2f), new(0, height - 1.1f, 0));
+        b.Paint(color)
+            .Panel(new(0, height, 0), new(0.9f, height - 0.1f, 0.2f), new(0.9f, height - 1.1f, 0.2f), new(0, height - 1.1f, 0));
         b.Paint(color).Panel(new(0.9f, height - 0.1f, 0.2f), new(2.1f, height - 0.7f, -0.1f), new(0.9f, height - 1.1f, 0.2f));
     });
 

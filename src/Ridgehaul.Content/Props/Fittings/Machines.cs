@@ -21,10 +21,12 @@ internal static class Machines
         using (b.At(-0.58f, 1.6f, 0.4f))
             AddCab(b, Amber, 1.1f, 1.15f, 1.4f);
 
-        b.Paint(Amber).Sweep([new(0.45f, 1.4f, 0.5f), new(0.45f, 2.8f, 2), new(0.45f, 2.6f, 4)], Outline.Rectangle(-0.2f, -0.24f, 0.2f, 0.24f));
+        b.Paint(Amber).Sweep(
+            [new(0.45f, 1.4f, 0.5f), new(0.45f, 2.8f, 2), new(0.45f, 2.6f, 4)], Outline.Rectangle(-0.2f, -0.24f, 0.2f, 0.24f));
         b.Paint(Amber).Beam(new(0.45f, 3, 4.1f), new(0.45f, 0.9f, 3.7f), 0.3f, 0.36f);
         b.Bar(Steel, new(0.45f, 3.1f, 2.1f), new(0.45f, 3.05f, 4.1f), 0.11f);
-        b.Paint(Iron).Extrude([new(3.8f, 1), new(4.05f, 0.45f), new(3.6f, 0), new(2.6f, 0.05f), new(3.3f, 0.5f)], Axis.X, 0, 0.9f);
+        b.Paint(Iron)
+            .Extrude([new(3.8f, 1), new(4.05f, 0.45f), new(3.6f, 0), new(2.6f, 0.05f), new(3.3f, 0.5f)], Axis.X, 0, 0.9f);
         b.Solid(0, 1, 2.5f, 2.7f, 6);
     });
 
@@ -42,19 +44,27 @@ internal static class Machines
         AddAxle(b, -0.75f, 0.68f, 0.66f, 0.36f, Cream);
         AddAxle(b, 1.1f, 0.38f, 0.6f, 0.2f, Cream);
         b.Shapes.BothSides(() => b.Paint(color).Extrude(
-            [.. Outline.Arc(new(-0.75f, 0.68f), 0.8f, 25, 165, 5), .. Outline.Arc(new(-0.75f, 0.68f), 0.74f, 165, 25, 5)], Axis.X, 0.4f, 0.84f));
+            [.. Outline.Arc(new(-0.75f, 0.68f), 0.8f, 25, 165, 5), .. Outline.Arc(
+                new(-0.75f, 0.68f), 0.74f, 165, 25, 5)], Axis.X, 0.4f, 0.84f));
         b.Solid(0, 0, 1.7f, 1.5f, 3);
     });
 
     /// <param name="wrecked">Crumpled, rusty and without glass.</param>
     public static Prop Car(Color color, bool wrecked = false) => Prop.Make(b =>
     {
-        using var dents = b.Shapes.Warped(at => wrecked ? at with { Y = at.Y * (0.9f + 0.12f * Noise.Smooth(at.X, at.Z, 3)) } : at);
+        using var dents =
+            b.Shapes.Warped(at => wrecked ? at with { Y = at.Y * (0.9f + 0.12f * Noise.Smooth(at.X, at.Z, 3)) } : at);
         b.Shapes.With(b.Surface)
             .Paint(at => wrecked ? Color.Lerp(color, Rust, Math.Clamp(0.45f + Noise.Smooth(at.X + at.Y, at.Z, 5), 0, 1)) : color)
-            .Extrude([new(-1.9f, 0.28f), new(1.9f, 0.28f), new(1.92f, 0.7f), new(0.85f, 0.88f), new(-1.88f, 0.88f)], Axis.X, -0.8f, 0.8f, 0.07f)
+            .Extrude(
+                [new(-1.9f, 0.28f), new(1.9f, 0.28f), new(1.92f, 0.7f), new(0.85f, 0.88f), new(-1.88f, 0.88f)],
+                Axis.X,
+                -0.8f,
+                0.8f,
+                0.07f)
             .Box(new(0, 1.38f, -0.45f), new(1.42f, 0.08f, 1.6f), 0.03f);
-        b.Paint(wrecked ? Charcoal : Pane).Extrude([new(-1.7f, 0.86f), new(0.85f, 0.86f), new(0.3f, 1.36f), new(-1.2f, 1.36f)], Axis.X, -0.69f, 0.69f);
+        b.Paint(wrecked ? Charcoal : Pane)
+            .Extrude([new(-1.7f, 0.86f), new(0.85f, 0.86f), new(0.3f, 1.36f), new(-1.2f, 1.36f)], Axis.X, -0.69f, 0.69f);
         b.Shapes.BothSides(() =>
         {
             b.Bar(color, new(0.69f, 0.86f, 0.84f), new(0.67f, 1.37f, 0.3f), 0.08f);
@@ -74,8 +84,10 @@ internal static class Machines
 
     public static Prop Boat(Color color) => Prop.Make(b =>
     {
-        (float Z, float Beam, float Keel)[] stations = [(-2.3f, 0.8f, 0.05f), (0, 0.88f, 0), (1.6f, 0.6f, 0.1f), (2.7f, 0.03f, 0.7f)];
-        b.Paint(White).Loft([.. stations.Select(at => Rib(at, [(0, at.Keel), (0.75f, at.Keel + 0.22f), (0.96f, 0.62f + at.Keel * 0.45f)]))]);
+        (float Z, float Beam, float Keel)[] stations =
+            [(-2.3f, 0.8f, 0.05f), (0, 0.88f, 0), (1.6f, 0.6f, 0.1f), (2.7f, 0.03f, 0.7f)];
+        b.Paint(White).Loft(
+            [.. stations.Select(at => Rib(at, [(0, at.Keel), (0.75f, at.Keel + 0.22f), (0.96f, 0.62f + at.Keel * 0.45f)]))]);
         b.Paint(color).Loft([.. stations.Select(at => Rib(at, [(0, 0.6f + at.Keel * 0.45f), (1, 0.6f + at.Keel * 0.45f), (1.04f, 0.84f + at.Keel * 0.35f)]))]);
         b.Block(Timber, 0, -1.15f, 1.35f, 0.06f, 2, floor: 0.82f);
         b.Block(Charcoal, 0, -2.45f, 0.36f, 0.45f, 0.5f, floor: 0.7f, bevel: 0.09f);
@@ -87,7 +99,8 @@ internal static class Machines
 
         // Half a cross-section as (share of the beam, height) from the keel up, mirrored into a whole one.
         static Vector3[] Rib((float Z, float Beam, float Keel) at, (float Out, float Up)[] half) =>
-            [.. half.Concat(half[1..].Reverse().Select(p => p with { Out = -p.Out })).Select(p => new Vector3(p.Out * at.Beam, p.Up, at.Z))];
+            [.. half.Concat(half[1..].Reverse().Select(p => p with { Out = -p.Out })).Select(
+                p => new Vector3(p.Out * at.Beam, p.Up, at.Z))];
     });
 
     /// <summary>A caravan's shell, with its floor at zero.</summary>
@@ -112,7 +125,8 @@ internal static class Machines
         b.Bar(Iron, new(0, 0.45f, 2), new(0, 0.1f, 3.4f), 0.12f);
     });
 
-    public static void AddAxle(PropBuilder b, float z, float radius, float halfTrack, float width, Color hub) => b.Shapes.BothSides(() =>
+    public static void AddAxle(PropBuilder b, float z, float radius, float halfTrack, float width, Color hub) =>
+        b.Shapes.BothSides(() =>
     {
         using (b.At(halfTrack, radius, z, roll: 90))
         {

@@ -17,7 +17,8 @@ public static class Roadside
     {
         b.Post(Iron, 0, 0.1f, 0.85f, 0.14f);
         b.Paint(Steel).Extrude(
-            [new(0.03f, 0.45f), new(-0.07f, 0.53f), new(0, 0.63f), new(-0.07f, 0.73f), new(0.03f, 0.81f)], Axis.X, -1.55f, 1.55f);
+            [new(0.03f, 0.45f), new(-0.07f, 0.53f), new(0, 0.63f), new(-0.07f, 0.73f), new(
+                0.03f, 0.81f)], Axis.X, -1.55f, 1.55f);
         b.Solid(0, 0.05f, PanelLength, 0.9f, 0.3f);
     });
 
@@ -72,7 +73,8 @@ public static class Roadside
             b.Block(Timber, 0.44f, 0.03f, 0.13f, 1, 0.13f);
             b.Patch(Timber, 0, 0, 0.9f, 0.12f, -0.02f);
             b.Patch(Timber, 0, 0.87f, 0.9f, 0.12f, -0.02f);
-            b.Paint(Timber).Polygon(new(-0.45f, 0.05f, -0.015f), new(-0.45f, 0.2f, -0.015f), new(0.45f, 0.95f, -0.015f), new(0.45f, 0.8f, -0.015f));
+            b.Paint(Timber).Polygon(
+                new(-0.45f, 0.05f, -0.015f), new(-0.45f, 0.2f, -0.015f), new(0.45f, 0.95f, -0.015f), new(0.45f, 0.8f, -0.015f));
         });
     });
 

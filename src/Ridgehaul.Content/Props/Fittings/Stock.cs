@@ -59,7 +59,8 @@ internal static class Stock
     public static Prop Heap(Color color, float radius) => Prop.Make(b =>
     {
         b.Paint(color).Lump(Vector3.Zero, new Vector3(radius, radius * 0.62f, radius), b.Dice, 8);
-        b.Paint(color.Shaded(1.08f)).Cone(Vector3.Zero, new(0, radius * 0.95f, 0), radius * 1.05f, sides: 9, shading: Shading.Flat);
+        b.Paint(color.Shaded(1.08f))
+            .Cone(Vector3.Zero, new(0, radius * 0.95f, 0), radius * 1.05f, sides: 9, shading: Shading.Flat);
         b.Solid(0, 0, radius * 1.4f, radius * 0.7f, radius * 1.4f);
     });
 
@@ -97,7 +98,14 @@ internal static class Stock
         for (var layer = 0; layer < layers; layer++)
         {
             foreach (var x in Spread(width, 3))
-                b.Block(b.Worn(CutWood), x, b.Dice.Range(-0.05f, 0.05f), width * 0.31f, Thickness * 0.88f, length, layer * Thickness);
+                b.Block(
+                    b.Worn(CutWood),
+                    x,
+                    b.Dice.Range(-0.05f, 0.05f),
+                    width * 0.31f,
+                    Thickness * 0.88f,
+                    length,
+                    layer * Thickness);
         }
 
         foreach (var z in Spread(length, 2))
@@ -120,6 +128,7 @@ internal static class Stock
     });
 
     private static IEnumerable<(Vector3 From, Vector3 To)> Stacked(float length, float radius, int[] rows) =>
-        rows.SelectMany((count, row) => Spread(count * radius * 2, count).Select(x => new Vector3(x, radius * (1 + row * 1.72f), 0)))
+        rows.SelectMany(
+            (count, row) => Spread(count * radius * 2, count).Select(x => new Vector3(x, radius * (1 + row * 1.72f), 0)))
             .Select(middle => (middle with { Z = -length / 2 }, middle with { Z = length / 2 }));
 }

@@ -10,12 +10,15 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
     private const int Clumps = 9;
     private const float GoldenTurn = 0.382f;
 
-    public static readonly Broadleaf Oak = new(21, Height: 11, CrownFrom: 3.4f, Spread: 5, Girth: 0.5f, Leaves.Summer, Palette.Bark);
+    public static readonly Broadleaf Oak =
+        new(21, Height: 11, CrownFrom: 3.4f, Spread: 5, Girth: 0.5f, Leaves.Summer, Palette.Bark);
     public static readonly Broadleaf Maple = new(22, 11, 3.1f, 4, 0.36f, Leaves.Flame, Palette.Bark);
-    public static readonly Broadleaf Birch = new(23, 12, 3.8f, 2.7f, 0.22f, Leaves.Spring, Color.Hex(0xE9E4D4)) { IsBanded = true };
+    public static readonly Broadleaf Birch =
+        new(23, 12, 3.8f, 2.7f, 0.22f, Leaves.Spring, Color.Hex(0xE9E4D4)) { IsBanded = true };
     public static readonly Broadleaf GoldenBirch = Birch with { Seed = 24, Height = 11, Leaves = Leaves.Gold };
     public static readonly Broadleaf Willow = new(25, 9, 3.8f, 4.6f, 0.52f, Leaves.Sage, Color.Hex(0x57493A)) { Weeps = true };
-    public static readonly Broadleaf Apple = new(26, 4.8f, 1.5f, 2.2f, 0.18f, Leaves.Summer, Palette.Bark) { Fruit = Palette.Red };
+    public static readonly Broadleaf Apple =
+        new(26, 4.8f, 1.5f, 2.2f, 0.18f, Leaves.Summer, Palette.Bark) { Fruit = Palette.Red };
 
     public bool IsBanded { get; init; }
     public bool Weeps { get; init; }
@@ -76,7 +79,8 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
         for (var clump = 0; clump < 3; clump++)
         {
             var isTop = clump == 2;
-            var centre = isTop ? new(0, hem + depth * 0.66f, 0) : Radial(clump / 2f, Spread * 0.32f, hem + depth * (0.3f + clump * 0.08f));
+            var centre = isTop ? new(0, hem + depth * 0.66f, 0) : Radial(
+                clump / 2f, Spread * 0.32f, hem + depth * (0.3f + clump * 0.08f));
             var radii = new Vector3(Spread * (isTop ? 0.72f : 0.95f), depth * 0.36f, Spread * 0.74f);
             mesh.Paint(Dappled(centre, radii, 1)).Lump(centre, radii, dice, 5, Shading.Smooth);
         }
@@ -105,7 +109,8 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
         {
             var at = centre + Radial(bearing + hanging * 0.19f, 1, dice.Range(-0.2f, 0.1f)) * radii * (Weeps ? 0.62f : 0.86f);
             if (Weeps)
-                mesh.Paint(Leaves.Rising(-2, Height)).Limb(4, 0.95f, 0, at, at * new Vector3(1.08f, dice.Range(0.1f, 0.3f), 1.08f));
+                mesh.Paint(Leaves.Rising(-2, Height))
+                    .Limb(4, 0.95f, 0, at, at * new Vector3(1.08f, dice.Range(0.1f, 0.3f), 1.08f));
             else if (Fruit is { } fruit && hanging != 0)
                 mesh.Paint(fruit).Cone(at, at - Vector3.UnitY * 0.26f, 0.19f, sides: 3);
         }

@@ -7,7 +7,8 @@ namespace Ridgehaul.Content;
 /// <param name="Spread">The radius of the lowest tier.</param>
 internal sealed record Conifer(int Seed, float Height, float CrownFrom, float Spread, int Tiers, Leaves Needles, Color Bark)
 {
-    public static readonly Conifer Fir = new(11, Height: 13, CrownFrom: 1.7f, Spread: 3.3f, Tiers: 7, Leaves.Needles, Palette.Bark);
+    public static readonly Conifer Fir =
+        new(11, Height: 13, CrownFrom: 1.7f, Spread: 3.3f, Tiers: 7, Leaves.Needles, Palette.Bark);
     public static readonly Conifer SnowyFir = Fir with { Seed = 12, Height = 11.5f, Tiers = 6, IsSnowy = true };
 
     public static readonly Conifer Pine =

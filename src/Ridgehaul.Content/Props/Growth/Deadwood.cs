@@ -10,11 +10,13 @@ internal static class Deadwood
     public static Model Tree(Closeness closeness)
     {
         var model = new ModelBuilder();
-        var mesh = model.With(PropMaterials.Matte).Paint(point => Color.Lerp(Palette.Bark, Weathered, Math.Clamp(point.Y / 4, 0, 1)));
+        var mesh =
+            model.With(PropMaterials.Matte).Paint(point => Color.Lerp(Palette.Bark, Weathered, Math.Clamp(point.Y / 4, 0, 1)));
         var dice = new Dice(31);
         var near = closeness == Closeness.Near;
         if (near)
-            mesh.Limb(6, 0.62f, 0.05f, new(0, -0.6f, 0), new(0, 0.7f, 0), new(0.15f, 3.5f, 0), new(-0.1f, 6, 0.1f), new(0.3f, 9, 0));
+            mesh.Limb(
+                6, 0.62f, 0.05f, new(0, -0.6f, 0), new(0, 0.7f, 0), new(0.15f, 3.5f, 0), new(-0.1f, 6, 0.1f), new(0.3f, 9, 0));
         else
             mesh.Limb(3, 0.5f, 0, new(0, -0.6f, 0), new(0.2f, 9, 0));
 
@@ -55,7 +57,8 @@ internal static class Deadwood
         var (foot, cut) = (new Vector3(0, -0.2f, 0), new Vector3(0, 0.5f, 0));
         var mesh = model.With(PropMaterials.Matte, Palette.Bark);
         mesh.Limb(sides, 0.7f, 0.34f, near ? [foot, new(0, 0.1f, 0), cut] : [foot, cut]);
-        mesh.Paint(Palette.CutWood).Polygon([.. Enumerable.Range(0, sides).Select(side => Radial((float)side / sides, 0.34f, 0.5f))]);
+        mesh.Paint(Palette.CutWood)
+            .Polygon([.. Enumerable.Range(0, sides).Select(side => Radial((float)side / sides, 0.34f, 0.5f))]);
         return model.Build();
     }
 }

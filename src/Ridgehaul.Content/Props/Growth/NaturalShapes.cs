@@ -33,7 +33,8 @@ internal static class NaturalShapes
 
         Vector3[] Ring(float start, float height) =>
         [
-            .. Enumerable.Range(0, sides).Select(side => Rough(Radial(start + (float)side / sides, 0.95f - height * 0.2f, height))),
+            .. Enumerable.Range(0, sides)
+                .Select(side => Rough(Radial(start + (float)side / sides, 0.95f - height * 0.2f, height))),
         ];
 
         Vector3 Rough(Vector3 point) => centre + (point + dice.InsideSphere() * 0.16f) * radii;
@@ -59,12 +60,14 @@ internal static class NaturalShapes
     }
 
     /// <summary>One pointed leaf that is seen, and lit as the ground is, from both sides.</summary>
-    public static MeshBuilder Blade(this MeshBuilder mesh, Vector3 root, Vector3 tip, float width, Color rootColor, Color tipColor)
+    public static MeshBuilder Blade(
+        this MeshBuilder mesh, Vector3 root, Vector3 tip, float width, Color rootColor, Color tipColor)
     {
         var across = Vector3.Normalize(Vector3.Cross(tip - root, Vector3.UnitY)) * width / 2;
 
         Vertex[] corners =
-            [new(root - across, Vector3.UnitY, rootColor), new(root + across, Vector3.UnitY, rootColor), new(tip, Vector3.UnitY, tipColor)];
+            [new(root - across, Vector3.UnitY, rootColor), new(root + across, Vector3.UnitY, rootColor), new(
+                tip, Vector3.UnitY, tipColor)];
         return mesh.Append(new Mesh(corners, [0, 1, 2, 2, 1, 0]));
     }
 }

@@ -43,7 +43,8 @@ internal static class HeavyGoods
         b.Paint(Charcoal).Cylinder(new(0, 0.32f, 0.5f), new(0, 0.32f, 0.6f), 0.26f, 10);
         b.Shapes.BothSides(() =>
         {
-            b.Paint(Red).Extrude([new(0.05f, 0.5f), new(0.25f, 0.35f), new(0.45f, 0.58f), new(0.25f, 0.75f)], Axis.Z, -0.45f, 0.45f, 0.03f);
+            b.Paint(Red).Extrude(
+                [new(0.05f, 0.5f), new(0.25f, 0.35f), new(0.45f, 0.58f), new(0.25f, 0.75f)], Axis.Z, -0.45f, 0.45f, 0.03f);
             foreach (var z in Spread(0.8f, 4))
                 b.Paint(Steel).Tube([new(0.3f, 0.48f, z), new(0.48f, 0.38f, z), new(0.48f, 0.15f, z - 0.1f)], 0.04f, 5);
         });
@@ -68,7 +69,8 @@ internal static class HeavyGoods
 
     public static void MineCart(PropBuilder b)
     {
-        b.Paint(Rust).Extrude([new(-0.55f, 0.25f), new(0.55f, 0.25f), new(0.78f, 0.95f), new(-0.78f, 0.95f)], Axis.X, -0.45f, 0.45f);
+        b.Paint(Rust)
+            .Extrude([new(-0.55f, 0.25f), new(0.55f, 0.25f), new(0.78f, 0.95f), new(-0.78f, 0.95f)], Axis.X, -0.45f, 0.45f);
         b.Block(Iron, 0, 0, 1, 0.08f, 1.64f, floor: 0.9f);
         b.Paint(Steel).Lump(new(0, 0.96f, 0), new(0.42f, 0.3f, 0.7f), b.Dice, 7);
         foreach (var z in Joints(0.8f, 1))

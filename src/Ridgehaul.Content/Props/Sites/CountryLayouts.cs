@@ -78,7 +78,8 @@ internal static class CountryLayouts
 
     public static void Fishery(PropBuilder b, Site site)
     {
-        var boathouse = new Building(8, 9, 4, 3.4f, Blue, Driftwood, Cladding.Battens) { GableFront = true, Gates = 1, Door = Teal };
+        var boathouse =
+            new Building(8, 9, 4, 3.4f, Blue, Driftwood, Cladding.Battens) { GableFront = true, Gates = 1, Door = Teal };
         b.Rim(boathouse, -12, 27);
         b.Rim(boathouse with { Wall = BarnRed, Door = Brick }, 12, 27);
         b.Rim(boathouse with { Wall = Amber, Door = Timber, Width = 7 }, 35, 27);

@@ -50,7 +50,8 @@ internal static class FuelStationLayout
         b.Block(White, 0, 0, 1.3f, 0.15f, 10.4f, bevel: 0.05f);
         b.Block(White, 0, 0, 12, 0.9f, 13, CanopyHeight);
         b.Block(Red, 0, 0, 12.2f, 0.45f, 13.2f, CanopyHeight + 0.25f);
-        b.Paint(Red).Extrude([new(-5.8f, CanopyHeight + 0.9f), new(5.8f, CanopyHeight + 0.9f), new(0, CanopyHeight + 1.7f)], Axis.Z, -6.3f, 6.3f);
+        b.Paint(Red).Extrude(
+            [new(-5.8f, CanopyHeight + 0.9f), new(5.8f, CanopyHeight + 0.9f), new(0, CanopyHeight + 1.7f)], Axis.Z, -6.3f, 6.3f);
         b.Signboard(name, new Vector3(0, CanopyHeight + 0.7f, -6.7f), 7, 1.2f, Charcoal);
         foreach (var z in Joints(8.8f, 1))
         {

@@ -57,7 +57,10 @@ internal static class GarageLayout
     private static void AddWorkshop(PropBuilder b, Building workshop, string name)
     {
         b.Put(workshop);
-        b.Put(new Building(5, 7, 3.2f, 1.8f, workshop.Wall, workshop.Roof, workshop.Cladding) { GableFront = true }, -12.8f, -0.5f);
+        b.Put(
+            new Building(5, 7, 3.2f, 1.8f, workshop.Wall, workshop.Roof, workshop.Cladding) { GableFront = true },
+            -12.8f,
+            -0.5f);
         b.Signboard(name, new Vector3(0, 7.2f, -5.3f), 12, 1.7f, Charcoal);
         b.Shapes.BothSides(() => b.Bar(Iron, new(5, 7.6f, -5.2f), new(5, 7.2f, -2.6f), 0.12f));
         b.Block(Concrete.Shaded(0.9f), 0, -7, 21, 0.24f, 4, floor: -0.2f);

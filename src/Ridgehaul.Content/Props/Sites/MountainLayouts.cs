@@ -37,7 +37,8 @@ internal static class MountainLayouts
 
     public static void SkiLodge(PropBuilder b, Site site)
     {
-        var chalet = new Building(6.5f, 6, 2.8f, 3.8f, DarkTimber, Snow, Cladding.Logs) { GableFront = true, Trim = Red, Door = Red };
+        var chalet =
+            new Building(6.5f, 6, 2.8f, 3.8f, DarkTimber, Snow, Cladding.Logs) { GableFront = true, Trim = Red, Door = Red };
         b.Rim(Houses.Lodge, 0, 28.5f);
         b.Row(chalet, 27, -50, -74, -98);
         b.Rim(Landmarks.ChairLift, 66, 28);

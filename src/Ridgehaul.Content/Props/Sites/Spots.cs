@@ -38,7 +38,8 @@ public static class Spots
     public static readonly Pose FuelLane = new(new Vector3(4, 0, 0));
 
     /// <summary>The foot of each pump. Its nozzle hangs at <see cref="FuelPump.Holster"/> in its space.</summary>
-    public static readonly IReadOnlyList<Pose> Pumps = [new(new Vector3(7, 0.15f, -2), yaw: 90), new(new Vector3(7, 0.15f, 2), yaw: 90)];
+    public static readonly IReadOnlyList<Pose> Pumps =
+        [new(new Vector3(7, 0.15f, -2), yaw: 90), new(new Vector3(7, 0.15f, 2), yaw: 90)];
 
     /// <summary>At a loading place, and at a bridge's near end for unloading.</summary>
     public static readonly Pose CargoZone = new(new Vector3(0, 0, 8));

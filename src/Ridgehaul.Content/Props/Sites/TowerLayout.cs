@@ -9,7 +9,8 @@ public static class TowerLayout
     public static Model Beacons => field ??= Prop.Make(b =>
     {
         b.Glow(Color.Red).Sphere(new(0, Landmarks.MastHeight + 5, 0), 0.7f, 6);
-        b.Shapes.Around(4, () => b.Glow(Color.Red).Sphere(new(1.3f, 29.6f, 1.3f), 0.45f, 5).Sphere(new(2.1f, 14.6f, 2.1f), 0.45f, 5));
+        b.Shapes.Around(
+            4, () => b.Glow(Color.Red).Sphere(new(1.3f, 29.6f, 1.3f), 0.45f, 5).Sphere(new(2.1f, 14.6f, 2.1f), 0.45f, 5));
     }).Model;
 
     internal static void Build(PropBuilder b, Site site)

@@ -70,7 +70,9 @@ internal static class WaysideLayouts
         b.Put(Furniture.Gateway(site.Name, Red), z: -40);
     }
 
-    public static void ChallengeStart(PropBuilder b, Site site) => b.Row(Furniture.Flag(Orange, 5), site.Radius - 2, -40, -65, 40, 65);
+    public static void ChallengeStart(PropBuilder b, Site site) =>
+        b.Row(Furniture.Flag(Orange, 5), site.Radius - 2, -40, -65, 40, 65);
 
-    public static void LayBy(PropBuilder b, Site site) => b.Row(Roadside.MarkerPost, site.Radius - 1, -60, -90, -120, 60, 90, 120);
+    public static void LayBy(PropBuilder b, Site site) =>
+        b.Row(Roadside.MarkerPost, site.Radius - 1, -60, -90, -120, 60, 90, 120);
 }
