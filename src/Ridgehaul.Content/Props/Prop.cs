@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Something built: its model, the boxes that stop a vehicle, its lettering and its lamps. Its front faces -Z.</summary>
+/// <summary>Something built: its model, its solids, its lettering and its lamps. Its front faces -Z.</summary>
 /// <param name="Lamps">Where its bulbs hang. The clock lights them at dusk.</param>
 public sealed record Prop(
     Model Model, IReadOnlyList<PropBox> Solids, IReadOnlyList<Caption> Captions, IReadOnlyList<Vector3> Lamps)
@@ -16,7 +16,8 @@ public sealed record Prop(
 
         foreach (var (text, pose, height, width, color) in Captions)
             prop.AddChild("Caption")
-                .At(pose).Add(new WorldText { Text = text, Height = height, MaxWidth = width, Color = color });
+                .At(pose)
+                .Add(new WorldText { Text = text, Height = height, MaxWidth = width, Color = color });
 
         foreach (var bulb in Lamps)
             prop.AddChild("Lamp").WithLampLight(bulb);

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Builds a <see cref="Prop"/>, keeping its shapes, solids, lettering and lamps together as it is moved about.</summary>
+/// <summary>Builds a <see cref="Prop"/>, keeping its shapes, solids, lettering and lamps together.</summary>
 internal sealed partial class PropBuilder
 {
     private readonly List<PropBox> _solids = [];

@@ -6,8 +6,7 @@ namespace Ridgehaul.Content;
 /// <summary>What stands on each trailer's frame. Everything here is built with the deck's surface at y = 0.</summary>
 internal static partial class TrailerBodies
 {
-    private static readonly Dictionary<TrailerDefinition, (Color Frame, Action<PropBuilder, TrailerChassis> Build)> Styles =
-        new()
+    private static readonly Dictionary<TrailerDefinition, (Color Frame, Body Build)> Styles = new()
     {
         [Trailers.Generator] = (Iron, Generator),
         [Trailers.Boat] = (Steel, (b, _) => b.Put(Machines.Boat(Blue), z: 0.1f)),
@@ -26,6 +25,8 @@ internal static partial class TrailerBodies
         [Trailers.RecoverFlatbed] = (Blue, (b, chassis) => Carrier(b, chassis, null)),
         [Trailers.BridgeTimber] = (Orange, (b, chassis) => Bunks(b, chassis, Orange, 0.8f, null)),
     };
+
+    private delegate void Body(PropBuilder b, TrailerChassis chassis);
 
     /// <summary>Adds the whole trailer but for its wheels and its parking leg.</summary>
     public static void Add(PropBuilder b, TrailerDefinition trailer)

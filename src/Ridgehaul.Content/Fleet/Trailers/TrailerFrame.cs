@@ -60,12 +60,9 @@ internal static class TrailerFrame
     private static void AddMudguard(PropBuilder b, TrailerChassis chassis, Color color)
     {
         var radius = chassis.WheelRadius;
-        var (front, rear) = (new Vector2(chassis.Axles[0], radius), new Vector2(chassis.Axles[^1] - 0.01f, radius));
-        Vector2[] Arch(float gap) =>
-            [.. Outline.Arc(front, radius + gap, 10, 90, 3), .. Outline.Arc(rear, radius + gap, 90, 170, 3)];
-        b.Paint(color).Extrude(
-            [.. Arch(0.15f), .. Arch(0.11f).Reverse()], Axis.X, chassis.Width / 2, (
-                chassis.Track + chassis.WheelWidth) / 2 + 0.03f);
+        var (front, rear) = (new Vector2(chassis.Axles[0], radius), new Vector2(chassis.Axles[^1], radius));
+        var outside = (chassis.Track + chassis.WheelWidth) / 2 + 0.03f;
+        b.Paint(color).Extrude(Profiles.Mudguard(front, rear, radius), Axis.X, chassis.Width / 2, outside);
     }
 
     private static void AddUnderslungFittings(PropBuilder b, TrailerChassis chassis)
@@ -74,15 +71,8 @@ internal static class TrailerFrame
         foreach (var z in new[] { chassis.Axles[0] + clearance, chassis.Axles[^1] - clearance })
             b.Block(Charcoal, chassis.Track / 2, z, chassis.WheelWidth + 0.06f, chassis.DeckHeight - 0.45f, 0.04f, floor: 0.3f);
 
-        b.Block(
-            Steel,
-            chassis.Width / 2 - 0.3f,
-            chassis.Length / 2 - 0.9f,
-            0.5f,
-            0.42f,
-            1.1f,
-            chassis.DeckHeight - 0.58f,
-            bevel: 0.04f);
+        var locker = new Vector3(chassis.Width / 2 - 0.3f, chassis.DeckHeight - 0.37f, chassis.Length / 2 - 0.9f);
+        b.Paint(Steel).Box(locker, new(0.5f, 0.42f, 1.1f), bevel: 0.04f);
     }
 
     private static void AddTail(PropBuilder b, TrailerChassis chassis)

@@ -42,7 +42,7 @@ public static class BridgeScenery
         }
     });
 
-    /// <summary>The bays that a repair adds, as children in building order, each at its final place and without solids.</summary>
+    /// <summary>For the repair's cut-scene: the bays as children in building order, each in its place, without solids.</summary>
     public static SceneObject Pieces(BridgeSite bridge)
     {
         var pieces = Place(bridge, "Bridge pieces", AddAbutments);

@@ -50,9 +50,7 @@ internal sealed partial record Building(
         b.Solid(0, 0, Width, Eaves + Rise / 2, Depth);
         using (b.At(0, 0, 0, yaw: GableFront ? 0 : 90))
         {
-            Vector2[] half = [new(Span / 2, 0), .. Slope];
-            b.Paint(Wall)
-                .Extrude([.. half, .. half[..^1].Reverse().Select(at => at with { X = -at.X })], Axis.Z, -Ridge / 2, Ridge / 2);
+            b.Paint(Wall).Extrude(Profiles.Mirrored([.. Slope.Reverse(), new(Span / 2, 0)]), Axis.Z, -Ridge / 2, Ridge / 2);
             b.Shapes.BothSides(() => AddRoofSlope(b));
             b.Block(Roof.Shaded(0.75f), 0, 0, 0.4f, 0.2f, Ridge + Overhang * 2, Eaves + Rise + 0.1f);
         }

@@ -43,9 +43,8 @@ internal static class Machines
 
         AddAxle(b, -0.75f, 0.68f, 0.66f, 0.36f, Cream);
         AddAxle(b, 1.1f, 0.38f, 0.6f, 0.2f, Cream);
-        b.Shapes.BothSides(() => b.Paint(color).Extrude(
-            [.. Outline.Arc(new(-0.75f, 0.68f), 0.8f, 25, 165, 5), .. Outline.Arc(
-                new(-0.75f, 0.68f), 0.74f, 165, 25, 5)], Axis.X, 0.4f, 0.84f));
+        var hub = new Vector2(-0.75f, 0.68f);
+        b.Shapes.BothSides(() => b.Paint(color).Extrude(Profiles.Mudguard(hub, hub, 0.64f), Axis.X, 0.4f, 0.84f));
         b.Solid(0, 0, 1.7f, 1.5f, 3);
     });
 
@@ -86,9 +85,8 @@ internal static class Machines
     {
         (float Z, float Beam, float Keel)[] stations =
             [(-2.3f, 0.8f, 0.05f), (0, 0.88f, 0), (1.6f, 0.6f, 0.1f), (2.7f, 0.03f, 0.7f)];
-        b.Paint(White).Loft(
-            [.. stations.Select(at => Rib(at, [(0, at.Keel), (0.75f, at.Keel + 0.22f), (0.96f, 0.62f + at.Keel * 0.45f)]))]);
-        b.Paint(color).Loft([.. stations.Select(at => Rib(at, [(0, 0.6f + at.Keel * 0.45f), (1, 0.6f + at.Keel * 0.45f), (1.04f, 0.84f + at.Keel * 0.35f)]))]);
+        Strake(White, keel => [new(0, keel), new(0.75f, keel + 0.22f), new(0.96f, 0.62f + keel * 0.45f)]);
+        Strake(color, keel => [new(0, 0.6f + keel * 0.45f), new(1, 0.6f + keel * 0.45f), new(1.04f, 0.84f + keel * 0.35f)]);
         b.Block(Timber, 0, -1.15f, 1.35f, 0.06f, 2, floor: 0.82f);
         b.Block(Charcoal, 0, -2.45f, 0.36f, 0.45f, 0.5f, floor: 0.7f, bevel: 0.09f);
         b.Block(Iron, 0, -2.5f, 0.1f, 0.75f, 0.2f);
@@ -97,10 +95,13 @@ internal static class Machines
 
         b.Solid(0, 0, 1.7f, 1.4f, 4.8f);
 
-        // Half a cross-section as (share of the beam, height) from the keel up, mirrored into a whole one.
-        static Vector3[] Rib((float Z, float Beam, float Keel) at, (float Out, float Up)[] half) =>
-            [.. half.Concat(half[1..].Reverse().Select(p => p with { Out = -p.Out })).Select(
-                p => new Vector3(p.Out * at.Beam, p.Up, at.Z))];
+        // Half a rib runs from the middle outwards, as (share of the beam, height).
+        void Strake(Color paint, Func<float, Vector2[]> halfRib)
+        {
+            var ribs = stations.Select(at => MeshBuilder.Section(
+                Profiles.Mirrored(halfRib(at.Keel)).Select(point => point with { X = point.X * at.Beam }), Axis.Z, at.Z));
+            b.Paint(paint).Loft([.. ribs]);
+        }
     });
 
     /// <summary>A caravan's shell, with its floor at zero.</summary>
@@ -127,13 +128,13 @@ internal static class Machines
 
     public static void AddAxle(PropBuilder b, float z, float radius, float halfTrack, float width, Color hub) =>
         b.Shapes.BothSides(() =>
-    {
-        using (b.At(halfTrack, radius, z, roll: 90))
         {
-            b.Drum(Charcoal, radius, -width / 2, width / 2);
-            b.Drum(hub, radius * 0.58f, -width / 2 - 0.015f, width / 2 + 0.015f, sides: 8);
-        }
-    });
+            using (b.At(halfTrack, radius, z, roll: 90))
+            {
+                b.Drum(Charcoal, radius, -width / 2, width / 2);
+                b.Drum(hub, radius * 0.58f, -width / 2 - 0.015f, width / 2 + 0.015f, sides: 8);
+            }
+        });
 
     private static void AddCab(PropBuilder b, Color color, float width, float height, float length)
     {

@@ -16,9 +16,8 @@ public static class Roadside
     public static Prop GuardRail => field ??= Prop.Make(b =>
     {
         b.Post(Iron, 0, 0.1f, 0.85f, 0.14f);
-        b.Paint(Steel).Extrude(
-            [new(0.03f, 0.45f), new(-0.07f, 0.53f), new(0, 0.63f), new(-0.07f, 0.73f), new(
-                0.03f, 0.81f)], Axis.X, -1.55f, 1.55f);
+        Vector2[] wave = [new(0.03f, 0.45f), new(-0.07f, 0.53f), new(0, 0.63f), new(-0.07f, 0.73f), new(0.03f, 0.81f)];
+        b.Paint(Steel).Extrude(wave, Axis.X, -1.55f, 1.55f);
         b.Solid(0, 0.05f, PanelLength, 0.9f, 0.3f);
     });
 

@@ -35,10 +35,10 @@ public static class Growth
         [Bush, AutumnBush, Boulder, Pebbles, FallenLog, Stump, Reeds, Fern, GrassTuft, DryTuft, Daisies, Poppies, Lupins];
 
     private static GrowthKind Tree(string name, float trunkRadius, Func<Closeness, Model> build) =>
-        new(
-            name,
-            [new(build(Closeness.Near), 70), new(build(Closeness.Middle), 190), new(build(Closeness.Far), 800)],
-            trunkRadius);
+        new(name, [new(build(Closeness.Near), 70), new(build(Closeness.Middle), 190), new(build(Closeness.Far), 800)])
+        {
+            SolidRadius = trunkRadius,
+        };
 
     private static GrowthKind Small(string name, float nearMetres, float farMetres, Func<bool, Model> build) =>
         new(name, [new(build(true), nearMetres), new(build(false), farMetres)]);

@@ -65,9 +65,8 @@ internal static class NaturalShapes
     {
         var across = Vector3.Normalize(Vector3.Cross(tip - root, Vector3.UnitY)) * width / 2;
 
-        Vertex[] corners =
-            [new(root - across, Vector3.UnitY, rootColor), new(root + across, Vector3.UnitY, rootColor), new(
-                tip, Vector3.UnitY, tipColor)];
+        var up = Vector3.UnitY;
+        Vertex[] corners = [new(root - across, up, rootColor), new(root + across, up, rootColor), new(tip, up, tipColor)];
         return mesh.Append(new Mesh(corners, [0, 1, 2, 2, 1, 0]));
     }
 }
