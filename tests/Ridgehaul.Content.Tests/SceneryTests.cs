@@ -60,7 +60,7 @@ public sealed class SceneryTests
         Assert.All(Growth.Trees, tree =>
         {
             Assert.All(
-                tree.Levels.Zip([340, 64, 24]), level => Assert.InRange(level.First.Model.TriangleCount, 1, level.Second));
+                tree.Levels.Zip([340, 72, 24]), level => Assert.InRange(level.First.Model.TriangleCount, 1, level.Second));
             Assert.All(tree.Levels, level => Assert.InRange(level.Model.Bounds.Max.Y / tree.Height, 0.88f, 1.12f));
         });
         Assert.All(Growth.Undergrowth, kind => Assert.True(kind.Levels[1].Model.TriangleCount * 2 < kind.Model.TriangleCount));

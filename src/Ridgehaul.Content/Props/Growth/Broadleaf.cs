@@ -76,14 +76,14 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
             return;
         }
 
-        for (var clump = 0; clump < 3; clump++)
+        for (var clump = 0; clump < 4; clump++)
         {
-            var isTop = clump == 2;
+            var isTop = clump == 3;
             var centre = isTop
-                ? new(0, hem + depth * 0.66f, 0)
-                : Radial(clump / 2f, Spread * 0.32f, hem + depth * (0.3f + clump * 0.08f));
-            var radii = new Vector3(Spread * (isTop ? 0.72f : 0.95f), depth * 0.36f, Spread * 0.74f);
-            mesh.Paint(Dappled(centre, radii, 1)).Lump(centre, radii, dice, 5, Shading.Smooth);
+                ? new(0, hem + depth * 0.63f, 0)
+                : Radial(clump / 3f, Spread * 0.45f, hem + depth * (0.26f + clump * 0.08f));
+            var radii = new Vector3(Spread * 0.7f, depth * 0.37f, Spread * 0.7f);
+            mesh.Paint(Dappled(centre, radii, 1)).Lump(centre, radii, dice, isTop ? 5 : 4);
         }
     }
 

@@ -39,8 +39,8 @@ internal sealed record Conifer(int Seed, float Height, float CrownFrom, float Sp
 
     private void AddTier(MeshBuilder mesh, Dice dice, Closeness closeness, float share, float step)
     {
-        var near = closeness == Closeness.Near;
-        var shading = near ? Shading.Flat : Shading.Smooth;
+        var far = closeness == Closeness.Far;
+        var shading = far ? Shading.Smooth : Shading.Flat;
         var crown = Height - CrownFrom;
         var floor = CrownFrom + crown * share * 0.94f;
         var radius = Spread * MathF.Pow(1 - share, 0.9f);
@@ -48,14 +48,14 @@ internal sealed record Conifer(int Seed, float Height, float CrownFrom, float Sp
         var rim = Rim(dice, closeness, radius, floor);
 
         // Dark where the tier above shades it and bright at the tips, so that the tiers stand apart in any light.
-        var tips = IsSnowy && !near ? Color.Lerp(Needles.Sun, Palette.Snow, 0.25f) : Needles.At(0.6f + share * 0.5f);
-        var heart = IsSnowy && !near ? Palette.Snow : Needles.At(share * share);
+        var tips = Needles.At(IsSnowy ? 0.3f : 0.6f + share * 0.5f);
+        var heart = IsSnowy && far ? Palette.Snow : Needles.At(share * share);
         mesh.Paint(point => Color.Lerp(heart, tips, Math.Min(1, new Vector2(point.X, point.Z).Length() / radius)));
         mesh.Fan(peak, rim, shading);
-        if (closeness != Closeness.Far)
+        if (!far)
             mesh.Paint(Needles.Shade).Fan(new Vector3(0, floor + radius * 0.2f, 0), rim, shading, underside: true);
 
-        if (IsSnowy && near)
+        if (IsSnowy && !far)
         {
             var lift = Vector3.UnitY * 0.08f;
             mesh.Paint(Palette.Snow).Fan(peak + lift, [.. rim.Select(tip => Vector3.Lerp(peak, tip, 0.84f) + lift)], shading);
@@ -64,7 +64,7 @@ internal sealed record Conifer(int Seed, float Height, float CrownFrom, float Sp
 
     private Vector3[] Rim(Dice dice, Closeness closeness, float radius, float floor)
     {
-        var points = closeness switch { Closeness.Near => 14, Closeness.Middle => 6, _ => 4 };
+        var points = closeness switch { Closeness.Near => 14, Closeness.Middle => IsSnowy ? 5 : 7, _ => 4 };
         var twist = dice.Next();
         var lean = Radial(dice.Next(), Sway * radius / Spread, 0);
         return [.. Enumerable.Range(0, points).Select(Point)];

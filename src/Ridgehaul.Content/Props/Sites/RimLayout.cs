@@ -34,8 +34,8 @@ internal static class RimLayout
     public static void Fence(this PropBuilder b, Prop panel, float distance, float fromBearing, float toBearing)
     {
         var step = float.RadiansToDegrees(Roadside.PanelLength / distance);
-        for (var bearing = fromBearing + step / 2; bearing < toBearing; bearing += step)
-            b.Rim(panel, bearing, distance);
+        var panels = (int)((toBearing - fromBearing) / step);
+        b.Row(panel, distance, [.. PropBuilder.Spread(panels * step, panels).Select(at => at + (fromBearing + toBearing) / 2)]);
     }
 
     /// <summary>The site's name beside its drive, and a lamp to either side of its yard.</summary>
