@@ -1,11 +1,10 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A tread pattern: a lug that repeats around each half of the tyre.</summary>
-/// <param name="Grip">Its traction against the stock tyre's.</param>
 /// <param name="Depth">How far the lugs stand out, as a share of the radius.</param>
 /// <param name="Fill">How much of the way to the next lug each one covers.</param>
 /// <param name="Sweep">How far a lug's outer end trails its inner end, in lug spacings.</param>
-internal sealed record TireStyle(string Name, int LevelRequired, float Grip, int Lugs, float Depth, float Fill, float Sweep)
+internal sealed record TireStyle(string Name, int LevelRequired, int Lugs, float Depth, float Fill, float Sweep)
 {
     /// <summary>The radius of the rim as a share of the tyre's.</summary>
     public const float Bead = 0.58f;
@@ -14,13 +13,13 @@ internal sealed record TireStyle(string Name, int LevelRequired, float Grip, int
 
     public static IReadOnlyList<TireStyle> All { get; } =
     [
-        new("Trail", 0, 1, Lugs: 18, Depth: 0.045f, Fill: 0.72f, Sweep: 0.15f),
-        new("All Terrain", 1, 1.08f, Lugs: 18, Depth: 0.065f, Fill: 0.62f, Sweep: 0.45f) { Stripe = Swatch.White },
-        new("Gravel Pro", 2, 1.15f, Lugs: 22, Depth: 0.06f, Fill: 0.55f, Sweep: -0.5f) { Stripe = Swatch.Safety },
-        new("Rock Crawler", 3, 1.22f, Lugs: 12, Depth: 0.09f, Fill: 0.68f, Sweep: 0) { Stripe = Swatch.Signal },
-        new("Mud Terrain", 4, 1.3f, Lugs: 14, Depth: 0.11f, Fill: 0.52f, Sweep: 0.5f),
-        new("Bog Claw", 6, 1.4f, Lugs: 14, Depth: 0.15f, Fill: 0.34f, Sweep: 1),
-        new("Chained", 8, 1.5f, Lugs: 12, Depth: 0.1f, Fill: 0.5f, Sweep: 0) { HasChains = true },
+        new("Trail", 0, Lugs: 18, Depth: 0.045f, Fill: 0.72f, Sweep: 0.15f),
+        new("All Terrain", 1, Lugs: 18, Depth: 0.065f, Fill: 0.62f, Sweep: 0.45f) { Stripe = Swatch.White },
+        new("Gravel Pro", 2, Lugs: 22, Depth: 0.06f, Fill: 0.55f, Sweep: -0.5f) { Stripe = Swatch.Safety },
+        new("Rock Crawler", 3, Lugs: 12, Depth: 0.09f, Fill: 0.68f, Sweep: 0) { Stripe = Swatch.Signal },
+        new("Mud Terrain", 4, Lugs: 14, Depth: 0.11f, Fill: 0.52f, Sweep: 0.5f),
+        new("Bog Claw", 6, Lugs: 14, Depth: 0.15f, Fill: 0.34f, Sweep: 1),
+        new("Chained", 8, Lugs: 12, Depth: 0.1f, Fill: 0.5f, Sweep: 0) { HasChains = true },
     ];
 
     private Color? Stripe { get; init; }

@@ -1,0 +1,94 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>The vehicles as models: all together, and each from the front, the rear and the driver's seat.</summary>
+internal sealed class FleetShots : IShotList
+{
+    private const float FrontYaw = 38;
+    private const float RearYaw = 215;
+
+    public IEnumerable<Shot> Shots =>
+    [
+        new("fleet", () => Studio.Showing(Parade(), yaw: 0, pitch: 27, zoom: 1.12f)),
+        new("chassis", () => Studio.Showing(Studio.Grid(Fleet.Drover.Chassis.Select(Stock), columns: 3, yaw: 40), yaw: 0, pitch: 10)),
+        new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 24, zoom: 1.1f)),
+        new("wheels", () => Studio.Showing(Wheels(), yaw: 20, pitch: 10)),
+        new("cockpit", () => Cockpit(Fleet.Drover)),
+        .. Fleet.All.SelectMany(CloseUps),
+    ];
+
+    private static IEnumerable<Shot> CloseUps(VehicleDefinition vehicle) =>
+    [
+        new($"model-front-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), FrontYaw, pitch: 12, zoom: 1.1f)),
+        new($"model-rear-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), RearYaw, pitch: 18, zoom: 1.1f)),
+        new($"model-fitted-front-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), FrontYaw, pitch: 12)),
+        new($"model-fitted-rear-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), RearYaw, pitch: 18)),
+        new($"model-cab-{vehicle.Id:00}", () => Cockpit(vehicle)),
+    ];
+
+    private static SceneObject Stock(ChassisDefinition chassis) => VehicleModel.Of(chassis).Root;
+
+    /// <summary>Wearing the last variant of every part.</summary>
+    private static SceneObject Fitted(ChassisDefinition chassis)
+    {
+        var model = VehicleModel.Of(chassis);
+        foreach (var variants in model.Parts.Values)
+            variants.ShowOnly(variants.Length - 1);
+        foreach (var wheel in model.Wheels)
+            Shoe(wheel, tire: 5, rim: 3);
+        return model.Root;
+    }
+
+    private static SceneObject StockAndFitted(VehicleDefinition vehicle)
+    {
+        var chassis = vehicle.Chassis[0];
+        var yard = new SceneObject("Yard");
+        yard.AddChild(Stock(chassis)).At(new Vector3(4.6f, 0, 0), yaw: -35);
+        yard.AddChild(Fitted(chassis)).At(new Vector3(0, 0, 1.5f), yaw: -35);
+        yard.AddChild(Fitted(chassis)).At(new Vector3(-4.4f, 0, 0), yaw: 150);
+        return yard;
+    }
+
+    /// <summary>Three rows, with the trucks at the back.</summary>
+    private static SceneObject Parade()
+    {
+        var yard = new SceneObject("Yard");
+        VehicleDefinition[][] rows =
+        [
+            [Fleet.Dunehare, Fleet.Gravelhawk, Fleet.Pika, Fleet.Burro],
+            [Fleet.DustDevil, Fleet.OldTimer, Fleet.Surveyor, Fleet.Drover, Fleet.Foreman],
+            [Fleet.Packmule, Fleet.Sawyer, Fleet.Longnose, Fleet.Tusker],
+        ];
+        (float Spacing, float Z)[] lines = [(4.9f, 0), (4.6f, -5.8f), (6.2f, -13.6f)];
+        foreach (var (row, line) in rows.Zip(lines))
+        {
+            foreach (var (place, vehicle) in row.Index())
+                yard.AddChild(Stock(vehicle.Chassis[0])).At(new Vector3(((row.Length - 1) / 2f - place) * line.Spacing, 0, line.Z), yaw: 38);
+        }
+
+        return yard;
+    }
+
+    private static SceneObject Wheels() => Studio.Grid(Enumerable.Range(0, 7).Select(variant =>
+    {
+        var wheel = VehicleModel.Of(Fleet.Drover.Chassis[0]).Wheels[1];
+        Shoe(wheel, variant, variant);
+        return wheel.Hub;
+    }), columns: 7, yaw: -50);
+
+    private static TestGame Cockpit(VehicleDefinition vehicle) => TestGame.InScene(root =>
+    {
+        var model = VehicleModel.Of(vehicle.Chassis[0]);
+        var road = Roads.ValleyLoop.Course.PoseAt(120);
+        root.AddChild(MapBuilder.Scenery(Atlas.RegionAt(road.Position.XZ)));
+        root.AddChild(model.Root).At(road);
+        root.Add(new FixedLighting(Daylight.At(11)));
+        var eye = model.Cockpit.Eye.Transform;
+        Studio.LookAt(root, eye.Position, eye.Position + eye.Forward, fieldOfView: 65).Near = 0.05f;
+    });
+
+    private static void Shoe(WheelModel wheel, int tire, int rim)
+    {
+        wheel.Tires.Select(model => model.Tire).ShowOnly(tire);
+        wheel.Tires[tire].Rims.ShowOnly(rim);
+    }
+}
