@@ -10,7 +10,6 @@ public static class MapBuilder
     [
         AmbientZones.In,
         Bridges,
-        MusicZones,
     ];
 
     public static SceneObject Build(Region region)
@@ -54,11 +53,5 @@ public static class MapBuilder
         foreach (var bridge in Sites.Bridges.Where(bridge => bridge.Near.Region == region))
             bridges.AddChild(BridgeScenery.Whole(bridge));
         return bridges;
-    }
-
-    private static SceneObject MusicZones(Region region)
-    {
-        var zone = Sites.MusicZones.Single(site => site.Region == region);
-        return AmbientZones.Music(zone.Id, zone.Radius).At(zone.Position);
     }
 }

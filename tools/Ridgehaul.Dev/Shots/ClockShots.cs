@@ -19,7 +19,6 @@ internal sealed class ClockShots : IShotList
         var game = TestGame.InScene(root =>
         {
             Keys.GameCurrentTime.Value = 22;
-            root.AddChild(SiteScenery.Build(garage));
             root.AddChild(MapBuilder.Scenery(garage.Region));
             root.AddClock(root.Add(new DayNightCycle()), Ui.Figure());
             Studio.LookAt(root, garage.ToWorld(new Vector3(4, 5, -20)), garage.ToWorld(new Vector3(0, 2, 10)));
