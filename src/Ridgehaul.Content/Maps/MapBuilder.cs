@@ -8,6 +8,7 @@ public static class MapBuilder
     /// <summary>What the game brings to life in a region. Each is handed the region, and its object joins the map.</summary>
     private static readonly Func<Region, SceneObject>[] Inhabitants =
     [
+        MapSheets.For,
         AmbientZones.In,
         Bridges,
     ];

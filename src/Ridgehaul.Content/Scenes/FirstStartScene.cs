@@ -5,6 +5,7 @@ public static class FirstStartScene
 {
     public static void Build(SceneObject root)
     {
+        root.AddChild(TitleScreen.Build());
         root.AddChild("Start").With(new SplashManager()).With(new GdprMessage());
         root.AddChild(TitleScreen.Build());
     }

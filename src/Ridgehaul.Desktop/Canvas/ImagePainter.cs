@@ -74,7 +74,7 @@ internal sealed class ImagePainter(Brush brush, SpriteCache sprites, Func<Textur
         if (image.Alpha > 0 || image.FadeTo is not null)
         {
             Dip(image);
-            if (image is { CornerRadius: 0, Outline: 0, Softness: 0 } && brush.IsUpright)
+            if (image is { CornerRadius: 0, Outline: 0, Softness: 0 } && image.ToCanvas.M12 == 0)
                 brush.Fill(rect, sprites.Solid);
             else
                 Slice(rect, image.CornerRadius, image.Outline, image.Softness, isHollow: image.Outline > 0);

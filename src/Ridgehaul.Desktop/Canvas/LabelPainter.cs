@@ -5,6 +5,7 @@ internal sealed class LabelPainter(Brush brush, SpriteCache sprites)
     // Half the height of a capital, in ems: capitals are what should look centred.
     private const float HalfCapital = 0.355f;
     private const float ShadowDrop = 0.06f;
+    private const float LongestDrop = 5;
     private const float ShadowAlpha = 0.6f;
     private const int LargestEm = 480;
 
@@ -14,7 +15,7 @@ internal sealed class LabelPainter(Brush brush, SpriteCache sprites)
         if (label.HasShadow)
         {
             brush.Dip(new Color(0, 0, 0, ShadowAlpha * label.Alpha));
-            DrawLines(label, lines, size, Math.Max(ShadowDrop * size, 1 / brush.PixelsPerUnit));
+            DrawLines(label, lines, size, Math.Max(Math.Min(ShadowDrop * size, LongestDrop), 1 / brush.PixelsPerUnit));
         }
         brush.Dip(label.Color);
         DrawLines(label, lines, size, 0);

@@ -13,7 +13,10 @@ public static partial class Poster
         foreach (var x in (float[])[60, 170, 260, 370, 455, 560, 640, 2130, 2215, 2320, 2440, 2540])
             Fir(ridge, x, RoadHeight(x) - 20, dice.Range(0.75f, 1) * Scalar.Lerp(200, 480, (Math.Abs(x - Width / 2) - 600) / 450));
         for (var x = 700f; x < 2100; x += dice.Range(60, 190))
-            ridge.Polygon(x - 22, RoadHeight(x) - 8, x - 9, RoadHeight(x) + dice.Range(5, 13), x + 10, RoadHeight(x) + 7, x + 24, RoadHeight(x) - 6);
+        {
+            var y = RoadHeight(x);
+            ridge.Polygon(x - 22, y - 8, x - 9, y + dice.Range(5, 13), x + 10, y + 7, x + 24, y - 6);
+        }
 
         var onRoad = Matrix3x2.CreateRotation(MathF.Atan(RoadGrade)) * Matrix3x2.CreateTranslation(TruckX, RoadHeight(TruckX) - 3);
         Stencil Sheet() => new(Width, 480) { Placement = onRoad };

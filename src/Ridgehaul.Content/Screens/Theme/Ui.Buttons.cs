@@ -46,9 +46,12 @@ public static partial class Ui
     public static Button OnKey(this Button button, params Key[] keys)
     {
         button.Keys = keys;
-        var cap = KeyCap(keys[0]);
-        return button.Holding(button.Layout is RowLayout ? cap : cap.At(Anchor.TopRight, 8, 10));
+        return button.Hinting(keys[0]);
     }
+
+    /// <summary>Shows a key at the end of a row or on a corner, without binding it.</summary>
+    public static T Hinting<T>(this T control, Key key) where T : Widget =>
+        control.Holding(control.Layout is RowLayout ? KeyCap(key) : KeyCap(key).At(Anchor.TopRight, 10, 15));
 
     /// <summary>The caption of a button, for rules that write a price on it.</summary>
     public static Button WithCaption(this Button button, out Label caption)

@@ -44,7 +44,7 @@ public static partial class Ui
     }
 
     /// <summary>Turns for as long as something loads.</summary>
-    public static Image Spinner(float size = 64) =>
+    public static Widget Spinner(float size = 64) => Box(
         Ring(size, size / 9, Theme.Amber).Set(arc => (arc.FillMode, arc.Fill) = (FillMode.Radial, 0.72f))
-            .With(new RotateBar { speed = -320 });
+            .With(new RotateBar { speed = -320 })).Sized(size);
 }

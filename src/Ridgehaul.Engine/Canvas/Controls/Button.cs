@@ -32,6 +32,13 @@ public sealed class Button : Control
 
     private protected override float StateScale => IsHeld || IsLit ? PressedScale : 1;
 
+    /// <summary>Acts as if clicked, for a key that works the button while it is folded away.</summary>
+    public void Click()
+    {
+        if (Interactable)
+            Clicked?.Invoke();
+    }
+
     protected internal override void OnPress(Vector2 point) => Hold(ref _isHeldByPointer, true);
 
     protected internal override void OnRelease(bool isClick)

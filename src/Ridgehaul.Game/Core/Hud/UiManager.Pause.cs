@@ -7,11 +7,10 @@ public sealed partial class UiManager
 
     public required SceneObject PausePanel { get; init; }
 
-    /// <summary>Its banner is on show while the game is paused.</summary>
-    public AdvertController? advertController { get; set; }
-
     /// <summary>On show only while the game is paused.</summary>
     public List<SceneObject> MapMarkers { get; init; } = [];
+
+    public AdvertController? advertController { get; set; }
 
     public void TogglePauseMenu(bool isOpen)
     {

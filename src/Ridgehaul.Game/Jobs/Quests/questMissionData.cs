@@ -2,7 +2,7 @@ namespace Ridgehaul.Game;
 
 /// <summary>A quest: a count to reach, and its reward. Blueprints are paid only where there is no money reward.</summary>
 public sealed record questMissionData(
-    int missionsID,
+    Icon icon,
     string title,
     string description,
     int totalActions,

@@ -1,0 +1,11 @@
+namespace Ridgehaul.Content;
+
+public static class MapSheets
+{
+    /// <summary>The painted map that the HUD shows while a region is loaded.</summary>
+    public static SceneObject For(Region region)
+    {
+        var chart = MapChart.Of(region == Region.Highlands ? 1 : 0);
+        return new SceneObject("Map sheet").With(new MapSheet { Picture = chart.Picture, Min = chart.Area.Min, Max = chart.Area.Max });
+    }
+}

@@ -1,0 +1,35 @@
+namespace Ridgehaul.Content;
+
+/// <summary>How markers look on the maps and over the world.</summary>
+public static class MapPins
+{
+    private static Color RouteColor => Color.Hex(0x2FA8FF);
+
+    public static Pin OnMap()
+    {
+        var symbol = Symbol(Icons.Marker, 26, Theme.Ink);
+        var badge = Disc(40, Theme.Amber).Edged(Theme.Ink, 2.5f).Holding(symbol);
+        var caption = Figure(size: Theme.SmallText).Set(it => it.Weight = FontWeight.Regular);
+        var plate = Block(Theme.Glass).Rounded(6).AsRow().Padded(6, 0).Holding(caption).At(Anchor.Centre, 0, -31);
+        return new Pin(Box(plate, badge), badge, symbol, caption, plate);
+    }
+
+    public static Pin OverWorld()
+    {
+        var symbol = Symbol(Icons.Marker, 36, Theme.Ink);
+        var badge = Disc(58, Theme.Amber).Edged(Theme.White, 3).Set(it => (it.Shadow, it.Shade) = (8, 0.15f)).Holding(symbol);
+        var arrow = Box(Symbol(Icons.Of(IconKind.MenuUp), 88).At(Anchor.Top)).Sized(172);
+        var distance = Figure(size: 26);
+        var plate = Plate(distance).Padded(10, 0).At(Anchor.Centre, 0, -70);
+        return new Pin(Box(arrow, badge, plate), badge, symbol, distance, plate, arrow);
+    }
+
+    /// <summary>The route as a bright line on a dark one. Returns the line that is given the points.</summary>
+    public static Polyline Route(float thickness)
+    {
+        var casing = Make("Route", new Polyline { Thickness = thickness + 4, Color = Theme.Ink });
+        return casing.Holding(Make("Core", new Polyline { Thickness = thickness, Color = RouteColor, Points = casing.Points }));
+    }
+
+    public static Widget PlayerArrow() => Box(Symbol(Icons.Navigation, 52, Theme.Ink), Symbol(Icons.Navigation, 36, Color.White));
+}

@@ -1,0 +1,32 @@
+namespace Ridgehaul.Content;
+
+public static class KeyList
+{
+    private static readonly (string Control, Key[] Keys)[] s_rows =
+    [
+        ("Throttle, brake", [Key.W, Key.S, Key.Up, Key.Down]),
+        ("Steer", [Key.A, Key.D, Key.Left, Key.Right]),
+        ("Handbrake", [Key.Space]),
+        ("Ignition", [Key.I]),
+        ("Interact", [Key.Enter]),
+        ("Hitch, release", [Key.T]),
+        ("Four-wheel drive", [Key.X]),
+        ("Winch, pull", [Key.V, Key.P]),
+        ("Lights", [Key.L]),
+        ("Gear down, up", [Key.Q, Key.E]),
+        ("Jake brake", [Key.J]),
+        ("Get out, get in", [Key.F]),
+        ("Camera", [Key.C]),
+        ("Minimap", [Key.M]),
+        ("Pause, back", [Key.Escape]),
+    ];
+
+    public static Widget Build() => Panel(
+        Header(Headline("Keys", 36), Icons.Keyboard),
+        Column(s_rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(12),
+        Divider(),
+        Line("Look around, zoom", [Symbol(Icons.Of(IconKind.Mouse), 30)]));
+
+    private static Widget Line(string control, IEnumerable<Widget> keys) =>
+        Row([Paragraph(control, 27).Left().Growing(), .. keys]).Spaced(6);
+}

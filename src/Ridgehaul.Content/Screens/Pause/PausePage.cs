@@ -1,0 +1,51 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The menu, the whole map and the keys. The middle of the top edge is left to the advert banner.</summary>
+public sealed class PausePage
+{
+    private const float SideWidth = 410;
+
+    private readonly Widget _legend = Column().Spaced(10);
+
+    private static Vector2 MapRoom => new(900, 940);
+
+    public PausePage(MiniMapView miniMap, Action resume)
+    {
+        var map = Block(Theme.Well).Rounded(Theme.PanelRadius).Edged(Theme.Hairline).Sized(MapRoom.X + 24, MapRoom.Y + 24).Holding(
+            Photo(null).As(out var sheet),
+            MapPins.Route(5).As(out var route),
+            Box().As(out var pins),
+            MapPins.PlayerArrow().As(out var player),
+            Column(Symbol(Icons.Navigation, 30, Theme.Amber), Figure("N", 26)).Spaced(0).At(Anchor.TopRight, -24, -22));
+        map.With(new WholeMapView
+        {
+            Room = MapRoom,
+            MiniMap = miniMap,
+            Sheet = sheet,
+            Route = route,
+            Pins = new PinPool(pins, MapPins.OnMap),
+            PlayerArrow = player,
+        });
+
+        var menu = Column(AmberButton("Resume", Icons.Play, resume).OnKey(Key.Escape, Key.Enter), Entries, Exits);
+        var side = Column(Headline("Paused", 96).Left(), menu, Spacer(), _legend).Spaced(24);
+        Page = Row(side.Sized(SideWidth, MapRoom.Y + 24), map, KeyList.Build().Wide(SideWidth))
+            .Spaced(40).At(Anchor.Centre, 0, -36);
+        Root = Modal(Page).Tinted(Theme.Ink.WithAlpha(0.97f)).Named("Pause page");
+    }
+
+    /// <summary>The backdrop, which holds the page and any other that takes its place.</summary>
+    public Widget Root { get; }
+
+    public Widget Page { get; }
+
+    /// <summary>A column for the buttons that open other pages.</summary>
+    public Widget Entries { get; } = Column();
+
+    /// <summary>A column for the buttons that leave the scene.</summary>
+    public Widget Exits { get; } = Column();
+
+    /// <summary>Adds a kind of marker to the map's legend.</summary>
+    public void Explain(string meaning, Icon icon, Color color) =>
+        _legend.Holding(Row(Disc(34, color).Holding(Symbol(icon, 22, Theme.Ink)), Paragraph(meaning, 26).Left().Growing()));
+}

@@ -1,0 +1,39 @@
+namespace Ridgehaul.Content;
+
+/// <summary>The places that every map names. What is there to be discovered is left off.</summary>
+public static class PlaceMarkers
+{
+    private static readonly Kind[] s_kinds =
+    [
+        new("Garage", Icons.Garage, Theme.Amber, Sites.Garages) { IsNamed = true },
+        new("Fuel", Icons.Fuel, Theme.Money, Sites.FuelStations),
+        new("Building materials", Icons.Cargo, Color.Hex(0xE0A779), Sites.LoadingPlaces) { IsNamed = true },
+        new("Cell tower", Icons.Tower, Theme.Blueprint, Sites.Towers),
+        new("Bridge", Icons.Bridge, Theme.Blueprint, [.. Sites.Bridges.Select(bridge => bridge.Near)]),
+        new("Way to the other map", Icons.Mountain, Color.Hex(0xCDA9FF), [Sites.Pass]),
+        new("Delivery site", Icons.Marker, Theme.White, Sites.Deliveries) { IsNamed = true, IsOnMiniMap = false },
+    ];
+
+    /// <summary>Marks the places on the HUD's maps, and explains the marks on the pause page.</summary>
+    public static void AddPlaceMarkers(this SceneObject root, DrivingHud hud)
+    {
+        foreach (var kind in s_kinds)
+        {
+            var group = root.AddChild($"{kind.Name} markers");
+            foreach (var site in kind.Sites)
+            {
+                var marker = new MapMarker { Icon = kind.Icon, Color = kind.Color, Caption = kind.IsNamed ? site.Name : "" };
+                group.AddChild(site.Name).At(site.Position).Add(marker);
+            }
+            if (!kind.IsOnMiniMap)
+                hud.Manager.MapMarkers.Add(group.Hidden());
+            hud.Pause.Explain(kind.Name, kind.Icon, kind.Color);
+        }
+    }
+
+    private sealed record Kind(string Name, Icon Icon, Color Color, IReadOnlyList<Site> Sites)
+    {
+        public bool IsNamed { get; init; }
+        public bool IsOnMiniMap { get; init; } = true;
+    }
+}

@@ -1,0 +1,60 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Keeps the HUD's instruments and the lamps of its switches in step with the vehicle.</summary>
+public sealed class DashGUIController : Component
+{
+    private const float KilometresPerHour = 3.6f;
+    private const float NeedleRate = 14;
+    private const float BlinkSeconds = 0.7f;
+
+    public VehicleController? Vehicle { get; set; }
+
+    public required Label Speed { get; init; }
+    public required Label Gear { get; init; }
+    public required Image Revs { get; init; }
+    public required Image Fuel { get; init; }
+    public required SceneObject EngineOffHint { get; init; }
+
+    /// <summary>Slides along its parent with the steering.</summary>
+    public required Widget SteeringBubble { get; init; }
+
+    public required Image Headlights { get; init; }
+    public required Image FourWheelDrive { get; init; }
+    public required Image LeftBlinker { get; init; }
+    public required Image RightBlinker { get; init; }
+    public required Color LampOn { get; init; }
+    public required Color LampOff { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (Vehicle is not { IsAlive: true, Engine: var engine } vehicle)
+            return;
+
+        Speed.SetNumber((int)MathF.Round(vehicle.Speed * KilometresPerHour));
+        ShowGear(vehicle.Gearbox);
+        Revs.Fill = Scalar.Approach(Revs.Fill, engine.Rpm / engine.Setup.TopRpm, NeedleRate, Time.Delta);
+        Fuel.Fill = vehicle.Fuel.Level / vehicle.Fuel.Capacity;
+        EngineOffHint.SetActive(!engine.IsRunning && !engine.IsCranking && !vehicle.Fuel.IsEmpty && !vehicle.Damage.IsWrecked);
+        SteeringBubble.AnchorMin = SteeringBubble.AnchorMax = new Vector2(0.5f + vehicle.Input.Steering * 0.44f, 0.5f);
+        ShowLamps(vehicle);
+    }
+
+    private void ShowGear(Gearbox gearbox)
+    {
+        if (gearbox.Gear > 0)
+            Gear.SetNumber(gearbox.Gear, gearbox.IsAutomatic ? "D" : "");
+        else
+            Gear.Text = gearbox.Gear < 0 ? "R" : "N";
+    }
+
+    private void ShowLamps(VehicleController vehicle)
+    {
+        var blinking = Time.GameSeconds % BlinkSeconds < BlinkSeconds / 2 ? vehicle.Lights.Blinker : Blinker.Off;
+        Headlights.Color = Lamp(vehicle.Lights.AreHeadlightsOn);
+        FourWheelDrive.Color = Lamp(vehicle.Driveline.Differentials[Driveline.TransferCase].Bias != Driveline.RearWheelDrive);
+        LeftBlinker.Color = Lamp(blinking == Blinker.Left);
+        RightBlinker.Color = Lamp(blinking == Blinker.Right);
+    }
+
+    private Color Lamp(bool isOn) => isOn ? LampOn : LampOff;
+}

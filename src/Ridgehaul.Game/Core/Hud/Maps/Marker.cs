@@ -1,0 +1,25 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Points the player to the object that carries it, for as long as that is active.</summary>
+public abstract class Marker : Component
+{
+    public required Icon Icon { get; set; }
+    public required Color Color { get; set; }
+}
+
+/// <summary>A marker on the minimap and on the pause page's map.</summary>
+public sealed class MapMarker : Marker
+{
+    /// <summary>Written beside the marker on the pause page.</summary>
+    public string Caption { get; init; } = "";
+
+    /// <summary>A goal is drawn larger, and waits at the minimap's rim while it is out of range.</summary>
+    public bool IsGoal { get; init; }
+}
+
+/// <summary>A marker over the view of the world, with its distance. Out of view, it waits at the side on which it lies.</summary>
+public sealed class Waypoint : Marker
+{
+    /// <summary>Metres above the object.</summary>
+    public float Height { get; init; } = 4;
+}

@@ -1,0 +1,35 @@
+namespace Ridgehaul.Game;
+
+/// <summary>The widgets that show one marker.</summary>
+public sealed record Pin(Widget Root, Image Badge, Image Symbol, Label Text, Widget TextPlate, Widget? Arrow = null);
+
+/// <summary>Hands out pins afresh in every frame, and makes new ones only when more are needed than ever before.</summary>
+public sealed class PinPool(Widget holder, Func<Pin> make)
+{
+    private readonly List<Pin> _pins = [];
+    private int _used;
+
+    public Pin Show(Marker marker, Vector2 position)
+    {
+        if (_used == _pins.Count)
+        {
+            _pins.Add(make());
+            holder.Owner.AddChild(_pins[^1].Root);
+        }
+
+        var pin = _pins[_used++];
+        pin.Root.SetActive(true);
+        pin.Root.AnchoredPosition = position;
+        pin.Badge.Color = marker.Color;
+        pin.Symbol.Icon = marker.Icon;
+        return pin;
+    }
+
+    /// <summary>Hides the pins that were not handed out since the last call.</summary>
+    public void EndFrame()
+    {
+        for (var i = _used; i < _pins.Count; i++)
+            _pins[i].Root.SetActive(false);
+        _used = 0;
+    }
+}

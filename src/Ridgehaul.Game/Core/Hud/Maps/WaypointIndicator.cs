@@ -1,0 +1,48 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Shows every waypoint where the main camera sees it, with its distance from the player.</summary>
+public sealed class WaypointIndicator : Component
+{
+    // A pin fades as the player arrives, so that it doesn't hide the place itself.
+    private const float FadedMetres = 6;
+    private const float ClearMetres = 18;
+
+    /// <summary>Its pins are anchored to the middle of the window.</summary>
+    public required PinPool Pins { get; init; }
+
+    /// <summary>Tells where the player is.</summary>
+    public required MiniMapView MiniMap { get; init; }
+
+    /// <summary>The oval that pins stay inside keeps this far from the window's sides and ends, clear of the HUD.</summary>
+    public required Vector2 Margin { get; init; }
+
+    protected override void OnLateUpdate()
+    {
+        if (Camera.Main is { } camera)
+        {
+            var waypoints = Runtime.Active<Waypoint>();
+            for (var i = 0; i < waypoints.Count; i++)
+                Show(waypoints[i], camera);
+        }
+        Pins.EndFrame();
+    }
+
+    private void Show(Waypoint waypoint, Camera camera)
+    {
+        var place = waypoint.Transform.Position;
+        var seen = camera.ToWindow(place + Vector3.UnitY * waypoint.Height);
+        var offset = seen.AsVector2() / Screen.PixelsPerUnit - Screen.Size / 2;
+        var oval = Screen.Size / 2 - Margin;
+        if (seen.Z < 0)
+            offset = new Vector2(offset.X, -oval.Y / 2);
+
+        var reach = (offset / oval).Length();
+        var isInView = seen.Z >= 0 && reach <= 1;
+        var pin = Pins.Show(waypoint, isInView ? offset : offset / reach);
+        var metres = Vector3.Distance(place, (MiniMap.Target ?? camera.Transform).Position);
+        pin.Text.SetNumber((int)MathF.Round(metres), suffix: " m");
+        pin.Root.Opacity = Scalar.InverseLerp(FadedMetres, ClearMetres, metres);
+        pin.Arrow?.SetActive(!isInView);
+        pin.Arrow?.Rotation = MathF.Atan2(-offset.X, offset.Y) * Scalar.RadiansToDegrees;
+    }
+}
