@@ -29,6 +29,14 @@ internal sealed partial class PropBuilder
     public void Drum(Color color, float radius, float floor, float top, float? topRadius = null, int sides = 12) =>
         Paint(color).Cone(new Vector3(0, floor, 0), new Vector3(0, top, 0), radius, topRadius ?? radius, sides);
 
+    /// <summary>Concrete paving, just above the ground.</summary>
+    public void Slabs(float width, float depth)
+    {
+        var (columns, rows) = ((int)(width / 3), (int)(depth / 3));
+        foreach (var (x, z) in Spread(width, columns).SelectMany(_ => Spread(depth, rows), (x, z) => (x, z)))
+            Block(Worn(Palette.Concrete), x, z, width / columns - 0.06f, 0.16f, depth / rows - 0.06f, floor: -0.1f);
+    }
+
     /// <summary>A flat rectangle that faces -Z.</summary>
     public void Patch(Color color, float x, float floor, float width, float height, float z) =>
         Paint(color).Polygon(Upright(x, floor, width, height, z));

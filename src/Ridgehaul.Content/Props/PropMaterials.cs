@@ -5,5 +5,6 @@ internal static class PropMaterials
 {
     public static readonly Material Matte = new();
     public static readonly Material Foliage = new() { Sway = 1 };
+    public static readonly Material Ground = new() { IsGround = true };
     public static readonly Material Glow = new() { Emission = 0.8f };
 }

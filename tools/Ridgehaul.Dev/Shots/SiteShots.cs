@@ -11,6 +11,9 @@ internal sealed class SiteShots : IShotList
     private static TestGame View(Site site) => TestGame.InScene(root =>
     {
         root.AddChild(MapBuilder.Scenery(site.Region));
+        foreach (var bridge in Sites.Bridges)
+            root.AddChild(bridge.Near == site ? BridgeScenery.Broken(bridge) : BridgeScenery.Whole(bridge));
+
         root.Add(new FixedLighting(Daylight.At(10)));
         var eye = new Vector3(0.08f, 0.26f, -1) * site.Radius * (site.Radius > 30 ? 0.75f : 1.3f);
         Studio.LookAt(root, site.ToWorld(eye), site.ToWorld(new Vector3(0, 3, site.Radius * 0.6f)));

@@ -108,12 +108,12 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
         var bearing = MathF.Atan2(centre.X, centre.Z) / MathF.Tau;
         for (var hanging = -1; hanging <= 1; hanging++)
         {
-            var at = centre + Radial(bearing + hanging * 0.19f, 1, dice.Range(-0.2f, 0.1f)) * radii * (Weeps ? 0.62f : 0.86f);
+            var at = centre + Radial(bearing + hanging * 0.19f, 1, dice.Range(-0.2f, 0.1f)) * radii * (Weeps ? 0.62f : 0.95f);
             if (Weeps)
                 mesh.Paint(Leaves.Rising(-2, Height))
                     .Limb(4, 0.95f, 0, at, at * new Vector3(1.08f, dice.Range(0.1f, 0.3f), 1.08f));
             else if (Fruit is { } fruit && hanging != 0)
-                mesh.Paint(fruit).Cone(at, at - Vector3.UnitY * 0.26f, 0.19f, sides: 3);
+                mesh.Paint(fruit).Sphere(at, 0.2f, sides: 3);
         }
     }
 }

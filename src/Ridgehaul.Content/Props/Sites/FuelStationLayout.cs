@@ -46,7 +46,10 @@ internal static class FuelStationLayout
 
     private static void AddForecourt(PropBuilder b, string name)
     {
-        b.Block(Concrete.Shaded(0.88f), 0, 0, 13, 0.26f, 16, floor: -0.2f);
+        b.Slabs(13, 16);
+        foreach (var z in Spread(16, 5))
+            b.Shapes.BothSides(() => b.Block(Amber, 5.8f, z, 0.18f, 0.08f, 1.8f));
+
         b.Block(White, 0, 0, 1.3f, 0.15f, 10.4f, bevel: 0.05f);
         b.Block(White, 0, 0, 12, 0.9f, 13, CanopyHeight);
         b.Block(Red, 0, 0, 12.2f, 0.45f, 13.2f, CanopyHeight + 0.25f);

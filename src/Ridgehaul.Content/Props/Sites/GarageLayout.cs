@@ -25,10 +25,10 @@ internal static class GarageLayout
         using (b.At(0, 0, WorkshopDistance))
             AddWorkshop(b, workshop, site.Name);
 
-        b.ServiceCircle(Spots.RepairZone, Amber);
-        b.ServiceCircle(Spots.Board, Orange);
-        b.ServiceCircle(Spots.TrailerPlace, Teal);
-        b.ServiceCircle(Spots.SleepSpot, Blue);
+        b.ServiceCircle(Spots.RepairZone, "Repair", Amber);
+        b.ServiceCircle(Spots.Board, "Jobs", Orange);
+        b.ServiceCircle(Spots.TrailerPlace, "Trailers", Teal);
+        b.ServiceCircle(Spots.SleepSpot, "Sleep", Blue);
         b.Rim(Furniture.NoticeBoard, Spots.Board.Yaw, 27);
         using (b.At(Spots.Facing(Spots.TrailerPlace.Yaw, 31)))
             AddTrailerShed(b, workshop.Roof);
@@ -63,7 +63,9 @@ internal static class GarageLayout
             -0.5f);
         b.Signboard(name, new Vector3(0, 7.2f, -5.3f), 12, 1.7f, Charcoal);
         b.Shapes.BothSides(() => b.Bar(Iron, new(5, 7.6f, -5.2f), new(5, 7.2f, -2.6f), 0.12f));
-        b.Block(Concrete.Shaded(0.9f), 0, -7, 21, 0.24f, 4, floor: -0.2f);
+        using (b.At(0, -0.02f, -7.5f))
+            b.Slabs(21, 6);
+
         b.Put(Works.Gantry(Red, 9.4f, 6), z: -7.8f);
         b.Put(Stock.Barrels, 9.4f, -6.2f);
         b.Put(Stock.Tyres, -9, -6);

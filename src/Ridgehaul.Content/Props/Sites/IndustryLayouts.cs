@@ -99,14 +99,14 @@ internal static class IndustryLayouts
 
         b.Rim(Houses.Office, 94, 27);
         b.Row(Stock.Crates, 24, 32, -32, -100);
-        b.ServiceCircle(Spots.Board, Orange);
+        b.ServiceCircle(Spots.Board, "Jobs", Orange);
         b.Rim(Furniture.NoticeBoard, Spots.Board.Yaw, 27);
         b.Entrance(site, Blue);
     }
 
     private static void AddLoadingBay(PropBuilder b, Site site, Color color)
     {
-        b.ServiceCircle(Spots.CargoZone, Amber);
+        b.ServiceCircle(Spots.CargoZone, "Load", Amber);
         b.Entrance(site, color);
     }
 }

@@ -45,13 +45,15 @@ internal static class RimLayout
         b.Row(Roadside.StreetLight, site.Radius * 0.62f + 3, -138, 142);
     }
 
-    /// <summary>A concrete slab with a painted edge, on which a vehicle stops for a service.</summary>
-    public static void ServiceCircle(this PropBuilder b, Pose spot, Color color)
+    /// <summary>A concrete slab with a painted edge and name, on which a vehicle stops for a service.</summary>
+    public static void ServiceCircle(this PropBuilder b, Pose spot, string service, Color color)
     {
         using (b.At(spot))
         {
             b.Drum(color, Spots.ServiceRadius, -0.2f, 0.05f, sides: 20);
-            b.Drum(Palette.Concrete.Shaded(0.85f), Spots.ServiceRadius - 0.35f, 0, 0.07f, sides: 20);
+            b.Drum(Palette.DarkStone, Spots.ServiceRadius - 0.35f, 0, 0.07f, sides: 20);
+            using (b.At(0, 0.1f, 0, pitch: 90))
+                b.Letter(service.ToUpperInvariant(), Vector3.Zero, 2.2f, Spots.ServiceRadius * 1.5f, Palette.Cream);
         }
     }
 }

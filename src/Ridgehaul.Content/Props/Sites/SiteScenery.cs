@@ -11,7 +11,12 @@ public static class SiteScenery
     public static SceneObject Build(Site site) => Of(site).Spawn(site.Name).At(site.Spot(Pose.Identity));
 
     /// <summary>The site's scenery in the pad's own space.</summary>
-    public static Prop Of(Site site) => Built.GetOrAdd(site, _ => Prop.Make(b => Layout(site)(b, site)));
+    public static Prop Of(Site site) => Built.GetOrAdd(site, _ => Prop.Make(b =>
+    {
+        Layout(site)(b, site);
+        if (site.Kind is SiteKind.Garage or SiteKind.Delivery or SiteKind.LoadingPlace or SiteKind.FirstContractBoard)
+            YardWear.Add(b, site);
+    }));
 
     private static Action<PropBuilder, Site> Layout(Site site) => site.Kind switch
     {

@@ -49,7 +49,7 @@ public static class Spots
     public static readonly Pose TowerCamera = Looking(from: new(-22, 16, -30), at: new(0, 21, 24));
 
     /// <summary>In the space of a bridge's near end.</summary>
-    public static readonly Pose BridgeCamera = Looking(from: new(-30, 13, 20), at: new(0, -2, 53));
+    public static readonly Pose BridgeCamera = Looking(from: new(-38, 9, 46), at: new(0, -1, 53));
 
     public static readonly Pose Wreck = new(new Vector3(1, 0, 7), yaw: 205);
 

@@ -18,7 +18,7 @@ public static class TowerLayout
         using (b.At(Spots.TowerMast))
             b.Put(Landmarks.CellMast);
 
-        b.ServiceCircle(Spots.TowerRepair, Blue);
+        b.ServiceCircle(Spots.TowerRepair, "Tower", Blue);
         b.Rim(new Building(6, 4, 3, 0.9f, Concrete, Slate, Cladding.Plaster) { Door = Blue }, 24, 24);
         b.Rim(Works.Transformer, -22, 24);
         b.Row(Furniture.SolarPanel, 25, -40, -52, -64);
