@@ -8,6 +8,7 @@ public readonly record struct Pose(Vector3 Position, Quaternion Rotation)
     public static Pose Identity => new(Vector3.Zero, Quaternion.Identity);
 
     public Vector3 Right => Rotation.Apply(Vector3.UnitX);
+    public Vector3 Up => Rotation.Apply(Vector3.UnitY);
     public Vector3 Forward => Rotation.Apply(Vector3.UnitZ);
     public float Yaw => Forward.Heading;
 

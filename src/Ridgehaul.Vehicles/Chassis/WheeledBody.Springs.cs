@@ -40,11 +40,10 @@ public abstract partial class WheeledBody
             right += WheelArray[i + 1].Compression / Chassis.Axles.Count;
         }
 
-        var up = Up;
         for (var i = 0; i < WheelArray.Length; i += 2)
         {
-            WheelArray[i].Spring(WheelArray[i + 1].Compression, left, up);
-            WheelArray[i + 1].Spring(WheelArray[i].Compression, right, up);
+            WheelArray[i].Spring(WheelArray[i + 1].Compression, left, Body);
+            WheelArray[i + 1].Spring(WheelArray[i].Compression, right, Body);
         }
     }
 }

@@ -52,7 +52,6 @@ public abstract partial class WheeledBody : Component
 
     internal Wheel[] WheelArray { get; }
     internal float WheelMass { get; }
-    internal Vector3 Up => Body.Pose.Rotation.Apply(Vector3.UnitY);
 
     /// <summary>The height of whatever can be driven on beneath a point, if there is anything.</summary>
     internal static float? FloorUnder(Vector3 point)

@@ -39,7 +39,7 @@ public sealed class FlipOverModule
 
     internal void Step()
     {
-        if (_vehicle.Up.Y > LeastUpright)
+        if (_vehicle.Body.Pose.Up.Y > LeastUpright)
             _secondsOver = 0;
         else if (_vehicle.Speed < FastestSpeed)
             _secondsOver += Time.Step;

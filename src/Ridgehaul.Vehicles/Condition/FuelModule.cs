@@ -4,7 +4,7 @@ namespace Ridgehaul.Vehicles;
 public sealed class FuelModule(float capacity)
 {
     private const float IdlingSeconds = 100 * 60;
-    private const float FlatOutSeconds = 13 * 60;
+    private const float FlatOutSeconds = 16 * 60;
 
     /// <summary>The engine has just burnt the last of it.</summary>
     public event Action? RanOut;
@@ -13,10 +13,10 @@ public sealed class FuelModule(float capacity)
     public float Level { get; set => field = Math.Clamp(value, 0, Capacity); } = capacity;
     public bool IsEmpty => Level <= 0;
 
-    /// <summary>Burns one step's worth, at a share of the engine's full power.</summary>
+    /// <summary>Burns one step's worth, at a share of the engine's full power. Gentle driving saves, but not in proportion.</summary>
     internal void Burn(float effort)
     {
-        Level -= Capacity * Scalar.Lerp(1 / IdlingSeconds, 1 / FlatOutSeconds, effort) * Time.Step;
+        Level -= Capacity * Scalar.Lerp(1 / IdlingSeconds, 1 / FlatOutSeconds, MathF.Sqrt(effort)) * Time.Step;
         if (IsEmpty)
             RanOut?.Invoke();
     }

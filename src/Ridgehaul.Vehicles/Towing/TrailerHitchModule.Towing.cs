@@ -19,7 +19,7 @@ public sealed partial class TrailerHitchModule
 
     /// <summary>Degrees by which the trailer points to the right of the vehicle.</summary>
     public float SwingDegrees => Trailer is { } trailer
-        ? (Quaternion.Conjugate(vehicle.Body.Pose.Rotation).Apply(trailer.Body.Pose.Forward)).Heading
+        ? Quaternion.Conjugate(vehicle.Body.Pose.Rotation).Apply(trailer.Body.Pose.Forward).Heading
         : 0;
 
     private void Tow(TrailerController trailer)
@@ -29,15 +29,16 @@ public sealed partial class TrailerHitchModule
         _joint!.FirstAnchor = Vector3.Lerp(_drawnFrom, Point, Scalar.SmoothStep(0, 1, _drawn));
         SetTowingGrip(MathF.Max(1, LeastTractiveShare * (tractor.Mass + towed.Mass) / (tractor.Mass + trailer.NoseKilograms)));
 
+        var up = tractor.Pose.Up;
         var along = (tractor.Pose.Forward + towed.Pose.Forward).Normalized;
-        var twist = MathF.Atan2(Vector3.Dot(Vector3.Cross(vehicle.Up, trailer.Up), along), Vector3.Dot(vehicle.Up, trailer.Up));
+        var twist = MathF.Atan2(Vector3.Dot(Vector3.Cross(up, towed.Pose.Up), along), Vector3.Dot(up, towed.Pose.Up));
         var turning = towed.AngularVelocity - tractor.AngularVelocity;
         var inertia = Vector3.One / (Vector3.One / tractor.Inertia + Vector3.One / towed.Inertia);
-        var swingRate = Vector3.Dot(turning, vehicle.Up);
+        var swingRate = Vector3.Dot(turning, up);
         var swingStop = Stop(SwingDegrees, FreeSwingDegrees, swingRate, SwingStopRate);
         var twistStop = Stop(twist * Scalar.RadiansToDegrees, FreeTwistDegrees, Vector3.Dot(turning, along), TwistStopRate);
 
-        var torque = vehicle.Up * inertia.Y * (swingStop + swingRate * SwayDamping) + along * inertia.Z * twistStop;
+        var torque = up * inertia.Y * (swingStop + swingRate * SwayDamping) + along * inertia.Z * twistStop;
         tractor.AddTorque(torque * _drawn);
         towed.AddTorque(-torque * _drawn);
     }

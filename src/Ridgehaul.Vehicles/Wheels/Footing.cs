@@ -14,8 +14,8 @@ public sealed record Footing(Surface Surface, string Tag, float Grip, float Roll
         new(Surface.Rock, GroundTags.Ordinary, Grip: 0.95f, Rolling: 0.014f, Roughness: 0.055f),
         new(Surface.Sand, GroundTags.Ordinary, Grip: 0.7f, Rolling: 0.06f, Roughness: 0.02f) { Sink = 0.04f, Stickiness = 0.004f },
         new(Surface.Snow, GroundTags.Ordinary, Grip: 0.6f, Rolling: 0.045f, Roughness: 0.02f) { Sink = 0.06f, Stickiness = 0.003f },
-        new(Surface.Mud, GroundTags.MudGround, Grip: 0.6f, Rolling: 0.09f, Roughness: 0.06f) { Sink = 0.06f, Stickiness = 0.014f },
-        new(Surface.DeepMud, GroundTags.MudGround, Grip: 0.5f, Rolling: 0.23f, Roughness: 0.1f) { Sink = 0.14f, Stickiness = 0.032f },
+        new(Surface.Mud, GroundTags.MudGround, Grip: 0.6f, Rolling: 0.09f, Roughness: 0.06f) { Sink = 0.06f, Stickiness = 0.022f },
+        new(Surface.DeepMud, GroundTags.MudGround, Grip: 0.5f, Rolling: 0.23f, Roughness: 0.1f) { Sink = 0.14f, Stickiness = 0.07f },
     ];
 
     /// <summary>Decks, boulders and whatever else is not terrain.</summary>

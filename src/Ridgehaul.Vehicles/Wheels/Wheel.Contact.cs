@@ -26,7 +26,7 @@ public sealed partial class Wheel
     internal void FeelForGround(Pose body, List<Solid> solids)
     {
         var mount = body.ToWorld(Mount);
-        var up = body.Rotation.Apply(Vector3.UnitY);
+        var up = body.Up;
         (_previousLength, _length, IsGrounded) = (_length, SpringLength, false);
 
         var ground = Ground.Sample(mount - up * _previousLength);

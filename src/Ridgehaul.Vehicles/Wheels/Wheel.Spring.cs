@@ -8,14 +8,17 @@ public sealed partial class Wheel
     private const float FastestDamperSpeed = 3;
 
     // The bump stop gives this many metres for each time the wheel's own load, and swallows most of a landing.
-    private const float BumpStopGive = 0.015f;
-    private const float BumpStopDamping = 0.6f;
+    private const float BumpStopGive = 0.012f;
+    private const float BumpStopDamping = 0.9f;
     private const float BumpStopRebound = 0.3f;
-    private const float HardestBlowInLoads = 12;
+    private const float DeepestBumpStop = 0.12f;
     private const float DeepestShownBottoming = 0.05f;
 
     // Springs stiffen under a load, but less than it grows: a laden vehicle squats and never sits on its stops.
     private const float Progression = 0.65f;
+
+    // On an edge the ground pushes partly backwards, so it must push harder to hold the spring; but only so much.
+    private const float LeastFacing = 0.7f;
 
     private float _length;
     private float _previousLength;
@@ -45,7 +48,7 @@ public sealed partial class Wheel
     }
 
     /// <summary>Works out the load from the spring, with the compressions of the wheels that it is linked to.</summary>
-    internal void Spring(float oppositeCompression, float sideCompression, Vector3 up)
+    internal void Spring(float oppositeCompression, float sideCompression, RigidBody body)
     {
         Load = 0;
         if (!IsGrounded)
@@ -57,16 +60,16 @@ public sealed partial class Wheel
             + (Compression - oppositeCompression) * _chassis.AntiRoll;
         var force = stiffness * linked + Damper(stiffness, closing > 0 ? BumpDamping : ReboundDamping) * closing;
         if (_length < 0)
-            force += BumpStop(closing);
+            force += BumpStop(-Vector3.Dot(body.VelocityAt(ContactPoint), ContactNormal));
 
-        var facing = MathF.Max(Vector3.Dot(up, ContactNormal), 0.7f);
-        Load = Math.Clamp(force / facing, 0, StandingLoad * HardestBlowInLoads);
+        var facing = MathF.Max(Vector3.Dot(body.Pose.Up, ContactNormal), LeastFacing);
+        Load = MathF.Max(0, force / facing);
     }
 
     private float BumpStop(float closing)
     {
         var stiffness = StandingLoad / BumpStopGive;
-        var rubber = stiffness * -_length * float.Lerp(1, BumpStopRebound, Scalar.Clamp01(-closing));
+        var rubber = stiffness * MathF.Min(-_length, DeepestBumpStop) * float.Lerp(1, BumpStopRebound, Scalar.Clamp01(-closing));
         return rubber + Damper(stiffness, BumpStopDamping) * MathF.Max(0, closing);
     }
 
