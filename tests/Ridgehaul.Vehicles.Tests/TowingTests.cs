@@ -30,13 +30,12 @@ public sealed class TowingTests
     {
         using var drive = new TestDrive(Fleet.All[vehicle].Chassis[0], ProvingGround.Flat);
         var trailer = ParkBehind(drive, Trailers.All[kind], offset: new Vector3(1.5f, 0, -1.5f), yaw: 20);
-        var (ball, eye) = (() => drive.Vehicle.Body.Pose.ToWorld(drive.Hitch.Point), () => trailer.Body.Pose.ToWorld(trailer.Coupling));
 
         drive.Vehicle.Input.TrailerAttachDetach = true;
         var wildest = drive.Peak(() => MathF.Max(drive.Lean, TestDrive.LeanOf(trailer)) / 5 + drive.Vehicle.Speed, seconds: 5);
 
         Assert.Same(trailer, drive.Vehicle.Trailer);
-        Assert.InRange(Vector3.Distance(ball(), eye()), 0, 0.02f);
+        Assert.True(drive.Hitch is { IsDrawingIn: false, Gap: < 0.02f });
         Assert.InRange(wildest, 0, 1.5f);
     }
 

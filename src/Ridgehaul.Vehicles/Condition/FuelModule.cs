@@ -3,8 +3,8 @@ namespace Ridgehaul.Vehicles;
 /// <summary>The tank. Every vehicle's lasts about as long as any other's.</summary>
 public sealed class FuelModule(float capacity)
 {
-    private const float IdlingSeconds = 100 * 60;
-    private const float FlatOutSeconds = 16 * 60;
+    private const float IdlingSeconds = 75 * 60;
+    private const float FlatOutSeconds = 13 * 60;
 
     /// <summary>The engine has just burnt the last of it.</summary>
     public event Action? RanOut;
