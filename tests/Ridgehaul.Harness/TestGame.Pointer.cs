@@ -67,7 +67,7 @@ public sealed partial class TestGame
         var control = Best(name);
         ScrollTo(control);
         if (!IsReachable(control))
-            throw new InvalidOperationException($"\"{name}\" is covered or out of view: {Screen.HitTest(control.Bounds.Centre)}");
+            throw new InvalidOperationException($"\"{name}\" is covered or cut off: {Screen.HitTest(control.Bounds.Centre)}");
         if (!control.Interactable)
             throw new InvalidOperationException($"\"{name}\" is disabled.");
         return PointAt(control.Bounds.Centre);

@@ -4,7 +4,7 @@ public sealed partial class TestGame
 {
     /// <summary>Every text that is on show, as the rules wrote it.</summary>
     public IReadOnlyList<string> Texts =>
-        [.. Shown().OfType<Label>().Where(label => label is { ShownOpacity: > 0, Text.Length: > 0 }).Select(label => label.Text)];
+        [.. Shown().OfType<Label>().Where(label => label.ShownOpacity > 0 && label.Text != "").Select(label => label.Text)];
 
     /// <summary>Whether some text on show contains this one, in either case.</summary>
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));

@@ -6,6 +6,7 @@ public static class MapSheets
     public static SceneObject For(Region region)
     {
         var chart = MapChart.Of(region == Region.Highlands ? 1 : 0);
-        return new SceneObject("Map sheet").With(new MapSheet { Picture = chart.Picture, Min = chart.Area.Min, Max = chart.Area.Max });
+        return new SceneObject("Map sheet")
+            .With(new MapSheet { Picture = chart.Picture, Min = chart.Area.Min, Max = chart.Area.Max });
     }
 }

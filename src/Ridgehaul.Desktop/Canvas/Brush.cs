@@ -25,7 +25,8 @@ internal sealed class Brush
     /// <summary>Neither turned nor scaled, so that edges can sit exactly on pixels.</summary>
     public bool IsUpright => _widget.ToCanvas is { M11: 1, M12: 0, M22: 1 };
 
-    public void Begin(float pixelsPerUnit, float heightInPixels) => (PixelsPerUnit, _windowHeight) = (pixelsPerUnit, heightInPixels);
+    public void Begin(float pixelsPerUnit, float heightInPixels) =>
+        (PixelsPerUnit, _windowHeight) = (pixelsPerUnit, heightInPixels);
 
     public void Enter(Widget next) => (_widget, Arc, Window) = (next, null, null);
 

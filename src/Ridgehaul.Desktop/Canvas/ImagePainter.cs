@@ -21,14 +21,14 @@ internal sealed class ImagePainter(Brush brush, SpriteCache sprites, Func<Textur
         brush.Window = filled == whole ? null : filled;
         Dip(image);
         if (image.Icon is { } icon)
-            DrawIcon(icon, Fitted(new Vector2(icon.Width, icon.Height), image.Size));
+            DrawIcon(icon, Fitted(icon.Width, icon.Height, image.Size));
         else if (image.Texture is { } texture)
-            brush.Fill(image.Stretches ? whole : Fitted(new Vector2(texture.Width, texture.Height), image.Size), pictures(texture));
+            brush.Fill(image.Stretches ? whole : Fitted(texture.Width, texture.Height, image.Size), pictures(texture));
     }
 
-    private static Rect Fitted(Vector2 shape, Vector2 room)
+    private static Rect Fitted(float width, float height, Vector2 room)
     {
-        var size = shape * Math.Min(room.X / shape.X, room.Y / shape.Y);
+        var size = new Vector2(width, height) * Math.Min(room.X / width, room.Y / height);
         return Rect.At((room - size) / 2, size);
     }
 

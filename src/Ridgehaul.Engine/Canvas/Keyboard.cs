@@ -3,12 +3,8 @@ namespace Ridgehaul.Engine;
 /// <summary>Gives each key to the text field that has the focus, or else to the topmost button that takes it.</summary>
 public static class Keyboard
 {
-    private const float RepeatDelaySeconds = 0.4f;
-    private const float RepeatSeconds = 0.04f;
-
     private static readonly Key[] s_keys = Enum.GetValues<Key>();
     private static readonly Button?[] s_takers = new Button?[s_keys.Length];
-    private static double s_nextRepeat;
 
     /// <summary>Whoever reads keys straight from <see cref="Input"/> should stand back.</summary>
     public static bool IsTyping => Focused is not null;
@@ -91,11 +87,8 @@ public static class Keyboard
     {
         if (Input.TypedText.Length > 0)
             field.Type(Input.TypedText);
-        if (Input.WasPressed(Key.Backspace) || (Input.IsHeld(Key.Backspace) && Time.RealSeconds >= s_nextRepeat))
-        {
-            s_nextRepeat = Time.RealSeconds + (Input.WasPressed(Key.Backspace) ? RepeatDelaySeconds : RepeatSeconds);
+        if (Input.WasPressed(Key.Backspace))
             field.Backspace();
-        }
         if (Input.WasPressed(Key.Enter) || Input.WasPressed(Key.Escape))
             Focus(null);
     }

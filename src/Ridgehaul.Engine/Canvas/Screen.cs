@@ -12,7 +12,7 @@ public static class Screen
     public static float PixelsPerUnit =>
         Math.Max(0.01f, Math.Min(Input.WindowSize.X / Canvas.ReferenceSize.X, Input.WindowSize.Y / Canvas.ReferenceSize.Y));
 
-    /// <summary>The window in canvas units. Neither side is ever below the reference, so what fits there fits anywhere.</summary>
+    /// <summary>The window in canvas units. No side is below the reference, so what fits that fits any window.</summary>
     public static Vector2 Size => Input.WindowSize / PixelsPerUnit;
 
     /// <summary>Lays out every widget on show and lists them from the bottom up.</summary>

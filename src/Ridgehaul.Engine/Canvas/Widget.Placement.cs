@@ -86,7 +86,8 @@ public partial class Widget
     {
     }
 
-    private protected virtual float ContentWidth() => Layout is null ? 0 : Layout.MeasureWidth(_laidOut) + Layout.Padding.Total.X;
+    private protected virtual float ContentWidth() =>
+        Layout is null ? 0 : Layout.MeasureWidth(_laidOut) + Layout.Padding.Total.X;
 
     private protected virtual float ContentHeight(float width) =>
         Layout is null ? 0 : Layout.MeasureHeight(_laidOut, width - Layout.Padding.Total.X) + Layout.Padding.Total.Y;

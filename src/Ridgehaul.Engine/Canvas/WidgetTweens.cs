@@ -9,17 +9,17 @@ public static class WidgetTweens
             widget, () => widget.AnchoredPosition, to => widget.AnchoredPosition = to,
             target, seconds, Vector2.Lerp, ease).On(nameof(Widget.AnchoredPosition));
 
-        public Tween TweenAnchoredX(float target, float seconds, Ease ease = Ease.OutQuad) =>
-            widget.TweenNumber(nameof(Widget.AnchoredX), () => widget.AnchoredX, to => widget.AnchoredX = to, target, seconds, ease);
+        public Tween TweenAnchoredX(float target, float seconds, Ease ease = Ease.OutQuad) => widget.TweenNumber(
+            nameof(Widget.AnchoredX), () => widget.AnchoredX, to => widget.AnchoredX = to, target, seconds, ease);
 
-        public Tween TweenAnchoredY(float target, float seconds, Ease ease = Ease.OutQuad) =>
-            widget.TweenNumber(nameof(Widget.AnchoredY), () => widget.AnchoredY, to => widget.AnchoredY = to, target, seconds, ease);
+        public Tween TweenAnchoredY(float target, float seconds, Ease ease = Ease.OutQuad) => widget.TweenNumber(
+            nameof(Widget.AnchoredY), () => widget.AnchoredY, to => widget.AnchoredY = to, target, seconds, ease);
 
-        public Tween TweenRotation(float degrees, float seconds, Ease ease = Ease.OutQuad) =>
-            widget.TweenNumber(nameof(Widget.Rotation), () => widget.Rotation, to => widget.Rotation = to, degrees, seconds, ease);
+        public Tween TweenRotation(float degrees, float seconds, Ease ease = Ease.OutQuad) => widget.TweenNumber(
+            nameof(Widget.Rotation), () => widget.Rotation, to => widget.Rotation = to, degrees, seconds, ease);
 
-        public Tween TweenOpacity(float target, float seconds, Ease ease = Ease.OutQuad) =>
-            widget.TweenNumber(nameof(Widget.Opacity), () => widget.Opacity, to => widget.Opacity = to, target, seconds, ease);
+        public Tween TweenOpacity(float target, float seconds, Ease ease = Ease.OutQuad) => widget.TweenNumber(
+            nameof(Widget.Opacity), () => widget.Opacity, to => widget.Opacity = to, target, seconds, ease);
 
         public Tween TweenScale(float target, float seconds, Ease ease = Ease.OutQuad) => Tween.To(
             widget, () => widget.Scale, to => widget.Scale = to,

@@ -102,7 +102,8 @@ public sealed class ControlTests : IDisposable
         _game.Drag("Range", 0.25f).Drag("Range", 1.5f);
         Assert.Equal(["200", "500"], _clicks);
 
-        _game.PointAt(Screen.Size / 2 + new Vector2(0, 100)).PointerDown().PointAt(Screen.Size / 2 + new Vector2(100, 0)).Frames(1);
+        _game.PointAt(Screen.Size / 2 + new Vector2(0, 100)).PointerDown();
+        _game.PointAt(Screen.Size / 2 + new Vector2(100, 0)).Frames(1);
         Assert.InRange(wheel.Value, 0.5f, 0.7f);
         _game.PointerUp().Seconds(0.5f);
         Assert.Equal(0, wheel.Value);

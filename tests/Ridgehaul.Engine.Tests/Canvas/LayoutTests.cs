@@ -44,5 +44,6 @@ public sealed class LayoutTests
         }
     }
 
-    private static TestGame Showing(params Widget[] widgets) => TestGame.InScene(root => root.AddChild(Layer("Test", 0, widgets)));
+    private static TestGame Showing(params Widget[] widgets) =>
+        TestGame.InScene(root => root.AddChild(Layer("Test", 0, widgets)));
 }

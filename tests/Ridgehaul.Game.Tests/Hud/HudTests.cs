@@ -26,7 +26,8 @@ public sealed class HudTests : HudScene
     public void No_control_overlaps_another_or_leaves_the_window(int width, int height)
     {
         var (pedals, utilities) = (Hud.Pedals, Hud.Utilities);
-        foreach (var extra in (Widget[])[pedals.GearButtons, pedals.JakeBrakeBesideGears, utilities.PullWinch, utilities.CloseWinch])
+        Widget[] extras = [pedals.GearButtons, pedals.JakeBrakeBesideGears, utilities.PullWinch, utilities.CloseWinch];
+        foreach (var extra in extras)
             extra.SetActive(true);
         Hud.Rewards.ShowRewardDialog("Notice", RewardIcon.Quest);
         Game.ResizeWindow(width, height).Click("Utilities").Seconds(3);

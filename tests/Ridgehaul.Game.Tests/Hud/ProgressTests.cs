@@ -24,7 +24,7 @@ public sealed class ProgressTests : HudScene
     [InlineData(1200, 2, 200, 1200, 1200)]
     [InlineData(2500, 3, 300, 1440, 2600)]
     [InlineData(5368, 5, 0, 2074, 6000)]
-    public void Experience_carries_over_and_each_level_pays_after_its_celebration(int xp, int level, int left, int needed, int money)
+    public void Experience_carries_over_and_each_level_pays_after_a_wait(int xp, int level, int left, int needed, int money)
     {
         Hud.Levels.AddXP(xp);
         Time.Scale = 0;

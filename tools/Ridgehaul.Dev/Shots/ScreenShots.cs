@@ -45,9 +45,10 @@ internal sealed class ScreenShots : IShotList
         Choices(out var choices, _ => { }, "Wheel", "Buttons", "Tilt").Set(_ => choices[1].Color = ChosenColor),
         Setting("Engine", Icons.Engine, RangeSlider("Engine", 0, 1).Set(slider => slider.Value = 0.6f)),
         TextBox("Your name"),
-        Scrolling(Column(Sites.Deliveries.Select(site =>
-            CardButton(site.Name, Nothing, Symbol(Icons.Marker), Heading(site.Name, 30).Left().Growing(), MoneyTag(Figure("$4200", 30)))
-                .AsRow())).Spaced(10)).Growing());
+        Scrolling(Column(Sites.Deliveries.Select(Destination)).Spaced(10)).Growing());
+
+    private static Widget Destination(Site site) => CardButton(site.Name, Nothing,
+        Symbol(Icons.Marker), Heading(site.Name, 30).Left().Growing(), MoneyTag(Figure("$4200", 30))).AsRow();
 
     private static Image Figures() => Panel(
         Header("Figures", Icons.Medal),

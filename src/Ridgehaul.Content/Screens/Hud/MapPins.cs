@@ -31,5 +31,6 @@ public static class MapPins
         return casing.Holding(Make("Core", new Polyline { Thickness = thickness, Color = RouteColor, Points = casing.Points }));
     }
 
-    public static Widget PlayerArrow() => Box(Symbol(Icons.Navigation, 52, Theme.Ink), Symbol(Icons.Navigation, 36, Color.White));
+    public static Widget PlayerArrow() =>
+        Box(Symbol(Icons.Navigation, 52, Theme.Ink), Symbol(Icons.Navigation, 36, Color.White));
 }

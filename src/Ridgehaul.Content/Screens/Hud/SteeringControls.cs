@@ -46,7 +46,8 @@ public sealed class SteeringControls
 
     private static Color Faint => Color.White.WithAlpha(0.4f);
 
-    private static Widget Hints() => Row(KeyCap(Key.A), Spacer(), KeyCap(Key.D)).Wide(372).At(Anchor.BottomLeft, Middle - 186, 26);
+    private static Widget Hints() =>
+        Row(KeyCap(Key.A), Spacer(), KeyCap(Key.D)).Wide(372).At(Anchor.BottomLeft, Middle - 186, 26);
 
     private static Button Blinker(string name, Icon icon, float x) => Square(name, icon, 58).At(Anchor.Centre, x, -115)
         .Set(it => (it.CornerRadius, it.Scale) = (Image.Round, new Vector2(-1, 1) / BlinkerSpread));

@@ -11,13 +11,13 @@ public sealed class PausePage
 
     public PausePage(MiniMapView miniMap, Action resume)
     {
-        var map = Block(Theme.Well).Rounded(Theme.PanelRadius).Edged(Theme.Hairline).Sized(MapRoom.X + 24, MapRoom.Y + 24).Holding(
+        var map = Block(Theme.Well).Rounded(Theme.PanelRadius).Edged(Theme.Hairline).Holding(
             Photo(null).As(out var sheet),
             MapPins.Route(5).As(out var route),
             Box().As(out var pins),
             MapPins.PlayerArrow().As(out var player),
             Column(Symbol(Icons.Navigation, 30, Theme.Amber), Figure("N", 26)).Spaced(0).At(Anchor.TopRight, -24, -22));
-        map.With(new WholeMapView
+        map.Sized(MapRoom.X + 24, MapRoom.Y + 24).With(new WholeMapView
         {
             Room = MapRoom,
             MiniMap = miniMap,

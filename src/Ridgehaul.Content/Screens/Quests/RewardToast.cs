@@ -4,7 +4,7 @@ public static class RewardToast
 {
     private const float Width = 470;
 
-    /// <summary>Adds the queue of reward notices, which slide in at the right edge between the switches and the pedals.</summary>
+    /// <summary>Adds the queue of reward notices, which slide in at the right edge under the switches.</summary>
     public static RewardManager AddRewardNotices(this SceneObject root)
     {
         var toggle = new Later<RewardStatusToggle>();

@@ -11,14 +11,18 @@ public static partial class Poster
         var ridge = new Stencil(Width, 700);
         Ground(ridge, RoadHeight);
         foreach (var x in (float[])[60, 170, 260, 370, 455, 560, 640, 2130, 2215, 2320, 2440, 2540])
-            Fir(ridge, x, RoadHeight(x) - 20, dice.Range(0.75f, 1) * Scalar.Lerp(200, 480, (Math.Abs(x - Width / 2) - 600) / 450));
+        {
+            var towardsEdge = Scalar.InverseLerp(600, 1050, Math.Abs(x - Width / 2));
+            Fir(ridge, x, RoadHeight(x) - 20, dice.Range(0.75f, 1) * Scalar.Lerp(200, 480, towardsEdge));
+        }
         for (var x = 700f; x < 2100; x += dice.Range(60, 190))
         {
             var y = RoadHeight(x);
             ridge.Polygon(x - 22, y - 8, x - 9, y + dice.Range(5, 13), x + 10, y + 7, x + 24, y - 6);
         }
 
-        var onRoad = Matrix3x2.CreateRotation(MathF.Atan(RoadGrade)) * Matrix3x2.CreateTranslation(TruckX, RoadHeight(TruckX) - 3);
+        var onRoad = Matrix3x2.CreateRotation(MathF.Atan(RoadGrade))
+            * Matrix3x2.CreateTranslation(TruckX, RoadHeight(TruckX) - 3);
         Stencil Sheet() => new(Width, 480) { Placement = onRoad };
 
         var beam = Sheet().Polygon(470, 112, 470, 96, 1000, -10, 1000, 170).Painted(Color.Hex(0xFFE7A8, 2.1f));

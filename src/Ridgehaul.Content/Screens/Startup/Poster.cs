@@ -68,8 +68,11 @@ public static partial class Poster
         float Hill(float x) => level + 34 * MathF.Sin(x / 260) + 16 * MathF.Sin(x / 97);
     }
 
-    private static void Ground(Stencil stencil, Func<float, float> heightAt) => stencil.Polygon(
-        [new(0, 0), .. Enumerable.Range(0, 101).Select(i => new Vector2(i * Width / 100, heightAt(i * Width / 100))), new(Width, 0)]);
+    private static void Ground(Stencil stencil, Func<float, float> heightAt)
+    {
+        var skyline = Enumerable.Range(0, 101).Select(percent => percent * Width / 100).Select(x => new Vector2(x, heightAt(x)));
+        stencil.Polygon([new(0, 0), .. skyline, new(Width, 0)]);
+    }
 
     private static void Fir(Stencil stencil, float x, float foot, float height)
     {

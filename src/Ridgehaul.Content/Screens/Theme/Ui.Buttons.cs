@@ -26,7 +26,8 @@ public static partial class Ui
 
     /// <summary>What the player can do where they stand. It throbs, answers Enter, and starts hidden.</summary>
     public static Button InteractionButton(string caption, Icon icon, Action clicked) =>
-        PrimaryButton(caption, icon, clicked).Tall(88).Padded(36, 0).Set(it => it.Shadow = 16).With(new TaskButtonAnim()).Hidden();
+        PrimaryButton(caption, icon, clicked).Tall(88).Padded(36, 0).Set(it => it.Shadow = 16)
+            .With(new TaskButtonAnim()).Hidden();
 
     /// <summary>A themed background with a click, and nothing on it yet.</summary>
     public static Button BareButton(string name, Color color, Action? clicked)

@@ -9,7 +9,8 @@ public static partial class Ui
     public static Widget Choices(out Button[] buttons, Action<int> choose, params string[] captions)
     {
         buttons = [.. captions.Select((caption, index) =>
-            BareButton(caption, Theme.Control, () => choose(index)).Tall(60).Growing().Holding(Heading(caption, 27).Filling(8)))];
+            BareButton(caption, Theme.Control, () => choose(index)).Tall(60).Growing()
+                .Holding(Heading(caption, 27).Filling(8)))];
         return Row(buttons).Spaced(8);
     }
 

@@ -28,7 +28,8 @@ public static partial class Ui
 
     /// <summary>A short word on a coloured pill, such as a level needed or a category.</summary>
     public static Image Chip(Label text, Color color) =>
-        Block(color.WithAlpha(0.18f)).Rounded().Edged(color.WithAlpha(0.6f), 1.5f).AsRow().Padded(16, 4).Holding(text.Tinted(color));
+        Block(color.WithAlpha(0.18f)).Rounded().Edged(color.WithAlpha(0.6f), 1.5f)
+            .AsRow().Padded(16, 4).Holding(text.Tinted(color));
 
     /// <summary>The player's money and blueprints, side by side.</summary>
     public static Widget Balances(out Label money, out Label blueprints) => Row(

@@ -44,9 +44,11 @@ public static partial class Ui
     }
 
     /// <summary>A message or an offer that does not stop the driving. It starts hidden.</summary>
-    public static Image Notice(Icon icon, Color color, params IEnumerable<Widget> items) =>
-        Panel(Emblem(icon, color), Column(items).Spaced(8).Growing().Set(it => ((ColumnLayout)it.Layout!).Vertical = Align.Centre))
-            .AsRow().Padded(24, 18).Spaced(22).Wide(660).Popping().Hidden();
+    public static Image Notice(Icon icon, Color color, params IEnumerable<Widget> items)
+    {
+        var text = Box(items).Growing().Set(it => it.Layout = new ColumnLayout { Spacing = 8, Vertical = Align.Centre });
+        return Panel(Emblem(icon, color), text).AsRow().Padded(24, 18).Spaced(22).Wide(660).Popping().Hidden();
+    }
 
     private static Image Sheet(Color color, float radius, IEnumerable<Widget> items) =>
         Block(color).Rounded(radius).Edged(Theme.Hairline, 1.5f).Set(it => it.Shade = 0.18f).AsColumn().Holding(items);

@@ -33,6 +33,9 @@ public abstract class Control : Image
     {
     }
 
+    // A press that the window loses is given up, not clicked.
+    protected override void OnBackground() => Pointer.Forget(this);
+
     protected override void OnDisable()
     {
         Pointer.Forget(this);

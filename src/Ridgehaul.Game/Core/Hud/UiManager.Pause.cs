@@ -22,6 +22,9 @@ public sealed partial class UiManager
 
     public void ShowHideMapMarkers(bool isShow) => MapMarkers.ForEach(marker => marker.SetActive(isShow));
 
+    // The way to the garage leads through the pause page, and the fog outlives the scene.
+    protected override void OnSceneEnding() => GraphicsSettings.Current.Fog = true;
+
     private void Freeze(bool isFrozen)
     {
         Time.Scale = isFrozen ? 0 : 1;

@@ -28,7 +28,8 @@ public sealed partial class UiManager : Component
     /// <summary>Clears the screen for a cut-scene or a walk, or brings the driving HUD back.</summary>
     public void ShowHideInteractingUI(bool isShow)
     {
-        foreach (var group in (ReadOnlySpan<SceneObject?>)[PlayerControlUI, UtilitiesUI, SpeedoUI, MissionToggleUI, WaypointsUI, MiniMap])
+        SceneObject?[] groups = [PlayerControlUI, UtilitiesUI, SpeedoUI, MissionToggleUI, WaypointsUI, MiniMap];
+        foreach (var group in groups)
             group?.SetActive(isShow);
     }
 

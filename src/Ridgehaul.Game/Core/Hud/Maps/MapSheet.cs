@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>The painted map of the ground that is loaded, with north at the top. Every map view shows the one that runs.</summary>
+/// <summary>The painted map of the ground that is loaded, with north at the top. Map views show the one that runs.</summary>
 public sealed class MapSheet : Component
 {
     public required Picture Picture { get; init; }

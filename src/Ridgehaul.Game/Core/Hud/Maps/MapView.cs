@@ -1,13 +1,13 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Draws the map, the navigator's route, the markers and the player. All its widgets are anchored to its middle.</summary>
+/// <summary>Draws the map, the route, the markers and the player. All its widgets are anchored to its middle.</summary>
 public abstract class MapView : Component
 {
     private const float PlaceScale = 0.8f;
 
     public required Image Sheet { get; init; }
 
-    /// <summary>Gets the navigator's route as its points.</summary>
+    /// <summary>Gets the route as its points.</summary>
     public required Polyline Route { get; init; }
 
     public required PinPool Pins { get; init; }

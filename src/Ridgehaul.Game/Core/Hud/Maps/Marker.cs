@@ -17,7 +17,7 @@ public sealed class MapMarker : Marker
     public bool IsGoal { get; init; }
 }
 
-/// <summary>A marker over the view of the world, with its distance. Out of view, it waits at the side on which it lies.</summary>
+/// <summary>A marker over the view of the world, with its distance. Out of view, it waits on the side where it lies.</summary>
 public sealed class Waypoint : Marker
 {
     /// <summary>Metres above the object.</summary>
