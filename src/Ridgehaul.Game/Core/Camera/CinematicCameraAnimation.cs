@@ -1,0 +1,27 @@
+namespace Ridgehaul.Game;
+
+/// <summary>The cut-scene camera: each time that it is shown it fades in and rises, also while the game stands still.</summary>
+public sealed class CinematicCameraAnimation : Component
+{
+    public required Image FadePanel { get; init; }
+
+    /// <summary>How far the camera rises, in metres.</summary>
+    public float cameraMaxAltitude { get; init; } = 10;
+
+    public bool isStartAnim { get; init; } = true;
+
+    /// <summary>Any alpha from 1 up is fully opaque.</summary>
+    public void CameraFade(int alpha, float seconds) => FadePanel.TweenAlpha(Scalar.Clamp01(alpha), seconds).InRealTime();
+
+    protected override void OnEnable()
+    {
+        if (isStartAnim)
+            After(Wait.RealSeconds(0.5f), FadeInAndRise);
+    }
+
+    private void FadeInAndRise()
+    {
+        CameraFade(0, 2.5f);
+        Transform.TweenLocalPosition(Transform.LocalPosition + Vector3.UnitY * cameraMaxAltitude, 5).InRealTime();
+    }
+}

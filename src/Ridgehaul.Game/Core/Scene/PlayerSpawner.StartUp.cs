@@ -1,0 +1,101 @@
+namespace Ridgehaul.Game;
+
+// The start-up runs strictly in sequence: map, vegetation, vehicle, and then the managers that need them.
+public sealed partial class PlayerSpawner
+{
+    private const float BreathSeconds = 1;
+    private const float BannerDelaySeconds = 10;
+
+    private LoadingScreenBar? _loadingScreen;
+
+    /// <summary>Absent in the tutorial, which loads nothing.</summary>
+    public WorldData? World { get; init; }
+
+    public GameManager? gameManager { get; init; }
+
+    public void InitializeScene()
+    {
+        _loadingScreen = Scenes.Find<LoadingScreenBar>();
+        _loadingScreen?.setLoadingText("Loading Environment");
+        After(Wait.RealSeconds(BreathSeconds), LoadCurrentMap);
+    }
+
+    private void LoadCurrentMap()
+    {
+        currentVehicleID = Keys.CurrentSelectedVehicleID.IndexInto(World!.vehicleLabelReferences.Count);
+        currentMapLoadedID = Keys.CurrentSelectedMapID(currentVehicleID).Value == 0 ? 0 : 1;
+        InitializeAreaTravelInteractors();
+
+        var isSouth = Keys.VehicleCurrentPosition(currentVehicleID).TryGet(out var position) && position.X <= World.BorderX;
+        LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", () => LoadHighVegetationDetails(() =>
+        {
+            _loadingScreen?.setLoadingText("Initializing Vehicle");
+            After(Wait.RealSeconds(BreathSeconds), LoadCurrentVehicle);
+        }));
+    }
+
+    private void LoadCurrentVehicle()
+    {
+        var labels = World!.vehicleLabelReferences[currentVehicleID];
+        currentVehicleChassisID = Keys.SelectedChassis(currentVehicleID).IndexInto(labels.Count);
+        Assets.Load(labels[currentVehicleChassisID], vehicle =>
+        {
+            if (vehicle is null)
+            {
+                ReportFailedLoad("Error Loading Vehicle");
+                return;
+            }
+
+            World.TempCamera.SetActive(false);
+            Vehicle = Scenes.Spawn(vehicle.At(LoadPlayerPositionAndRotation()));
+            SceneInitialize();
+            _loadingScreen?.SetActive(false);
+        });
+    }
+
+    private Pose LoadPlayerPositionAndRotation()
+    {
+        if (Keys.VehicleCurrentPosition(currentVehicleID).TryGet(out var position)
+            && Keys.VehicleCurrentRotation(currentVehicleID).TryGet(out var angles))
+        {
+            return new Pose(position, Rotation.Euler(angles));
+        }
+
+        Log.Warning("No saved player position and rotation found.");
+        return World!.Maps[currentMapLoadedID].InitSpawnPos;
+    }
+
+    private void SceneInitializeTutorial() => BindVehicle(savedDamage: 0);
+
+    private void SceneInitialize()
+    {
+        BindVehicle(Keys.VehicleDamageAmount(currentVehicleID).Value);
+        setGearType(Keys.PlayerGearType.Value);
+        InitializeOtherManagers();
+    }
+
+    private void BindVehicle(float savedDamage)
+    {
+        vc = Vehicle!.Require<VehicleController>();
+        vs = Vehicle.Require<VehicleStarter>();
+        vi = Vehicle.Require<VehicleInteractor>();
+        vs.playerSpawner = vi.playerSpawner = this;
+        vc.Damage.Damage = savedDamage;
+        ShowDrivingAids();
+        VehicleArrived?.Invoke(vc);
+    }
+
+    private void InitializeOtherManagers()
+    {
+        gameManager?.ShowStartingTime();
+        setHighTreeDetails();
+        After(Wait.GameSeconds(BannerDelaySeconds), () => advertController?.LoadBannerViewInGame());
+    }
+
+    private void ReportFailedLoad(string error)
+    {
+        Log.Error(error);
+        _loadingScreen?.SetActive(false);
+        World!.LoadFailedPanel.SetActive(true);
+    }
+}

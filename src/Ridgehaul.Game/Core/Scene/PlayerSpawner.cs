@@ -1,0 +1,52 @@
+namespace Ridgehaul.Game;
+
+/// <summary>
+/// Assembles the driving scenes around the player's vehicle, and stands between that vehicle and everything
+/// that wants something of it: the HUD, the settings and the jobs.
+/// </summary>
+public sealed partial class PlayerSpawner : Component
+{
+    public required UiManager uiManager { get; init; }
+    public AdvertController? advertController { get; init; }
+
+    /// <summary>Absent while it is loading. The tutorial places its own beforehand.</summary>
+    public SceneObject? Vehicle { get; set; }
+
+    public int currentVehicleID { get; set; }
+    public int currentVehicleChassisID { get; private set; }
+
+    public VehicleController? vc { get; private set; }
+    public VehicleStarter? vs { get; private set; }
+    public VehicleInteractor? vi { get; private set; }
+    public DamageHandler? damageHandler => vc?.Damage;
+
+    /// <summary>The vehicle has arrived and is wired up; for whatever in the scene shows or follows it.</summary>
+    public event Action<VehicleController>? VehicleArrived;
+
+    public void GoToGarage()
+    {
+        Time.Scale = 1;
+        Scenes.Load(SceneNames.Garage);
+    }
+
+    public void SpawnPlayerPos(Pose pos) => vc?.Body.Teleport(pos);
+
+    public void SideMissionVehicleSpawner(Pose pos) => SpawnPlayerPos(pos);
+
+    protected override void OnCreate()
+    {
+        if (World is null)
+            SceneInitializeTutorial();
+        else
+            InitializeScene();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (vc is null)
+            return;
+
+        ShowHandbrake(vc.Input.Handbrake);
+        damageSlider.Fill = vc.Damage.Damage;
+    }
+}
