@@ -52,22 +52,22 @@ public static class Fleet
         new Hull(1.74f, Nose: 2.08f, Tail: -2.05f, Sill: 0.28f, Belt: 0.93f, Roof: 1.44f, Deck: 0.85f, Cowl: 0.8f, CabBack: -1.55f));
 
     public static readonly VehicleDefinition Packmule = new(
-        9, "Packmule", Truck, Price: 38_000, Tons: 5.5f, Horsepower: 300, BedPieces: 4, ChassisCount: 2,
+        9, "Packmule", VehicleCategory.Truck, Price: 38_000, Tons: 5.5f, Horsepower: 300, BedPieces: 4, ChassisCount: 2,
         new RunningGear([1.9f, -1.9f], Track: 1.98f, WheelRadius: 0.56f, WheelWidth: 0.4f, Travel: 0.34f),
         new Hull(2.26f, Nose: 2.85f, Tail: -3.25f, Sill: 0.78f, Belt: 1.82f, Roof: 2.62f, Deck: 1.36f, Cowl: 2, CabBack: 0.6f));
 
     public static readonly VehicleDefinition Sawyer = new(
-        10, "Sawyer", Truck, Price: 62_000, Tons: 8.5f, Horsepower: 420, BedPieces: 4, ChassisCount: 2,
+        10, "Sawyer", VehicleCategory.Truck, Price: 62_000, Tons: 8.5f, Horsepower: 420, BedPieces: 4, ChassisCount: 2,
         new RunningGear([2.6f, -1.15f, -2.6f], Track: 2.08f, WheelRadius: 0.61f, WheelWidth: 0.44f, Travel: 0.36f),
         new Hull(2.36f, Nose: 3.65f, Tail: -3.7f, Sill: 0.9f, Belt: 2.02f, Roof: 2.82f, Deck: 1.46f, Cowl: 1.95f, CabBack: 0.45f));
 
     public static readonly VehicleDefinition Longnose = new(
-        11, "Longnose", Truck, Price: 78_000, Tons: 8, Horsepower: 520, BedPieces: 0, ChassisCount: 2,
+        11, "Longnose", VehicleCategory.Truck, Price: 78_000, Tons: 8, Horsepower: 520, BedPieces: 0, ChassisCount: 2,
         new RunningGear([2.75f, -1.42f, -2.75f], Track: 2.1f, WheelRadius: 0.55f, WheelWidth: 0.35f, Travel: 0.3f, TwinRears: true),
         new Hull(2.3f, Nose: 3.6f, Tail: -3.5f, Sill: 0.8f, Belt: 2.02f, Roof: 2.8f, Deck: 1.2f, Cowl: 1.4f, CabBack: -0.1f));
 
     public static readonly VehicleDefinition Tusker = new(
-        12, "Tusker", Truck, Price: 120_000, Tons: 12, Horsepower: 700, BedPieces: 0, ChassisCount: 3,
+        12, "Tusker", VehicleCategory.Truck, Price: 120_000, Tons: 12, Horsepower: 700, BedPieces: 0, ChassisCount: 3,
         new RunningGear([3, 1.15f, -1.15f, -3], Track: 2.3f, WheelRadius: 0.68f, WheelWidth: 0.52f, Travel: 0.4f),
         new Hull(2.7f, Nose: 4.5f, Tail: -3.95f, Sill: 1.05f, Belt: 2.42f, Roof: 3.28f, Deck: 1.55f, Cowl: 4.35f, CabBack: 2.4f));
 

@@ -6,5 +6,10 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(SceneNames.FirstStart, FirstStartScene.Build),
+        new(SceneNames.Tutorial, StraightToTheGame),
+        new(SceneNames.Garage, StraightToTheGame),
+        new(SceneNames.Game, GameScene.Build),
     ];
+
+    private static void StraightToTheGame(SceneObject root) => Scenes.Load(SceneNames.GameIndex);
 }

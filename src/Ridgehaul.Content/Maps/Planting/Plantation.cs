@@ -52,7 +52,7 @@ public sealed class Plantation(IEnumerable<Plant> plants)
                 CastsShadows = kind.Height > ShadowHeight,
             });
             foreach (var plant in group.Where(plant => plant.IsSolid))
-                obstacles.Add(SolidOf(kind, plant.Instance), tag: Tags.Anchor);
+                obstacles.Add(SolidOf(kind, plant.Instance), Layers.Growth, Tags.Anchor);
         }
 
         return root;

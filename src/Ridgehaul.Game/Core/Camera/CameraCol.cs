@@ -48,6 +48,11 @@ public sealed class CameraCol : Component
     /// <summary>Takes up the view at once instead of swinging round to it.</summary>
     public void Snap() => (_lookDir, _lookDirVel) = (WantedLookDirection, Vector3.Zero);
 
+    /// <summary>Eases to another framing, which the player remains free to change.</summary>
+    public void Glide(float metres, float pitch) => Tween.To(
+        Owner, () => new Vector2(distance, m_orbitY), framing => (distance, m_orbitY) = (framing.X, framing.Y),
+        new Vector2(metres, pitch), seconds: 1.5f, Vector2.Lerp, Ease.InOutQuad).On(nameof(Glide));
+
     public void TriggerShake()
     {
         if (_shake is not { IsRunning: true })

@@ -11,10 +11,12 @@ public sealed partial class UiManager
     public List<SceneObject> MapMarkers { get; init; } = [];
 
     public AdvertController? advertController { get; set; }
+    public PlayerSpawner? playerSpawner { get; set; }
 
     public void TogglePauseMenu(bool isOpen)
     {
         PausePanel.SetActive(isOpen);
+        playerSpawner?.setVehicleSound(!isOpen);
         GraphicsSettings.Current.Fog = !isOpen;
         ShowHideMapMarkers(isOpen);
         After(Wait.RealSeconds(PauseDelaySeconds), () => Freeze(isOpen));

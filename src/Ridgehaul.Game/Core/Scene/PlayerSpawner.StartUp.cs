@@ -11,7 +11,7 @@ public sealed partial class PlayerSpawner
     /// <summary>Absent in the tutorial, which loads nothing.</summary>
     public WorldData? World { get; init; }
 
-    public GameManager? gameManager { get; init; }
+    public GameManager? gameManager { get; set; }
 
     public void InitializeScene()
     {

@@ -1,0 +1,46 @@
+namespace Ridgehaul.Content;
+
+public sealed partial class VehicleTemplate
+{
+    private const float ChasePitch = 9;
+
+    // With a trailer on, the camera backs off and climbs until it looks over the load.
+    private const float TowingPitch = 19;
+
+    private CockpitModel Cockpit => _model.Cockpit;
+    private float ChaseDistance => 1.8f + Definition.Hull.Length * 0.75f + _chassis.Height * 1.5f;
+
+    private Camera[] AddCameras(SceneObject holder, VehicleStarter starter)
+    {
+        Camera[] cameras = [AddChaseCamera(holder), AddCockpitCamera(holder, starter)];
+        holder.Add(new CameraChanger { Cameras = [.. cameras.Select(camera => camera.Owner)] });
+        return cameras;
+    }
+
+    private Camera AddChaseCamera(SceneObject holder)
+    {
+        var camera = holder.AddChild("Chase camera").Add(new Camera { FieldOfView = 55, Near = 0.5f });
+        var orbit = camera.Owner.Add(new CameraCol
+        {
+            m_camera = camera,
+            target = Root.Transform,
+            targetOffset = Vector3.UnitY * (_chassis.Height + 0.45f),
+            collisionMask = LayerMask.AllBut(Layers.Growth),
+            Player = Cockpit.Driver,
+            distance = ChaseDistance,
+            m_orbitY = ChasePitch,
+        });
+
+        _controller.Body.Teleported += orbit.Snap;
+        var hitch = Root.Require<TrailerHitchModule>();
+        hitch.Attached += trailer => orbit.Glide(ChaseDistance + trailer.Coupling.Z * 1.7f, TowingPitch);
+        hitch.Detached += _ => orbit.Glide(ChaseDistance, ChasePitch);
+        return camera;
+    }
+
+    private Camera AddCockpitCamera(SceneObject holder, VehicleStarter starter) => holder
+        .AddChild("Cockpit camera").At(Cockpit.Eye.Transform.Pose).Hidden()
+        .With(new cameraFirstPlayer { vehicleStarter = starter, cameraShift = 0.3f })
+        .With(new CameraInsideVehicle { Driver = Cockpit.Hands, SideMirrorL = starter.sideMirrorL, SideMirrorR = starter.sideMirrorR })
+        .Add(new Camera { FieldOfView = 64, Near = 0.08f });
+}

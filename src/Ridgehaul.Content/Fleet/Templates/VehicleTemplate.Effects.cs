@@ -1,0 +1,74 @@
+namespace Ridgehaul.Content;
+
+public sealed partial class VehicleTemplate
+{
+    private static readonly ParticleStyle s_startingSmoke = new()
+    {
+        Color = Color.Hex(0x4A4C52, alpha: 0.5f),
+        Seconds = 1.3f,
+        Speed = 1.6f,
+        StartSize = 0.15f,
+        EndSize = 1.1f,
+        Gravity = -0.8f,
+        Drag = 1.2f,
+    };
+
+    private (SceneObject Dynamic, SceneObject Roof) AddLights()
+    {
+        var beams = Root.AddChild("Beams").Hidden();
+        foreach (var lamp in _model.HeadLamps)
+            beams.AddChild(Spot(lamp, pitch: 5, new Light { SpotDegrees = 52, Range = 55, Intensity = 1.1f, Beam = 0.35f }));
+
+        var middle = new SceneObject("Grille").At(_model.HeadLamps[0].Transform.Position with { X = 0 });
+        var flood = Spot(middle, pitch: 8, new Light { SpotDegrees = 130, Range = 30, Intensity = 0.8f });
+        var roof = Spot(_model.RoofLamp, pitch: 3, new Light { SpotDegrees = 70, Range = 90, Color = Color.Hex(0xEAF2FF), Beam = 0.3f });
+
+        var materials = _model.Materials;
+        Root.Add(new VehicleLamps
+        {
+            Vehicle = _controller,
+            Head = materials.HeadLamps,
+            Brake = materials.BrakeLamps,
+            Reverse = materials.ReverseLamps,
+            LeftIndicator = materials.LeftIndicators,
+            RightIndicator = materials.RightIndicators,
+            Beams = [beams],
+        });
+        return (beams.AddChild(flood.Hidden()), beams.AddChild(roof.Hidden()));
+
+        static SceneObject Spot(SceneObject at, float pitch, Light light) =>
+            new SceneObject("Spot").At(new Pose(at.Transform.Position, Rotation.Euler(pitch, 0, 0))).With(light);
+    }
+
+    private SceneObject AddStartingSmoke()
+    {
+        var smoke = Root.AddChild("Starting smoke").Hidden();
+        smoke.Add(new ParticleEmitter(s_startingSmoke, capacity: 32) { Rate = 14, Direction = Vector3.UnitZ });
+        smoke.Add(new ExhaustFollower { Tips = _model.ExhaustTips });
+        return smoke;
+    }
+
+    private GroundDetectionManager AddDirt()
+    {
+        var materials = _model.Materials;
+        var dirt = Root.Add(new GroundDetectionManager
+        {
+            VehicleID = Definition.Id,
+            vc = _controller,
+            BodyMaterials = [materials.Body, materials.Bumper, materials.Frame],
+            currentTireMaterial = materials.Tire,
+            currentRimMaterial = materials.Rim,
+            Glass = materials.Glass,
+            Windshield = materials.Windscreen,
+            WindshieldWiped = materials.WindscreenWiped,
+        });
+        Root.Add(new WiperComponent { GroundDetectionManager = dirt, PoseBlades = PoseWipers, Sound = Root.AddSpeaker(Sounds.Wipers) });
+        return dirt;
+    }
+
+    private void PoseWipers(float stroke)
+    {
+        for (var i = 0; i < Cockpit.Wipers.Count; i++)
+            Cockpit.Wipers[i].Transform.LocalRotation = Rotation.About(Vector3.UnitZ, stroke * VehicleModel.WiperSweepDegrees);
+    }
+}

@@ -1,0 +1,70 @@
+namespace Ridgehaul.Content;
+
+/// <summary>What the game scene and the tutorial share: sky, sound, the HUD, and the spawner that binds them to a vehicle.</summary>
+public sealed class DrivingScene
+{
+    private readonly Later<PlayerSpawner> _spawner = new();
+
+    /// <param name="world">Says what to load, where the scene loads its map and vehicle.</param>
+    public DrivingScene(SceneObject root, AdvertController adverts, Func<DrivingScene, WorldData>? world = null)
+    {
+        (Root, Adverts) = (root, adverts);
+        Sky = root.AddChild("Sky").Add(new DayNightCycle());
+        root.AddSoundEffects();
+        Music = root.AddMusic();
+        Hud = new DrivingHud(root, root.AddInterfaceSounds());
+        Hud.Manager.advertController = adverts;
+        Walking = new WalkingControls(root, getIn: () => Spawner.vi?.EnterVehicle());
+
+        _spawner.Set(root.AddChild("Spawner").Add(NewSpawner(world?.Invoke(this))));
+        BindButtons();
+    }
+
+    public SceneObject Root { get; }
+    public AdvertController Adverts { get; }
+    public DayNightCycle Sky { get; }
+    public BackgroundMusic Music { get; }
+    public DrivingHud Hud { get; }
+    public WalkingControls Walking { get; }
+    public PlayerSpawner Spawner => _spawner.Value;
+
+    internal Later<PlayerSpawner> LaterSpawner => _spawner;
+
+    private PlayerSpawner NewSpawner(WorldData? world) => new()
+    {
+        World = world,
+        uiManager = Hud.Manager,
+        advertController = Adverts,
+        mobileVehicleInputProvider = Hud.InputProvider,
+        enabledColor = HudButtons.On,
+        disabledColor = HudButtons.Off,
+        EngineOnOffButton = Hud.Utilities.Ignition,
+        Handbrake = Hud.Pedals.HandbrakeIcon,
+        damageSlider = Hud.Gauges.Damage,
+        JakeBrakeButton = Hud.Pedals.JakeBrake,
+        JakeBrakeButton2 = Hud.Pedals.JakeBrakeBesideGears,
+        MiniMapCanvas = Hud.MiniMap.Map,
+        showMiniMapButton = Hud.MiniMap.Show,
+        FPP_Player = Walking.Player,
+        FppControllerCanvas = Walking.Canvas,
+        HighTreesDetails = Root.AddChild("High vegetation"),
+        VeryHighTreesDetails = Root.AddChild("Very high vegetation"),
+    };
+
+    private void BindButtons()
+    {
+        var (utilities, pedals) = (Hud.Utilities, Hud.Pedals);
+        utilities.FourWheelDrive.Clicked += Spawner.Toggle4X4Mode;
+        utilities.Abs.Clicked += Spawner.ToggleABS;
+        utilities.Tcs.Clicked += Spawner.ToggleTCS;
+        utilities.Mirrors.Clicked += Spawner.ToggleMirrors;
+        utilities.Camera.Clicked += Spawner.cameraChange;
+        utilities.GetOut.Clicked += Spawner.SpawnFPP;
+        pedals.JakeBrake.Clicked += Spawner.ToggleJakeBrake;
+        pedals.JakeBrakeBesideGears.Clicked += Spawner.ToggleJakeBrake;
+        Hud.MiniMap.Hide.Clicked += () => Spawner.ToggleMiniMap(false);
+        Hud.MiniMap.Show.Clicked += () => Spawner.ToggleMiniMap(true);
+        Hud.Manager.playerSpawner = Spawner;
+        Spawner.VehicleArrived += vehicle => (Hud.Dashboard.Vehicle, Hud.MiniMap.View.Target) = (vehicle, vehicle.Transform);
+    }
+}

@@ -1,0 +1,20 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Turns the steering wheel and the speedometer's needle.</summary>
+public sealed class CabControls : Component
+{
+    // Hands that stay on the rim can follow no farther.
+    private const float WheelDegreesAtFullLock = 75;
+    private const float NeedleDegreesPerSpeed = 5.5f;
+    private const float NeedleStopDegrees = 240;
+
+    public required VehicleController Vehicle { get; init; }
+    public required Transform Wheel { get; init; }
+    public required Transform Needle { get; init; }
+
+    protected override void OnUpdate()
+    {
+        Wheel.LocalRotation = Rotation.About(Vector3.UnitZ, -Vehicle.Steering.Angle / Steering.LockDegrees * WheelDegreesAtFullLock);
+        Needle.LocalRotation = Rotation.About(Vector3.UnitZ, -MathF.Min(Vehicle.Speed * NeedleDegreesPerSpeed, NeedleStopDegrees));
+    }
+}

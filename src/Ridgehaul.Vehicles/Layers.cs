@@ -1,0 +1,8 @@
+namespace Ridgehaul.Vehicles;
+
+/// <summary>The physics layers. Whatever names none is on layer 0.</summary>
+public static class Layers
+{
+    /// <summary>Trunks, boulders and posts: they stop a vehicle, but the camera looks past them.</summary>
+    public const int Growth = 1;
+}

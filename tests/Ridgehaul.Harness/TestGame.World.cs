@@ -1,0 +1,49 @@
+namespace Ridgehaul.Harness;
+
+public sealed partial class TestGame
+{
+    public PlayerSpawner Spawner => Scenes.Find<PlayerSpawner>() ?? throw new InvalidOperationException("Nobody drives here.");
+
+    public VehicleController Vehicle => Spawner.vc ?? throw new InvalidOperationException("The vehicle has not arrived.");
+
+    /// <summary>
+    /// The game scene, ready to drive, for a player who has finished the tutorial and the story's first steps.
+    /// The save can be changed before the scene opens.
+    /// </summary>
+    public static TestGame InWorld(Action? prepareSave = null) => Prepared(() => WithSave(prepareSave).EnterWorld());
+
+    /// <summary>A run whose save is prepared as for <see cref="InWorld"/>, before its first frame.</summary>
+    public static TestGame WithSave(Action? prepareSave = null) => Prepared(() =>
+    {
+        var game = Launch();
+        new SplashManager().PrepareSave();
+        Keys.TutorialCompleted.Set();
+        Keys.VehicleOwned(0).Set();
+        Keys.FirstSpawn.Set();
+        Keys.CurrentMainMissionID.Value = 6;
+        prepareSave?.Invoke();
+        SaveStore.SaveToDisk();
+        return game;
+    });
+
+    /// <summary>Writes into the save that the player left off in this vehicle, at this place.</summary>
+    public static void ParkAt(Pose pose, int vehicle = 0, int map = 0)
+    {
+        Keys.VehicleOwned(vehicle).Set();
+        Keys.CurrentSelectedVehicleID.Value = vehicle;
+        Keys.CurrentSelectedMapID(vehicle).Value = map;
+        Keys.VehicleCurrentPosition(vehicle).Value = pose.Raised(0.1f).Position;
+        Keys.VehicleCurrentRotation(vehicle).Value = pose.Rotation.ToEuler();
+    }
+
+    /// <summary>Opens the game scene from wherever the run is, passing over the title and the garage.</summary>
+    public TestGame EnterWorld()
+    {
+        Scenes.Load(SceneNames.GameIndex);
+        return Frames(1).UntilInWorld();
+    }
+
+    public TestGame UntilInWorld() => Until(() => Scenes.CurrentName == SceneNames.Game && Spawner.vc is not null).Seconds(0.5f);
+
+    public TestGame StartEngine() => Vehicle.Engine.IsRunning ? this : Press(Key.I).Until(() => Vehicle.Engine.IsRunning);
+}
