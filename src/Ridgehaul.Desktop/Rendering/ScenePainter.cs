@@ -1,7 +1,7 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>Draws one view of the running scene into a target, pass by pass.</summary>
-internal sealed class ScenePainter
+internal sealed unsafe class ScenePainter
 {
     private const float IndoorShadowRadius = 13;
 
@@ -49,14 +49,18 @@ internal sealed class ScenePainter
 
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds);
-        _drawList.Gather(Sight.Of(view), models, crowds);
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
-        _models.DrawSolids(_drawList.Batches, view, hasLamps);
+
+        // Terrain is many pixels and few vertices, models the reverse. A software driver works on both at once if flushed between.
         DrawTerrains(view, ground, hasLamps);
+        Gl.Flush();
+        _drawList.Gather(Sight.Of(view), models, crowds);
+        _models.DrawSolids(_drawList.Batches, view, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
         if (!_isWarm && ground is not null && !view.AlphaIsCoverage)
             WarmUp();
+        Gl.Flush();
 
         GpuState.Veiled(view.AlphaIsCoverage);
         _models.DrawRoads(_drawList.Batches, hasLamps);
@@ -160,7 +164,7 @@ internal sealed class ScenePainter
         _effects.WarmUp();
     }
 
-    private unsafe void SendUniforms()
+    private void SendUniforms()
     {
         _uniforms.Fill(new ReadOnlySpan<FrameUniforms>(in _frame), Gl.StreamDraw);
         Gl.BindBufferBase(Gl.UniformBuffer, FrameUniforms.Binding, _uniforms.Id);

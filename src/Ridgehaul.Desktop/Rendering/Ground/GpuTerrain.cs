@@ -27,10 +27,10 @@ internal sealed class GpuTerrain : IDisposable
     /// <summary>The scale and offset that take world X and Z to a place in the textures.</summary>
     public Vector4 WorldToTexture { get; }
 
-    public void Bind(int skippedLevels)
+    public void Bind()
     {
         _heights.Bind(TextureSlot.Heights);
-        _colors.Bind(TextureSlot.GroundColor, skippedLevels / 2);
+        _colors.Bind(TextureSlot.GroundColor);
         _normals.Bind(TextureSlot.GroundNormal);
     }
 
@@ -48,7 +48,7 @@ internal sealed class GpuTerrain : IDisposable
             for (var x = 0; x < width; x++)
                 pixels[y * width + x] = pixelAt(x, y);
         });
-        return GpuTexture.OfColors(width, height, pixels).WithMipmaps(Gl.LinearMipmapNearest);
+        return GpuTexture.OfColors(width, height, pixels);
     }
 
     private static uint ColorAndMud(Terrain terrain, int x, int y)

@@ -4,7 +4,7 @@ namespace Ridgehaul.Desktop;
 internal static class GroundGrain
 {
     public static GpuTexture Paint() =>
-        GpuTexture.OfTile(512, place => new Color(Grass(place), Gravel(place), Soil(place), Mud(place))).WithMipmaps();
+        GpuTexture.OfTile(512, place => new Color(Grass(place), Gravel(place), Soil(place), Mud(place))).WithMipmaps(Gl.LinearMipmapNearest);
 
     private static float Grass(Vector2 place)
     {

@@ -20,7 +20,7 @@ internal sealed class TerrainPainter(GpuCaches caches)
     {
         var skippedLevels = Math.Clamp(GraphicsSettings.Current.TextureMipLimit, 0, 4);
         var textures = _terrains[terrain];
-        textures.Bind(skippedLevels);
+        textures.Bind();
         _detail.Bind(TextureSlot.GroundDetail, skippedLevels);
         return textures.WorldToTexture;
     }

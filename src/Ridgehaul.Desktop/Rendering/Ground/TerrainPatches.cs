@@ -29,8 +29,15 @@ internal sealed class TerrainPatches
 
     public float HeightAboveGround(Vector3 eye) => MathF.Max(eye.Y - _field.HeightAt(eye.XZ), 0);
 
-    public void Select(in View view, List<MeshCopy> close, List<MeshCopy> distant) =>
+    /// <summary>Lists the patches in sight from near to far, so that hills hide what is behind them before it is shaded.</summary>
+    public void Select(in View view, List<MeshCopy> close, List<MeshCopy> distant)
+    {
         Select(_root, view, HeightAboveGround(view.Eye), close, distant);
+        close.Sort(NearestFirst);
+        distant.Sort(NearestFirst);
+    }
+
+    private static int NearestFirst(MeshCopy a, MeshCopy b) => a.RowX.W.CompareTo(b.RowX.W);
 
     private void Select(Node node, in View view, float height, List<MeshCopy> close, List<MeshCopy> distant)
     {
@@ -50,7 +57,7 @@ internal sealed class TerrainPatches
 
         // A finer neighbour may lie up to a diagonal past its own reach, and this patch must hold still that far.
         var morph = new Vector4(reach / 2 + width * MathF.Sqrt(2), reach, 0, 0);
-        var patch = new Vector4(node.Column, node.Row, node.Cells / QuadsAcross, 0);
+        var patch = new Vector4(node.Column, node.Row, node.Cells / QuadsAcross, distance);
         (distance < view.CloseMetres ? close : distant).Add(new MeshCopy(patch, morph, default, default));
     }
 

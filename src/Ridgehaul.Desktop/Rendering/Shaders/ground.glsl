@@ -7,14 +7,18 @@ uniform sampler2D uGroundDetail;
 
 in vec4 vWorld;
 in vec4 vHaze;
-#ifndef DISTANT
+// A level of detail that is the same for every pixel makes a texture several times cheaper to read in software.
+#ifdef DISTANT
+const float noiseLevel = 2.0;
+#else
+const float noiseLevel = 0.0;
 in vec3 vShadowPlace;
 #endif
 
 vec2 mapPlaceOf(vec2 place) { return place * worldToGround.xy + worldToGround.zw; }
 
 // Blotches a few metres across, which hide both the colour map's pixels and the detail's repeats.
-vec4 patches() { return texture(uNoise, vWorld.xz / 53.0) - 0.5; }
+vec4 patches() { return textureLod(uNoise, vWorld.xz / 53.0, noiseLevel) - 0.5; }
 
 // Grass, gravel, soil and mud, each around zero.
 vec4 grain() { return texture(uGroundDetail, mat2(0.8, 0.6, -0.6, 0.8) * vWorld.xz / 7.0, -1.0) - 0.5; }
@@ -32,12 +36,14 @@ vec3 litGround(vec3 color, vec3 normal, float mud, vec4 detail) {
 
 #ifndef DISTANT
     // Water stands in the mud's hollows and mirrors the sky; the lumps between only glisten.
-    float puddle = smoothstep(0.0, 0.05, mud * 0.3 - 0.32 - detail.a);
-    vec3 toEye = normalize(eye - vWorld.xyz);
-    vec3 wet = normalize(normal + vec3(detail.a, 0.0, detail.b) * (1.0 - puddle) * 0.9);
-    vec3 shine = mix(zenith, horizon, 0.7) * (0.02 + grazing(wet, toEye) * (0.12 + puddle * 0.4))
-        + key * highlight(wet, toEye, 0.55) * 0.5;
-    light = light * (1.0 - puddle * 0.35) + shine * mud;
+    if (mud > 0.01) {
+        float puddle = smoothstep(0.0, 0.07, mud * 0.34 - 0.38 - detail.a);
+        vec3 toEye = normalize(eye - vWorld.xyz);
+        vec3 wet = normalize(normal + vec3(detail.a, 0.0, detail.b) * (1.0 - puddle) * 1.3);
+        vec3 shine = mix(zenith, horizon, 0.85) * (0.008 + puddle * 0.03 + grazing(wet, toEye) * (0.06 + puddle * 0.45))
+            + key * highlight(wet, toEye, 0.55) * 0.5;
+        light += (shine + lit * vec3(0.03, 0.017, 0.006) * max(1.0 + detail.a * 4.0, puddle)) * mud;
+    }
 #endif
     return toScreen(mix(light, vHaze.rgb, vHaze.a));
 }

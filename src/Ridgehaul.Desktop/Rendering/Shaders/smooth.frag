@@ -25,7 +25,11 @@ void main() {
     float tone = toneAt(vec2(0.0));
     vec2 before = vec2(toneAt(vec2(-1.0, 0.0)), toneAt(vec2(0.0, -1.0))) - tone;
     vec2 after = vec2(toneAt(vec2(1.0, 0.0)), toneAt(vec2(0.0, 1.0))) - tone;
-    vec2 change = max(abs(before), abs(after));
+
+    // The diagonal neighbours tell a steep edge from a shallow one where the pixel is the corner of a step.
+    vec4 corners = vec4(toneAt(vec2(-1.0)), toneAt(vec2(1.0, -1.0)), toneAt(vec2(-1.0, 1.0)), toneAt(vec2(1.0))) - tone;
+    vec2 change = abs(before + after) * 2.0
+        + abs(corners.xx + corners.yz - 2.0 * before.yx) + abs(corners.zy + corners.ww - 2.0 * after.yx);
     vec2 axis = change.x > change.y ? vec2(1.0, 0.0) : vec2(0.0, 1.0);
     bool isAfter = abs(dot(after, axis)) > abs(dot(before, axis));
     vec2 across = isAfter ? axis : -axis;

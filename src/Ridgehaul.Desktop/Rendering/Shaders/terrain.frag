@@ -7,20 +7,25 @@ out vec4 pixel;
 void main() {
     vec4 blotch = patches();
     vec2 mapPlace = mapPlaceOf(vWorld.xz + blotch.ba * 2.6);
-    vec4 color = texture(uGroundColor, mapPlace, -0.5);
-    vec4 ground = texture(uGroundNormal, mapPlace, -0.5);
+    vec4 color = texture(uGroundColor, mapPlace);
+    vec4 ground = texture(uGroundNormal, mapPlace);
     vec2 lean = ground.xy * 2.0 - 1.0;
     float grass = ground.z;
     float stone = ground.w;
 
-    // Bare, steep ground breaks into facets and beds of rock.
-    vec3 normal = vec3(lean.x, sqrt(saturate(1.0 - dot(lean, lean))), lean.y);
-    float cliff = smoothstep(0.2, 0.42, dot(lean, lean)) * (1.0 - grass);
-    vec3 facet = normalize(cross(dFdy(vWorld.xyz), dFdx(vWorld.xyz)));
-    vec4 beds = texture(uNoise, vec2(vWorld.x + vWorld.z * 0.6, vWorld.y * 3.6 + blotch.r * 20.0) / 150.0) - 0.5;
-    normal = normalize(mix(normal, facet, cliff * 0.6) + vec3(blotch.g, beds.g * cliff * 3.0, blotch.a) * 0.16);
+    vec3 normal = vec3(lean.x, sqrt(saturate(1.0 - dot(lean, lean))), lean.y) + vec3(blotch.g, 0.0, blotch.a) * 0.16;
+    float shade = 1.0 + blotch.g * 0.1;
 
-    float shade = 1.0 + blotch.g * 0.1 + cliff * (beds.g * 0.34 + beds.b * 0.26);
+    // Bare, steep ground breaks into facets and beds of rock.
+    float cliff = smoothstep(0.2, 0.42, dot(lean, lean)) * (1.0 - grass);
+    vec3 facet = cross(dFdy(vWorld.xyz), dFdx(vWorld.xyz));
+    if (cliff > 0.0) {
+        vec2 onFace = vec2(vWorld.x + vWorld.z * 0.6, vWorld.y * 2.2 + blotch.r * 20.0);
+        vec4 beds = textureLod(uNoise, onFace / 150.0, noiseLevel * 0.5) - 0.5;
+        normal = normalize(mix(normal, normalize(facet), cliff * 0.6) + vec3(beds.a, beds.g, 0.0) * cliff * 0.5);
+        shade += cliff * (beds.g * 0.3 + beds.b * 0.26);
+    }
+
     vec4 detail = vec4(0.0);
 #ifndef DISTANT
     detail = grain();

@@ -11,9 +11,9 @@ internal struct FrameUniforms
     public const int MostLamps = 12;
 
     // Haze thickens as the draw distance shortens, and veils the place where things end.
-    private const float HazeAtDrawDistance = 0.14f;
+    private const float HazeAtDrawDistance = 0.17f;
     private const float ThinnestHazePerMetre = 0.00018f;
-    private const float CloudShadeByDay = 0.45f;
+    private const float CloudShadeByDay = 0.32f;
 
     // Wind, water and clouds start over after this long, before a float grows too coarse to move them smoothly.
     private const double AnimationSeconds = 10_000;

@@ -6,7 +6,7 @@ internal sealed class LampChooser
     private const float FadeMetres = 25;
 
     // The share of a cone's angle that is at full brightness.
-    private const float ConeCore = 0.35f;
+    private const float ConeCore = 0.15f;
 
     private readonly List<(float Distance, Light Light)> _candidates = [];
 

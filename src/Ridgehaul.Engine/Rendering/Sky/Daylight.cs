@@ -12,11 +12,11 @@ public static class Daylight
 
     private static readonly Lighting Night = new()
     {
-        KeyLight = new(0.075f, 0.115f, 0.22f),
-        SkyAmbient = new(0.035f, 0.058f, 0.135f),
-        GroundAmbient = new(0.016f, 0.024f, 0.05f),
+        KeyLight = new(0.085f, 0.13f, 0.26f),
+        SkyAmbient = new(0.042f, 0.07f, 0.175f),
+        GroundAmbient = new(0.025f, 0.038f, 0.085f),
         Zenith = new(0.003f, 0.007f, 0.028f),
-        Horizon = new(0.016f, 0.032f, 0.078f),
+        Horizon = new(0.022f, 0.045f, 0.11f),
         Clouds = new(0.03f, 0.045f, 0.09f),
         Darkness = 1f,
     };
@@ -35,11 +35,11 @@ public static class Daylight
 
     private static readonly Lighting RedSun = new()
     {
-        KeyLight = new(1.5f, 0.55f, 0.2f),
-        SkyAmbient = new(0.27f, 0.24f, 0.36f),
-        GroundAmbient = new(0.14f, 0.09f, 0.085f),
+        KeyLight = new(1.9f, 0.76f, 0.22f),
+        SkyAmbient = new(0.29f, 0.28f, 0.42f),
+        GroundAmbient = new(0.2f, 0.15f, 0.15f),
         Zenith = new(0.06f, 0.1f, 0.3f),
-        Horizon = new(0.56f, 0.28f, 0.26f),
+        Horizon = new(0.62f, 0.34f, 0.28f),
         SunGlow = new(0.95f, 0.26f, 0f),
         Clouds = new(1.15f, 0.42f, 0.26f),
         Darkness = 0.25f,
@@ -48,8 +48,8 @@ public static class Daylight
     private static readonly Lighting GoldenSun = new()
     {
         KeyLight = new(1.5f, 1.02f, 0.52f),
-        SkyAmbient = new(0.3f, 0.35f, 0.48f),
-        GroundAmbient = new(0.19f, 0.16f, 0.12f),
+        SkyAmbient = new(0.38f, 0.42f, 0.56f),
+        GroundAmbient = new(0.3f, 0.26f, 0.21f),
         Zenith = new(0.08f, 0.22f, 0.58f),
         Horizon = new(0.64f, 0.62f, 0.64f),
         SunGlow = new(0.6f, 0.3f, 0.04f),
@@ -58,13 +58,13 @@ public static class Daylight
 
     private static readonly Lighting Day = new()
     {
-        KeyLight = new(1.2f, 1.03f, 0.76f),
-        SkyAmbient = new(0.3f, 0.39f, 0.54f),
-        GroundAmbient = new(0.22f, 0.21f, 0.16f),
+        KeyLight = new(1.08f, 0.92f, 0.64f),
+        SkyAmbient = new(0.4f, 0.48f, 0.64f),
+        GroundAmbient = new(0.36f, 0.35f, 0.28f),
         Zenith = new(0.07f, 0.25f, 0.75f),
         Horizon = new(0.52f, 0.7f, 0.92f),
         SunGlow = new(0.3f, 0.2f, 0.05f),
-        Clouds = new(1.25f, 1.2f, 1.12f),
+        Clouds = new(1.6f, 1.56f, 1.5f),
     };
 
     private static readonly (float Hour, Lighting Look)[] Moments =
