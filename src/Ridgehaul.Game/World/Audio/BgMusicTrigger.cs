@@ -1,7 +1,7 @@
 namespace Ridgehaul.Game;
 
 /// <summary>A zone that starts the music: always on the player's first visit, and now and then on later ones.</summary>
-public sealed class BgMusicTrigger : Component
+public sealed class BgMusicTrigger : PlayerZone
 {
     private const float Volume = 0.2f;
     private const int FirstFadeSeconds = 5;
@@ -23,9 +23,9 @@ public sealed class BgMusicTrigger : Component
             SetActive(false);
     }
 
-    protected override void OnTriggerEnter(Collider other)
+    protected override void OnPlayerEnter()
     {
-        if (isTriggered || !other.HasTag(Tags.Player))
+        if (isTriggered)
             return;
 
         isTriggered = true;

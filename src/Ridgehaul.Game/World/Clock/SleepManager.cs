@@ -1,7 +1,7 @@
 namespace Ridgehaul.Game;
 
 /// <summary>A sleep spot: it offers the sleep button while the player is in it.</summary>
-public sealed class SleepManager : Component
+public sealed class SleepManager : PlayerZone
 {
     private bool _isOccupied;
 
@@ -9,17 +9,9 @@ public sealed class SleepManager : Component
 
     protected override void OnStart() => SleepInfoPanel = Scenes.Find<GameManager>()?.SleepInfoButton;
 
-    protected override void OnTriggerEnter(Collider other)
-    {
-        if (other.HasTag(Tags.Player))
-            Offer(true);
-    }
+    protected override void OnPlayerEnter() => Offer(true);
 
-    protected override void OnTriggerExit(Collider other)
-    {
-        if (other.HasTag(Tags.Player))
-            Offer(false);
-    }
+    protected override void OnPlayerExit() => Offer(false);
 
     // A spot that goes with its map raises no exit.
     protected override void OnDisable()
