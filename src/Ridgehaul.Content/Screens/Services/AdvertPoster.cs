@@ -3,6 +3,8 @@ namespace Ridgehaul.Content;
 /// <summary>The picture of a full-screen advert, with the card's words on it.</summary>
 internal static class AdvertPoster
 {
+    private static readonly Portrait?[] s_portraits = new Portrait?[Fleet.All.Count];
+
     public static Button Build(AdvertCard card, Action clicked) => Make("Poster", new Button { Color = Color.Clear })
         .Sized(1560, 820)
         .Set(poster => poster.Clicked += clicked)
@@ -16,8 +18,13 @@ internal static class AdvertPoster
             Block(Theme.Muted.WithAlpha(0.4f)).Filling().Set(frame => frame.Outline = 2));
 
     private static Widget Studio(VehicleDefinition vehicle) => Group(
-        Gradient(Color.Hex(0x1B2638), Color.Hex(0x56677E)).Between(new Vector2(0, 0.3f), Anchor.TopRight),
-        Gradient(Color.Hex(0x3B4656), Color.Hex(0x1C222B)).Between(Anchor.BottomLeft, new Vector2(1, 0.3f)),
-        Disc(620, Theme.Amber.WithAlpha(0.3f)).At(Anchor.Bottom, 220, 40).Set(glow => glow.Softness = 220),
-        Symbol(vehicle.IsTruck ? Icons.Truck : Icons.Pickup, 500).At(Anchor.Bottom, 220, 10));
+        Gradient(Color.Hex(0x1B2638), Color.Hex(0x56677E)).Between(new Vector2(0, 0.48f), Anchor.TopRight),
+        Gradient(Color.Hex(0x3B4656), Color.Hex(0x1C222B)).Between(Anchor.BottomLeft, new Vector2(1, 0.48f)),
+        Disc(620, Theme.Amber.WithAlpha(0.3f)).At(Anchor.Bottom, 170, 130).Set(glow => glow.Softness = 220),
+        Block(Theme.Ink.WithAlpha(0.8f)).Rounded().Sized(820, 130).At(Anchor.Bottom, 180, 160).Set(shade => shade.Softness = 70),
+        Photo(PortraitOf(vehicle)).Sized(980, 560).At(Anchor.Bottom, 170, 100));
+
+    // Kept, so that a vehicle is drawn once however often it is advertised.
+    private static Portrait PortraitOf(VehicleDefinition vehicle) => s_portraits[vehicle.Id] ??=
+        new Portrait(() => VehicleModel.Of(vehicle.Chassis[0]).Root, width: 1120, height: 640);
 }
