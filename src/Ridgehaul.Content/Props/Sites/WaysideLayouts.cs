@@ -53,11 +53,16 @@ internal static class WaysideLayouts
 
     public static void Shore(PropBuilder b, Site site)
     {
-        b.Put(Furniture.Jetty, z: site.Radius - 2);
+        var (distance, waterLevel) = Waterline(site);
+        using (b.At(0, waterLevel - site.Position.Y, distance))
+        {
+            b.Put(Furniture.Jetty, z: -3, y: 0.6f);
+            b.Put(Machines.Boat(Red), 2.4f, 6, yaw: 8, y: -0.3f);
+        }
+
         b.Rim(Roadside.NameSign(site.Name, Teal), 62, 12);
-        b.Rim(Machines.Boat(Red), -42, 12, turn: 25);
+        b.Rim(Furniture.Campfire, -50, 11.5f);
         b.Rim(Furniture.PicnicTable, -90, 11.5f);
-        b.Plant(Growth.Reeds, 14, 18, 26, -20, 36);
     }
 
     public static void Fairground(PropBuilder b, Site site)
@@ -75,4 +80,15 @@ internal static class WaysideLayouts
 
     public static void LayBy(PropBuilder b, Site site) =>
         b.Row(Roadside.MarkerPost, site.Radius - 1, -60, -90, -120, 60, 90, 120);
+
+    /// <summary>How far ahead of a viewpoint's middle its lake begins, and at what height.</summary>
+    private static (float Distance, float Level) Waterline(Site site)
+    {
+        const int FarthestMetres = 150;
+        return Enumerable.Range(0, FarthestMetres)
+            .Select(metres => (metres, ground: Atlas.LandOf(site.Region).Sample(site.Centre + site.Forward * metres)))
+            .Where(step => step.ground.AboveWater < 0)
+            .Select(step => ((float)step.metres, step.ground.WaterLevel))
+            .FirstOrDefault((site.Radius, site.Position.Y));
+    }
 }
