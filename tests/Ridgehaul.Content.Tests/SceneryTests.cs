@@ -25,9 +25,8 @@ public sealed class SceneryTests
         var strays =
             from site in Sites.All
             where site.HasPad && site.Kind != SiteKind.Lake
-            let isThroughRoad = site.Kind is SiteKind.Pass or SiteKind.BridgeEnd or SiteKind.ChallengeStart or SiteKind.LayBy
             from point in Footprints(site)
-            where point.Length() > site.Radius + 1 || (MathF.Abs(point.X) < 5 && (isThroughRoad || point.Z < 0))
+            where point.Length() > site.Radius + 1 || Atlas.World.Sample(site.ToWorld(point).XZ).RoadEdge < 0
             select $"{site.Name} at {point:0}";
 
         AssertNone(strays);

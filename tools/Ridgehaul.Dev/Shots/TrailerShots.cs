@@ -4,13 +4,13 @@ internal sealed class TrailerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("trailers", () => Lineup(Trailers.All, columns: 4, yaw: -75, pitch: 40)),
+        new("trailers", () => Lineup(Trailers.All, columns: 4, yaw: -68, pitch: 44)),
         new("trailers-light", () => Lineup(Trailers.All.Where(trailer => trailer.IsLight), columns: 4, yaw: -115, pitch: 28)),
         new("trailers-heavy", () => Lineup(Trailers.All.Where(trailer => !trailer.IsLight), columns: 3, yaw: -125, pitch: 24)),
     ];
 
     private static TestGame Lineup(IEnumerable<TrailerDefinition> trailers, int columns, float yaw, float pitch) =>
-        Studio.Showing(Studio.Grid(trailers.Reverse().Select(Loaded), columns, yaw), yaw: 0, pitch, zoom: 1);
+        Studio.Showing(Studio.Grid(trailers.Reverse().Select(Loaded), columns, yaw), yaw: 0, pitch, zoom: 1.06f);
 
     private static SceneObject Loaded(TrailerDefinition trailer)
     {

@@ -23,8 +23,7 @@ public static class RollingBodies
     public static TrailerController Trailer(TrailerDefinition definition)
     {
         var chassis = definition.Chassis;
-        var boxes = definition.Boxes.Select(box => Bounds.Around(box.Centre, box.Size));
-        var body = Body(definition.Name, Tags.Trailer, definition.Kilograms, definition.CentreOfMass, boxes);
+        var body = Body(definition.Name, Tags.Trailer, definition.Kilograms, definition.CentreOfMass, definition.Boxes);
         var axles = chassis.Axles.Select(z => new AxleSetup(z, chassis.Track, chassis.WheelWidth));
         var setup = new ChassisSetup([.. axles], chassis.WheelRadius, TrailerSpringLength)
         {

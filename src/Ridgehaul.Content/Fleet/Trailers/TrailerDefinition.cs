@@ -23,11 +23,14 @@ public sealed record TrailerDefinition(int Id, string Name, TrailerUse Use, floa
     public Vector3 CentreOfMass => new(0, Chassis.DeckHeight * 0.7f + LoadHeight * 0.1f, Chassis.AxleCentre + Chassis.NoseLever);
 
     /// <summary>The body's collision shape. The drawbar has none, so that it never fouls the towing vehicle.</summary>
-    public IReadOnlyList<TrailerBox> Boxes =>
+    public IReadOnlyList<Bounds> Boxes =>
     [
-        TrailerBox.Standing(Chassis.FrameFloor, Chassis.Width, TrailerChassis.FrameDepth, Chassis.Length),
-        TrailerBox.Standing(Chassis.DeckHeight, Chassis.Width * 0.9f, LoadHeight, Chassis.Length * 0.9f),
+        Standing(Chassis.FrameFloor, Chassis.Width, TrailerChassis.FrameDepth, Chassis.Length),
+        Standing(Chassis.DeckHeight, Chassis.Width * 0.9f, LoadHeight, Chassis.Length * 0.9f),
     ];
+
+    private static Bounds Standing(float floor, float width, float height, float length) =>
+        Bounds.Around(new Vector3(0, floor + height / 2, 0), new Vector3(width, height, length));
 }
 
 public enum TrailerUse
@@ -46,11 +49,4 @@ public enum TrailerUse
 
     /// <summary>Lent for the first bridge's timber.</summary>
     BridgeMission,
-}
-
-/// <summary>A box of a trailer's collision shape.</summary>
-public readonly record struct TrailerBox(Vector3 Centre, Vector3 Size)
-{
-    public static TrailerBox Standing(float floor, float width, float height, float length) =>
-        new(new Vector3(0, floor + height / 2, 0), new Vector3(width, height, length));
 }

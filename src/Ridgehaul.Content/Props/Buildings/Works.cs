@@ -40,6 +40,14 @@ internal static class Works
         }
     });
 
+    public static Prop Crusher => field ??= Prop.Make(b =>
+    {
+        b.Lattice(_ => Amber, 2.8f, 2.6f, 7, bands: 2, 0.4f);
+        b.Drum(Iron, 0.6f, 3, 7, topRadius: 2.6f, sides: 8);
+        b.Put(new Building(6, 6, 3.6f, 1.6f, Teal, Rust, Cladding.Battens) { GableFront = true }, y: 8);
+        b.Put(Stock.Heap(Stone, 2.2f));
+    });
+
     /// <summary>A belt that climbs along +X from a hopper and pours a heap.</summary>
     public static Prop Conveyor(Color spoil) => Prop.Make(b =>
     {

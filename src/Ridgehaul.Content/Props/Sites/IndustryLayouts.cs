@@ -48,7 +48,7 @@ internal static class IndustryLayouts
         b.Rim(Works.Conveyor(Stone), -62, 28);
         b.Rim(Stock.Heap(Redstone.Shaded(0.9f), 5.5f), 36, 28);
         b.Rim(Machines.Excavator, 62, 26, turn: -80);
-        b.Rim(FarmBuildings.Silo, -28, 28);
+        b.Rim(Works.Crusher, -28, 28);
         b.Row(Stock.Blocks(Redstone), 26, 84, -98);
         b.Rim(Houses.Office, 116, 27);
         b.Plant(Growth.Boulder, 29, 52, 72, 96, -112, -120, -88);

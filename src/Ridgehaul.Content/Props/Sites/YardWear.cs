@@ -39,7 +39,8 @@ internal static class YardWear
         for (var step = 0; step <= TrackSteps; step++)
         {
             var along = (float)step / TrackSteps;
-            rows.Add([.. PropBuilder.Joints(HalfWidth * 2, 2).Select(at => centre + Radial(start + sweep * along, radius + at, 0))]);
+            rows.Add(
+                [.. PropBuilder.Joints(HalfWidth * 2, 2).Select(at => centre + Radial(start + sweep * along, radius + at, 0))]);
             strengths[rows[^1][1]] = 0.34f * float.SinPi(along);
         }
 
@@ -51,7 +52,8 @@ internal static class YardWear
         const int Corners = 9;
         var size = dice.Range(1.5f, 4);
         Vector3[] rim =
-            [.. Enumerable.Range(0, Corners).Select(at => centre + Radial((float)at / Corners, size * dice.Range(0.6f, 1.2f), 0))];
+            [.. Enumerable.Range(0, Corners).Select(
+                at => centre + Radial((float)at / Corners, size * dice.Range(0.6f, 1.2f), 0))];
         var color = dice.Chance(0.5f) ? Mark : Palette.Cream;
         mesh.Paint(point => color.WithAlpha(point == centre ? 0.35f : 0)).Fan(centre, rim, Shading.Smooth);
     }
