@@ -2,6 +2,8 @@ namespace Ridgehaul.Content;
 
 internal sealed partial class VehicleAssembly
 {
+    private const float RimDistance = 200;
+
     private WheelModel[] Axle(AxleDefinition axle)
     {
         WheelModel left = Wheel(axle, side: -1), right = Wheel(axle, side: 1);
@@ -23,15 +25,15 @@ internal sealed partial class VehicleAssembly
     {
         var hub = _root.AddChild("Wheel").At(new Vector3(side * axle.Track / 2, chassis.WheelRadius, axle.Z));
         var facingOut = hub.AddChild("Facing out").At(Vector3.Zero, yaw: side > 0 ? 0 : 180);
-        var tires = OneOf(facingOut, TireStyle.All, tire => WheelPart("Tire", tire.Name, axle, tire.Build));
+        var tires = OneOf(facingOut, TireStyle.All, tire => WheelPart("Tire", tire.Name, axle, tire.Build, float.PositiveInfinity));
         return new WheelModel(hub, [.. tires.Select(tire => new TireModel(tire, Rims(tire)))]);
 
         SceneObject[] Rims(SceneObject tire) =>
-            OneOf(tire, RimStyle.Upgrades.Prepend(_design.StockRim), rim => WheelPart("Rim", rim.Name, axle, rim.Build));
+            OneOf(tire, RimStyle.Upgrades.Prepend(_design.StockRim), rim => WheelPart("Rim", rim.Name, axle, rim.Build, RimDistance));
     }
 
     /// <summary>Sizes a tyre or a rim for an axle, doubled where the axle has twins, with its face towards +X.</summary>
-    private SceneObject WheelPart(string kind, string name, AxleDefinition axle, Action<ModelBuilder> build) =>
+    private SceneObject WheelPart(string kind, string name, AxleDefinition axle, Action<ModelBuilder> build, float maxDistance) =>
         new SceneObject(name).With(Renderer($"{kind} {name} {axle.HasTwinTyres}", work =>
         {
             var width = axle.HasTwinTyres ? axle.WheelWidth * 0.48f : axle.WheelWidth;
@@ -42,5 +44,5 @@ internal sealed partial class VehicleAssembly
                 using (work.Model.Scaled(chassis.WheelRadius, width, chassis.WheelRadius))
                     build(work.Model);
             }
-        }));
+        }, maxDistance));
 }

@@ -10,6 +10,9 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
 
     private static readonly ConcurrentDictionary<(int Vehicle, int Chassis, string Piece), Model> Shaped = new();
 
+    private static readonly Material[] Solid =
+        [VehicleMaterials.Pattern.Body, VehicleMaterials.Pattern.Frame, VehicleMaterials.Pattern.Bumper];
+
     // These have renderers of their own, because the ignition swaps their materials.
     private static readonly Material[] Switched =
         [VehicleMaterials.Pattern.DaytimeUnlit, VehicleMaterials.Pattern.DialsUnlit, VehicleMaterials.Pattern.ButtonsUnlit];
@@ -26,7 +29,9 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
 
     public VehicleModel Build()
     {
-        _root.AddChild(_body).Add(new MeshRenderer(() => BodyParts(material => !Switched.Contains(material))));
+        _root.AddChild(_body).Add(new MeshRenderer(() => BodyParts(Solid.Contains)));
+        _body.AddChild("Glass and lamps")
+            .Add(new MeshRenderer(() => BodyParts(material => !Solid.Concat(Switched).Contains(material))) { CastsShadows = false });
         var parts = PartCatalogue.BoltOns.ToDictionary(kind => kind.Key, kind => Variants(kind.Key, kind.Value));
         return new VehicleModel
         {
@@ -92,6 +97,7 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
         work.Alloy.Cylinder(lid - Vector3.UnitX * 0.04f, lid + Vector3.UnitX * 0.015f, 0.055f, sides: 10);
     }
 
+    /// <summary>A piece that is only drawn close up is too small to cast a shadow.</summary>
     private MeshRenderer Renderer(string piece, Action<Coachwork> shape, float maxDistance = float.PositiveInfinity) =>
         new(() => _materials.Dress(Shape(piece, shape).Parts)) { MaxDistance = maxDistance, CastsShadows = float.IsInfinity(maxDistance) };
 

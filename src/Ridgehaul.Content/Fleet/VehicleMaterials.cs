@@ -15,16 +15,16 @@ public sealed class VehicleMaterials
     public Material Frame { get; } = new() { Smoothness = 0.2f };
 
     /// <summary>Bumpers and all other bright metal.</summary>
-    public Material Bumper { get; } = new() { Smoothness = 0.85f };
+    public Material Bumper { get; } = new() { Smoothness = 0.85f, Metallic = 0.7f };
 
     public Material Tire { get; } = new() { Smoothness = 0.1f };
-    public Material Rim { get; } = new() { Smoothness = 0.65f };
+    public Material Rim { get; } = new() { Smoothness = 0.65f, Metallic = 0.25f };
 
     /// <summary>The inside of the cab and the driver, which stay clean.</summary>
-    public Material Cabin { get; } = new() { Smoothness = 0.1f, Emission = 0.12f };
+    public Material Cabin { get; } = new() { Smoothness = 0.1f, Emission = 0.2f };
 
     /// <summary>The tint of the windows. It shows from outside only, which leaves the driver's view clear.</summary>
-    public Material Tint { get; } = new() { Color = Color.Hex(0x1C3444, 0.62f), Smoothness = 0.95f, Blend = Blend.Transparent };
+    public Material Tint { get; } = new() { Color = Color.Hex(0x16303C, 0.55f), Smoothness = 0.95f, Blend = Blend.Transparent };
 
     /// <summary>The film of dirt on the side and rear windows; its alpha says how thick it is.</summary>
     public Material Glass { get; } = DirtFilm();

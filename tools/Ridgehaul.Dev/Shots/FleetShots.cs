@@ -8,9 +8,9 @@ internal sealed class FleetShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("fleet", () => Studio.Showing(Parade(), yaw: 0, pitch: 27, zoom: 1.12f)),
-        new("chassis", () => Studio.Showing(Studio.Grid(Fleet.Drover.Chassis.Select(Stock), columns: 3, yaw: 40), yaw: 0, pitch: 10)),
-        new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 24, zoom: 1.1f)),
+        new("fleet", () => Studio.Showing(Parade(), yaw: 0, pitch: 30, zoom: 1.2f)),
+        new("chassis", () => Studio.Showing(Builds(), yaw: 0, pitch: 22, zoom: 1.1f)),
+        new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 20, zoom: 1.2f)),
         new("wheels", () => Studio.Showing(Wheels(), yaw: 20, pitch: 10)),
         new("cockpit", () => Cockpit(Fleet.Drover)),
         .. Fleet.All.SelectMany(CloseUps),
@@ -42,27 +42,30 @@ internal sealed class FleetShots : IShotList
     {
         var chassis = vehicle.Chassis[0];
         var yard = new SceneObject("Yard");
-        yard.AddChild(Stock(chassis)).At(new Vector3(4.6f, 0, 0), yaw: -35);
-        yard.AddChild(Fitted(chassis)).At(new Vector3(0, 0, 1.5f), yaw: -35);
-        yard.AddChild(Fitted(chassis)).At(new Vector3(-4.4f, 0, 0), yaw: 150);
+        yard.AddChild(Stock(chassis)).At(new Vector3(3.8f, 0, 0), FrontYaw);
+        yard.AddChild(Fitted(chassis)).At(new Vector3(0, 0, 1.5f), FrontYaw);
+        yard.AddChild(Fitted(chassis)).At(new Vector3(-3.9f, 0, 0), RearYaw);
         return yard;
     }
 
-    /// <summary>Three rows, with the trucks at the back.</summary>
-    private static SceneObject Parade()
+    private static SceneObject Parade() => Yard(
+        (StockOf(Fleet.Dunehare, Fleet.Gravelhawk, Fleet.Pika, Fleet.Burro), Spacing: 4.9f, Z: 0),
+        (StockOf(Fleet.DustDevil, Fleet.OldTimer, Fleet.Surveyor, Fleet.Drover, Fleet.Foreman), Spacing: 4.5f, Z: -5.8f),
+        (StockOf(Fleet.Packmule, Fleet.Sawyer, Fleet.Longnose, Fleet.Tusker), Spacing: 6.2f, Z: -14));
+
+    private static SceneObject Builds() =>
+        Yard((Fleet.Drover.Chassis, Spacing: 5.2f, Z: 0), (Fleet.Tusker.Chassis, Spacing: 7.2f, Z: -11));
+
+    private static ChassisDefinition[] StockOf(params VehicleDefinition[] vehicles) =>
+        [.. vehicles.Select(vehicle => vehicle.Chassis[0])];
+
+    private static SceneObject Yard(params (IReadOnlyList<ChassisDefinition> Row, float Spacing, float Z)[] rows)
     {
         var yard = new SceneObject("Yard");
-        VehicleDefinition[][] rows =
-        [
-            [Fleet.Dunehare, Fleet.Gravelhawk, Fleet.Pika, Fleet.Burro],
-            [Fleet.DustDevil, Fleet.OldTimer, Fleet.Surveyor, Fleet.Drover, Fleet.Foreman],
-            [Fleet.Packmule, Fleet.Sawyer, Fleet.Longnose, Fleet.Tusker],
-        ];
-        (float Spacing, float Z)[] lines = [(4.9f, 0), (4.6f, -5.8f), (6.2f, -13.6f)];
-        foreach (var (row, line) in rows.Zip(lines))
+        foreach (var (row, spacing, z) in rows)
         {
-            foreach (var (place, vehicle) in row.Index())
-                yard.AddChild(Stock(vehicle.Chassis[0])).At(new Vector3(((row.Length - 1) / 2f - place) * line.Spacing, 0, line.Z), yaw: 38);
+            foreach (var (place, chassis) in row.Index())
+                yard.AddChild(Stock(chassis)).At(new Vector3(((row.Count - 1) / 2f - place) * spacing, 0, z), FrontYaw);
         }
 
         return yard;

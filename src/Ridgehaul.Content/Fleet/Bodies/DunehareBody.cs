@@ -12,8 +12,8 @@ internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
 
     public override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.05f, -0.38f),
-        new Pose(new Vector3(0, 0.93f, 1.2f), Rotation.Euler(14, 0, 0)),
-        Stack: new(0.42f, 0.75f, -1.55f),
+        Mounts.FacingBack(0, 1.2f, Hull.Tail - 0.04f, lean: 20),
+        Stack: new(0.56f, 0.75f, -1.55f),
         HeadLamp: new(0.34f, 0.78f, Hull.Nose))
     { TrayWidth = 0.95f, StackTop = 1.35f, FuelLid = new(Hull.Side - 0.02f, 0.74f, -0.66f) };
 
@@ -39,14 +39,14 @@ internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
         work.Wing(side: 0.78f, y: 1.56f, z: -1.62f, foot: new(0.45f, 1.08f, -1.4f));
         work.Pair(() =>
         {
-            work.SpotLamp(new(0.34f, 0.78f, Hull.Nose - 0.12f), 0.095f);
+            work.SpotLamp(new(0.32f, 0.72f, Hull.Nose - 0.08f), 0.095f);
             work.DaytimeLamp.Box(new(0.12f, 0.56f, Hull.Nose), new(0.16f, 0.03f, 0.02f));
             work.Indicator.Box(new(0.5f, 0.72f, 1.05f), new(0.05f, 0.04f, 0.08f));
         });
 
         using var onTail = work.OnRear(Hull.Tail);
         work.Pair(() => work.TailLampRow(0.34f, 0.78f, 0.045f));
-        work.NumberPlate(0, 0.6f);
+        work.NumberPlate(-0.28f, 0.62f);
     }
 
     private void Tubes(Coachwork work)

@@ -45,7 +45,7 @@ internal sealed class GravelhawkBody() : Bodywork(Fleet.Gravelhawk)
         work.Second.Bumper(Hull.Side + 0.02f, 0.45f, 0.2f, proud: 0.1f);
         work.Shadow.Plate(0, 0.76f, 1.52f, 0.17f, 0.012f);
         work.Paint.Write(Vehicle.Name, new(0, 0.76f, 0.016f), height: 0.06f);
-        work.NumberPlate(0.3f, 0.46f, proud: 0.105f);
+        work.NumberPlate(0.42f, 0.46f, proud: 0.105f);
         work.Pair(() => work.TailLampRow(0.55f, 0.76f, 0.06f));
     }
 

@@ -11,7 +11,7 @@ internal sealed class LongnoseBody() : TruckBody(Fleet.Longnose)
 
     public override Mounts Mounts => new(
         Addon: new(0, FrameTop + 0.32f, -1.4f),
-        Mounts.FacingBack(0, 2.45f, SleeperBack - 0.2f),
+        Mounts.FacingBack(0, 2.4f, SleeperBack - 0.2f),
         Stack: new(1.17f, 1.05f, 0.1f),
         HeadLamp: new(0.95f, 1.42f, Hull.Nose - 0.2f))
     { TrayWidth = 1.2f, TrayLegs = 0.32f, StackTop = 3.55f, FuelLid = new(0.86f + TankRadius, 0.72f, -0.1f), FifthWheel = new(0, FrameTop, -2.35f) };
@@ -32,8 +32,8 @@ internal sealed class LongnoseBody() : TruckBody(Fleet.Longnose)
         bonnet.Closed(work, Hull.Cowl, Hull.Nose);
         Sleeper(work);
         work.Visor(Cabin, () => work.Chrome);
-        work.Mudguards(() => work.Paint, [new(1.7f, 0.72f), .. Outline.Arc(new(2.75f, 0.55f), 0.7f, 150, 15, 7)], 0.62f, 1.3f);
-        BogieGuards(work, () => work.Chrome);
+        work.Mudguards(() => work.Paint, [new(1.7f, 0.72f), .. Outline.Arc(new(2.75f, 0.55f), 0.7f, 150, 15, 7)], 0.62f, work.TireEdge());
+        BogieGuards(work, () => work.Paint);
         work.MudFlaps(axle: 2, 0.9f);
         work.Alloy.BoxBetween(new(-0.5f, FrameTop, -1.8f), new(0.5f, FrameTop + 0.03f, SleeperBack));
         Steps(work, new(1.08f, 1.05f, 1.1f), 0.85f);

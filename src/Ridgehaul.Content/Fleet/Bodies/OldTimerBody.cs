@@ -56,7 +56,8 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
         work.Trim.Box(new(0.82f, 0.49f, -0.2f), new(0.3f, 0.05f, 1.65f), bevel: 0.02f);
         for (var z = 1.15f; z < 1.7f; z += 0.1f)
             bonnet.Patch(work.Shadow, z, z + 0.03f, 0.55f, 0.7f);
-        work.Chrome.Ellipsoid(new(0.66f, 1.1f, 1.9f), new(0.125f, 0.125f, 0.17f));
+        work.Chrome.Ellipsoid(new(0.66f, 1.1f, 1.9f), new(0.125f, 0.125f, 0.17f))
+            .Cylinder(new(0.66f, 0.8f, 1.9f), new(0.66f, 1.05f, 1.9f), 0.03f, sides: 6);
         using var onLamp = work.OnFront(2);
         work.RoundHeadLamp(0.66f, 1.1f, 0.1f);
         work.Indicator.Lens(0.8f, 0.7f, 0.04f, proud: 0.07f);
@@ -74,9 +75,16 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
     {
         var front = Hull.CabBack - 0.04f;
         var bed = new Shell(Contour.Level(BedTop), Contour.Level(0.62f), Contour.Level(BedSide)) { Section = Shell.Slab };
-        bed.Tub(work, Hull.Tail, front, Hull.Deck, () => work.Matt(Swatch.Timber));
+        bed.Tub(work, Hull.Tail, front, Hull.Deck, () => work.Painted(work.Livery.Main.Shaded(0.8f)));
         work.Pair(() =>
         {
+            for (var plank = 0; plank < 3; plank++)
+            {
+                var x = 0.1f + plank * 0.2f;
+                work.Matt(Swatch.Timber.Shaded(1 - plank % 2 * 0.15f))
+                    .Beam(new(x, Hull.Deck, Hull.Tail + 0.05f), new(x, Hull.Deck, front - 0.05f), 0.18f, 0.02f);
+            }
+
             foreach (var y in new[] { BedTop + 0.07f, BedTop + 0.19f })
                 work.Matt(Swatch.Timber).Beam(new(BedSide - 0.04f, y, Hull.Tail + 0.03f), new(BedSide - 0.04f, y, front), 0.03f, 0.08f);
             foreach (var z in new[] { Hull.Tail + 0.1f, -1.5f, front - 0.1f })

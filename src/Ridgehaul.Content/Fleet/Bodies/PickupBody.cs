@@ -22,7 +22,7 @@ internal abstract class PickupBody(VehicleDefinition vehicle) : Bodywork(vehicle
         shell.Closed(work, Hull.Cowl, Hull.Nose);
         shell.BonnetSeams(work, Hull.Cowl + 0.1f, Hull.Nose);
         shell.Tub(work, Hull.CabBack, Hull.Cowl, Cabin.Floor, () => work.Inside(Swatch.Lining));
-        shell.Tub(work, Hull.Tail, BedFront, Hull.Deck, () => work.Matt(Swatch.Iron));
+        shell.Tub(work, Hull.Tail, BedFront, Hull.Deck, () => work.Painted(work.Livery.Main.Shaded(0.72f)));
         work.Greenhouse(Cabin, work.Livery.Main, roof);
         work.MudFlaps(axle: 1, Hull.Sill + 0.1f);
         BedLiner(work);
@@ -56,6 +56,7 @@ internal abstract class PickupBody(VehicleDefinition vehicle) : Bodywork(vehicle
         var (axle, radius) = (work.Gear.Axles[1], work.Gear.WheelRadius);
         work.Trim.BoxBetween(new(0.61f, Hull.Deck - 0.01f, axle - radius), new(Hull.Side - 0.1f, Hull.Deck + 0.14f, axle + radius), bevel: 0.05f)
             .BoxBetween(new(Hull.Side - 0.16f, Hull.Belt, Hull.Tail + 0.02f), new(Hull.Side - 0.075f, Hull.Belt + 0.015f, BedFront));
+        work.Iron.BoxBetween(new(0, Hull.Deck, Hull.Tail + 0.05f), new(0.61f, Hull.Deck + 0.004f, BedFront - 0.05f));
         for (var x = 0.09f; x < 0.55f; x += 0.18f)
             work.Trim.Beam(new(x, Hull.Deck, Hull.Tail + 0.1f), new(x, Hull.Deck, BedFront - 0.1f), 0.06f, 0.02f);
     });

@@ -34,7 +34,7 @@ internal sealed class PikaBody() : Bodywork(Fleet.Pika)
         tub.Door(work, -0.5f, 0.42f);
         bonnet.Closed(work, Hull.Cowl, Hull.Nose);
         work.Flares(tub, Swatch.Plastic, reach: 0.15f);
-        work.Mudguards(() => work.Trim, [new(0.52f, 0.52f), new(0.76f, 0.94f), new(1.5f, 0.94f), new(1.68f, 0.8f)], 0.54f, 0.96f);
+        work.Mudguards(() => work.Trim, [new(0.52f, 0.52f), new(0.76f, 0.94f), new(1.5f, 0.94f), new(1.68f, 0.8f)], 0.54f, work.TireEdge() - 0.04f);
         work.Shadow.BoxBetween(new(-0.45f, Hull.Sill, 0.55f), new(0.45f, 0.95f, 1.65f));
         work.Windscreen(Cabin, work.Livery.Main);
         work.DoorMirrors(Cabin, () => work.Trim);
@@ -57,7 +57,7 @@ internal sealed class PikaBody() : Bodywork(Fleet.Pika)
             .Tube([new(x + 0.03f, Hull.Belt - 0.2f, -0.74f), new(x, top, -0.74f)], 0.036f)
             .Tube([new(x, top, -0.74f), new(0, top, -0.74f)], 0.036f)
             .Tube([new(x, top, -1.25f), new(0, top, -1.25f)], 0.036f);
-        work.Matt(Swatch.Canvas).BoxBetween(new(0, top + 0.025f, -0.74f), new(x, top + 0.045f, Cabin.RoofFront - 0.08f));
+        work.Matt(Swatch.Canvas).BoxBetween(new(0, top - 0.03f, -0.74f), new(x, top + 0.042f, Cabin.RoofFront + 0.02f));
     }
 
     private void Face(Coachwork work)

@@ -30,7 +30,7 @@ internal sealed class SawyerBody() : TruckBody(Fleet.Sawyer)
         Cab(work, cab, livery.Main, doorBack: 0.7f);
         bonnet.Closed(work, Hull.Cowl, Hull.Nose);
         work.Visor(Cabin, () => work.Accent);
-        work.Mudguards(() => work.Paint, [new(1.75f, 0.9f), new(2.1f, 1.38f), new(3.25f, 1.38f), new(3.58f, 1.1f)], 0.66f, 1.32f);
+        work.Mudguards(() => work.Paint, [new(1.75f, 0.9f), new(2.1f, 1.38f), new(3.25f, 1.38f), new(3.58f, 1.1f)], 0.66f, work.TireEdge());
         work.Pair(() =>
         {
             for (var z = 2.25f; z < 3.1f; z += 0.14f)

@@ -7,7 +7,7 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
 
     protected float FrameTop => Vehicle.FrameHeight() + 0.13f;
 
-    protected Shell Cab(Coachwork work, Shell shell, Color roof, float doorBack)
+    protected void Cab(Coachwork work, Shell shell, Color roof, float doorBack)
     {
         shell.Tub(work, Hull.CabBack, Hull.Cowl, Cabin.Floor, () => work.Inside(Swatch.Lining));
         shell.Door(work, doorBack, Hull.Cowl - 0.1f);
@@ -18,10 +18,10 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
         {
             var grip = shell.Skin(doorBack - 0.08f, 0.5f);
             work.Chrome.Tube([grip, grip + new Vector3(0.06f, 0.04f, 0), grip + new Vector3(0.06f, 0.5f, 0), grip + new Vector3(-0.04f, 0.54f, 0)], 0.015f, sides: 4);
+            var beacon = new Vector3(Cabin.RoofSide - 0.14f, Cabin.Eaves, Cabin.RoofBack + 0.16f);
             if (!work.IsStock)
-                work.MarkerLamp.Cone(new(Cabin.RoofSide - 0.2f, Hull.Roof - 0.02f, Cabin.RoofBack + 0.25f), new(Cabin.RoofSide - 0.2f, Hull.Roof + 0.17f, Cabin.RoofBack + 0.25f), 0.1f, 0.08f);
+                work.MarkerLamp.Cone(beacon, beacon + Vector3.UnitY * 0.24f, 0.1f, 0.08f);
         });
-        return shell;
     }
 
     /// <summary>A strapped tank on either side.</summary>
@@ -48,7 +48,7 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
         using var onTail = work.OnRear(Hull.Tail);
         work.Trim.Box(new(0, y, -0.04f), new(Hull.Width - 0.1f, 0.26f, 0.1f), bevel: 0.02f);
         work.Pair(() => work.TailLampRow(Hull.Side - 0.38f, y, 0.08f));
-        work.NumberPlate(0, y);
+        work.NumberPlate(-0.27f, y);
         work.HazardStripes(Hull.Side - 0.08f, y - 0.27f, y - 0.14f, proud: 0.03f);
     }
 
@@ -75,6 +75,6 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
         var (back, front) = (work.Gear.Axles[^1], work.Gear.Axles[^2]);
         var (hub, reach) = (work.Gear.WheelRadius, work.Gear.WheelRadius + 0.14f);
         Vector2[] line = [.. Outline.Arc(new(back, hub), reach, 160, 90, 3), .. Outline.Arc(new(front, hub), reach, 90, 20, 3)];
-        work.Mudguards(finish, line, inner: 0.6f, outer: work.Chassis.Track / 2 + work.Chassis.WheelWidth / 2 + 0.06f);
+        work.Mudguards(finish, line, inner: 0.6f, outer: work.TireEdge());
     }
 }

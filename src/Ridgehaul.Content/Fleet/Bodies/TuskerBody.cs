@@ -36,7 +36,7 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
         Cab(work, cab, livery.Main, doorBack: 3.1f);
         cab.Closed(work, Hull.Cowl, Hull.Nose);
         work.Visor(Cabin, () => work.Second);
-        work.Mudguards(() => work.Second, [new(0.3f, 1.15f), new(0.6f, 1.54f), new(3.5f, 1.54f), new(3.85f, 1.1f)], 0.6f, 1.46f);
+        work.Mudguards(() => work.Second, [new(0.3f, 1.15f), new(0.6f, 1.54f), new(3.5f, 1.54f), new(3.85f, 1.1f)], 0.6f, work.TireEdge());
         BogieGuards(work, () => work.Paint);
         work.MudFlaps(axle: 3, 1.1f);
         EngineHouse(work);
@@ -47,9 +47,9 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
 
         using var onNose = work.OnFront(Hull.Nose);
         work.Second.Bumper(Hull.Side, 1.18f, 0.36f, proud: 0.2f);
-        work.HazardStripes(0.8f, 1.08f, 1.28f, proud: 0.205f);
+        work.HazardStripes(0.92f, 1.1f, 1.26f, proud: 0.205f);
         work.Grille(() => work.Iron, 1.68f, new(1.24f, 0.46f), levelBars: 3, uprightBars: 0);
-        work.Second.Write(Vehicle.Name, new(0, 2.07f, 0.004f), height: 0.15f);
+        work.Second.Write(Vehicle.Name, new(0, 2.07f, 0.004f), height: 0.15f, backwards: true);
         work.Pair(() =>
         {
             work.Shadow.Plate(0.93f, 1.62f, 0.44f, 0.36f, 0.012f);

@@ -36,7 +36,7 @@ internal sealed record Cabin(Hull Hull, float Side, float Rake, float BackRake, 
 
     public float ScreenHeight => float.Hypot(Rake, Eaves - Hull.Belt);
 
-    public Vector3 Eye => new(-Side * 0.46f, float.Lerp(Hull.Belt, Eaves, 0.6f), Hull.Cowl - SeatSetback);
+    public Vector3 Eye => new(-Side * 0.46f, float.Lerp(Hull.Belt, Eaves, 0.57f), Hull.Cowl - SeatSetback);
 
     /// <summary>The hub of the steering wheel, with Z down the column.</summary>
     public Pose SteeringWheel => new(Eye + new Vector3(0, -0.37f, 0.5f), Rotation.Euler(22, 0, 0));
@@ -44,8 +44,8 @@ internal sealed record Cabin(Hull Hull, float Side, float Rake, float BackRake, 
     /// <summary>The middle of the instrument panel, with Z away from the driver.</summary>
     public Pose Instruments => new(Eye + new Vector3(0, -0.335f, 0.66f), Rotation.Euler(20, 0, 0));
 
-    public Vector2 MirrorSize => Hull.Roof > 2.5f ? new(0.2f, 0.38f) : new(0.21f, 0.15f);
+    public Vector2 MirrorSize => Hull.Roof > 2.5f ? new(0.18f, 0.3f) : new(0.21f, 0.15f);
 
     /// <summary>The middle of the right mirror's glass.</summary>
-    public Vector3 Mirror => new(Side + 0.24f, Hull.Belt + 0.06f + MirrorSize.Y / 2, Hull.Cowl - 0.22f);
+    public Vector3 Mirror => new(Side + 0.19f, Hull.Belt + 0.06f + MirrorSize.Y / 2, Hull.Cowl - 0.14f);
 }

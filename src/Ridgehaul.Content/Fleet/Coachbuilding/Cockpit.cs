@@ -8,7 +8,8 @@ internal static class Cockpit
     /// <summary>The speedometer's middle on the instrument panel.</summary>
     public static readonly Vector3 Speedometer = new(0, 0.005f, -0.004f);
 
-    private static readonly Color Dashboard = Color.Hex(0x34363A);
+    private static readonly Color Dashboard = Color.Hex(0x4B4A4C);
+    private static readonly Color Leather = Color.Hex(0x8A5330);
     private static readonly Color Backlight = Color.Hex(0xFFE9B8);
 
     public static void Interior(this Coachwork work, Cabin cabin)
@@ -45,7 +46,7 @@ internal static class Cockpit
     public static void SteeringWheel(this Coachwork work)
     {
         using (work.At(0, 0, 0, pitch: 90))
-            work.Inside(Swatch.Plastic).Torus(WheelRadius, 0.016f, sides: 20, tubeSides: 5);
+            work.Inside(Leather).Torus(WheelRadius, 0.016f, sides: 20, tubeSides: 5);
         foreach (var rim in new Vector3[] { new(-WheelRadius, -0.01f, 0), new(WheelRadius, -0.01f, 0), new(0, -WheelRadius, 0) })
             work.Inside(Swatch.Alloy).Beam(Vector3.UnitZ * 0.02f, rim, 0.022f, 0.022f);
         work.Inside(Swatch.Plastic).Cylinder(new(0, 0, -0.005f), new(0, 0, 0.04f), 0.045f, sides: 10);
@@ -68,7 +69,7 @@ internal static class Cockpit
     {
         using var onPanel = work.Model.At(cabin.Instruments);
         Vector2[] hood = Outline.Rounded(Outline.Rectangle(-0.2f, -0.12f, 0.2f, 0.088f), 0.07f);
-        work.Inside(Dashboard).Extrude(hood, Axis.Z, 0.004f, 0.16f, bevel: 0.012f);
+        work.Inside(Swatch.Plastic).Extrude(hood, Axis.Z, 0.004f, 0.16f, bevel: 0.012f);
         work.Dial(Speedometer, 0.062f, ticks: 13);
         work.Model.BothSides(() =>
         {
@@ -100,7 +101,7 @@ internal static class Cockpit
     {
         work.Inside(work.Livery.Main).Plate(0, -0.1f, side * 2 - 0.04f, 0.1f, 0.004f);
         work.Inside(Swatch.Plastic).Plate(0, -0.14f, 0.26f, 0.21f, 0.02f).Plate(side * 0.55f, -0.2f, side * 0.5f, 0.08f, 0.008f);
-        foreach (var x in new[] { 0.1f - side, side - 0.1f, 0.22f })
+        foreach (var x in new[] { side - 0.1f, 0.22f })
         {
             work.Inside(Swatch.Alloy).Cylinder(new(x, -0.1f, 0), new(x, -0.1f, 0.012f), 0.04f, sides: 10);
             work.Inside(Swatch.Shadow).Cylinder(new(x, -0.1f, 0), new(x, -0.1f, 0.014f), 0.032f, sides: 10);

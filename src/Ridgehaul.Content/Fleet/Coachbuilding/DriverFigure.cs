@@ -5,7 +5,7 @@ internal static class DriverFigure
 {
     private static readonly Color Skin = Color.Hex(0xD9A07A);
     private static readonly Color Shirt = Color.Hex(0xA8382C);
-    private static readonly Color Glove = Color.Hex(0xC4934F);
+    private static readonly Color Glove = Color.Hex(0xD8B070);
     private static readonly Color Cap = Color.Hex(0x2F4B6E);
 
     /// <summary>Head, trunk and upper arms, around the eye. Nothing of the head lies ahead of the eye, so it never blocks the view.</summary>

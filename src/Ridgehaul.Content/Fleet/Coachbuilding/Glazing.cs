@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>The walls, windows and roof of a cabin.</summary>
 internal static class Glazing
 {
-    private const float WallDepth = 0.035f;
+    private const float WallDepth = 0.025f;
     private const float SealWidth = 0.016f;
     private const int CornerSteps = 2;
 
@@ -62,7 +62,8 @@ internal static class Glazing
 
         work.Painted(color).Sheet([Ring(edge, 0), Ring(opening, 0)]);
         work.Shadow.Sheet([Ring(opening, 0), Ring(pane, 0.01f)]);
-        work.Inside(Swatch.Lining).Sheet([Ring(pane, 0.01f), Ring(opening, WallDepth), Ring(edge, 0.006f)]);
+        work.Inside(Swatch.Lining).Sheet([Ring(opening, WallDepth), Ring(edge, WallDepth)]);
+        work.Inside(Swatch.Plastic).Sheet([Ring(pane, 0.01f), Ring(opening, WallDepth)]);
         work.Model.With(Coachwork.Pattern.Tint).Polygon(Ring(pane, 0.01f));
         if (getsDusty)
             work.Model.With(Coachwork.Pattern.Glass, Color.White.WithAlpha(0.55f)).Polygon(Ring(pane, 0.006f));

@@ -49,7 +49,7 @@ internal static class Undercarriage
         work.Matt(Swatch.Alloy).Cylinder(new(x, 0, 0), new(x, length, 0), radius * 0.45f, sides: 5);
     });
 
-    /// <summary>Rock sliders along the sills, a skid plate and towing eyes.</summary>
+    /// <summary>Rock sliders along the sills, a steel bumper, a skid plate and towing eyes.</summary>
     private static void Armour(this Coachwork work)
     {
         var hull = work.Hull;
@@ -61,12 +61,18 @@ internal static class Undercarriage
         {
             work.Trim.Tube([new(RailX, y, back), new(x - 0.08f, y, back), new(x, y, back + 0.1f), new(x, y, front - 0.1f), new(x - 0.08f, y, front), new(RailX, y, front)], 0.04f);
             work.Alloy.BoxBetween(new(x - 0.18f, y + 0.02f, back + 0.15f), new(x - 0.02f, y + 0.045f, front - 0.15f));
-            foreach (var z in new[] { hull.Nose + 0.17f, hull.Tail - 0.16f })
+            foreach (var z in new[] { hull.Nose + 0.27f, hull.Tail - 0.16f })
             {
                 using (work.At(RailX + 0.1f, hull.Sill + 0.02f, z, pitch: 90))
                     work.Painted(Swatch.Signal).Torus(0.05f, 0.016f, sides: 8, tubeSides: 4);
             }
         });
+        if (!work.Chassis.Vehicle.IsTruck)
+        {
+            using (work.OnFront(hull.Nose))
+                work.Iron.Bumper(hull.Side + 0.1f, hull.Sill + 0.02f, 0.17f, proud: 0.25f);
+        }
+
         work.Alloy.Beam(new(0, hull.Sill + 0.03f, hull.Nose + 0.08f), new(0, hull.Sill - 0.16f, hull.Nose - 0.35f), RailX * 2, 0.025f);
     }
 

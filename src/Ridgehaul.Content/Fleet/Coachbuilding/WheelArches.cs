@@ -24,8 +24,8 @@ internal static class WheelArches
     /// <summary>Rims the arches and fills the wells behind them. The heavier builds get wide black flares.</summary>
     public static void Flares(this Coachwork work, Shell shell, Color color, float reach = 0.035f)
     {
-        var extra = work.IsStock ? 0 : 0.09f;
-        var (outer, depth) = (reach + extra, 0.055f + extra / 3);
+        var extra = work.IsStock ? 0 : 0.15f;
+        var (outer, depth) = (reach + extra, 0.055f + extra / 4);
         Vector2[] section = [new(-0.08f, -0.012f), new(outer, -0.012f), new(outer, depth * 0.4f), new(0, depth), new(-0.08f, depth)];
         foreach (var arch in shell.Arches)
         {
@@ -36,6 +36,9 @@ internal static class WheelArches
             work.Pair(() => (work.IsStock ? work.Painted(color) : work.Trim).Sweep(work.ArchPath(arch, side), section));
         }
     }
+
+    /// <summary>How far out a guard must reach to cover the front tyres.</summary>
+    public static float TireEdge(this Coachwork work) => (work.Chassis.Track + work.Chassis.WheelWidth) / 2 + 0.06f;
 
     /// <summary>A free-standing mudguard on either side, along a (z, y) line from back to front.</summary>
     public static void Mudguards(this Coachwork work, Func<MeshBuilder> finish, IEnumerable<Vector2> line, float inner, float outer)
@@ -48,6 +51,10 @@ internal static class WheelArches
     /// <summary>A rubber flap behind each wheel of an axle, hung from <paramref name="top"/>.</summary>
     public static void MudFlaps(this Coachwork work, int axle, float top, Color? color = null)
     {
+        // On a lifted body they would hang in mid-air.
+        if (work.Chassis.Build == ChassisBuild.HighRider)
+            return;
+
         var wheels = work.Chassis.Axles[axle];
         var z = wheels.Z - work.Chassis.WheelRadius - 0.17f;
         var foot = work.Gear.WheelRadius * 0.5f;

@@ -13,8 +13,8 @@ internal static class Wipers
     {
         var reach = Reach(cabin);
         work.Shadow.Cylinder(new(0, 0, -0.02f), new(0, 0, 0.015f), 0.016f, sides: 6)
-            .Beam(new(0, 0, 0.01f), new(reach * 0.65f, 0.02f, 0.01f), 0.008f, 0.008f)
-            .Beam(new(reach * 0.3f, 0.022f, -0.008f), new(reach, 0.03f, -0.008f), 0.016f, 0.012f);
+            .Beam(new(0, 0, 0.01f), new(reach * 0.65f, 0.005f, 0.01f), 0.008f, 0.008f)
+            .Beam(new(reach * 0.3f, 0.006f, -0.008f), new(reach, 0.01f, -0.008f), 0.016f, 0.012f);
     }
 
     /// <summary>Two mottled films: one over the whole glass, and one with the blades' arcs left clear.</summary>

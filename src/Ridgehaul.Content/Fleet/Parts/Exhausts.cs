@@ -33,13 +33,13 @@ internal static class Exhausts
     public static void BigStacks(Coachwork work, Bodywork body) =>
         work.Pair(() => Stack(work, body, body.Vehicle.IsTruck ? 0.1f : 0.06f, Swatch.Chrome));
 
-    private static Vector3 Tailpipe(Hull hull) => new(hull.Side * 0.68f, hull.Sill - 0.03f, hull.Tail - 0.14f);
+    private static Vector3 Tailpipe(Hull hull) => new(Undercarriage.RailX + 0.18f, hull.Sill - 0.03f, hull.Tail - 0.14f);
 
     private static Vector3 StackTop(Bodywork body) => body.Mounts.Stack with { Y = body.Mounts.StackTop ?? body.Hull.Roof + 0.3f };
 
     private static void Pipe(Coachwork work, Vector3 mouth, float radius, Color color)
     {
-        work.Metal(color).Cylinder(mouth + new Vector3(0, 0.04f, 0.6f), mouth, radius);
+        work.Metal(color).Cylinder(mouth + new Vector3(-0.06f, 0.04f, 0.6f), mouth, radius);
         work.Shadow.Cylinder(mouth, mouth - Vector3.UnitZ * 0.003f, radius * 0.78f);
     }
 

@@ -21,21 +21,21 @@ internal sealed record RimStyle(string Name, Color Color, int Spokes, float Spok
     public Color? Lip { get; init; }
     public bool HasBolts { get; init; }
 
-    public static RimStyle Steel(Color color) => new("Stock", color, Spokes: 6, SpokeWidth: 0.5f, Hub: 0.64f);
+    public static RimStyle Steel(Color color) => new("Stock", color, Spokes: 6, SpokeWidth: 0.4f, Hub: 0.56f);
 
     /// <summary>A rim for a tyre of radius 1 and width 1 around the Y axis, facing up.</summary>
     public void Build(ModelBuilder model)
     {
         using var insideTire = model.Scaled(TireStyle.Bead, 1, TireStyle.Bead);
         var metal = model.With(Coachwork.Pattern.Rim);
-        metal.Paint(Swatch.Shadow).Cylinder(new(0, -0.38f, 0), new(0, 0.16f, 0), 1.06f, sides: 9);
-        metal.Paint(Lip ?? Color).Sheet([Ring(1.05f, 0.42f), Ring(1.02f, 0.47f), Ring(0.88f, 0.46f), Ring(0.82f, 0.16f)], Shading.Creased);
-        metal.Paint(Color).Cone(new(0, 0.16f, 0), new(0, 0.39f, 0), Hub * 1.1f, Hub * 0.85f, sides: 12, Shading.Creased);
+        metal.Paint(Swatch.Shadow).Cylinder(new(0, -0.38f, 0), new(0, 0.27f, 0), 1.06f, sides: 9);
+        metal.Paint(Lip ?? Color).Sheet([Ring(1.05f, 0.42f), Ring(1.02f, 0.47f), Ring(0.88f, 0.46f), Ring(0.84f, 0.26f)], Shading.Creased);
+        metal.Paint(Color).Cone(new(0, 0.26f, 0), new(0, 0.39f, 0), Hub * 1.1f, Hub * 0.85f, sides: 12, Shading.Creased);
         model.Around(Spokes, () => metal.Beam(new(0, 0.31f, Hub * 0.6f), new(Twist, 0.3f, 0.88f - Twist * 0.15f), SpokeWidth, 0.12f));
         metal.Paint(Swatch.Iron).Cone(new(0, 0.38f, 0), new(0, 0.5f, 0), 0.19f, 0.14f, sides: 6);
         if (HasBolts)
             Studs(12, 0.95f, 0.475f, Swatch.Chrome);
-        if (Hub > 0.5f)
+        if (Hub >= 0.5f)
             Studs(6, 0.36f, 0.395f, Swatch.Iron);
 
         void Studs(int count, float radius, float y, Color color) =>
