@@ -5,22 +5,23 @@ internal sealed class FleetShots : IShotList
 {
     private const float FrontYaw = 38;
     private const float RearYaw = 215;
+    private const float SunAhead = 15.5f;
 
     public IEnumerable<Shot> Shots =>
     [
-        new("fleet", () => Studio.Showing(Parade(), yaw: 0, pitch: 30, zoom: 1.2f)),
-        new("chassis", () => Studio.Showing(Builds(), yaw: 0, pitch: 22, zoom: 1.1f)),
-        new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 20, zoom: 1.2f)),
-        new("wheels", () => Studio.Showing(Wheels(), yaw: 20, pitch: 10)),
+        new("fleet", () => Studio.Showing(Parade(), yaw: 0, pitch: 30, zoom: 1.2f, SunAhead)),
+        new("chassis", () => Studio.Showing(Builds(), yaw: 0, pitch: 16, zoom: 1.2f, SunAhead)),
+        new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 20, zoom: 1.12f, SunAhead)),
+        new("wheels", () => Studio.Showing(Wheels(), yaw: 20, pitch: 10, hour: SunAhead)),
         new("cockpit", () => Cockpit(Fleet.Drover)),
         .. Fleet.All.SelectMany(CloseUps),
     ];
 
     private static IEnumerable<Shot> CloseUps(VehicleDefinition vehicle) =>
     [
-        new($"model-front-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), FrontYaw, pitch: 12, zoom: 1.1f)),
+        new($"model-front-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), FrontYaw, pitch: 12, zoom: 1.1f, SunAhead)),
         new($"model-rear-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), RearYaw, pitch: 18, zoom: 1.1f)),
-        new($"model-fitted-front-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), FrontYaw, pitch: 12)),
+        new($"model-fitted-front-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), FrontYaw, pitch: 12, hour: SunAhead)),
         new($"model-fitted-rear-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), RearYaw, pitch: 18)),
         new($"model-cab-{vehicle.Id:00}", () => Cockpit(vehicle)),
     ];
@@ -54,7 +55,7 @@ internal sealed class FleetShots : IShotList
         (StockOf(Fleet.Packmule, Fleet.Sawyer, Fleet.Longnose, Fleet.Tusker), Spacing: 6.2f, Z: -14));
 
     private static SceneObject Builds() =>
-        Yard((Fleet.Drover.Chassis, Spacing: 5.2f, Z: 0), (Fleet.Tusker.Chassis, Spacing: 7.2f, Z: -11));
+        Yard((Fleet.Drover.Chassis, Spacing: 5.2f, Z: 0), (Fleet.Tusker.Chassis, Spacing: 7.2f, Z: -13));
 
     private static ChassisDefinition[] StockOf(params VehicleDefinition[] vehicles) =>
         [.. vehicles.Select(vehicle => vehicle.Chassis[0])];

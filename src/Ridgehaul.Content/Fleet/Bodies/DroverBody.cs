@@ -21,7 +21,7 @@ internal sealed class DroverBody() : PickupBody(Fleet.Drover)
         Tailgate(work, () => work.Chrome, livery.Main);
         if (!work.IsStock)
             SportBar(work, () => work.Chrome);
-        work.Paint.Box(new(0, Hull.Belt + 0.015f, 1.75f), new(0.7f, 0.07f, 1.1f), bevel: 0.03f);
+        work.Paint.Box(new(0, Hull.Belt + 0.005f, 1.75f), new(0.7f, 0.07f, 1.1f), bevel: 0.03f);
 
         using var onNose = work.OnFront(Hull.Nose);
         work.Chrome.Plate(0, 0.96f, 1.8f, 0.42f, 0.01f).Bumper(Hull.Side + 0.01f, 0.64f, 0.2f, proud: 0.16f);

@@ -24,7 +24,7 @@ internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
         Tailgate(work, () => work.Chrome, livery.Main);
         work.RoofMarkers(Cabin);
         work.Headboard(() => work.Trim, Hull.Side - 0.14f, Hull.Belt, Hull.Roof, BedFront - 0.03f);
-        work.Paint.Box(new(0, Hull.Belt + 0.02f, 2.15f), new(0.95f, 0.1f, 1.25f), bevel: 0.045f);
+        work.Paint.Box(new(0, Hull.Belt - 0.005f, 2.15f), new(0.95f, 0.1f, 1.25f), bevel: 0.045f);
         work.Pair(() => Hip(work, shell.Arches[1]));
         if (work.IsStock)
             work.Pair(() => work.Alloy.Box(new(Hull.Side + 0.03f, Hull.Sill - 0.04f, 0.3f), new(0.2f, 0.05f, 2.1f), bevel: 0.02f));

@@ -36,7 +36,7 @@ internal sealed record Cabin(Hull Hull, float Side, float Rake, float BackRake, 
 
     public float ScreenHeight => float.Hypot(Rake, Eaves - Hull.Belt);
 
-    public Vector3 Eye => new(-Side * 0.46f, float.Lerp(Hull.Belt, Eaves, 0.57f), Hull.Cowl - SeatSetback);
+    public Vector3 Eye => new(-Side * 0.46f, float.Lerp(Hull.Belt, Eaves, 0.65f), Hull.Cowl - SeatSetback);
 
     /// <summary>The hub of the steering wheel, with Z down the column.</summary>
     public Pose SteeringWheel => new(Eye + new Vector3(0, -0.37f, 0.5f), Rotation.Euler(22, 0, 0));

@@ -13,7 +13,7 @@ internal static class DriverFigure
     {
         work.Inside(Skin).Ellipsoid(new(0, -0.02f, -0.09f), new(0.085f, 0.105f, 0.095f), sides: 8)
             .Cylinder(new(0, -0.18f, -0.11f), new(0, -0.08f, -0.1f), 0.045f, sides: 6);
-        work.Inside(Cap).Ellipsoid(new(0, 0.04f, -0.095f), new(0.093f, 0.07f, 0.102f), sides: 8)
+        work.Inside(Cap).Ellipsoid(new(0, 0.04f, -0.095f), new(0.093f, 0.065f, 0.102f), sides: 8)
             .Box(new(0, 0.05f, -0.02f), new(0.14f, 0.012f, 0.12f));
         work.Inside(Shirt).Box(new(0, -0.41f, -0.1f), new(0.38f, 0.52f, 0.2f), bevel: 0.07f);
         work.Pair(() => work.Inside(Shirt).Cylinder(new(0.19f, -0.23f, -0.09f), new(0.22f, -0.44f, 0.17f), 0.05f, sides: 6));
