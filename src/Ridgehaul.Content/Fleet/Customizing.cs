@@ -3,7 +3,9 @@ namespace Ridgehaul.Content;
 /// <summary>Gives a vehicle the customizer that fits its parts.</summary>
 public static class Customizing
 {
-    /// <summary>The customizer goes on the controller's object, or on the model's root where the vehicle is only for show.</summary>
+    /// <summary>
+    /// The customizer goes on the controller's object, or on the model's root where the vehicle is only for show.
+    /// </summary>
     public static VehicleCustomizer AddCustomizer(this VehicleModel model, VehicleController? controller = null)
     {
         var chassis = model.Chassis;

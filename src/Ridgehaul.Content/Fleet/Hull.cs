@@ -1,6 +1,8 @@
 namespace Ridgehaul.Content;
 
-/// <summary>The main measures of a body at stock height, in metres. Its model and its collision shape both follow them.</summary>
+/// <summary>
+/// The main measures of a body at stock height, in metres. Its model and its collision shape both follow them.
+/// </summary>
 /// <param name="Sill">The height of the body's lower edge.</param>
 /// <param name="Belt">The height at which the side windows begin.</param>
 /// <param name="Deck">The height of the load floor, or of whatever else tops the body behind the cab.</param>

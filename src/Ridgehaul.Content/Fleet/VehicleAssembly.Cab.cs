@@ -10,7 +10,8 @@ internal sealed partial class VehicleAssembly
     private CockpitModel Cab()
     {
         var cabin = _design.Cabin;
-        var wheel = Turning("Steering wheel", cabin.SteeringWheel).With(Renderer("Wheel", work => work.SteeringWheel(), CabDistance));
+        var wheel = Turning("Steering wheel", cabin.SteeringWheel)
+            .With(Renderer("Wheel", work => work.SteeringWheel(), CabDistance));
         var speedometer = cabin.Instruments with { Position = cabin.Instruments.ToWorld(Cockpit.Speedometer) };
         return new CockpitModel
         {
@@ -28,6 +29,7 @@ internal sealed partial class VehicleAssembly
         };
 
         SceneObject Wiper(Vector3 pivot) =>
-            Turning("Wiper", cabin.Screen.ToWorld(new Pose(pivot))).With(Renderer("Wiper", work => work.Wiper(cabin), CabDistance));
+            Turning("Wiper", cabin.Screen.ToWorld(new Pose(pivot)))
+                .With(Renderer("Wiper", work => work.Wiper(cabin), CabDistance));
     }
 }

@@ -31,7 +31,9 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
     {
         _root.AddChild(_body).Add(new MeshRenderer(() => BodyParts(Solid.Contains)));
         _body.AddChild("Glass and lamps")
-            .Add(new MeshRenderer(() => BodyParts(material => !Solid.Concat(Switched).Contains(material))) { CastsShadows = false });
+            .Add(new MeshRenderer(() =>
+                BodyParts(material => !Solid.Concat(Switched).Contains(material)))
+            { CastsShadows = false });
         var parts = PartCatalogue.BoltOns.ToDictionary(kind => kind.Key, kind => Variants(kind.Key, kind.Value));
         return new VehicleModel
         {
@@ -45,7 +47,8 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
             Fans = _design.Fan is { } fan ? [Fan(fan with { Position = OnLeft(fan.Position) }), Fan(fan)] : [],
             FuelLid = _body.AddChild("Fuel lid").At(_design.FuelLid, yaw: 90),
             WinchPoint = Point("Winch point", FrontFittings.Fairlead(Hull)),
-            HeadLamps = [Point("Left headlamp", OnLeft(_design.Mounts.HeadLamp)), Point("Right headlamp", _design.Mounts.HeadLamp)],
+            HeadLamps =
+                [Point("Left headlamp", OnLeft(_design.Mounts.HeadLamp)), Point("Right headlamp", _design.Mounts.HeadLamp)],
             RoofLamp = parts[PartKind.RoofLight][1].AddChild("Roof lamp").At(FrontFittings.LightBarCentre(_design.Cabin)),
             ExhaustTips = [.. parts[PartKind.Exhaust].Select((pipe, id) => pipe.AddChild("Tip").At(Exhausts.Tip(_design, id)))],
             BedSlots = [.. Enumerable.Range(0, chassis.Vehicle.BedPieces).Select(BedSlot)],
@@ -83,7 +86,11 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
         [.. choices.Select((choice, id) => parent.AddChild(id == 0 ? build(choice) : build(choice).Hidden()))];
 
     private MeshRenderer SwitchedPart(string name, Material pattern, float maxDistance) => _body.AddChild(name)
-        .Add(new MeshRenderer(() => BodyParts(material => material == pattern)) { CastsShadows = false, MaxDistance = maxDistance });
+        .Add(new MeshRenderer(() => BodyParts(material => material == pattern))
+        {
+            CastsShadows = false,
+            MaxDistance = maxDistance
+        });
 
     private Model BodyParts(Func<Material, bool> wanted) =>
         _materials.Dress(Shape("Body", ShapeBody).Parts.Where(part => wanted(part.Material)));
@@ -99,7 +106,11 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
 
     /// <summary>A piece that is only drawn close up is too small to cast a shadow.</summary>
     private MeshRenderer Renderer(string piece, Action<Coachwork> shape, float maxDistance = float.PositiveInfinity) =>
-        new(() => _materials.Dress(Shape(piece, shape).Parts)) { MaxDistance = maxDistance, CastsShadows = float.IsInfinity(maxDistance) };
+        new(() => _materials.Dress(Shape(piece, shape).Parts))
+        {
+            MaxDistance = maxDistance,
+            CastsShadows = float.IsInfinity(maxDistance),
+        };
 
     private Model Shape(string piece, Action<Coachwork> shape) => Shaped.GetOrAdd((chassis.Vehicle.Id, chassis.Id, piece), _ =>
     {

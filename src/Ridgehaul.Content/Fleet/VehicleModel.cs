@@ -54,7 +54,8 @@ public sealed record VehicleModel
     public static VehicleModel Of(ChassisDefinition chassis) => new VehicleAssembly(chassis).Build();
 }
 
-/// <param name="Hub">A child of the root that the physics poses: X is the axle, and Z is ahead while it neither steers nor spins.</param>
+/// <param name="Hub">A child of the root that the physics poses: X is the axle, and Z is ahead while it neither steers nor
+/// spins.</param>
 /// <param name="Tires">By variant id.</param>
 public sealed record WheelModel(SceneObject Hub, IReadOnlyList<TireModel> Tires);
 

@@ -33,7 +33,8 @@ public sealed partial class MeshBuilder
     }
 
     /// <summary>Turns a profile of (radius, height) points around the Y axis.</summary>
-    public MeshBuilder Lathe(IEnumerable<Vector2> profile, int sides = 12, Shading shading = Shading.Creased, bool capped = true) =>
+    public MeshBuilder Lathe(IEnumerable<Vector2> profile, int sides = 12, Shading shading = Shading.Creased,
+        bool capped = true) =>
         Loft([.. profile.Select(point => Section(Outline.Circle(point.X, sides), Axis.Y, point.Y))], shading, capped);
 
     public MeshBuilder Tube(IReadOnlyList<Vector3> path, float radius, int sides = 6) =>
@@ -50,7 +51,8 @@ public sealed partial class MeshBuilder
             var joint = path[index];
             var heading = Vector3.Normalize(joint - path[index - 1]);
             var mitre = index + 1 < path.Count ? heading + Vector3.Normalize(path[index + 1] - joint) : heading;
-            ring = [.. ring.Select(point => point + heading * (Vector3.Dot(joint - point, mitre) / Vector3.Dot(heading, mitre)))];
+            ring = [.. ring.Select(point =>
+                point + heading * (Vector3.Dot(joint - point, mitre) / Vector3.Dot(heading, mitre)))];
             rings.Add(ring);
         }
 

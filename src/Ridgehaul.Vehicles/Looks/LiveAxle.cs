@@ -21,7 +21,8 @@ public sealed class LiveAxle : Component
     {
         var middle = (LeftHub.LocalPosition + RightHub.LocalPosition) / 2;
         Transform.LocalPosition = Springs.LocalPosition = middle;
-        Transform.LocalRotation = Springs.LocalRotation = Rotation.FromTo(Vector3.UnitX, RightHub.LocalPosition - LeftHub.LocalPosition);
+        Transform.LocalRotation = Springs.LocalRotation = Rotation.FromTo(Vector3.UnitX,
+            RightHub.LocalPosition - LeftHub.LocalPosition);
         Springs.LocalScale = new Vector3(1, Math.Max(ShortestSpring, (SpringTop - middle.Y) / SpringLength), 1);
     }
 }

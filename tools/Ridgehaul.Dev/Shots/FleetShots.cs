@@ -14,16 +14,22 @@ internal sealed class FleetShots : IShotList
         new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 20, zoom: 1.12f, SunAhead)),
         new("wheels", () => Studio.Showing(Wheels(), yaw: 20, pitch: 10, hour: SunAhead)),
         new("cockpit", () => Cockpit(Fleet.Drover)),
+        new("cockpit-wiping", () => Filthy(Fleet.Burro).Press(Key.C).Seconds(0.9f)),
         .. Fleet.All.SelectMany(CloseUps),
     ];
 
+    private static Pose Road => Roads.ValleyLoop.Course.PoseAt(112);
+
     private static IEnumerable<Shot> CloseUps(VehicleDefinition vehicle) =>
     [
-        new($"model-front-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), FrontYaw, pitch: 12, zoom: 1.1f, SunAhead)),
+        new($"model-front-{vehicle.Id:00}",
+            () => Studio.Showing(Stock(vehicle.Chassis[0]), FrontYaw, pitch: 12, zoom: 1.1f, SunAhead)),
         new($"model-rear-{vehicle.Id:00}", () => Studio.Showing(Stock(vehicle.Chassis[0]), RearYaw, pitch: 18, zoom: 1.1f)),
-        new($"model-fitted-front-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), FrontYaw, pitch: 12, hour: SunAhead)),
+        new($"model-fitted-front-{vehicle.Id:00}",
+            () => Studio.Showing(Fitted(vehicle.Chassis[^1]), FrontYaw, pitch: 12, hour: SunAhead)),
         new($"model-fitted-rear-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), RearYaw, pitch: 18)),
         new($"model-cab-{vehicle.Id:00}", () => Cockpit(vehicle)),
+        new($"model-driven-{vehicle.Id:00}", () => DrivingShots.Driving(Road, vehicle.Id).Hold(Key.D, 0.3f)),
     ];
 
     private static SceneObject Stock(ChassisDefinition chassis) => VehicleModel.Of(chassis).Root;
@@ -79,15 +85,15 @@ internal sealed class FleetShots : IShotList
         return wheel.Hub;
     }), columns: 7, yaw: -50);
 
-    private static TestGame Cockpit(VehicleDefinition vehicle) => TestGame.InScene(root =>
+    private static TestGame Cockpit(VehicleDefinition vehicle) =>
+        DrivingShots.Driving(Road, vehicle.Id).Press(Key.C).Seconds(0.6f);
+
+    /// <summary>Caked in mud, with the wipers in mid-stroke.</summary>
+    private static TestGame Filthy(VehicleDefinition vehicle) => TestGame.InWorld(() =>
     {
-        var model = VehicleModel.Of(vehicle.Chassis[0]);
-        var road = Roads.ValleyLoop.Course.PoseAt(120);
-        root.AddChild(MapBuilder.Scenery(Atlas.RegionAt(road.Position.XZ)));
-        root.AddChild(model.Root).At(road);
-        root.Add(new FixedLighting(Daylight.At(11)));
-        var eye = model.Cockpit.Eye.Transform;
-        Studio.LookAt(root, eye.Position, eye.Position + eye.Forward, fieldOfView: 65).Near = 0.05f;
+        TestGame.ParkAt(Road, vehicle.Id);
+        Keys.VehicleDirt(vehicle.Id).Value = Keys.VehicleBodyDirt(vehicle.Id).Value = 0.8f;
+        Keys.VehicleWindshieldDirt(vehicle.Id).Value = 1;
     });
 
     private static void Shoe(WheelModel wheel, int tire, int rim)

@@ -21,11 +21,14 @@ internal abstract class Bodywork(VehicleDefinition vehicle)
     public abstract Mounts Mounts { get; }
     public abstract RimStyle StockRim { get; }
 
-    /// <summary>Where the right one of a pair of engine fans turns, about its Z axis; null where the engine is covered.</summary>
+    /// <summary>
+    /// Where the right one of a pair of engine fans turns, about its Z axis; null where the engine is covered.
+    /// </summary>
     public virtual Pose? Fan => null;
 
     public Vector3 FuelLid =>
-        Mounts.FuelLid ?? new Vector3(Hull.Side - 0.012f, Hull.Belt - 0.2f, vehicle.Gear.Axles[^1] - vehicle.Gear.WheelRadius - 0.2f);
+        Mounts.FuelLid ?? new Vector3(Hull.Side - 0.012f, Hull.Belt - 0.2f,
+            vehicle.Gear.Axles[^1] - vehicle.Gear.WheelRadius - 0.2f);
 
     /// <summary>Builds everything that sets this body apart: panels, glass, lamps and trim.</summary>
     public abstract void Shape(Coachwork work);

@@ -11,7 +11,8 @@ internal sealed class BurroBody() : PickupBody(Fleet.Burro)
     public override void Shape(Coachwork work)
     {
         var livery = work.Livery;
-        var shell = ShellOf(work, WheelArches.Round, 0.1f, new(0, 0.16f, Swatch.Plastic), new(0.58f, 0.66f, livery.Second), new(0.66f, 0.74f, livery.Accent));
+        var shell = ShellOf(work, WheelArches.Round, 0.1f, new(0, 0.16f, Swatch.Plastic), new(0.58f, 0.66f, livery.Second),
+            new(0.66f, 0.74f, livery.Accent));
         Panels(work, shell, roof: Swatch.Cream);
         shell.Door(work, -0.38f, 0.8f);
         work.Flares(shell, Swatch.Plastic);

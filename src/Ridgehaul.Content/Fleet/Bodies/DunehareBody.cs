@@ -4,11 +4,17 @@ namespace Ridgehaul.Content;
 internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
 {
     public override Livery[] Liveries => [new(0xE5307E, 0xF7F3E8, 0x25C4D8)];
-    public override RimStyle StockRim => new("Stock", Swatch.White, Spokes: 5, SpokeWidth: 0.3f) { Lip = Liveries[0].Accent, HasBolts = true };
+    public override RimStyle StockRim =>
+        new("Stock", Swatch.White, Spokes: 5, SpokeWidth: 0.3f) { Lip = Liveries[0].Accent, HasBolts = true };
     public override Pose? Fan => new Pose(new Vector3(0.2f, 1.2f, -1.06f), yaw: 180);
 
     public override Cabin Cabin =>
-        new(Hull, Hull.Side - 0.06f, Rake: 0.5f, BackRake: 0.15f, Lean: 0.08f) { Surround = 0.02f, SeatSetback = 1.1f, Upholstery = Swatch.Plastic };
+        new(Hull, Hull.Side - 0.06f, Rake: 0.5f, BackRake: 0.15f, Lean: 0.08f)
+        {
+            Surround = 0.02f,
+            SeatSetback = 1.1f,
+            Upholstery = Swatch.Plastic,
+        };
 
     public override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.05f, -0.38f),
@@ -23,7 +29,8 @@ internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
         var shell = new Shell(
             new(new(Hull.Cowl, Hull.Belt), new(1.3f, 0.78f), new(Hull.Nose, 0.6f)),
             new(new(1.1f, Hull.Sill), new(Hull.Nose, 0.5f)),
-            new(new(Hull.CabBack, 0.58f), new(-0.4f, Hull.Side), new(Hull.Cowl, Hull.Side), new(1.2f, 0.42f), new(Hull.Nose, 0.3f)))
+            new(new(Hull.CabBack, 0.58f), new(-0.4f, Hull.Side), new(Hull.Cowl, Hull.Side), new(1.2f, 0.42f),
+                new(Hull.Nose, 0.3f)))
         {
             Bands = [new(0, 0.16f, Swatch.Plastic)],
             LidBands = [new(0, 0.3f, livery.Second), new(0.3f, 0.4f, livery.Accent)],
@@ -53,7 +60,8 @@ internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
     {
         Vector3 shoulder = Cabin.ScreenTop with { Z = Cabin.RoofBack }, hip = new(0.58f, Hull.Sill + 0.04f, Hull.CabBack);
         Vector3 tail = new(0.46f, 0.74f, Hull.Tail + 0.04f), nose = new(0.32f, 0.5f, Hull.Nose + 0.06f);
-        work.Accent.Tube([nose with { X = 0 }, nose, new(0.46f, 0.76f, 1.2f), Cabin.ScreenFoot, Cabin.ScreenTop, shoulder, tail, tail with { X = 0 }], 0.03f)
+        work.Accent.Tube([nose with { X = 0 }, nose, new(0.46f, 0.76f, 1.2f), Cabin.ScreenFoot, Cabin.ScreenTop, shoulder, tail,
+            tail with { X = 0 }], 0.03f)
             .Tube([shoulder, new(0.6f, Hull.Belt, Hull.CabBack), hip, tail with { Y = 0.48f }, tail], 0.03f)
             .Tube([shoulder, new(-0.55f, Hull.Belt, Hull.CabBack)], 0.024f)
             .Tube([hip, new(0.88f, 0.46f, -0.6f), new(0.88f, 0.46f, 0.4f), new(0.6f, 0.42f, 0.72f)], 0.03f);

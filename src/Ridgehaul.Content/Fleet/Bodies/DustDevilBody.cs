@@ -4,7 +4,8 @@ namespace Ridgehaul.Content;
 internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
 {
     public override Livery[] Liveries => [new(0xFF6A13, 0x1F2026, 0xFFD21F)];
-    public override RimStyle StockRim => new("Stock", Swatch.Plastic, Spokes: 10, SpokeWidth: 0.18f) { Lip = Liveries[0].Main, HasBolts = true };
+    public override RimStyle StockRim =>
+        new("Stock", Swatch.Plastic, Spokes: 10, SpokeWidth: 0.18f) { Lip = Liveries[0].Main, HasBolts = true };
     public override Pose? Fan => new Pose(new Vector3(0.24f, 1.5f, -0.95f), yaw: 180);
 
     public override Cabin Cabin =>
@@ -21,9 +22,12 @@ internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
     {
         var livery = work.Livery;
         var shell = new Shell(
-            new(new(Hull.Tail, 1.3f), new(-1.9f, 1.4f), new(-1.2f, 1.4f), new(Hull.CabBack, Hull.Belt), new(Hull.Cowl, Hull.Belt), new(1.6f, 1.33f), new(2.15f, 1.25f), new(Hull.Nose, 1.1f)),
-            new(new(Hull.Tail, 1), new(-1.9f, 0.8f), new(-1, Hull.Sill), new(1, Hull.Sill), new(2.1f, 0.74f), new(Hull.Nose, 0.84f)),
-            new(new(Hull.Tail, 1), new(-2, 1.13f), new(-1.25f, 1.13f), new(Hull.CabBack, 0.95f), new(Hull.Cowl, 0.95f), new(1.25f, 1.13f), new(2.05f, 1.13f), new(Hull.Nose, 0.95f)))
+            new(new(Hull.Tail, 1.3f), new(-1.9f, 1.4f), new(-1.2f, 1.4f), new(Hull.CabBack, Hull.Belt),
+                new(Hull.Cowl, Hull.Belt), new(1.6f, 1.33f), new(2.15f, 1.25f), new(Hull.Nose, 1.1f)),
+            new(new(Hull.Tail, 1), new(-1.9f, 0.8f), new(-1, Hull.Sill), new(1, Hull.Sill), new(2.1f, 0.74f),
+                new(Hull.Nose, 0.84f)),
+            new(new(Hull.Tail, 1), new(-2, 1.13f), new(-1.25f, 1.13f), new(Hull.CabBack, 0.95f), new(Hull.Cowl, 0.95f),
+                new(1.25f, 1.13f), new(2.05f, 1.13f), new(Hull.Nose, 0.95f)))
         {
             Arches = work.Arches([.. WheelArches.Round.Select(point => point * 1.08f)]),
             Bands = [new(0, 0.4f, livery.Second), new(0.4f, 0.45f, livery.Accent)],
@@ -35,7 +39,8 @@ internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
         work.RaceNumber(shell, "66", z: 0.1f);
         work.Greenhouse(Cabin, livery.Second, livery.Main);
         work.DoorMirrors(Cabin, () => work.Second);
-        work.Shadow.BoxBetween(new(-0.42f, 0.56f, -2.1f), new(0.42f, 1.17f, Hull.CabBack)).BoxBetween(new(-0.42f, 0.56f, 0.9f), new(0.42f, 1.17f, 2.2f));
+        work.Shadow.BoxBetween(new(-0.42f, 0.56f, -2.1f), new(0.42f, 1.17f, Hull.CabBack))
+            .BoxBetween(new(-0.42f, 0.56f, 0.9f), new(0.42f, 1.17f, 2.2f));
         work.Scoop(() => work.Second, new(0, 1.35f, 1.75f), new(0.56f, 0.09f, 0.6f));
         work.Alloy.Box(new(0, 1.48f, -0.89f), new(0.98f, 0.44f, 0.06f), bevel: 0.015f);
         work.Pair(() => Cage(work));
@@ -55,7 +60,8 @@ internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
             .Tube([new(0.7f, 1.2f, -1.3f), new(0.64f, 1.7f, -1.2f), new(0, 1.7f, -1.2f)], 0.028f)
             .Tube([new(0.42f, 0.56f, -2), bumper, bumper with { X = 0 }], 0.036f)
             .Tube([bumper, tail with { Y = 1.02f }], 0.028f)
-            .Tube([new(0.42f, 0.56f, 2.1f), new(0.6f, 0.74f, Hull.Nose + 0.06f), new(0.4f, 0.76f, Hull.Nose + 0.15f), new(0, 0.76f, Hull.Nose + 0.15f)], 0.036f);
+            .Tube([new(0.42f, 0.56f, 2.1f), new(0.6f, 0.74f, Hull.Nose + 0.06f), new(0.4f, 0.76f, Hull.Nose + 0.15f),
+                new(0, 0.76f, Hull.Nose + 0.15f)], 0.036f);
         work.Second.Extrude([new(-1.7f, 1.39f), new(-2.5f, 1.28f), new(-2.58f, 1.58f), new(-2.38f, 1.58f)], Axis.X, 0.9f, 0.93f);
     }
 

@@ -7,7 +7,12 @@ internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
         [new(0x1F58B5, 0xB9C0C8, 0xF2B21B), new(0xECECE6, 0x33363C, 0xF2701D), new(0x23252B, 0xD2352A, 0xD2352A)];
 
     public override Cabin Cabin =>
-        new(Hull, Hull.Side - 0.085f, Rake: 0.52f, BackRake: 0.08f, Lean: 0.13f) { Pillars = [0.08f], SeatSetback = 1.08f, Upholstery = Swatch.Iron };
+        new(Hull, Hull.Side - 0.085f, Rake: 0.52f, BackRake: 0.08f, Lean: 0.13f)
+        {
+            Pillars = [0.08f],
+            SeatSetback = 1.08f,
+            Upholstery = Swatch.Iron,
+        };
 
     public override Mounts Mounts => MountsWith(headLamp: new(0.79f, 1.14f, Hull.Nose));
     public override RimStyle StockRim => RimStyle.Steel(Swatch.Chrome);
@@ -27,7 +32,8 @@ internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
         work.Paint.Box(new(0, Hull.Belt - 0.005f, 2.15f), new(0.95f, 0.1f, 1.25f), bevel: 0.045f);
         work.Pair(() => Hip(work, shell.Arches[1]));
         if (work.IsStock)
-            work.Pair(() => work.Alloy.Box(new(Hull.Side + 0.03f, Hull.Sill - 0.04f, 0.3f), new(0.2f, 0.05f, 2.1f), bevel: 0.02f));
+            work.Pair(() =>
+                work.Alloy.Box(new(Hull.Side + 0.03f, Hull.Sill - 0.04f, 0.3f), new(0.2f, 0.05f, 2.1f), bevel: 0.02f));
 
         using var onNose = work.OnFront(Hull.Nose);
         work.Chrome.Bumper(Hull.Side + 0.02f, 0.68f, 0.26f, proud: 0.17f);

@@ -7,7 +7,13 @@ internal sealed class GravelhawkBody() : Bodywork(Fleet.Gravelhawk)
     public override RimStyle StockRim => new("Stock", Liveries[0].Accent, Spokes: 8, SpokeWidth: 0.2f, Hub: 0.36f);
 
     public override Cabin Cabin =>
-        new(Hull, Hull.Side - 0.085f, Rake: 0.62f, BackRake: 0.78f, Lean: 0.17f) { Pillars = [-0.5f], SeatSetback = 1.12f, Surround = 0.03f, Upholstery = Swatch.Signal };
+        new(Hull, Hull.Side - 0.085f, Rake: 0.62f, BackRake: 0.78f, Lean: 0.17f)
+        {
+            Pillars = [-0.5f],
+            SeatSetback = 1.12f,
+            Surround = 0.03f,
+            Upholstery = Swatch.Signal,
+        };
 
     public override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, -0.45f),
@@ -53,7 +59,8 @@ internal sealed class GravelhawkBody() : Bodywork(Fleet.Gravelhawk)
     {
         using var onNose = work.OnFront(Hull.Nose);
         work.Second.Bumper(Hull.Side, 0.42f, 0.24f, proud: 0.11f);
-        work.Shadow.Plate(0, 0.65f, 1.46f, 0.14f, 0.012f).Plate(0, 0.41f, 0.86f, 0.12f, 0.115f).Bumper(Hull.Side + 0.02f, 0.28f, 0.03f, proud: 0.16f);
+        work.Shadow.Plate(0, 0.65f, 1.46f, 0.14f, 0.012f).Plate(0, 0.41f, 0.86f, 0.12f, 0.115f)
+            .Bumper(Hull.Side + 0.02f, 0.28f, 0.03f, proud: 0.16f);
         work.Pair(() =>
         {
             work.HeadLamp.Plate(0.54f, 0.65f, 0.22f, 0.1f, 0.025f);

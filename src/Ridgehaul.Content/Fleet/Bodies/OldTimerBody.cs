@@ -21,13 +21,15 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
 
     public override void Shape(Coachwork work)
     {
-        var cab = new Shell(Contour.Level(Hull.Belt), Contour.Level(Hull.Sill), new(new(Hull.CabBack, Hull.Side - 0.04f), new(-0.4f, Hull.Side)))
+        var cab = new Shell(Contour.Level(Hull.Belt), Contour.Level(Hull.Sill),
+            new(new(Hull.CabBack, Hull.Side - 0.04f), new(-0.4f, Hull.Side)))
         {
             Bands = [new(0.74f, 0.79f, work.Livery.Accent)],
         };
         var bonnet = cab with
         {
-            Top = new(new(Hull.Cowl, Hull.Belt - 0.02f), new(1.7f, 1.24f), new(2, 1.2f), new(2.14f, 1.13f), new(Hull.Nose, 1.04f)),
+            Top = new(new(Hull.Cowl, Hull.Belt - 0.02f), new(1.7f, 1.24f), new(2, 1.2f), new(2.14f, 1.13f),
+                new(Hull.Nose, 1.04f)),
             Side = new(new(Hull.Cowl, Hull.Side), new(1, 0.62f), new(1.8f, 0.52f), new(2.1f, 0.45f), new(Hull.Nose, 0.36f)),
             Section = Shell.Rolled,
             Crown = 0.09f,
@@ -67,7 +69,11 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
     private static void Wing(Coachwork work, Vector2[] line, float inner)
     {
         var half = (0.99f - inner) / 2;
-        Vector2[] section = [new(-half, -0.04f), new(half, -0.05f), new(half - 0.01f, 0.02f), new(half - 0.07f, 0.075f), new(0, 0.1f), new(-half, 0.07f)];
+        Vector2[] section =
+        [
+            new(-half, -0.04f), new(half, -0.05f), new(half - 0.01f, 0.02f), new(half - 0.07f, 0.075f), new(0, 0.1f),
+            new(-half, 0.07f),
+        ];
         work.Second.Sweep(MeshBuilder.Section(line, Axis.X, inner + half), section, Shading.Creased);
     }
 
@@ -86,7 +92,8 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
             }
 
             foreach (var y in new[] { BedTop + 0.07f, BedTop + 0.19f })
-                work.Matt(Swatch.Timber).Beam(new(BedSide - 0.04f, y, Hull.Tail + 0.03f), new(BedSide - 0.04f, y, front), 0.03f, 0.08f);
+                work.Matt(Swatch.Timber)
+                    .Beam(new(BedSide - 0.04f, y, Hull.Tail + 0.03f), new(BedSide - 0.04f, y, front), 0.03f, 0.08f);
             foreach (var z in new[] { Hull.Tail + 0.1f, -1.5f, front - 0.1f })
                 work.Second.Beam(new(BedSide, 0.95f, z), new(BedSide, BedTop + 0.25f, z), 0.045f, 0.06f);
         });

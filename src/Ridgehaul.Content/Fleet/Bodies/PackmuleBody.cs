@@ -61,7 +61,8 @@ internal sealed class PackmuleBody() : TruckBody(Fleet.Packmule)
             }
 
             for (var post = 0; post <= 3; post++)
-                work.Paint.Box(new(x, top - 0.26f, float.Lerp(Hull.Tail + 0.04f, BedFront - 0.04f, post / 3f)), new(0.09f, 0.56f, 0.1f), bevel: 0.015f);
+                work.Paint.Box(new(x, top - 0.26f, float.Lerp(Hull.Tail + 0.04f, BedFront - 0.04f, post / 3f)),
+                    new(0.09f, 0.56f, 0.1f), bevel: 0.015f);
         });
         using var onTail = work.OnRear(Hull.Tail);
         work.Accent.Write(Vehicle.Name, new(0, top - 0.11f, 0.002f), height: 0.13f);

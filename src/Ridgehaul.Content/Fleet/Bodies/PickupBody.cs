@@ -15,7 +15,11 @@ internal abstract class PickupBody(VehicleDefinition vehicle) : Bodywork(vehicle
     { TrayWidth = Hull.Width - 0.3f };
 
     protected Shell ShellOf(Coachwork work, Vector2[] arch, float bonnetDrop, params Band[] bands) =>
-        new(Shell.Bonnet(Hull, bonnetDrop), Shell.Keel(Hull), Shell.Plan(Hull, taper: 0.07f)) { Arches = work.Arches(arch), Bands = bands };
+        new(Shell.Bonnet(Hull, bonnetDrop), Shell.Keel(Hull), Shell.Plan(Hull, taper: 0.07f))
+        {
+            Arches = work.Arches(arch),
+            Bands = bands,
+        };
 
     protected void Panels(Coachwork work, Shell shell, Color roof)
     {
@@ -54,8 +58,10 @@ internal abstract class PickupBody(VehicleDefinition vehicle) : Bodywork(vehicle
     private void BedLiner(Coachwork work) => work.Pair(() =>
     {
         var (axle, radius) = (work.Gear.Axles[1], work.Gear.WheelRadius);
-        work.Trim.BoxBetween(new(0.61f, Hull.Deck - 0.01f, axle - radius), new(Hull.Side - 0.1f, Hull.Deck + 0.14f, axle + radius), bevel: 0.05f)
-            .BoxBetween(new(Hull.Side - 0.16f, Hull.Belt, Hull.Tail + 0.02f), new(Hull.Side - 0.075f, Hull.Belt + 0.015f, BedFront));
+        work.Trim.BoxBetween(new(0.61f, Hull.Deck - 0.01f, axle - radius),
+            new(Hull.Side - 0.1f, Hull.Deck + 0.14f, axle + radius), bevel: 0.05f)
+            .BoxBetween(new(Hull.Side - 0.16f, Hull.Belt, Hull.Tail + 0.02f),
+                new(Hull.Side - 0.075f, Hull.Belt + 0.015f, BedFront));
         work.Iron.BoxBetween(new(0, Hull.Deck, Hull.Tail + 0.05f), new(0.61f, Hull.Deck + 0.004f, BedFront - 0.05f));
         for (var x = 0.09f; x < 0.55f; x += 0.18f)
             work.Trim.Beam(new(x, Hull.Deck, Hull.Tail + 0.1f), new(x, Hull.Deck, BedFront - 0.1f), 0.06f, 0.02f);

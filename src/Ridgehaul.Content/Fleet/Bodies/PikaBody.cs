@@ -34,7 +34,8 @@ internal sealed class PikaBody() : Bodywork(Fleet.Pika)
         tub.Door(work, -0.5f, 0.42f);
         bonnet.Closed(work, Hull.Cowl, Hull.Nose);
         work.Flares(tub, Swatch.Plastic, reach: 0.15f);
-        work.Mudguards(() => work.Trim, [new(0.52f, 0.52f), new(0.76f, 0.94f), new(1.5f, 0.94f), new(1.68f, 0.8f)], 0.54f, work.TireEdge() - 0.04f);
+        work.Mudguards(() => work.Trim, [new(0.52f, 0.52f), new(0.76f, 0.94f), new(1.5f, 0.94f), new(1.68f, 0.8f)], 0.54f,
+            work.TireEdge() - 0.04f);
         work.Shadow.BoxBetween(new(-0.45f, Hull.Sill, 0.55f), new(0.45f, 0.95f, 1.65f));
         work.Windscreen(Cabin, work.Livery.Main);
         work.DoorMirrors(Cabin, () => work.Trim);
@@ -53,7 +54,8 @@ internal sealed class PikaBody() : Bodywork(Fleet.Pika)
     private void Cage(Coachwork work)
     {
         var (x, top) = (Cabin.RoofSide - 0.03f, Hull.Roof - 0.04f);
-        work.Accent.Tube([Cabin.ScreenTop with { X = x }, new(x, top, -0.1f), new(x, top, -1.25f), new(x, top - 0.14f, -1.42f), new(x, Hull.Belt, -1.68f)], 0.036f)
+        work.Accent.Tube([Cabin.ScreenTop with { X = x }, new(x, top, -0.1f), new(x, top, -1.25f), new(x, top - 0.14f, -1.42f),
+            new(x, Hull.Belt, -1.68f)], 0.036f)
             .Tube([new(x + 0.03f, Hull.Belt - 0.2f, -0.74f), new(x, top, -0.74f)], 0.036f)
             .Tube([new(x, top, -0.74f), new(0, top, -0.74f)], 0.036f)
             .Tube([new(x, top, -1.25f), new(0, top, -1.25f)], 0.036f);

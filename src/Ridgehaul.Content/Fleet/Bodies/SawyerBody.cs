@@ -19,7 +19,10 @@ internal sealed class SawyerBody() : TruckBody(Fleet.Sawyer)
     public override void Shape(Coachwork work)
     {
         var livery = work.Livery;
-        var cab = new Shell(Contour.Level(Hull.Belt), Contour.Level(1.15f), Contour.Level(Hull.Side - 0.08f)) { Bands = [new(0.6f, 0.74f, livery.Accent)] };
+        var cab = new Shell(Contour.Level(Hull.Belt), Contour.Level(1.15f), Contour.Level(Hull.Side - 0.08f))
+        {
+            Bands = [new(0.6f, 0.74f, livery.Accent)],
+        };
         var bonnet = cab with
         {
             Top = Shell.Bonnet(Hull, 0.14f),
@@ -30,7 +33,8 @@ internal sealed class SawyerBody() : TruckBody(Fleet.Sawyer)
         Cab(work, cab, livery.Main, doorBack: 0.7f);
         bonnet.Closed(work, Hull.Cowl, Hull.Nose);
         work.Visor(Cabin, () => work.Accent);
-        work.Mudguards(() => work.Paint, [new(1.75f, 0.9f), new(2.1f, 1.38f), new(3.25f, 1.38f), new(3.58f, 1.1f)], 0.66f, work.TireEdge());
+        work.Mudguards(() => work.Paint, [new(1.75f, 0.9f), new(2.1f, 1.38f), new(3.25f, 1.38f), new(3.58f, 1.1f)], 0.66f,
+            work.TireEdge());
         work.Pair(() =>
         {
             for (var z = 2.25f; z < 3.1f; z += 0.14f)
@@ -63,7 +67,8 @@ internal sealed class SawyerBody() : TruckBody(Fleet.Sawyer)
         foreach (var z in new[] { -0.7f, -2.1f, Hull.Tail + 0.2f })
         {
             work.Accent.Sweep(
-                [new(Hull.Side - 0.3f, Hull.Deck - 0.02f, z), new(Hull.Side, Hull.Deck + 0.06f, z), new(Hull.Side + 0.04f, Hull.Deck + 0.4f, z), new(Hull.Side + 0.02f, Hull.Roof - 0.05f, z)],
+                [new(Hull.Side - 0.3f, Hull.Deck - 0.02f, z), new(Hull.Side, Hull.Deck + 0.06f, z),
+                    new(Hull.Side + 0.04f, Hull.Deck + 0.4f, z), new(Hull.Side + 0.02f, Hull.Roof - 0.05f, z)],
                 Outline.Rectangle(-0.07f, -0.045f, 0.07f, 0.045f));
         }
     }
@@ -73,7 +78,8 @@ internal sealed class SawyerBody() : TruckBody(Fleet.Sawyer)
         const float Z = 0.2f;
         Vector3 head = new(0.35f, Hull.Roof + 0.3f, Z), elbow = new(-0.85f, Hull.Roof + 0.55f, Z), wrist = new(-0.8f, 2.2f, Z);
         work.Second.Cylinder(new(0.35f, FrameTop, Z), new(0.35f, 1.7f, Z), 0.2f, sides: 10);
-        work.Accent.Beam(new(0.35f, 1.7f, Z), head, 0.22f, 0.2f).Beam(head + new Vector3(0.18f, -0.04f, 0), elbow, 0.18f, 0.2f).Beam(elbow, wrist, 0.14f, 0.15f);
+        work.Accent.Beam(new(0.35f, 1.7f, Z), head, 0.22f, 0.2f).Beam(head + new Vector3(0.18f, -0.04f, 0), elbow, 0.18f, 0.2f)
+            .Beam(elbow, wrist, 0.14f, 0.15f);
         work.Chrome.Cylinder(new(0.3f, 2.3f, Z), Vector3.Lerp(head, elbow, 0.5f), 0.04f, sides: 6);
         foreach (var pin in new[] { head, elbow })
             work.Second.Cylinder(pin - Vector3.UnitZ * 0.13f, pin + Vector3.UnitZ * 0.13f, 0.13f);

@@ -52,7 +52,8 @@ internal sealed class SurveyorBody() : Bodywork(Fleet.Surveyor)
         work.Pair(() =>
         {
             foreach (var y in new[] { floor, floor + 0.15f })
-                work.Trim.Tube([new(0, y, front), new(x - 0.1f, y, front), new(x, y, front - 0.1f), new(x, y, back + 0.1f), new(x - 0.1f, y, back), new(0, y, back)], 0.02f, sides: 5);
+                work.Trim.Tube([new(0, y, front), new(x - 0.1f, y, front), new(x, y, front - 0.1f), new(x, y, back + 0.1f),
+                    new(x - 0.1f, y, back), new(0, y, back)], 0.02f, sides: 5);
             for (var z = front - 0.2f; z > back; z -= 0.56f)
                 work.Trim.Tube([new(x + 0.02f, Cabin.Eaves, z), new(x, floor + 0.15f, z)], 0.018f, sides: 4);
         });

@@ -17,7 +17,8 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
         work.Pair(() =>
         {
             var grip = shell.Skin(doorBack - 0.08f, 0.5f);
-            work.Chrome.Tube([grip, grip + new Vector3(0.06f, 0.04f, 0), grip + new Vector3(0.06f, 0.5f, 0), grip + new Vector3(-0.04f, 0.54f, 0)], 0.015f, sides: 4);
+            work.Chrome.Tube([grip, grip + new Vector3(0.06f, 0.04f, 0), grip + new Vector3(0.06f, 0.5f, 0),
+                grip + new Vector3(-0.04f, 0.54f, 0)], 0.015f, sides: 4);
             var beacon = new Vector3(Cabin.RoofSide - 0.14f, Cabin.Eaves, Cabin.RoofBack + 0.16f);
             if (!work.IsStock)
                 work.MarkerLamp.Cone(beacon, beacon + Vector3.UnitY * 0.24f, 0.1f, 0.08f);
@@ -29,7 +30,9 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
     {
         using var alongFrame = work.Model.At(centre, pitch: 90);
         var end = length / 2;
-        work.Metal(color).Lathe([new(TankRadius - 0.06f, -end), new(TankRadius, 0.05f - end), new(TankRadius, end - 0.05f), new(TankRadius - 0.06f, end)], sides: 14);
+        work.Metal(color)
+            .Lathe([new(TankRadius - 0.06f, -end), new(TankRadius, 0.05f - end), new(TankRadius, end - 0.05f),
+                new(TankRadius - 0.06f, end)], sides: 14);
         foreach (var along in new[] { -end * 0.6f, end * 0.6f })
             work.Trim.Cylinder(new(0, along - 0.03f, 0), new(0, along + 0.03f, 0), TankRadius + 0.008f, sides: 14);
     });
@@ -62,7 +65,8 @@ internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
         {
             var x = (plank - (Planks - 1) / 2f) * width;
             work.Matt(Swatch.Timber.Shaded(0.8f + 0.25f * Noise.Hash01(plank, 0, Vehicle.Id)))
-                .Beam(new(x, Hull.Deck - 0.01f, Hull.Tail + 0.06f), new(x, Hull.Deck - 0.01f, front - 0.06f), width - 0.015f, 0.02f);
+                .Beam(new(x, Hull.Deck - 0.01f, Hull.Tail + 0.06f), new(x, Hull.Deck - 0.01f, front - 0.06f), width - 0.015f,
+                    0.02f);
         }
 
         for (var z = Hull.Tail + 0.3f; z < front; z += 0.8f)

@@ -1,6 +1,8 @@
 namespace Ridgehaul.Content;
 
-/// <summary>An eight-wheeled giant with its cab thrust out ahead of the engine house, and a tusk at each corner of its jaw.</summary>
+/// <summary>
+/// An eight-wheeled giant with its cab thrust out ahead of the engine house, and a tusk at each corner of its jaw.
+/// </summary>
 internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
 {
     private const float HouseBack = 0.35f;
@@ -12,7 +14,12 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
     public override Pose? Fan => new Pose(new Vector3(0.42f, 2.2f, HouseBack - 0.06f), yaw: 180);
 
     public override Cabin Cabin =>
-        new(Hull, Hull.Side - 0.135f, Rake: 0.24f, BackRake: 0.05f, Lean: 0.14f) { Pillars = [3.05f], Surround = 0.055f, Upholstery = Swatch.Iron };
+        new(Hull, Hull.Side - 0.135f, Rake: 0.24f, BackRake: 0.05f, Lean: 0.14f)
+        {
+            Pillars = [3.05f],
+            Surround = 0.055f,
+            Upholstery = Swatch.Iron,
+        };
 
     public override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, 3.15f),
@@ -36,7 +43,8 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
         Cab(work, cab, livery.Main, doorBack: 3.1f);
         cab.Closed(work, Hull.Cowl, Hull.Nose);
         work.Visor(Cabin, () => work.Second);
-        work.Mudguards(() => work.Second, [new(0.3f, 1.15f), new(0.6f, 1.54f), new(3.5f, 1.54f), new(3.85f, 1.1f)], 0.6f, work.TireEdge());
+        work.Mudguards(() => work.Second, [new(0.3f, 1.15f), new(0.6f, 1.54f), new(3.5f, 1.54f), new(3.85f, 1.1f)], 0.6f,
+            work.TireEdge());
         BogieGuards(work, () => work.Paint);
         work.MudFlaps(axle: 3, 1.1f);
         EngineHouse(work);
@@ -73,7 +81,8 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
         {
             for (var z = 0.75f; z < 1.85f; z += 0.15f)
                 house.Patch(work.Shadow, z, z + 0.08f, 0.32f, 0.66f, slant: 0.1f);
-            work.Trim.Tube([new(1.38f, 1.58f, 0.7f), new(1.38f, 2.15f, 0.8f), new(1.38f, 2.15f, 1.8f), new(1.38f, 1.58f, 1.9f)], 0.025f, sides: 5);
+            work.Trim.Tube([new(1.38f, 1.58f, 0.7f), new(1.38f, 2.15f, 0.8f), new(1.38f, 2.15f, 1.8f), new(1.38f, 1.58f, 1.9f)],
+                0.025f, sides: 5);
         });
         using var onBack = work.OnRear(HouseBack);
         work.Alloy.Plate(0, 2.2f, 1.4f, 0.52f);

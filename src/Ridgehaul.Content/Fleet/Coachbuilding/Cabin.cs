@@ -32,7 +32,8 @@ internal sealed record Cabin(Hull Hull, float Side, float Rake, float BackRake, 
     public Vector3 ScreenTop => new(RoofSide, Eaves, RoofFront);
 
     /// <summary>The middle of the windscreen's foot, with Y up the glass and Z out of it.</summary>
-    public Pose Screen => new(ScreenFoot with { X = 0 }, Rotation.Euler(-float.RadiansToDegrees(MathF.Atan2(Rake, Eaves - Hull.Belt)), 0, 0));
+    public Pose Screen =>
+        new(ScreenFoot with { X = 0 }, Rotation.Euler(-float.RadiansToDegrees(MathF.Atan2(Rake, Eaves - Hull.Belt)), 0, 0));
 
     public float ScreenHeight => float.Hypot(Rake, Eaves - Hull.Belt);
 

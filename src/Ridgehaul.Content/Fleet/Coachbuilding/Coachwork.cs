@@ -1,6 +1,8 @@
 namespace Ridgehaul.Content;
 
-/// <summary>The bench that a piece of a vehicle is built on: a model builder with the vehicle's paints and measures at hand.</summary>
+/// <summary>
+/// The bench that a piece of a vehicle is built on: a model builder with the vehicle's paints and measures at hand.
+/// </summary>
 internal sealed class Coachwork(ChassisDefinition chassis, Livery livery)
 {
     public ModelBuilder Model { get; } = new();
@@ -52,7 +54,8 @@ internal sealed class Coachwork(ChassisDefinition chassis, Livery livery)
     public PlacementScope OnFront(float z) => Model.At(0, 0, z);
 
     /// <summary>Works on a face that looks back: Z counts outwards from it, and X is still the vehicle's right.</summary>
-    public PlacementScope OnRear(float z) => Model.Transformed(Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.CreateTranslation(0, 0, z));
+    public PlacementScope OnRear(float z) =>
+        Model.Transformed(Matrix4x4.CreateScale(1, 1, -1) * Matrix4x4.CreateTranslation(0, 0, z));
 
     /// <summary>Works on the right side: Z counts outwards from it, and X runs towards the nose.</summary>
     public PlacementScope OnSide(float x) => Model.Warped(point => new Vector3(x + point.Z, point.Y, point.X), mirrors: true);

@@ -39,7 +39,8 @@ internal static class Cockpit
         var (glass, size) = (cabin.Mirror, cabin.MirrorSize);
         finish().Box(glass + Vector3.UnitZ * 0.04f, new(size.X + 0.04f, size.Y + 0.04f, 0.07f), bevel: 0.02f);
         work.Metal(Color.Hex(0xA9C4D6)).Box(glass + Vector3.UnitZ * 0.008f, new(size, 0.01f));
-        work.Trim.Tube([new(cabin.Side - 0.02f, cabin.Hull.Belt - 0.03f, glass.Z + 0.08f), glass + new Vector3(0, -size.Y / 2 - 0.03f, 0.04f), glass + Vector3.UnitZ * 0.04f], 0.018f, sides: 4);
+        work.Trim.Tube([new(cabin.Side - 0.02f, cabin.Hull.Belt - 0.03f, glass.Z + 0.08f),
+            glass + new Vector3(0, -size.Y / 2 - 0.03f, 0.04f), glass + Vector3.UnitZ * 0.04f], 0.018f, sides: 4);
     });
 
     /// <summary>Around the Z axis, which points away from the driver.</summary>
@@ -107,9 +108,11 @@ internal static class Cockpit
             work.Inside(Swatch.Shadow).Cylinder(new(x, -0.1f, 0), new(x, -0.1f, 0.014f), 0.032f, sides: 10);
         }
 
-        var buttons = work.Model.With(Coachwork.Pattern.ButtonsUnlit, Color.Hex(0x58C9A0)).Plate(0, -0.08f, 0.18f, 0.04f, 0.024f);
+        var buttons = work.Model.With(Coachwork.Pattern.ButtonsUnlit, Color.Hex(0x58C9A0))
+            .Plate(0, -0.08f, 0.18f, 0.04f, 0.024f);
         for (var button = -2; button <= 2; button++)
-            buttons.Paint(button == 0 ? Swatch.Signal : Swatch.Safety).Box(new(button * 0.042f, -0.135f, 0.022f), new(0.024f, 0.018f, 0.01f));
+            buttons.Paint(button == 0 ? Swatch.Signal : Swatch.Safety)
+                .Box(new(button * 0.042f, -0.135f, 0.022f), new(0.024f, 0.018f, 0.01f));
     }
 
     private static void Seat(this Coachwork work, Cabin cabin)

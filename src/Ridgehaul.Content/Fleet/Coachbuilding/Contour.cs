@@ -1,6 +1,8 @@
 namespace Ridgehaul.Content;
 
-/// <summary>A line through (along, value) points in rising order, level beyond its ends: a bonnet's height, a body's width.</summary>
+/// <summary>
+/// A line through (along, value) points in rising order, level beyond its ends: a bonnet's height, a body's width.
+/// </summary>
 internal sealed class Contour(params Vector2[] points)
 {
     public IReadOnlyList<Vector2> Points => points;

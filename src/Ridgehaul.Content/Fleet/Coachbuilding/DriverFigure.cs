@@ -8,7 +8,9 @@ internal static class DriverFigure
     private static readonly Color Glove = Color.Hex(0xD8B070);
     private static readonly Color Cap = Color.Hex(0x2F4B6E);
 
-    /// <summary>Head, trunk and upper arms, around the eye. Nothing of the head lies ahead of the eye, so it never blocks the view.</summary>
+    /// <summary>
+    /// Head, trunk and upper arms, around the eye. Nothing of the head lies ahead of the eye, so it never blocks the view.
+    /// </summary>
     public static void Driver(this Coachwork work)
     {
         work.Inside(Skin).Ellipsoid(new(0, -0.02f, -0.09f), new(0.085f, 0.105f, 0.095f), sides: 8)
@@ -28,7 +30,8 @@ internal static class DriverFigure
         work.Inside(Glove).Ellipsoid(grip + new Vector3(0.016f, -0.006f, -0.03f), new(0.024f, 0.043f, 0.055f), sides: 8)
             .Cylinder(grip + new Vector3(0.005f, 0.005f, -0.05f), grip + new Vector3(-0.026f, 0.03f, -0.012f), 0.011f, sides: 5);
         for (var finger = 0; finger < 4; finger++)
-            work.Inside(Glove).Ellipsoid(grip + new Vector3(0.002f, 0.028f - finger * 0.02f, 0.006f), new(0.028f, 0.011f, 0.022f), sides: 5);
+            work.Inside(Glove)
+                .Ellipsoid(grip + new Vector3(0.002f, 0.028f - finger * 0.02f, 0.006f), new(0.028f, 0.011f, 0.022f), sides: 5);
         work.Inside(Skin).Cone(grip + new Vector3(0.018f, -0.015f, -0.05f), cuff, 0.023f, 0.028f, sides: 7);
         work.Inside(Shirt).Cone(cuff, elbow, 0.035f, 0.048f, sides: 7);
     });

@@ -49,12 +49,14 @@ internal static class Fascia
     }
 
     /// <summary>A dark opening in a frame, crossed by level and upright bars.</summary>
-    public static void Grille(this Coachwork work, Func<MeshBuilder> finish, float y, Vector2 size, int levelBars, int uprightBars)
+    public static void Grille(this Coachwork work, Func<MeshBuilder> finish, float y, Vector2 size, int levelBars,
+        int uprightBars)
     {
         finish().Plate(0, y, size.X + 0.07f, size.Y + 0.07f, 0.018f);
         work.Shadow.Plate(0, y, size.X, size.Y, 0.024f);
         for (var bar = 1; bar <= levelBars; bar++)
-            finish().Box(new(0, y + size.Y * (bar / (levelBars + 1f) - 0.5f), 0.025f), new(size.X, size.Y * 0.3f / (levelBars + 1), 0.03f));
+            finish().Box(new(0, y + size.Y * (bar / (levelBars + 1f) - 0.5f), 0.025f),
+                new(size.X, size.Y * 0.3f / (levelBars + 1), 0.03f));
         for (var bar = 1; bar <= uprightBars; bar++)
         {
             var thickness = Math.Min(0.035f, size.X * 0.4f / (uprightBars + 1));
@@ -88,7 +90,8 @@ internal static class Fascia
         using (work.At(0, 0, proud + 0.003f))
         {
             for (var x = step / 2; x + step * 1.8f < side; x += step * 1.8f)
-                work.Shadow.Polygon(new(x, high, 0), new(x + step * 0.9f, low, 0), new(x + step * 1.8f, low, 0), new(x + step * 0.9f, high, 0));
+                work.Shadow.Polygon(new(x, high, 0), new(x + step * 0.9f, low, 0), new(x + step * 1.8f, low, 0),
+                    new(x + step * 0.9f, high, 0));
         }
     });
 }

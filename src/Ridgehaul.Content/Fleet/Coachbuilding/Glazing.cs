@@ -55,7 +55,8 @@ internal static class Glazing
         var along = Vector3.Normalize(corners[1] - corners[0]);
         var outwards = Vector3.Normalize(Vector3.Cross(along, corners[3] - corners[0]));
         var up = Vector3.Cross(outwards, along);
-        Vector2[] wall = [.. corners.Select(at => new Vector2(Vector3.Dot(at - corners[0], along), Vector3.Dot(at - corners[0], up)))];
+        Vector2[] wall =
+            [.. corners.Select(at => new Vector2(Vector3.Dot(at - corners[0], along), Vector3.Dot(at - corners[0], up)))];
         Vector2[] edge = [.. wall.SelectMany(point => Enumerable.Repeat(point, CornerSteps + 1))];
         var opening = Outline.Rounded(Outline.Inset(wall, surround), 0.06f, CornerSteps);
         var pane = Outline.Inset(opening, SealWidth);

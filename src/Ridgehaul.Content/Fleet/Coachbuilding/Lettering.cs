@@ -35,6 +35,7 @@ internal static class Lettering
     {
         var along = Vector2.Normalize(to - from) * Stroke / 2;
         var across = new Vector2(-along.Y, along.X);
-        mesh.Polygon(MeshBuilder.Section([from - along - across, to + along - across, to + along + across, from - along + across], Axis.Z, 0));
+        mesh.Polygon(MeshBuilder.Section(
+            [from - along - across, to + along - across, to + along + across, from - along + across], Axis.Z, 0));
     }
 }

@@ -41,7 +41,8 @@ internal sealed partial record Shell
     public void Patch(MeshBuilder mesh, float back, float front, float low, float high, float slant = 0)
     {
         var stations = Stations(back, front);
-        var shares = Section.Points.Select(point => point.X).Where(share => share > low && share < high).Prepend(low).Append(high);
+        var shares = Section.Points.Select(point => point.X).Where(share => share > low && share < high).Prepend(low)
+            .Append(high);
         mesh.Sheet([.. shares.Select(share => stations.Select(z => Lifted(z, share)).ToArray())]);
 
         Vector3 Lifted(float z, float share) =>

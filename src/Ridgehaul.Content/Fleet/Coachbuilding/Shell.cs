@@ -12,7 +12,8 @@ internal sealed partial record Shell(Contour Top, Contour Bottom, Contour Side)
 {
     /// <summary>A pressed panel: tucked under at the sill, with a crease below the shoulder.</summary>
     public static readonly Contour Pressed =
-        new(new(0, 0.06f), new(0.16f, 0.015f), new(0.45f, 0), new(0.74f, 0), new(0.79f, 0.022f), new(0.94f, 0.04f), new(1, 0.085f));
+        new(new(0, 0.06f), new(0.16f, 0.015f), new(0.45f, 0), new(0.74f, 0), new(0.79f, 0.022f), new(0.94f, 0.04f),
+            new(1, 0.085f));
 
     /// <summary>A flat panel with a small bevel at the top.</summary>
     public static readonly Contour Slab = new(new(0, 0.02f), new(0.08f, 0), new(0.93f, 0), new(1, 0.05f));

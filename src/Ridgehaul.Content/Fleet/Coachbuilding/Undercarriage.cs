@@ -21,7 +21,8 @@ internal static class Undercarriage
             work.Trim.Beam(new(-RailX, y, z), new(RailX, y, z), 0.1f, depth * 0.7f);
         work.Iron.Box(new(0, y - depth / 2, 0.1f), new(0.36f, depth * 1.3f, 0.7f), bevel: 0.05f);
         foreach (var z in work.Gear.Axles)
-            work.Iron.Cylinder(new(0, y - depth * 0.7f, 0.1f), new(0, work.Chassis.WheelRadius - work.Chassis.Lift + 0.04f, z), 0.04f, sides: 6);
+            work.Iron.Cylinder(new(0, y - depth * 0.7f, 0.1f), new(0, work.Chassis.WheelRadius - work.Chassis.Lift + 0.04f, z),
+                0.04f, sides: 6);
         if (!work.IsStock)
             work.Armour();
         if (work.Chassis.Build == ChassisBuild.HighRider)
@@ -59,7 +60,8 @@ internal static class Undercarriage
         var (x, y) = (hull.Side + 0.12f, hull.Sill - (work.Chassis.Vehicle.IsTruck ? 0.25f : 0.04f));
         work.Pair(() =>
         {
-            work.Trim.Tube([new(RailX, y, back), new(x - 0.08f, y, back), new(x, y, back + 0.1f), new(x, y, front - 0.1f), new(x - 0.08f, y, front), new(RailX, y, front)], 0.04f);
+            work.Trim.Tube([new(RailX, y, back), new(x - 0.08f, y, back), new(x, y, back + 0.1f), new(x, y, front - 0.1f),
+                new(x - 0.08f, y, front), new(RailX, y, front)], 0.04f);
             work.Alloy.BoxBetween(new(x - 0.18f, y + 0.02f, back + 0.15f), new(x - 0.02f, y + 0.045f, front - 0.15f));
             foreach (var z in new[] { hull.Nose + 0.27f, hull.Tail - 0.16f })
             {
@@ -73,7 +75,8 @@ internal static class Undercarriage
                 work.Iron.Bumper(hull.Side + 0.1f, hull.Sill + 0.02f, 0.17f, proud: 0.25f);
         }
 
-        work.Alloy.Beam(new(0, hull.Sill + 0.03f, hull.Nose + 0.08f), new(0, hull.Sill - 0.16f, hull.Nose - 0.35f), RailX * 2, 0.025f);
+        work.Alloy.Beam(new(0, hull.Sill + 0.03f, hull.Nose + 0.08f), new(0, hull.Sill - 0.16f, hull.Nose - 0.35f), RailX * 2,
+            0.025f);
     }
 
     /// <summary>The truss that carries a lifted body, with links down to the axles.</summary>
@@ -82,7 +85,8 @@ internal static class Undercarriage
         var top = work.Chassis.Vehicle.FrameHeight();
         var (low, hub) = (top - work.Chassis.Lift * 0.75f, work.Chassis.WheelRadius - work.Chassis.Lift);
         var (front, back) = (work.Gear.Axles[0], work.Gear.Axles[^1]);
-        work.Accent.Tube([new(RailX, top, front * 0.7f), new(RailX, low, front * 0.3f), new(RailX, low, back * 0.3f), new(RailX, top, back * 0.7f)], 0.04f)
+        work.Accent.Tube([new(RailX, top, front * 0.7f), new(RailX, low, front * 0.3f), new(RailX, low, back * 0.3f),
+            new(RailX, top, back * 0.7f)], 0.04f)
             .Tube([new(RailX, low, front * 0.3f), new(RailX, top, 0), new(RailX, low, back * 0.3f)], 0.03f);
         foreach (var z in new[] { front, back })
             work.Alloy.Cylinder(new(RailX, low, z * 0.3f), new(RailX + 0.1f, hub, z), 0.032f, sides: 6);

@@ -7,11 +7,15 @@ internal static class WheelArches
     public static readonly Vector2[] Round = Outline.Arc(Vector2.Zero, 1.03f, 180, 0, 10);
 
     public static readonly Vector2[] Square =
-        [new(-1.1f, 0), new(-1, 0.5f), new(-0.72f, 0.92f), new(-0.52f, 1), new(0.52f, 1), new(0.72f, 0.92f), new(1, 0.5f), new(1.1f, 0)];
+    [
+        new(-1.1f, 0), new(-1, 0.5f), new(-0.72f, 0.92f), new(-0.52f, 1),
+        new(0.52f, 1), new(0.72f, 0.92f), new(1, 0.5f), new(1.1f, 0),
+    ];
 
     private const float Clearance = 0.1f;
 
-    public static Contour[] Arches(this Coachwork work, Vector2[] shape) => [.. work.Gear.Axles.Select(z => work.Arch(shape, z))];
+    public static Contour[] Arches(this Coachwork work, Vector2[] shape) =>
+        [.. work.Gear.Axles.Select(z => work.Arch(shape, z))];
 
     public static Contour Arch(this Coachwork work, Vector2[] shape, float axleZ)
     {
@@ -26,7 +30,8 @@ internal static class WheelArches
     {
         var extra = work.IsStock ? 0 : 0.15f;
         var (outer, depth) = (reach + extra, 0.055f + extra / 4);
-        Vector2[] section = [new(-0.08f, -0.012f), new(outer, -0.012f), new(outer, depth * 0.4f), new(0, depth), new(-0.08f, depth)];
+        Vector2[] section =
+            [new(-0.08f, -0.012f), new(outer, -0.012f), new(outer, depth * 0.4f), new(0, depth), new(-0.08f, depth)];
         foreach (var arch in shell.Arches)
         {
             var (back, front) = (arch.Points[0].X, arch.Points[^1].X);
@@ -41,10 +46,15 @@ internal static class WheelArches
     public static float TireEdge(this Coachwork work) => (work.Chassis.Track + work.Chassis.WheelWidth) / 2 + 0.06f;
 
     /// <summary>A free-standing mudguard on either side, along a (z, y) line from back to front.</summary>
-    public static void Mudguards(this Coachwork work, Func<MeshBuilder> finish, IEnumerable<Vector2> line, float inner, float outer)
+    public static void Mudguards(this Coachwork work, Func<MeshBuilder> finish, IEnumerable<Vector2> line, float inner,
+        float outer)
     {
         var half = (outer - inner) / 2;
-        Vector2[] section = [new(-half, 0), new(half - 0.03f, 0), new(half, -0.05f), new(half, 0.01f), new(half - 0.05f, 0.05f), new(-half, 0.05f)];
+        Vector2[] section =
+        [
+            new(-half, 0), new(half - 0.03f, 0), new(half, -0.05f), new(half, 0.01f), new(half - 0.05f, 0.05f),
+            new(-half, 0.05f),
+        ];
         work.Pair(() => finish().Sweep(MeshBuilder.Section(line, Axis.X, inner + half), section, Shading.Creased));
     }
 
@@ -60,7 +70,8 @@ internal static class WheelArches
         var foot = work.Gear.WheelRadius * 0.5f;
         work.Pair(() =>
         {
-            work.Matt(color ?? Swatch.Rubber).Box(new(wheels.Track / 2, (top + foot) / 2, z), new(wheels.WheelWidth, top - foot, 0.02f));
+            work.Matt(color ?? Swatch.Rubber)
+                .Box(new(wheels.Track / 2, (top + foot) / 2, z), new(wheels.WheelWidth, top - foot, 0.02f));
             work.Alloy.Box(new(wheels.Track / 2, foot + 0.04f, z), new(wheels.WheelWidth * 0.9f, 0.035f, 0.03f));
         });
     }
@@ -69,7 +80,8 @@ internal static class WheelArches
     {
         var sill = work.Hull.Sill;
         var above = arch.Points.Where(point => point.Y > sill + 0.06f).ToList();
-        return MeshBuilder.Section([new(above[0].X - Foot(above[0]), sill), .. above, new(above[^1].X + Foot(above[^1]), sill)], Axis.X, x);
+        return MeshBuilder.Section(
+            [new(above[0].X - Foot(above[0]), sill), .. above, new(above[^1].X + Foot(above[^1]), sill)], Axis.X, x);
 
         float Foot(Vector2 point) => (point.Y - sill) * 0.2f;
     }

@@ -7,7 +7,8 @@ internal static class Wipers
     private const int Rows = 5;
 
     /// <summary>The blades lie to the right of their pivots at rest.</summary>
-    public static Vector3[] Pivots(Cabin cabin) => [new(-cabin.Side * 0.6f, 0.04f, 0.02f), new(cabin.Side * 0.15f, 0.04f, 0.02f)];
+    public static Vector3[] Pivots(Cabin cabin) =>
+        [new(-cabin.Side * 0.6f, 0.04f, 0.02f), new(cabin.Side * 0.15f, 0.04f, 0.02f)];
 
     public static void Wiper(this Coachwork work, Cabin cabin)
     {
@@ -21,7 +22,8 @@ internal static class Wipers
     public static void WindscreenDirt(this Coachwork work, Cabin cabin)
     {
         Film(Coachwork.Pattern.Windscreen, _ => 1);
-        Film(Coachwork.Pattern.WindscreenWiped, at => Pivots(cabin).Min(pivot => Scalar.SmoothStep(0.9f, 1.1f, Vector3.Distance(at, pivot) / Reach(cabin))));
+        Film(Coachwork.Pattern.WindscreenWiped, at => Pivots(cabin)
+            .Min(pivot => Scalar.SmoothStep(0.9f, 1.1f, Vector3.Distance(at, pivot) / Reach(cabin))));
 
         void Film(Material material, Func<Vector3, float> thickness)
         {

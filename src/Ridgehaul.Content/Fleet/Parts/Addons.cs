@@ -20,7 +20,8 @@ internal static class Addons
         {
             var x = (index - 2) * 0.21f;
             work.Painted(color).Box(new(x, 0.19f, 0), new(0.17f, 0.36f, 0.36f), bevel: 0.035f)
-                .Tube([new(x, 0.36f, -0.12f), new(x, 0.42f, -0.1f), new(x, 0.42f, 0.04f), new(x, 0.36f, 0.06f)], 0.014f, sides: 4);
+                .Tube([new(x, 0.36f, -0.12f), new(x, 0.42f, -0.1f), new(x, 0.42f, 0.04f), new(x, 0.36f, 0.06f)], 0.014f,
+                    sides: 4);
             work.Trim.Cylinder(new(x, 0.34f, 0.11f), new(x, 0.41f, 0.14f), 0.028f, sides: 6);
         }
 
@@ -50,7 +51,8 @@ internal static class Addons
         var orange = Color.Hex(0xF2701D);
         work.Matt(Swatch.Olive).Box(new(-0.25f, 0.15f, 0.1f), new(0.58f, 0.28f, 0.32f), bevel: 0.03f);
         using (work.At(0.32f, 0.06f, 0.1f))
-            work.Matt(Swatch.Safety).Lathe([new(0.1f, 0), new(0.17f, 0.03f), new(0.15f, 0.08f), new(0.17f, 0.13f), new(0.1f, 0.17f)]);
+            work.Matt(Swatch.Safety)
+                .Lathe([new(0.1f, 0), new(0.17f, 0.03f), new(0.15f, 0.08f), new(0.17f, 0.13f), new(0.1f, 0.17f)]);
         using (work.At(0, 0.18f, -0.17f, pitch: 22))
         {
             work.Matt(orange).Box(Vector3.Zero, new(1.12f, 0.33f, 0.06f), bevel: 0.025f);
@@ -59,7 +61,8 @@ internal static class Addons
         }
 
         work.Matt(Swatch.Timber).Cylinder(new(-0.55f, 0.31f, 0.12f), new(0.3f, 0.31f, 0.12f), 0.018f, sides: 5);
-        work.Alloy.Extrude([new(0.28f, 0.03f), new(0.48f, 0.03f), new(0.58f, 0.12f), new(0.48f, 0.21f), new(0.28f, 0.21f)], Axis.Y, 0.3f, 0.32f);
+        work.Alloy.Extrude([new(0.28f, 0.03f), new(0.48f, 0.03f), new(0.58f, 0.12f), new(0.48f, 0.21f), new(0.28f, 0.21f)],
+            Axis.Y, 0.3f, 0.32f);
     }
 
     /// <summary>Builds the tray, and opens the scope in which its luggage is laid out.</summary>
@@ -71,7 +74,8 @@ internal static class Addons
         work.Pair(() =>
         {
             var foot = -mounts.TrayLegs / scale;
-            work.Trim.Tube([new(0.58f, foot, -0.28f), new(0.6f, 0.12f, -0.26f), new(0.6f, 0.12f, 0.26f), new(0.58f, foot, 0.28f)], 0.02f, sides: 5);
+            work.Trim.Tube([new(0.58f, foot, -0.28f), new(0.6f, 0.12f, -0.26f), new(0.6f, 0.12f, 0.26f),
+                new(0.58f, foot, 0.28f)], 0.02f, sides: 5);
         });
         return scope;
     }

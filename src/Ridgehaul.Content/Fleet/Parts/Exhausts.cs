@@ -35,7 +35,8 @@ internal static class Exhausts
 
     private static Vector3 Tailpipe(Hull hull) => new(Undercarriage.RailX + 0.18f, hull.Sill - 0.03f, hull.Tail - 0.14f);
 
-    private static Vector3 StackTop(Bodywork body) => body.Mounts.Stack with { Y = body.Mounts.StackTop ?? body.Hull.Roof + 0.3f };
+    private static Vector3 StackTop(Bodywork body) =>
+        body.Mounts.Stack with { Y = body.Mounts.StackTop ?? body.Hull.Roof + 0.3f };
 
     private static void Pipe(Coachwork work, Vector3 mouth, float radius, Color color)
     {
@@ -47,10 +48,13 @@ internal static class Exhausts
     {
         var (foot, top) = (body.Mounts.Stack, StackTop(body));
         var kick = new Vector3(0, 0.1f, -0.12f);
-        work.Metal(color).Tube([foot + new Vector3(-0.3f, -0.1f, 0), foot, top - kick with { Z = 0 }, top + kick with { Y = 0 }], radius, sides: 10)
+        work.Metal(color)
+            .Tube([foot + new Vector3(-0.3f, -0.1f, 0), foot, top - kick with { Z = 0 }, top + kick with { Y = 0 }], radius,
+                sides: 10)
             .Cylinder(Vector3.Lerp(foot, top, 0.15f), Vector3.Lerp(foot, top, 0.58f), radius * 1.5f, sides: 10);
         work.Shadow.Cylinder(top + kick with { Y = 0 }, top + kick with { Y = 0 } + kick * 0.03f, radius * 0.8f);
         foreach (var share in new[] { 0.2f, 0.5f })
-            work.Trim.Cylinder(Vector3.Lerp(foot, top, share), Vector3.Lerp(foot, top, share + 0.02f), radius * 1.58f, sides: 10);
+            work.Trim.Cylinder(Vector3.Lerp(foot, top, share), Vector3.Lerp(foot, top, share + 0.02f), radius * 1.58f,
+                sides: 10);
     }
 }

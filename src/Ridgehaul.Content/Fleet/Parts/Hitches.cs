@@ -38,7 +38,11 @@ internal static class Hitches
         using var onFrame = work.Model.At(foot);
         work.Matt(color).Box(new(0, riser / 2, 0), new(0.86f, riser, 0.5f), bevel: 0.03f);
         using var tilted = work.At(0, riser, 0, pitch: -6);
-        Vector2[] horseshoe = [.. Outline.Arc(Vector2.Zero, 0.48f, -20, 200, 8), new(-0.26f, -0.62f), new(-0.05f, -0.2f), new(-0.05f, 0.05f), new(0.05f, 0.05f), new(0.05f, -0.2f), new(0.26f, -0.62f)];
+        Vector2[] horseshoe =
+        [
+            .. Outline.Arc(Vector2.Zero, 0.48f, -20, 200, 8), new(-0.26f, -0.62f), new(-0.05f, -0.2f), new(-0.05f, 0.05f),
+            new(0.05f, 0.05f), new(0.05f, -0.2f), new(0.26f, -0.62f),
+        ];
         work.Metal(Color.Hex(0x5A5E66)).Extrude(horseshoe, Axis.Y, 0, 0.08f, bevel: 0.015f);
     }
 }

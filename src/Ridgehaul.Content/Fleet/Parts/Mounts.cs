@@ -23,5 +23,6 @@ internal sealed record Mounts(Vector3 Addon, Pose Spare, Vector3 Stack, Vector3 
     public Vector3? FifthWheel { get; init; }
 
     /// <summary>A wheel that hangs upright, facing back.</summary>
-    public static Pose FacingBack(float x, float y, float z, float lean = 0) => new(new Vector3(x, y, z), Rotation.Euler(lean - 90, 0, 0));
+    public static Pose FacingBack(float x, float y, float z, float lean = 0) =>
+        new(new Vector3(x, y, z), Rotation.Euler(lean - 90, 0, 0));
 }

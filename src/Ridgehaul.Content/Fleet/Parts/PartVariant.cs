@@ -25,7 +25,8 @@ internal static class PartCatalogue
         [PartKind.Bumper] = [new("Stock"), new("Bull Bar", 2, FrontFittings.BullBar)],
         [PartKind.Winch] = [None, new("Winch", 1, FrontFittings.Winch)],
         [PartKind.Snorkel] = [None, new("Snorkel", 3, FrontFittings.Snorkel)],
-        [PartKind.Exhaust] = [new("Stock", 0, Exhausts.Stock), new("Twin Pipes", 2, Exhausts.Twin), new("Big Stacks", 5, Exhausts.BigStacks)],
+        [PartKind.Exhaust] =
+            [new("Stock", 0, Exhausts.Stock), new("Twin Pipes", 2, Exhausts.Twin), new("Big Stacks", 5, Exhausts.BigStacks)],
         [PartKind.Saddle] = [new("Standard Hitch", 0, Hitches.Standard), new("Heavy Hitch", 0, Hitches.Heavy)],
     };
 }

@@ -29,9 +29,11 @@ internal sealed record RimStyle(string Name, Color Color, int Spokes, float Spok
         using var insideTire = model.Scaled(TireStyle.Bead, 1, TireStyle.Bead);
         var metal = model.With(Coachwork.Pattern.Rim);
         metal.Paint(Swatch.Shadow).Cylinder(new(0, -0.38f, 0), new(0, 0.27f, 0), 1.06f, sides: 9);
-        metal.Paint(Lip ?? Color).Sheet([Ring(1.05f, 0.42f), Ring(1.02f, 0.47f), Ring(0.88f, 0.46f), Ring(0.84f, 0.26f)], Shading.Creased);
+        metal.Paint(Lip ?? Color)
+            .Sheet([Ring(1.05f, 0.42f), Ring(1.02f, 0.47f), Ring(0.88f, 0.46f), Ring(0.84f, 0.26f)], Shading.Creased);
         metal.Paint(Color).Cone(new(0, 0.26f, 0), new(0, 0.39f, 0), Hub * 1.1f, Hub * 0.85f, sides: 12, Shading.Creased);
-        model.Around(Spokes, () => metal.Beam(new(0, 0.31f, Hub * 0.6f), new(Twist, 0.3f, 0.88f - Twist * 0.15f), SpokeWidth, 0.12f));
+        model.Around(Spokes,
+            () => metal.Beam(new(0, 0.31f, Hub * 0.6f), new(Twist, 0.3f, 0.88f - Twist * 0.15f), SpokeWidth, 0.12f));
         metal.Paint(Swatch.Iron).Cone(new(0, 0.38f, 0), new(0, 0.5f, 0), 0.19f, 0.14f, sides: 6);
         if (HasBolts)
             Studs(12, 0.95f, 0.475f, Swatch.Chrome);
@@ -39,6 +41,7 @@ internal sealed record RimStyle(string Name, Color Color, int Spokes, float Spok
             Studs(6, 0.36f, 0.395f, Swatch.Iron);
 
         void Studs(int count, float radius, float y, Color color) =>
-            model.Around(count, () => metal.Paint(color).Cone(new(radius, y - 0.01f, 0), new(radius, y + 0.06f, 0), 0.06f, sides: 4));
+            model.Around(count, () => metal.Paint(color)
+                .Cone(new(radius, y - 0.01f, 0), new(radius, y + 0.06f, 0), 0.06f, sides: 4));
     }
 }

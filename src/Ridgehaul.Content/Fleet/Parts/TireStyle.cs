@@ -31,7 +31,8 @@ internal sealed record TireStyle(string Name, int LevelRequired, int Lugs, float
         var rubber = model.With(Coachwork.Pattern.Tire, Swatch.Rubber);
         var crown = 1 - Depth;
         rubber.Lathe(
-            [new(Bead, -0.4f), new(0.76f, -0.5f), new(crown, -0.38f), new(crown, 0.38f), new(0.76f, 0.5f), new(Bead, 0.42f), new(Bead, 0)],
+            [new(Bead, -0.4f), new(0.76f, -0.5f), new(crown, -0.38f), new(crown, 0.38f), new(0.76f, 0.5f), new(Bead, 0.42f),
+                new(Bead, 0)],
             Sides, Shading.Smooth, capped: false);
         rubber.Paint(Swatch.Rubber.Shaded(1.3f));
         foreach (var half in new[] { 1, -1 })
@@ -65,7 +66,8 @@ internal sealed record TireStyle(string Name, int LevelRequired, int Lugs, float
 
     private void Chains(ModelBuilder model, MeshBuilder steel)
     {
-        model.Around(Lugs, () => steel.Tube([new(0.72f, 0.52f, 0), new(0.98f, 0.48f, 0), new(0.99f, -0.48f, 0.2f), new(0.72f, -0.52f, 0.15f)], 0.03f, sides: 3));
+        Vector3[] across = [new(0.72f, 0.52f, 0), new(0.98f, 0.48f, 0), new(0.99f, -0.48f, 0.2f), new(0.72f, -0.52f, 0.15f)];
+        model.Around(Lugs, () => steel.Tube(across, 0.03f, sides: 3));
         steel.Tube(Ring(0.72f, 0.52f), 0.028f, sides: 3);
     }
 }

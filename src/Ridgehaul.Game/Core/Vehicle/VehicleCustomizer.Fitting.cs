@@ -6,7 +6,9 @@ public sealed partial class VehicleCustomizer
 
     private int TireCount => Tires is [var first, ..] ? first.Tires.Count : 0;
 
-    /// <summary>Fits what is installed, and so drops whatever was being tried on. An id outside its list counts as stock.</summary>
+    /// <summary>
+    /// Fits what is installed, and so drops whatever was being tried on. An id outside its list counts as stock.
+    /// </summary>
     public void InitializeCustomizations()
     {
         ApplyEngine(currentEngineID = Installed(PartKind.Engine, EnginePower.Count));

@@ -22,7 +22,8 @@ public sealed partial class VehicleCustomizer
 
     public string CustomizeAddons(int step) => Cargos.NameOf(currentCargoID = TryOn(currentCargoID, step, Cargos));
 
-    public string CustomizeRoofLights(int step) => RoofLight.NameOf(currentRoofLightID = TryOn(currentRoofLightID, step, RoofLight));
+    public string CustomizeRoofLights(int step) =>
+        RoofLight.NameOf(currentRoofLightID = TryOn(currentRoofLightID, step, RoofLight));
 
     public string CustomizeStepney(int step) => Stepney.NameOf(currentStepneyID = TryOn(currentStepneyID, step, Stepney));
 
