@@ -23,9 +23,9 @@ internal sealed class CountryShots : IShotList
         Along("snow", Roads.Switchbacks, new(1290, 352)),
         Along("windgap", Roads.WindgapRoad, new(900, -720)),
         Along("glen-start", TutorialPlan.Loop, TutorialPlan.Start.Position.XZ),
-        Along("glen-ford", TutorialPlan.Loop, new(112, 40)),
+        Along("glen-ford", TutorialPlan.Loop, new(92, -44)),
         Along("glen-climb", TutorialPlan.Loop, new(-15, 112)),
-        Above("glen-air", Region.Tutorial, from: new(-110, 60, -130), to: new(60, 20, 70)),
+        Above("glen-air", Region.Tutorial, from: new(-130, 58, -50), to: new(70, 22, 20)),
         Above("valley-air", Region.North, from: new(-640, 130, 330), to: new(-950, 40, 60)),
         Above("gorge-air", Region.North, from: new(-1335, 75, -120), to: new(-1350, 30, 20)),
         Above("highlands-air", Region.Highlands, from: new(120, 190, -280), to: new(800, 150, 100)),
@@ -47,5 +47,5 @@ internal sealed class CountryShots : IShotList
                 root.AddChild(MapLabels.Vegetation[region == Region.Highlands ? 2 : 0].Build());
             root.Add(new FixedLighting(Daylight.At(Hour)));
             Studio.LookAt(root, from, to);
-        }));
+        }).Seconds(2));
 }

@@ -28,7 +28,9 @@ internal static class Backdrop
         GroundSurvey.Run(land, outer, cell, (column, row, in ground, _, cover) =>
         {
             var depth = seam.Contains(ground.Place) ? cell / 2 : 0;
-            var color = ground.AboveWater < 0 ? GroundPalette.OpenWater : cover.Color;
+            var climate = land.Plan.ClimateAt(ground.Place);
+            var wooded = cover.Surface == Surface.Grass ? Woodland.Density(ground, climate) : 0;
+            var color = ground.AboveWater < 0 ? GroundPalette.OpenWater : Color.Lerp(cover.Color, GroundPalette.Canopy.In(climate), wooded);
             corners[column, row] = (ground.Position - Vector3.UnitY * depth, color);
         });
 
@@ -52,6 +54,7 @@ internal static class Backdrop
     private static Vertex[] Facet(params (Vector3 Position, Color Color)[] corners)
     {
         var normal = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Normalized;
-        return Array.ConvertAll(corners, corner => new Vertex(corner.Position, normal, corner.Color));
+        var color = Color.Lerp(Color.Lerp(corners[0].Color, corners[1].Color, 1 / 2f), corners[2].Color, 1 / 3f);
+        return Array.ConvertAll(corners, corner => new Vertex(corner.Position, normal, color));
     }
 }

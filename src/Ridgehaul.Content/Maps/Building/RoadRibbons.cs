@@ -14,12 +14,12 @@ internal static class RoadRibbons
     /// <summary>One half of the road, from the verge in: the shade of each line, and how grassy and how solid it is.</summary>
     private static readonly Line[] HalfProfile =
     [
-        new(FromVerge: true, Metres: 0.9f, Shade: 0.85f, Alpha: 0),
-        new(FromVerge: true, Metres: 0.1f, Shade: 0.86f),
-        new(FromVerge: true, Metres: -0.8f, Shade: 1.06f),
+        new(FromVerge: true, Metres: 0.55f, Shade: 0.8f, Alpha: 0),
+        new(FromVerge: true, Metres: 0.2f, Shade: 0.82f),
+        new(FromVerge: true, Metres: -0.6f, Shade: 1.06f),
         new(FromVerge: false, RutOffset + 0.6f, Shade: 1.02f),
-        new(FromVerge: false, RutOffset + 0.22f, Shade: 0.8f),
-        new(FromVerge: false, RutOffset - 0.22f, Shade: 0.82f),
+        new(FromVerge: false, RutOffset + 0.22f, Shade: 0.83f),
+        new(FromVerge: false, RutOffset - 0.22f, Shade: 0.85f),
         new(FromVerge: false, RutOffset - 0.6f, Shade: 1.05f, Grass: 1),
     ];
 
@@ -66,7 +66,7 @@ internal static class RoadRibbons
             var side = i < HalfProfile.Length ? -1 : 1;
             var line = HalfProfile[side < 0 ? i : section.Length - 1 - i];
             var offset = line.FromVerge
-                ? side * (road.Kind.HalfWidth + line.Metres + 0.35f * Noise.Smooth(metres / 5, side, seed: 42))
+                ? side * (road.Kind.HalfWidth + line.Metres + 0.45f * Noise.Smooth(metres / 3.5f, side, seed: 42))
                 : side * line.Metres + wander;
             var place = pose.ToWorld(Vector3.UnitX * offset).XZ;
             var ground = field.SurfaceAt(place) == Surface.DeepMud ? GroundPalette.Of(Surface.DeepMud) : paint;

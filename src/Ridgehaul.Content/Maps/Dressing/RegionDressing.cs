@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Everything that people have built in a region, apart from its bridges.</summary>
+/// <summary>What stands on the land of a region, apart from its growth and its bridges.</summary>
 internal static class RegionDressing
 {
     private const float SignMetres = 26f;
@@ -25,7 +25,7 @@ internal static class RegionDressing
         var dressing = Fixture.Spawn("Dressing", fixtures.Where(fixture => area.Contains(fixture.Pose.Position.XZ)));
         foreach (var wires in lines.SelectMany(line => line.Wires(area)))
             dressing.AddChild("Wires").Add(wires);
-        foreach (var place in Places(land, area).Concat(RoadSigns(land, roads, area)))
+        foreach (var place in Places(land, area).Concat(RoadSigns(land, roads, area)).Concat(land.Plan.Rivers.SelectMany(Waterfalls.On)))
             dressing.AddChild(place);
         foreach (var turbine in region == Region.Highlands ? Turbines : [])
             dressing.AddChild(Turbine(land.OnGround(turbine)));

@@ -9,6 +9,9 @@ public sealed record Landscape
     /// <summary>Metres from the edge of a basin to the top of the first mountains.</summary>
     public required float FoothillMetres { get; init; }
 
+    /// <summary>About the metres that the first mountains rise, and that the ranges behind them add.</summary>
+    public required (float Rim, float Ranges) MountainMetres { get; init; }
+
     public required Func<Vector2, Climate> ClimateAt { get; init; }
     public required IReadOnlyList<Site> Sites { get; init; }
 
@@ -20,6 +23,7 @@ public sealed record Landscape
     public required IReadOnlyList<Lake> Lakes { get; init; }
     public required IReadOnlyList<Ridge> Ridges { get; init; }
     public required IReadOnlyList<Patch> Patches { get; init; }
+    public required IReadOnlyList<Crag> Crags { get; init; }
 
     public Area Extent => new(
         Basins.Select(basin => basin.Min).Aggregate(Vector2.Min), Basins.Select(basin => basin.Max).Aggregate(Vector2.Max));

@@ -4,6 +4,9 @@ public enum PatchKind
 {
     /// <summary>Open, flowery grass where animals graze.</summary>
     Meadow,
+
+    /// <summary>Trees, where the forest would have left a view unframed.</summary>
+    Grove,
     Wheat,
     Ploughland,
 

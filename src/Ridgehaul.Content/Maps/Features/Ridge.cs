@@ -10,6 +10,7 @@ public sealed record Ridge(Vector2 From, Vector2 To, float Height, float HalfWid
     public float RiseAt(Vector2 place)
     {
         var along = Scalar.Clamp01(Vector2.Dot(place - From, To - From) / Vector2.DistanceSquared(From, To));
-        return Height * Scalar.SmoothStep(HalfWidth, 0, Vector2.Distance(place, Vector2.Lerp(From, To, along)));
+        var up = Scalar.InverseLerp(HalfWidth, 0, Vector2.Distance(place, Vector2.Lerp(From, To, along)));
+        return Height * up * up * (2 - up);
     }
 }

@@ -16,12 +16,16 @@ internal record struct GroundCover(Surface Surface, Color Color)
         var cover = new GroundCover(Surface.Grass, Turf(ground, slope, climate, ragged));
         cover.LayCrops(ground);
         cover.LayShores(ground, fine);
-        cover.Lay(Surface.Snow, Scalar.SmoothStep(-5, 5, ground.Height - climate.SnowLine + ragged * 22));
-        var bareness = MathF.Max(ground.Quarried, Scalar.SmoothStep(-0.12f, 0.12f, slope - CliffSlope + ragged * 0.16f));
+        var aboveSnowLine = ground.Height - climate.SnowLine + ragged * 22;
+        cover.Lay(Surface.Snow, Scalar.SmoothStep(-5, 5, aboveSnowLine));
+
+        // High up, snow clings to slopes that would be bare rock further down.
+        var cliff = CliffSlope + 0.55f * Scalar.SmoothStep(20, 220, aboveSnowLine);
+        var bareness = MathF.Max(ground.Quarried, Scalar.SmoothStep(-0.12f, 0.12f, slope - cliff + ragged * 0.16f));
         if (bareness > 0)
             cover.Lay(Surface.Rock, bareness, GroundPalette.Rock(ground.Height + broad * 5, climate));
         cover.LayEarthworks(ground, slope, climate, fine);
-        return cover with { Color = cover.Color.Shaded(1 + fine * 0.035f) };
+        return cover with { Color = cover.Color.Shaded(1 + fine * 0.03f + Noise.Smooth(x / 19, z / 19, seed: 24) * 0.05f) };
     }
 
     private static Color Turf(in GroundSample ground, float slope, Climate climate, float ragged)
@@ -63,8 +67,9 @@ internal record struct GroundCover(Surface Surface, Color Color)
 
         if (ground is { Road: { } road, AboveWater: > -1 } && slope < CliffSlope)
         {
-            var paved = Scalar.SmoothStep(1.2f, -0.8f, ground.RoadEdge + fine * 0.5f);
+            var paved = Scalar.SmoothStep(0, -1.5f, ground.RoadEdge);
             Lay(road.Surface, paved, GroundPalette.Track(road.Surface, ground.Height, climate));
+            Surface = ground.RoadEdge < 0.5f ? road.Surface : Surface;
         }
 
         if (ground.Patch?.Kind == PatchKind.MudHole)

@@ -3,9 +3,10 @@ namespace Ridgehaul.Content;
 /// <summary>The colours of the ground.</summary>
 internal static class GroundPalette
 {
-    public static readonly Seasonal Lush = new(Color.Hex(0x5E9138), Color.Hex(0x858A38), Color.Hex(0x548350));
-    public static readonly Seasonal Dry = new(Color.Hex(0xA3AC4C), Color.Hex(0xC09E4A), Color.Hex(0x929C62));
-    public static readonly Seasonal ForestFloor = new(Color.Hex(0x46692F), Color.Hex(0x8C5F2C), Color.Hex(0x3E5A3A));
+    public static readonly Seasonal Lush = new(Color.Hex(0x62873F), Color.Hex(0x7F8442), Color.Hex(0x5B7D4B));
+    public static readonly Seasonal Dry = new(Color.Hex(0x9FA55A), Color.Hex(0xB59B58), Color.Hex(0x989A66));
+    public static readonly Seasonal ForestFloor = new(Color.Hex(0x4A6336), Color.Hex(0x866238), Color.Hex(0x45573A));
+    public static readonly Seasonal Canopy = new(Color.Hex(0x33562F), Color.Hex(0x94592A), Color.Hex(0x28483A));
     public static readonly Color Wheat = Color.Hex(0xDDB755);
     public static readonly Color Ploughed = Color.Hex(0x7A5738);
     public static readonly Color Sedge = Color.Hex(0x6F7538);
@@ -15,11 +16,11 @@ internal static class GroundPalette
     private const float StratumMetres = 3.2f;
 
     private static readonly Seasonal Stone = new(Color.Hex(0x968B7B), Color.Hex(0xAC7A58), Color.Hex(0x83868C));
-    private static readonly Color Gravel = Color.Hex(0xB3A085);
-    private static readonly Color Dirt = Color.Hex(0xA07A50);
+    private static readonly Color Gravel = Color.Hex(0xAB9C86);
+    private static readonly Color Dirt = Color.Hex(0x9C7F5E);
     private static readonly Color Sand = Color.Hex(0xBDAA7C);
-    private static readonly Color Snow = Color.Hex(0xEEF3F9);
-    private static readonly Color Mud = Color.Hex(0x5C442C);
+    private static readonly Color Snow = Color.Hex(0xE2EAF5);
+    private static readonly Color Mud = Color.Hex(0x5E4933);
     private static readonly Color DeepMud = Color.Hex(0x402E1F);
 
     public static Color Of(Surface surface) => surface switch

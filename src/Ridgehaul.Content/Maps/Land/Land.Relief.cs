@@ -2,17 +2,17 @@ namespace Ridgehaul.Content;
 
 public sealed partial class Land
 {
-    private const float HillockMetres = 15f;
+    private const float HillockMetres = 19f;
     private const float LedgeMetres = 26f;
-    private const float RimMetres = 150f;
-    private const float HorizonMetres = 430f;
+    private const float RangesMetres = 1150f;
 
     /// <summary>The ground before water and people got to work on it.</summary>
     private float NaturalHeight(Vector2 place)
     {
         var (floor, wildness, ridges) = lowland.At(place);
         var rolling = Noise.Fractal(place.X / 110, place.Y / 110, seed: 1, octaves: 3);
-        var rise = HillockMetres * (0.7f + rolling) + ridges * (1 + 0.35f * rolling) + Mountains(place);
+        var spurs = ridges > 0 ? ridges * (0.75f + 0.5f * Crests(place / 150, seed: 17)) : 0;
+        var rise = HillockMetres * (0.7f + rolling) + spurs + Mountains(place);
         var unevenness = 0.9f * Noise.Smooth(place.X / 23, place.Y / 23, seed: 2) + 0.2f * Noise.Smooth(place.X / 7, place.Y / 7, seed: 3);
         return floor + WithLedges(place, MathF.Max(0, rise) * wildness, rolling) + unevenness + 0.4f;
     }
@@ -27,10 +27,25 @@ public sealed partial class Land
             return 0;
 
         var span = Plan.FoothillMetres;
-        var crests = 1 - MathF.Abs(Noise.Fractal(place.X / (2.4f * span), place.Y / (2.4f * span), seed: 4, octaves: 4)) * 1.9f;
-        var rim = Scalar.SmoothStep(0, span, outside) * RimMetres * span / 300;
-        var ranges = Scalar.SmoothStep(span, 4.5f * span, outside) * HorizonMetres;
-        return rim * (0.45f + 0.55f * crests) + ranges * (0.15f + 0.85f * crests * crests);
+        var rim = Scalar.SmoothStep(0, span, outside) * Plan.MountainMetres.Rim * (0.55f + 0.6f * Crests(place / (1.3f * span), seed: 4));
+        var ranges = Scalar.SmoothStep(span, RangesMetres, outside) * Plan.MountainMetres.Ranges;
+        return ranges > 0 ? rim + ranges * (0.12f + Crests(place / 820, seed: 14)) : rim;
+    }
+
+    /// <summary>Sharp crests with gullies down their sides, from 0 to about 1.</summary>
+    private static float Crests(Vector2 place, int seed)
+    {
+        float sum = 0, strength = 0.62f, above = 1;
+        for (var octave = 0; octave < 3; octave++)
+        {
+            var crest = 1 - MathF.Abs(Noise.Smooth(place.X, place.Y, seed + octave));
+            above *= crest * crest;
+            sum += above * strength;
+            (strength, above) = (strength * 0.45f, MathF.Min(1, above * 1.7f));
+            place = new Vector2(1.7f * place.X - 1.3f * place.Y, 1.3f * place.X + 1.7f * place.Y);
+        }
+
+        return sum;
     }
 
     /// <summary>Breaks high ground into shelves and bands of cliff.</summary>

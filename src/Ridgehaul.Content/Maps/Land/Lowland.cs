@@ -9,7 +9,7 @@ namespace Ridgehaul.Content;
 internal sealed class Lowland
 {
     private const float CellMetres = 10f;
-    private const float WildMetres = 120f;
+    private const float WildMetres = 105f;
 
     // Rounds the sheet off around each fixed height, which would otherwise sit on a little terrace.
     private const float SoftnessMetres = 22f;

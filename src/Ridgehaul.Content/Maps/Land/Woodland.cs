@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>Where the forests stand.</summary>
 internal static class Woodland
 {
-    private const float ForestMetres = 170f;
+    private const float ForestMetres = 135f;
 
     /// <summary>From open ground (0) to closed forest (1).</summary>
     public static float Density(in GroundSample ground, Climate climate)
@@ -11,7 +11,12 @@ internal static class Woodland
         var growth = Noise.Fractal(ground.Place.X / ForestMetres, ground.Place.Y / ForestMetres, seed: 30, octaves: 3);
         var forest = Scalar.SmoothStep(-0.16f, 0.06f, growth + climate.Alpine * 0.06f);
         var belowTreeLine = Scalar.SmoothStep(55, -25, ground.Height - climate.SnowLine);
-        var uncleared = ground.Patch is null or { Kind: PatchKind.MudHole } ? 1 : Scalar.SmoothStep(2, 16, ground.PatchEdge);
-        return forest * belowTreeLine * uncleared * (1 - 0.85f * ground.Marsh);
+        var tended = ground.Patch?.Kind switch
+        {
+            null or PatchKind.MudHole => forest,
+            PatchKind.Grove => MathF.Max(forest, Scalar.SmoothStep(8, -4, ground.PatchEdge)),
+            _ => forest * Scalar.SmoothStep(2, 16, ground.PatchEdge),
+        };
+        return tended * belowTreeLine * (1 - 0.85f * ground.Marsh);
     }
 }

@@ -11,6 +11,7 @@ internal static class LayBys
         var onRoad = road.Course.PoseAt(road.Course.MetresTo(towards));
         var side = MathF.Sign(onRoad.ToLocal(towards.AtHeight(0)).X);
         var centre = onRoad.ToWorld(Vector3.UnitX * side * (road.Kind.HalfWidth + GapMetres + radius));
-        return new Site(name, kind, Atlas.RegionAt(centre.XZ), centre, onRoad.Position.XZ, radius) { Id = id };
+        var region = road == TutorialPlan.Loop ? Region.Tutorial : Atlas.RegionAt(centre.XZ);
+        return new Site(name, kind, region, centre, onRoad.Position.XZ, radius) { Id = id };
     }
 }

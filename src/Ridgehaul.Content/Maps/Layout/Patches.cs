@@ -8,9 +8,16 @@ public static class Patches
     /// <summary>Open, dry and gentle ground beside the roads, for animals to graze on.</summary>
     public static IReadOnlyList<Patch> Meadows { get; } =
     [
-        Meadow(-775, 245, 55), Meadow(-1085, 250, 45), Meadow(-835, -370, 55), Meadow(-745, 545, 40), Meadow(-1085, -170, 50),
+        Meadow(-790, 235, 42), Meadow(-722, 258, 36), Meadow(-1075, 255, 55), Meadow(-835, -370, 55), Meadow(-745, 545, 40), Meadow(-1085, -170, 50),
         Meadow(-1915, 235, 45), Meadow(-1900, -80, 60), Meadow(-2450, 20, 50),
         Meadow(185, 200, 50), Meadow(300, -375, 55), Meadow(640, -350, 60), Meadow(870, 130, 50), Meadow(960, -635, 45),
+    ];
+
+    public static IReadOnlyList<Patch> Groves { get; } =
+    [
+        Grove(-752, 372, 14), Grove(-826, 338, 24), Grove(-790, 392, 22),
+        Grove(-925, 45, 24), Grove(-975, -50, 15), Grove(-880, -215, 34), Grove(-985, -350, 22), Grove(-1250, 40, 26),
+        Grove(-2300, -75, 14), Grove(345, -140, 20),
     ];
 
     public static IReadOnlyList<Patch> Crops { get; } =
@@ -29,7 +36,9 @@ public static class Patches
         .. ChallengeTrails.All.Where(trail => trail.Kind == TrailKind.Mud).SelectMany(AlongTheVerges),
     ];
 
-    private static Patch Meadow(float x, float z, float radius) => new(PatchKind.Meadow, new Vector2(x, z), radius);
+    internal static Patch Meadow(float x, float z, float radius) => new(PatchKind.Meadow, new Vector2(x, z), radius);
+
+    internal static Patch Grove(float x, float z, float radius) => new(PatchKind.Grove, new Vector2(x, z), radius);
 
     private static Patch Crop(PatchKind kind, float x, float z, float halfSide, float yaw) =>
         new(kind, new Vector2(x, z), halfSide) { Furrows = Rotation.Yaw(yaw).Apply(Vector3.UnitZ).XZ };

@@ -1,16 +1,22 @@
+using static Ridgehaul.Content.Patches;
+
 namespace Ridgehaul.Content;
 
 /// <summary>The tutorial's hidden glen: one loop round a lake, through the ford below a waterfall and up a muddy bank.</summary>
 public static class TutorialPlan
 {
-    public static readonly Lake Lake = new(new(0, 16, 5), Radii: new(72, 56));
+    public static readonly Lake Lake = new(new(0, 16, 5), Radii: new(72, 54))
+    {
+        Bays = [new(-52, -30, 26), new(42, 40, 24)],
+        Headlands = [new(-8, 12, 15), new(52, -32, 22), new(-45, 58, 20)],
+    };
 
     public static readonly River Creek = new("Glen Falls", HalfWidth: 5, Course.Through(
-        new(205, 50, 200), new(165, 46.5f, 160), new(146, 45, 140), new(131, 20, 124), new(118, 17.9f, 110), new(96, 17.6f, 86),
-        new(74, 17.3f, 64), new(52, 16.05f, 44), new(30, 16, 25)));
+        new(290, 58, 60), new(215, 54, 34), new(174, 52, 22), new(158, 19.5f, 18), new(148, 17.9f, 15), new(126, 17.6f, 10),
+        new(102, 17.3f, 6), new(80, 16.05f, 8), new(50, 16, 8)));
 
     public static readonly Site Camp =
-        new("Glen Camp", SiteKind.Delivery, Region.Tutorial, new(-72, 20, -148), Gate: new(-62, -92), Radius: 35)
+        new("Glen Camp", SiteKind.Delivery, Region.Tutorial, new(-72, 23, -148), Gate: new(-62, -92), Radius: 35)
         {
             Theme = SiteTheme.Campsite,
         };
@@ -20,25 +26,34 @@ public static class TutorialPlan
 
     /// <summary>Driven in the order of its points, from the camp's gate back to it.</summary>
     public static readonly Road Loop = new("Glen Loop", RoadKind.Lane,
-        Camp.Turnoff, new(25, 18.2f, -84), new(95, 20, -48), new(118, 19.5f, 18), Creek.Ford(85, 75), new(40, 18.6f, 106),
-        ClimbFoot, ClimbTop, new(-108, 29, 78), new(-132, 27, 10), new(-118, 22.5f, -58), Camp.Turnoff);
+        Camp.Turnoff, new(-5, 20, -74), new(55, 18, -64), new(102, 19, -36), Creek.Ford(114, 8), new(100, 20, 62), new(42, 18.4f, 102),
+        ClimbFoot, ClimbTop, new(-108, 29, 78), new(-132, 27, 10), new(-118, 24.5f, -62), Camp.Turnoff);
 
-    /// <summary>Where the learner's vehicle waits, with the lake ahead on the left.</summary>
+    /// <summary>Where the learner's vehicle waits, with the lake and the falls ahead.</summary>
     public static Pose Start => Loop.Course.PoseAt(14);
 
     internal static Landscape Draw() => new()
     {
         Basins = [new(new(-150, -185), new(150, 135))],
-        FoothillMetres = 170,
+        FoothillMetres = 190,
+        MountainMetres = (Rim: 38, Ranges: 430),
         ClimateAt = place => new Climate(Autumn: 0.55f * Scalar.SmoothStep(20, -120, place.X), Alpine: 0, SnowLine: 150),
-        Sites = [Camp],
+        Sites = [Camp, .. Homesteads.Plots.Where(plot => plot.Region == Region.Tutorial)],
         Roads = [Loop],
         Rivers = [Creek],
         Lakes = [Lake],
-        Ridges = [new(new(90, 190), new(200, 90), Height: 45, HalfWidth: 70)],
+        Ridges = [new(new(195, -70), new(190, 120), Height: 48, HalfWidth: 75)],
+        Crags =
+        [
+            new(160, 35, 7), new(167, 3, 7.5f), new(173, 38, 6), new(179, 8, 6), new(147, 30, 4), new(152, 1, 4),
+            new(-34, 123, 3), new(-46, 122, 3.2f), new(-57, 120, 3), new(-36, 100, 3), new(-47, 99, 3.2f), new(-58, 97, 2.8f),
+            new(10, -88, 3.5f), new(-28, -64, 1.8f), new(120, 70, 4.5f), new(-146, 40, 5), new(-72, -20, 3),
+        ],
         Patches =
         [
-            new(PatchKind.Meadow, new(0, -62), 42), new(PatchKind.Meadow, new(70, -40), 30), new(PatchKind.Meadow, new(105, 85), 34),
+            Meadow(-35, -80, 42), Meadow(20, -62, 30), Meadow(100, -25, 36), Meadow(142, 10, 28), Meadow(90, 45, 22),
+            Meadow(-108, 20, 28), Meadow(20, 85, 24),
+            Grove(-8, 12, 13), Grove(55, -100, 20), Grove(70, 128, 20), Grove(-72, 84, 18), Grove(-60, 135, 20),
             new(PatchKind.MudHole, Vector3.Lerp(ClimbFoot, ClimbTop, 0.22f).XZ, 9),
             new(PatchKind.MudHole, Vector3.Lerp(ClimbFoot, ClimbTop, 0.55f).XZ, 9),
         ],

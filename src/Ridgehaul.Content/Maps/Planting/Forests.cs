@@ -4,7 +4,6 @@ namespace Ridgehaul.Content;
 internal static class Forests
 {
     private const float TreeSpacing = 8f;
-    private const float BoulderSpacing = 17f;
     private const float AnchorSpacing = 16f;
     private const float TreeClearance = 3.5f;
     private const float LoneTreeChance = 0.022f;
@@ -15,7 +14,7 @@ internal static class Forests
     {
         var ground = new Area(field.Origin, field.Origin + field.Size);
         var plants = Plantation.Scatter(ground.Grown(Backdrop.WoodedMetres), TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
-            .Concat(Plantation.Scatter(ground, BoulderSpacing, seed: 51, (at, dice) => Boulder(land, at, dice)))
+            .Concat(Boulders.In(land, ground))
             .Concat(Anchors(land).Where(anchor => ground.Contains(anchor.Instance.Position.XZ)));
         return new Plantation(plants.Select(plant => Seated(plant, field)));
     }
@@ -32,19 +31,9 @@ internal static class Forests
         if (slope > SteepestWood || ground.Quarried > 0.2f || ground.AboveWater < (ground.Marsh > 0.5f ? -0.2f : 0.5f))
             return null;
 
-        return Standing(TreeKinds.At(ground, climate, dice), ground, dice.Range(0.8f, 1.2f + 0.25f * density), slope, dice);
-    }
-
-    private static Plant? Boulder(Land land, Vector2 place, Dice dice)
-    {
-        var ground = land.Sample(place);
-        var slope = land.SlopeAt(place);
-        var stoniness = Scalar.SmoothStep(0.2f, 0.7f, Noise.Smooth(place.X / 60, place.Y / 60, seed: 52));
-        var isOnBank = ground.Flow != Vector2.Zero && ground.AboveWater is > -1 and < 1.5f;
-        var chance = isOnBank ? 0.9f : 0.025f + stoniness * (0.2f + 0.3f * land.Plan.ClimateAt(place).Alpine) + slope * 0.15f;
-        var scale = 0.6f + MathF.Pow(dice.Next(), 3) * (1.4f + 3 * slope);
-        var fits = HasRoom(ground, 2 + scale * 1.5f) && slope < 1.2f && ground.AboveWater > -1 && ground.Marsh < 0.3f;
-        return fits && dice.Chance(chance) ? Standing(Growth.Boulder, ground, scale, slope * 2, dice) : null;
+        // Crowns stay off the road, where they would swallow the chase camera.
+        var (kind, scale) = (TreeKinds.At(ground, climate, dice), dice.Range(0.8f, 1.2f + 0.25f * density));
+        return ground.RoadEdge > kind.Model.Bounds.Size.X / 2 * scale + 1 ? Standing(kind, ground, scale, slope, dice) : null;
     }
 
     /// <summary>Wherever a vehicle can stick, something sturdy stands close by, whatever the forest does.</summary>
@@ -75,11 +64,11 @@ internal static class Forests
         }
     }
 
-    private static bool HasRoom(in GroundSample ground, float metres) =>
+    public static bool HasRoom(in GroundSample ground, float metres) =>
         ground.RoadEdge > metres && ground.PadEdge > metres + 3 && (ground.Patch is not { IsCrop: true } || ground.PatchEdge > metres);
 
     /// <summary>Sunk until its downhill side meets the ground.</summary>
-    private static Plant Standing(GrowthKind kind, in GroundSample ground, float scale, float slope, Dice dice)
+    public static Plant Standing(GrowthKind kind, in GroundSample ground, float scale, float slope, Dice dice)
     {
         var foot = ground.Position - Vector3.UnitY * (0.15f + slope * (0.5f + kind.SolidRadius * scale * 0.3f));
         return new Plant(kind, Plantation.Varied(foot, scale, dice));

@@ -9,12 +9,12 @@ internal static class TreeKinds
     {
         var stand = Noise.Smooth(ground.Place.X / StandMetres, ground.Place.Y / StandMetres, seed: 54) + dice.Range(-0.45f, 0.45f);
         var belowSnow = climate.SnowLine - ground.Height;
-        if (belowSnow < dice.Range(-5, 25))
+        if (belowSnow < dice.Range(-8, 12))
             return Growth.SnowyFir;
         if (ground.Marsh > 0.4f)
             return dice.Chance(0.5f) ? Growth.DeadTree : Growth.Willow;
         if (dice.Chance(climate.Alpine) || belowSnow < dice.Range(70, 125))
-            return stand > 0.85f ? Growth.GoldenBirch : stand > 0.35f ? Growth.Pine : Growth.Fir;
+            return stand > 0.85f && belowSnow > 60 ? Growth.GoldenBirch : stand > 0.35f ? Growth.Pine : Growth.Fir;
         if (ground.AboveWater < 2 && dice.Chance(0.5f))
             return Growth.Willow;
         if (dice.Chance(climate.Autumn))

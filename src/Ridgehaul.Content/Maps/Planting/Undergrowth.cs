@@ -3,15 +3,19 @@ namespace Ridgehaul.Content;
 /// <summary>The two sets of vegetation that the settings can leave out. Nothing in them stops a vehicle.</summary>
 internal static class Undergrowth
 {
-    private const float ShrubSpacing = 8.5f;
-    private const float VergeStepMetres = 0.25f;
-    private const float VergeMetres = 17f;
+    private const float ShrubSpacing = 7.5f;
+    private const float WheatSpacing = 1.25f;
+    private const float VergeStepMetres = 0.15f;
+    private const float VergeMetres = 22f;
+    private const float MeadowSpacing = 2.2f;
     private const float SwardSpacing = 4.6f;
     private const float SteepestGrowth = 0.75f;
 
     /// <summary>Shrubs, reeds and deadwood everywhere, and grass and flowers along the roads.</summary>
     public static Plantation High(Land land, Area area) =>
-        new(Plantation.Scatter(area, ShrubSpacing, seed: 60, (place, dice) => Shrub(land, place, dice)).Concat(Verges(land, area)));
+        new(Plantation.Scatter(area, ShrubSpacing, seed: 60, (place, dice) => Shrub(land, place, dice))
+            .Concat(Verges(land, area))
+            .Concat(land.Plan.Patches.Where(patch => area.Contains(patch.Centre)).SelectMany(patch => Sown(land, patch))));
 
     /// <summary>Grass, ferns and flowers over all the rest.</summary>
     public static Plantation VeryHigh(Land land, Area area) =>
@@ -32,16 +36,32 @@ internal static class Undergrowth
         return plants;
     });
 
+    /// <summary>Standing wheat in the fields, and flowers all over the meadows.</summary>
+    private static IEnumerable<Plant> Sown(Land land, Patch patch)
+    {
+        var around = new Area(patch.Centre, patch.Centre).Grown(patch.Radius * MathF.Sqrt(2));
+        return patch.Kind switch
+        {
+            PatchKind.Wheat => Plantation.Scatter(around, WheatSpacing, seed: 64, (place, dice) =>
+                patch.EdgeDistance(place) < -2 && land.Sample(place) is { Clearance: > 5 } ground
+                    ? Rooted(land, Growth.DryTuft, ground, dice.Range(1.5f, 2), dice)
+                    : null),
+            PatchKind.Meadow => Plantation.Scatter(around, MeadowSpacing, seed: 65, (place, dice) =>
+                patch.EdgeDistance(place) < dice.Range(-8, 8) ? Herb(land, place, dice) : null),
+            _ => [],
+        };
+    }
+
     private static Plant? Shrub(Land land, Vector2 place, Dice dice)
     {
         var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
-        if (ground.Clearance < 2 || ground.PatchEdge < 0 || ground.AboveWater < -0.45f)
+        if (ground.Clearance < 2 || ground is { PatchEdge: < 0, Patch.IsCrop: true } || ground.AboveWater < -0.45f)
             return null;
 
         // Bushes crowd the edges of woods and roads, where the light gets in.
         var wood = Woodland.Density(ground, climate);
         var bushiness = 0.05f + 1.6f * wood * (1 - wood) + 0.3f * Scalar.SmoothStep(14, 3, ground.Clearance);
-        var isBare = ground.Height > climate.SnowLine - 15 || ground.Quarried > 0.5f;
+        var isBare = ground.Height > climate.SnowLine - 8 || ground.Quarried > 0.5f;
         var kind = ground.AboveWater < 0.6f ? Growth.Reeds
             : isBare ? (dice.Chance(0.2f) ? Growth.Pebbles : null)
             : dice.Chance(bushiness) ? (dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush)
@@ -53,13 +73,13 @@ internal static class Undergrowth
     private static Plant? Herb(Land land, Vector2 place, Dice dice)
     {
         var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
-        var isWorked = ground.PatchEdge < 0 && ground.Patch!.Kind is PatchKind.Ploughland or PatchKind.MudHole;
-        if (ground.RoadEdge < 0.2f || ground.PadEdge < -2 || ground.AboveWater < -0.3f || isWorked)
+        var isWorked = ground.PatchEdge < 0 && ground.Patch!.Kind is not (PatchKind.Meadow or PatchKind.Grove);
+        if (ground.RoadEdge < (ground.AboveWater < 0.45f ? 3 : 0.2f) || ground.PadEdge < -3 || ground.AboveWater < -0.3f || isWorked)
             return null;
-        if (ground.Height > climate.SnowLine - 20 || ground.Quarried > 0.5f)
+        if (ground.Height > climate.SnowLine - 10 || ground.Quarried > 0.5f)
             return dice.Chance(0.04f) ? Rooted(land, Growth.Pebbles, ground, dice.Range(0.6f, 1.2f), dice) : null;
 
-        return Rooted(land, HerbKind(ground, climate, dice), ground, dice.Range(0.75f, 1.4f), dice);
+        return Rooted(land, HerbKind(ground, climate, dice), ground, dice.Range(0.8f, 1.55f), dice);
     }
 
     private static GrowthKind HerbKind(in GroundSample ground, Climate climate, Dice dice)
@@ -69,15 +89,13 @@ internal static class Undergrowth
         var patch = ground.PatchEdge < 0 ? ground.Patch?.Kind : null;
         if (ground.AboveWater < 0.45f)
             return Growth.Reeds;
-        if (patch == PatchKind.Wheat)
-            return Growth.DryTuft;
         if (ground.RoadEdge < 1.2f && dice.Chance(0.1f))
             return Growth.Pebbles;
         if (dice.Chance(Woodland.Density(ground, climate) * 0.4f) && ground.RoadEdge > 1.5f)
             return Growth.Fern;
         if (drift > (patch == PatchKind.Meadow ? -0.1f : 0.4f) && dice.Chance(0.6f - climate.Autumn * 0.45f))
             return bloom > 0.3f ? Growth.Lupins : bloom > -0.25f ? Growth.Daisies : Growth.Poppies;
-        return dice.Chance(0.12f + climate.Autumn * 0.65f) ? Growth.DryTuft : Growth.GrassTuft;
+        return dice.Chance(0.05f + climate.Autumn * 0.65f) ? Growth.DryTuft : Growth.GrassTuft;
     }
 
     private static Plant? Rooted(Land land, GrowthKind kind, in GroundSample ground, float scale, Dice dice) =>
