@@ -10,7 +10,7 @@ public sealed class MapChart
     private static readonly Color Shallows = Color.Hex(0x7DBCC4);
     private static readonly Color RoadCasing = Color.Hex(0x3C3428);
     private static readonly Color GoodRoad = Color.Hex(0xF4E9CF);
-    private static readonly Color RoughRoad = Color.Hex(0x8A5B30);
+    private static readonly Color RoughRoad = Color.Hex(0xCFA569);
     private static readonly Lazy<MapChart>[] Painted = [new(() => new MapChart(0)), new(() => new MapChart(1))];
 
     private MapChart(int mapId)
@@ -38,7 +38,11 @@ public sealed class MapChart
         // Lit from the top left, as maps are, or hills would read as hollows.
         var light = 1 - 0.34f * MathF.Tanh((rise.X + rise.Y) * 1.3f);
         var toContour = MathF.Abs(ground.Height % ContourMetres - ContourMetres / 2) / MathF.Max(rise.Length(), 0.05f);
-        var land = Color.Lerp(cover.Color, Paper, 0.12f).Shaded(light * (1 - 0.08f * Scalar.SmoothStep(2.5f, 0, toContour)));
+        var climate = Atlas.World.Plan.ClimateAt(ground.Place);
+        var crowns = cover.Surface == Surface.Grass ? Woodland.Density(ground, climate) : 0;
+        var stipple = 0.5f + 0.3f * Noise.Smooth(ground.Place.X / 5, ground.Place.Y / 5, seed: 80);
+        var wooded = Color.Lerp(cover.Color, GroundPalette.Canopy.In(climate), crowns * stipple);
+        var land = Color.Lerp(wooded, Paper, 0.12f).Shaded(light * (1 - 0.08f * Scalar.SmoothStep(2.5f, 0, toContour)));
         var water = Color.Lerp(Shallows, GroundPalette.OpenWater, Scalar.SmoothStep(0, -3, ground.AboveWater));
         return Color.Lerp(land, water, Scalar.SmoothStep(0.12f, -0.12f, ground.AboveWater));
     }
@@ -47,10 +51,9 @@ public sealed class MapChart
     {
         if (ground.Road is not { } road)
             return land;
-        if (!road.TakesRigs)
-            return Color.Lerp(land, RoughRoad, Scalar.SmoothStep(1, -1.5f, ground.RoadEdge));
 
-        var cased = Color.Lerp(land, RoadCasing, 0.7f * Scalar.SmoothStep(3.5f, 1, ground.RoadEdge));
-        return Color.Lerp(cased, GoodRoad, Scalar.SmoothStep(1.2f, -1.2f, ground.RoadEdge));
+        var (paint, edge) = road.TakesRigs ? (GoodRoad, ground.RoadEdge) : (RoughRoad, ground.RoadEdge + 0.8f);
+        var cased = Color.Lerp(land, RoadCasing, 0.7f * Scalar.SmoothStep(3.5f, 1, edge));
+        return Color.Lerp(cased, paint, Scalar.SmoothStep(1.2f, -1.2f, edge));
     }
 }

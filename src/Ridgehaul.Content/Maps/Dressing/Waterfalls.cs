@@ -32,7 +32,7 @@ internal static class Waterfalls
         var points = river.Course.Points;
         var falls = points.Zip(points.Skip(1)).Where(step => step.First.Y - step.Second.Y > LeastDropPerMetre * river.Course.Spacing).ToList();
         foreach (var (top, foot) in falls)
-            yield return new SceneObject("Spray").At(top).With(new ParticleEmitter(Spray) { Rate = 22, Direction = (foot - top).Normalized });
+            yield return new SceneObject("Spray").At(top + Vector3.UnitY * 2.5f).With(new ParticleEmitter(Spray) { Rate = 22, Direction = (foot - top + Vector3.UnitY * 2).Normalized });
 
         if (falls.Count > 0)
             yield return new SceneObject("Mist").At(falls[^1].Second).With(new ParticleEmitter(Mist) { Rate = 7 });

@@ -20,7 +20,7 @@ internal record struct GroundCover(Surface Surface, Color Color)
         cover.Lay(Surface.Snow, Scalar.SmoothStep(-5, 5, aboveSnowLine));
 
         // High up, snow clings to slopes that would be bare rock further down.
-        var cliff = CliffSlope + 0.55f * Scalar.SmoothStep(20, 220, aboveSnowLine);
+        var cliff = CliffSlope + 0.16f * Scalar.SmoothStep(20, 220, aboveSnowLine);
         var bareness = MathF.Max(ground.Quarried, Scalar.SmoothStep(-0.12f, 0.12f, slope - cliff + ragged * 0.16f));
         if (bareness > 0)
             cover.Lay(Surface.Rock, bareness, GroundPalette.Rock(ground.Height + broad * 5, climate));

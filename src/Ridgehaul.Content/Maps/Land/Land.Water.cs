@@ -21,7 +21,9 @@ public sealed partial class Land
         var bed = MathF.Max(-CreekDepth, 1.3f * edge / (MathF.Abs(edge) + 4));
         ground.Height = float.Lerp(creek.Height + bed, ground.Height, Scalar.SmoothStep(3, CreekBankMetres, creek.Edge));
         ground.Flow = creek.Direction * 1.1f;
-        if (creek.Edge < CreekBankMetres * 0.7f)
+
+        // The level reaches well under the banks, since a road that dips to a ford floods beyond them.
+        if (creek.Edge < CreekBankMetres * 0.7f && (creek.Edge < 4 || ground.Height > creek.Height))
             ground.WaterLevel = creek.Height;
     }
 

@@ -12,7 +12,7 @@ public static class TutorialPlan
     };
 
     public static readonly River Creek = new("Glen Falls", HalfWidth: 5, Course.Through(
-        new(290, 58, 60), new(215, 54, 34), new(174, 52, 22), new(158, 19.5f, 18), new(148, 17.9f, 15), new(126, 17.6f, 10),
+        new(238, 55, 44), new(205, 53.5f, 31), new(174, 52, 22), new(158, 19.5f, 18), new(148, 17.9f, 15), new(126, 17.6f, 10),
         new(102, 17.3f, 6), new(80, 16.05f, 8), new(50, 16, 8)));
 
     public static readonly Site Camp =
@@ -36,8 +36,8 @@ public static class TutorialPlan
     {
         Basins = [new(new(-150, -185), new(150, 135))],
         FoothillMetres = 190,
-        MountainMetres = (Rim: 38, Ranges: 430),
-        ClimateAt = place => new Climate(Autumn: 0.55f * Scalar.SmoothStep(20, -120, place.X), Alpine: 0, SnowLine: 150),
+        MountainMetres = (Rim: 38, Ranges: 480),
+        ClimateAt = place => new Climate(Autumn: 0.55f * Scalar.SmoothStep(20, -120, place.X), Alpine: 0, SnowLine: 215),
         Sites = [Camp, .. Homesteads.Plots.Where(plot => plot.Region == Region.Tutorial)],
         Roads = [Loop],
         Rivers = [Creek],

@@ -31,9 +31,8 @@ internal static class Forests
         if (slope > SteepestWood || ground.Quarried > 0.2f || ground.AboveWater < (ground.Marsh > 0.5f ? -0.2f : 0.5f))
             return null;
 
-        // Crowns stay off the road, where they would swallow the chase camera.
         var (kind, scale) = (TreeKinds.At(ground, climate, dice), dice.Range(0.8f, 1.2f + 0.25f * density));
-        return ground.RoadEdge > kind.Model.Bounds.Size.X / 2 * scale + 1 ? Standing(kind, ground, scale, slope, dice) : null;
+        return ClearsRoad(kind, scale, ground) ? Standing(kind, ground, scale, slope, dice) : null;
     }
 
     /// <summary>Wherever a vehicle can stick, something sturdy stands close by, whatever the forest does.</summary>
@@ -47,7 +46,7 @@ internal static class Forests
             let pose = road.Course.PoseAt(step * AnchorSpacing)
             let grade = MathF.Abs(pose.Position.Y - road.Course.PoseAt(step * AnchorSpacing - 10).Position.Y) / 10
             where grade > SteepClimb || road.Kind.Surface is Surface.Mud or Surface.Rock
-            let aside = (step % 2 == 0 ? 1 : -1) * (road.Kind.HalfWidth + TreeClearance + dice.Range(0.5f, 3))
+            let aside = (step % 2 == 0 ? 1 : -1) * (road.Kind.HalfWidth + TreeClearance + dice.Range(0.5f, 5))
             select pose.ToWorld(new Vector3(aside, 0, dice.Range(-3, 3))).XZ;
         var roundHoles =
             from hole in land.Plan.Patches.Where(patch => patch.Kind == PatchKind.MudHole)
@@ -60,9 +59,15 @@ internal static class Forests
             var kind = ground.Road?.Surface == Surface.Rock
                 ? Growth.Boulder
                 : TreeKinds.At(ground, land.Plan.ClimateAt(ground.Place), dice);
-            yield return Standing(kind, ground, dice.Range(1, 1.4f), land.SlopeAt(ground.Place), dice);
+            var scale = dice.Range(0.9f, 1.3f);
+            var slim = ground.Marsh > 0.4f ? Growth.DeadTree : Growth.Pine;
+            yield return Standing(ClearsRoad(kind, scale, ground) ? kind : slim, ground, scale, land.SlopeAt(ground.Place), dice);
         }
     }
+
+    /// <summary>A crown over the road would swallow the chase camera.</summary>
+    private static bool ClearsRoad(GrowthKind kind, float scale, in GroundSample ground) =>
+        ground.RoadEdge > kind.Model.Bounds.Size.X / 2 * scale + 1;
 
     public static bool HasRoom(in GroundSample ground, float metres) =>
         ground.RoadEdge > metres && ground.PadEdge > metres + 3 && (ground.Patch is not { IsCrop: true } || ground.PatchEdge > metres);
