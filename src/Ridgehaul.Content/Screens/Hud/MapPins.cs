@@ -18,9 +18,9 @@ public static class MapPins
     {
         var symbol = Symbol(Icons.Marker, 36, Theme.Ink);
         var badge = Disc(58, Theme.Amber).Edged(Theme.White, 3).Set(it => (it.Shadow, it.Shade) = (8, 0.15f)).Holding(symbol);
-        var arrow = Box(Symbol(Icons.Of(IconKind.MenuUp), 88).At(Anchor.Top)).Sized(172);
+        var arrow = Box(Symbol(Icons.Of(IconKind.MenuUp), 88).At(Anchor.Top)).Sized(186);
         var distance = Figure(size: 26);
-        var plate = Plate(distance).Padded(10, 0).At(Anchor.Centre, 0, -70);
+        var plate = Plate(distance).Padded(10, 0).At(Anchor.Centre, 0, -76);
         return new Pin(Box(arrow, badge, plate), badge, symbol, distance, plate, arrow);
     }
 

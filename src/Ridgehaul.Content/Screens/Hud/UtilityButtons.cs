@@ -9,6 +9,8 @@ public sealed class UtilityButtons
 
     public UtilityButtons()
     {
+        Ignition.Holding(IgnitionHighlight);
+        Hitch.Holding(HitchHighlight);
         (Button Tile, Key? Key)[] switches =
         [
             (Ignition, Key.I), (Lights, Key.L), (FourWheelDrive, Key.X),
@@ -31,8 +33,6 @@ public sealed class UtilityButtons
             Toggle.Holding(ToggleHighlight).At(Anchor.TopRight, -Theme.Edge - ButtonPitch, -Theme.Edge),
             FoldOut,
             Row(PullWinch.Hidden(), CloseWinch.Hidden()).At(Anchor.Bottom, -60, Theme.Edge));
-        Ignition.Holding(IgnitionHighlight);
-        Hitch.Holding(HitchHighlight);
     }
 
     public Widget Root { get; }

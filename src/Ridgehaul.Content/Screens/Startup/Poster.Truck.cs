@@ -8,8 +8,8 @@ public static partial class Poster
     private static IEnumerable<Widget> Foreground()
     {
         var dice = new Dice(8);
-        var ridge = new Stencil(Width, 700);
-        Ground(ridge, RoadHeight);
+        var ridge = new Stencil();
+        Ground(ridge, bottom: 0, RoadHeight);
         foreach (var x in (float[])[60, 170, 260, 370, 455, 560, 640, 2130, 2215, 2320, 2440, 2540])
         {
             var towardsEdge = Scalar.InverseLerp(600, 1050, Math.Abs(x - Width / 2));
@@ -23,15 +23,14 @@ public static partial class Poster
 
         var onRoad = Matrix3x2.CreateRotation(MathF.Atan(RoadGrade))
             * Matrix3x2.CreateTranslation(TruckX, RoadHeight(TruckX) - 3);
-        Stencil Sheet() => new(Width, 480) { Placement = onRoad };
+        Stencil Sheet() => new() { Placement = onRoad };
 
-        var beam = Sheet().Polygon(470, 112, 470, 96, 1000, -10, 1000, 170).Painted(Color.Hex(0xFFE7A8, 2.1f));
-        yield return beam.Set(it => (it.FadeTo, it.FadesHorizontally) = (Color.Hex(0xFFE7A8, -0.4f), true)).At(Anchor.Bottom)
-            .Set(it => it.Opacity = 0.6f);
-        yield return ridge.Painted(Night).At(Anchor.Bottom);
-        yield return TruckBody(Sheet()).Painted(Night).At(Anchor.Bottom);
-        yield return TruckTrim(Sheet()).Painted(Color.Hex(0x4A3B55)).At(Anchor.Bottom);
-        yield return TruckLights(Sheet()).Painted(Color.Hex(0xFFC861)).At(Anchor.Bottom);
+        var beam = Sheet().Polygon(470, 112, 470, 96, 1000, -10, 1000, 170).Painted(Color.Hex(0xFFE7A8, 0.6f));
+        yield return beam.Set(it => (it.FadeTo, it.FadesHorizontally) = (it.Color.WithAlpha(0), true));
+        yield return ridge.Painted(Night);
+        yield return TruckBody(Sheet()).Painted(Night);
+        yield return TruckTrim(Sheet()).Painted(Color.Hex(0x4A3B55));
+        yield return TruckLights(Sheet()).Painted(Color.Hex(0xFFC861));
     }
 
     private static float RoadHeight(float x) => 175 + RoadGrade * (Math.Clamp(x, 700, 2000) - TruckX);

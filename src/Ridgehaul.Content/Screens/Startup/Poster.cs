@@ -16,8 +16,8 @@ public static partial class Poster
         [
             Disc(330, Color.Hex(0xFFD98A, 0.55f)).Set(glow => glow.Softness = 110).At(Anchor.Bottom, 520, 370),
             Disc(230, Color.Hex(0xFFF0C2)).At(Anchor.Bottom, 520, 420),
-            .. Range(seed: 11, foot: 400, rise: 270, Color.Hex(0xB5677A), haze: Color.Hex(0xF59A63), isSnowy: true),
-            .. Range(seed: 5, foot: 290, rise: 190, Color.Hex(0x6B4468), haze: Color.Hex(0xC7705F), isSnowy: false),
+            .. Range(seed: 11, foot: 400, rise: 270, Color.Hex(0xB5677A), haze: Color.Hex(0xE68E68), isSnowy: true),
+            .. Range(seed: 5, foot: 290, rise: 190, Color.Hex(0x6B4468), haze: Color.Hex(0xA86262), isSnowy: false),
             Forest(seed: 3, level: 250, Color.Hex(0x3A2E52), haze: Color.Hex(0x74455C)),
             .. Foreground(),
         ])).Set(poster => poster.ClipsChildren = ClipShape.Box);
@@ -30,8 +30,8 @@ public static partial class Poster
     private static IEnumerable<Widget> Range(int seed, float foot, float rise, Color rock, Color haze, bool isSnowy)
     {
         var dice = new Dice(seed);
-        var (body, light, snow) = (Sheet(), Sheet(), Sheet());
-        body.Box(0, 0, Width, foot);
+        var (body, light, snow) = (new Stencil(), new Stencil(), new Stencil());
+        body.Box(0, foot - 130, Width, foot);
         for (var x = -60f; x < Width + 200; x += dice.Range(210, 340))
         {
             // The peaks dip where the sun goes down.
@@ -49,18 +49,16 @@ public static partial class Poster
         }
 
         yield return Hazy(body, rock, haze);
-        yield return Hazy(light, Color.Hex(0xFFC48A, isSnowy ? 0.5f : 0.26f), Color.Hex(0xFFC48A, -0.3f));
+        yield return Hazy(light, Color.Hex(0xFFC48A, isSnowy ? 0.5f : 0.26f), Color.Hex(0xFFC48A, 0));
         if (isSnowy)
-            yield return snow.Painted(Color.Hex(0xFFE6DA, 0.85f)).At(Anchor.Bottom);
-
-        Stencil Sheet() => new(Width, foot + rise);
+            yield return snow.Painted(Color.Hex(0xFFE6DA, 0.85f));
     }
 
     private static Image Forest(int seed, float level, Color color, Color haze)
     {
         var dice = new Dice(seed);
-        var forest = new Stencil(Width, level + 150);
-        Ground(forest, Hill);
+        var forest = new Stencil();
+        Ground(forest, bottom: 100, Hill);
         for (var x = 0f; x < Width; x += dice.Range(10, 30))
             Fir(forest, x, Hill(x) - 12, dice.Range(45, 95));
         return Hazy(forest, color, haze);
@@ -68,10 +66,10 @@ public static partial class Poster
         float Hill(float x) => level + 34 * MathF.Sin(x / 260) + 16 * MathF.Sin(x / 97);
     }
 
-    private static void Ground(Stencil stencil, Func<float, float> heightAt)
+    private static void Ground(Stencil stencil, float bottom, Func<float, float> heightAt)
     {
         var skyline = Enumerable.Range(0, 101).Select(percent => percent * Width / 100).Select(x => new Vector2(x, heightAt(x)));
-        stencil.Polygon([new(0, 0), .. skyline, new(Width, 0)]);
+        stencil.Polygon([new(0, bottom), .. skyline, new(Width, bottom)]);
     }
 
     private static void Fir(Stencil stencil, float x, float foot, float height)
@@ -87,7 +85,7 @@ public static partial class Poster
     }
 
     private static Image Hazy(Stencil stencil, Color top, Color bottom) =>
-        stencil.Painted(top).Set(layer => layer.FadeTo = bottom).At(Anchor.Bottom);
+        stencil.Painted(top).Set(layer => layer.FadeTo = bottom);
 
     private sealed class Landscape : Widget
     {

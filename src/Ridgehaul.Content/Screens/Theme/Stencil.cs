@@ -1,14 +1,11 @@
-using System.Globalization;
-using System.Text;
-
 namespace Ridgehaul.Content;
 
-/// <summary>Cuts flat shapes for one colour of a picture. Its origin is the bottom left corner, with +Y up.</summary>
-public sealed class Stencil(float width, float height)
+/// <summary>Cuts flat shapes for one colour of a picture, measured from its bottom left corner, with +Y up.</summary>
+public sealed class Stencil
 {
     private const int DiscCorners = 28;
 
-    private readonly StringBuilder _path = new();
+    private readonly List<List<Vector2>> _shapes = [];
 
     /// <summary>Applied to every shape cut from now on.</summary>
     public Matrix3x2 Placement { get; set; } = Matrix3x2.Identity;
@@ -23,9 +20,7 @@ public sealed class Stencil(float width, float height)
         // Shapes that overlap would cancel out if they were wound in opposite directions.
         if (points.Zip(points.Skip(1).Append(points[0]), (from, to) => from.X * to.Y - from.Y * to.X).Sum() < 0)
             points.Reverse();
-        for (var i = 0; i < points.Count; i++)
-            _path.Append(CultureInfo.InvariantCulture, $"{(i == 0 ? 'M' : 'L')}{points[i].X:0.#} {height - points[i].Y:0.#}");
-        _path.Append('Z');
+        _shapes.Add(points);
         return this;
     }
 
@@ -40,7 +35,18 @@ public sealed class Stencil(float width, float height)
             return new Vector2(x, y) + new Vector2(cos, sin) * (radius + corner / 2 % 2 * teeth);
         }));
 
-    public Icon ToIcon() => new(_path.ToString(), width, height);
+    /// <summary>An image just large enough for the shapes, pinned where they were cut: clear pixels cost too.</summary>
+    public Image Painted(Color color)
+    {
+        var corners = _shapes.SelectMany(shape => shape).ToList();
+        var bounds = new Rect(corners.Aggregate(Vector2.Min), corners.Aggregate(Vector2.Max)).Shrink(-2);
+        var icon = new Icon(string.Concat(_shapes.Select(shape => Outline(shape, bounds))), bounds.Size.X, bounds.Size.Y);
+        return Symbol(icon, bounds.Size.Y, color).At(Anchor.BottomLeft, bounds.Min.X, bounds.Min.Y);
+    }
 
-    public Image Painted(Color color) => Symbol(ToIcon(), height, color);
+    private static string Outline(List<Vector2> shape, Rect bounds)
+    {
+        var points = shape.Select(at => FormattableString.Invariant($"{at.X - bounds.Min.X:0.#} {bounds.Max.Y - at.Y:0.#}"));
+        return $"M{string.Join('L', points)}Z";
+    }
 }
