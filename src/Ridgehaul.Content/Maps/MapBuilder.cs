@@ -28,6 +28,7 @@ public static class MapBuilder
         var map = Scenery(Region.Tutorial);
         map.AddChild(Undergrowth.High(land, area).Spawn("Undergrowth"));
         map.AddChild(Undergrowth.VeryHigh(land, area).Spawn("Grass"));
+        map.AddChild(MapSheets.For(Region.Tutorial));
         return map;
     }
 

@@ -5,7 +5,7 @@ public static class MapSheets
     /// <summary>The painted map that the HUD shows while a region is loaded.</summary>
     public static SceneObject For(Region region)
     {
-        var chart = MapChart.Of(region == Region.Highlands ? 1 : 0);
+        var chart = MapChart.Of(region);
         return new SceneObject("Map sheet")
             .With(new MapSheet { Picture = chart.Picture, Min = chart.Area.Min, Max = chart.Area.Max });
     }

@@ -11,16 +11,20 @@ public sealed class MapChart
     private static readonly Color RoadCasing = Color.Hex(0x3C3428);
     private static readonly Color GoodRoad = Color.Hex(0xF4E9CF);
     private static readonly Color RoughRoad = Color.Hex(0xCFA569);
-    private static readonly Lazy<MapChart>[] Painted = [new(() => new MapChart(0)), new(() => new MapChart(1))];
+    private static readonly Lazy<MapChart>[] Painted =
+    [
+        new(() => new MapChart(Atlas.World, Atlas.BoundsOf(0))),
+        new(() => new MapChart(Atlas.World, Atlas.BoundsOf(1))),
+    ];
 
-    private MapChart(int mapId)
+    private MapChart(Land land, Area area)
     {
-        Area = Atlas.BoundsOf(mapId);
+        Area = area;
         var centres = Area.Grown(-MetresPerPixel / 2);
         var (northwards, westwards) = GroundSurvey.Count(centres, MetresPerPixel);
         Picture = new Picture(westwards, northwards);
-        GroundSurvey.Run(Atlas.World, centres, MetresPerPixel, (north, west, in ground, rise, cover) =>
-            Picture[westwards - 1 - west, northwards - 1 - north] = WithRoads(Relief(ground, rise, cover), ground));
+        GroundSurvey.Run(land, centres, MetresPerPixel, (north, west, in ground, rise, cover) =>
+            Picture[westwards - 1 - west, northwards - 1 - north] = WithRoads(Relief(land.Plan, ground, rise, cover), ground));
     }
 
     /// <summary>What the picture shows: its top left corner is <c>Area.Max</c>.</summary>
@@ -30,15 +34,19 @@ public sealed class MapChart
 
     public static MapChart Of(int mapId) => Painted[mapId].Value;
 
+    public static MapChart Of(Region region) => region == Region.Tutorial
+        ? new MapChart(Atlas.Tutorial, Atlas.GroundOf(region))
+        : Of(region == Region.Highlands ? 1 : 0);
+
     /// <summary>Where a place lies in the picture, from (0, 0) at the top left to (1, 1).</summary>
     public Vector2 Locate(Vector2 place) => new((Area.Max.Y - place.Y) / Area.Size.Y, (Area.Max.X - place.X) / Area.Size.X);
 
-    private static Color Relief(in GroundSample ground, Vector2 rise, GroundCover cover)
+    private static Color Relief(Landscape plan, in GroundSample ground, Vector2 rise, GroundCover cover)
     {
         // Lit from the top left, as maps are, or hills would read as hollows.
         var light = 1 - 0.34f * MathF.Tanh((rise.X + rise.Y) * 1.3f);
         var toContour = MathF.Abs(ground.Height % ContourMetres - ContourMetres / 2) / MathF.Max(rise.Length(), 0.05f);
-        var climate = Atlas.World.Plan.ClimateAt(ground.Place);
+        var climate = plan.ClimateAt(ground.Place);
         var crowns = cover.Surface == Surface.Grass ? Woodland.Density(ground, climate) : 0;
         var stipple = 0.5f + 0.3f * Noise.Smooth(ground.Place.X / 5, ground.Place.Y / 5, seed: 80);
         var wooded = Color.Lerp(cover.Color, GroundPalette.Canopy.In(climate), crowns * stipple);

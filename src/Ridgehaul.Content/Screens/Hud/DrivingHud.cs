@@ -12,11 +12,11 @@ public sealed partial class DrivingHud
     {
         Pause = new PausePage(MiniMap.View, resume: () => Manager!.TogglePauseMenu(false));
         var pauseButton = Square("Pause", Icons.Pause).OnKey(Key.Escape).At(Anchor.TopRight, -Theme.Edge, -Theme.Edge);
-        var status = Row(
-            Plate(Symbol(Icons.Clock, 32, Theme.Muted), Clock).Tall(60).Spaced(8),
-            Balances(out var money, out var blueprints)).Spaced(10).At(Anchor.TopRight, -296, -Theme.Edge - 6);
+        var balances = Balances(out var money, out var blueprints).At(Anchor.TopRight, -296, -Theme.Edge - 6);
         var found = Headline(size: 44).Tinted(Theme.Blueprint).Shadowed().At(Anchor.TopRight, -312, -94).Popping().Hidden();
 
+        ClockPlate = Plate(Symbol(Icons.Clock, 32, Theme.Muted), Clock).Tall(60).Spaced(8)
+            .At(Anchor.TopLeft, 330, -Theme.Edge - 6);
         Controls = Group(Steering.Root, Pedals.Root, DrivingKeys);
         Waypoints = Box().Named("Waypoints");
         Waypoints.With(new WaypointIndicator
@@ -30,7 +30,7 @@ public sealed partial class DrivingHud
         root.AddChild(Layer("Popups", SortOrders.Notices, popups.Root));
         root.AddChild(Layer("Pause", SortOrders.Pause, Pause.Root));
         Canvas = Layer("HUD", SortOrders.Hud,
-            status, found, pauseButton, MiniMap.Root, Gauges.Root, MissionStatus, Controls, Utilities.Root);
+            ClockPlate, balances, found, pauseButton, MiniMap.Root, Gauges.Root, MissionStatus, Controls, Utilities.Root);
         root.AddChild(Canvas);
 
         Manager = root.AddChild("HUD manager").Add(Manage(popups));
@@ -71,6 +71,7 @@ public sealed partial class DrivingHud
     public Widget MissionStatus { get; } = Group();
 
     public Label Clock { get; } = Figure("10:00", 32);
+    public Widget ClockPlate { get; }
     public UiManager Manager { get; }
     public RewardManager Rewards { get; }
     public PlayerEconomyManager Economy { get; }

@@ -16,7 +16,7 @@ public sealed class PausePage
             MapPins.Route(5).As(out var route),
             Box().As(out var pins),
             MapPins.PlayerArrow().As(out var player),
-            Column(Symbol(Icons.Navigation, 30, Theme.Amber), Figure("N", 26)).Spaced(0).At(Anchor.TopRight, -24, -22));
+            Plate(Symbol(Icons.Navigation, 26, Theme.Amber), Figure("N", 26)).Spaced(4).At(Anchor.TopRight, -24, -22));
         map.Sized(MapRoom.X + 24, MapRoom.Y + 24).With(new WholeMapView
         {
             Room = MapRoom,
