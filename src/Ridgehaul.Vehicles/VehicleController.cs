@@ -62,6 +62,7 @@ public sealed class VehicleController : WheeledBody
         Steering.Step(Input.Steering);
         Drive(speed);
         Brakes.Step(braking);
+        Esc.CheckSpin(this);
         Lights.Step(Input.Steering);
         Body.AddForce(Body.Velocity * (-AirDensity / 2 * Setup.DragArea * Speed));
     }

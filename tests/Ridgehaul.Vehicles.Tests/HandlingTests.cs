@@ -36,7 +36,7 @@ public sealed class HandlingTests
         var course = new Obstacles();
         course.Add(Shape.Box(new Vector3(0, 0, 12), new Vector3(8, 0.5f, 8)));
         course.Add(Shape.Sphere(new Vector3(0.8f, -0.3f, 24), 0.6f));
-        using var drive = new TestDrive(Fleet.Burro.Chassis[0], ProvingGround.Flat).InFourWheelDrive();
+        using var drive = new TestDrive(Fleet.Burro.Chassis[0], ProvingGround.Flat);
         Scenes.Root.Add(course);
 
         var highest = 0f;
@@ -53,7 +53,7 @@ public sealed class HandlingTests
     [Fact]
     public void The_ground_tag_follows_the_wheels_into_mud_and_out_again()
     {
-        using var drive = new TestDrive(Fleet.Burro.Chassis[0], ProvingGround.Mud).InFourWheelDrive().Holding(throttle: true);
+        using var drive = new TestDrive(Fleet.Burro.Chassis[0], ProvingGround.Mud).Holding(throttle: true);
 
         drive.Game.Until(() => drive.Vehicle.GroundDetection.CurGroundTag == "Mud");
         Assert.Equal("Mud", Preferences.GetString(PreferenceKeys.CurGround));
@@ -103,7 +103,7 @@ public sealed class HandlingTests
     [Fact]
     public void Driving_a_rig_across_country_makes_no_garbage()
     {
-        using var drive = new TestDrive(Fleet.Tusker.Chassis[0], ProvingGround.Country, Trailers.Logs).InFourWheelDrive();
+        using var drive = new TestDrive(Fleet.Tusker.Chassis[0], ProvingGround.Country, Trailers.Logs);
         drive.Holding(throttle: true).Game.Seconds(5);
 
         var before = GC.GetAllocatedBytesForCurrentThread();

@@ -19,7 +19,8 @@ public sealed class InputProviderTests : IDisposable
             ShiftDown = [KeyButton(Key.Q)],
             ProgressiveThrottle = hud.AddChild("Pedal").Add(new Slider()),
         });
-        _game = TestGame.InScene(root => Array.ForEach([ProvingGround.Flat.Build(), hud, _vehicle.Owner], part => root.AddChild(part)));
+        SceneObject[] parts = [ProvingGround.Flat.Build(), hud, _vehicle.Owner];
+        _game = TestGame.InScene(root => Array.ForEach(parts, part => root.AddChild(part)));
     }
 
     public void Dispose() => _game.Dispose();

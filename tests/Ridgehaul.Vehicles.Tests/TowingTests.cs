@@ -11,7 +11,9 @@ public sealed class TowingTests
     {
         using var drive = new TestDrive(s_pickup, ProvingGround.Slope(12));
         var rotation = Rotation.Euler(-12, 0, 0) * Rotation.Yaw(yaw);
-        var trailers = Trailers.All.Select(kind => TestDrive.Park(kind, new Pose(new Vector3(5 + 5 * kind.Id, 0.3f, 0), rotation))).ToList();
+        var trailers = Trailers.All
+            .Select(kind => TestDrive.Park(kind, new Pose(new Vector3(5 + 5 * kind.Id, 0.3f, 0), rotation)))
+            .ToList();
 
         drive.Game.Seconds(6);
 

@@ -13,7 +13,7 @@ public sealed class FuelModule(float capacity)
     public float Level { get; set => field = Math.Clamp(value, 0, Capacity); } = capacity;
     public bool IsEmpty => Level <= 0;
 
-    /// <summary>Burns one step's worth, at a share of the engine's full power. Gentle driving saves, but not in proportion.</summary>
+    /// <summary>Burns one step's worth, at a share of full power. Gentle driving saves, but not in proportion.</summary>
     internal void Burn(float effort)
     {
         Level -= Capacity * Scalar.Lerp(1 / IdlingSeconds, 1 / FlatOutSeconds, MathF.Sqrt(effort)) * Time.Step;

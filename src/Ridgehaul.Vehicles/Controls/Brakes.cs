@@ -48,7 +48,8 @@ public sealed class Brakes
         var perLoad = MaxTorque / _vehicle.Chassis.WheelRadius / StandingWeight();
         foreach (var wheel in _vehicle.WheelArray)
         {
-            var foot = perLoad * (Pressure + _vehicle.Esc.Correction(_vehicle, wheel)) * (wheel.Axle.Steers ? FrontEffort : RearEffort);
+            var pressure = Pressure + _vehicle.Esc.Correction(_vehicle, wheel);
+            var foot = perLoad * pressure * (wheel.Axle.Steers ? FrontEffort : RearEffort);
             var hand = Locking * (IsHolding ? 1 : wheel.Axle.Steers ? 0 : _vehicle.Input.Handbrake);
             var (newtons, locked) = (MathF.Max(foot, hand) * wheel.StandingLoad, Locking * wheel.StandingLoad);
             wheel.Brake = new BrakeGrip(

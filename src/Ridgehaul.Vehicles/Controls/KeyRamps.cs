@@ -29,5 +29,6 @@ public sealed class KeyRamps
         Turn = Scalar.MoveTowards(Turn, turn, (turn != 0 && turn * Turn >= 0 ? TurnRate : ReturnRate) * Time.Step);
     }
 
-    private static float Pedal(float travel, bool isHeld) => Scalar.Clamp01(travel + (isHeld ? PressRate : -LiftRate) * Time.Step);
+    private static float Pedal(float travel, bool isHeld) =>
+        Scalar.Clamp01(travel + (isHeld ? PressRate : -LiftRate) * Time.Step);
 }

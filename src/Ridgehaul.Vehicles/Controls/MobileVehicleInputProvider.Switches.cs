@@ -13,7 +13,7 @@ public sealed partial class MobileVehicleInputProvider
     public IReadOnlyList<Button> Camera { get; init; } = [];
     public IReadOnlyList<Button> TrailerAttachDetachButtons { get; init; } = [];
 
-    /// <summary>The game's own request to hitch. It stands until the game clears it, which it must once the trailer is on.</summary>
+    /// <summary>The game's own request to hitch. It must clear this once the trailer is on.</summary>
     public bool isTrailerAttach { get; set; }
 
     public bool TrailerAttachDetach() => _wasHitchClicked || isTrailerAttach;

@@ -13,7 +13,7 @@ public enum PedalInputType
     Progressive = 3,
 }
 
-/// <summary>Works the scene's vehicle from the controls on the screen. Keys reach it through unseen buttons of their own.</summary>
+/// <summary>Works the scene's vehicle from the controls on the screen. Keys reach it through unseen buttons.</summary>
 public sealed partial class MobileVehicleInputProvider : Component
 {
     // At a sensitivity of 1, full lock lies this share of the window's width from its middle.

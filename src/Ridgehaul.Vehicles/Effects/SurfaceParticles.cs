@@ -4,7 +4,7 @@ namespace Ridgehaul.Vehicles;
 public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePreset preset) : Component
 {
     // Particles a second for each metre per second of travel and of scrubbing, and the most of them.
-    private static readonly Yield s_dust = new(PerTravel: 0.5f, PerScrub: 2.5f, Most: 14);
+    private static readonly Yield s_dust = new(PerTravel: 0.9f, PerScrub: 3, Most: 17);
     private static readonly Yield s_chunks = new(PerTravel: 0.2f, PerScrub: 7, Most: 30);
     private static readonly Yield s_mud = new(PerTravel: 5, PerScrub: 22, Most: 90);
     private static readonly Yield s_water = new(PerTravel: 9, PerScrub: 6, Most: 70);
@@ -38,13 +38,14 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
         Transform.LocalPosition = wheel.Hub + new Vector3(0, surface - wheel.Radius * 0.8f, backwards * wheel.Radius * 0.75f);
 
         var fling = MathF.Min(MathF.Abs(wheel.TreadSpeed) * Fling, FastestFling);
-        var thrown = vehicle.Body.Pose.Rotation.Apply(new Vector3(wheel.IsLeft ? -0.15f : 0.15f, 0.6f, backwards * 0.8f)) * fling;
+        var outwards = wheel.IsLeft ? -1 : 1;
+        var thrown = vehicle.Body.Pose.Rotation.Apply(new Vector3(outwards * 0.2f, 0.8f, backwards * 0.7f)) * fling;
         var carried = vehicle.Body.Velocity * CarriedAlong;
-        Emit(_particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried / 2);
+        Emit(_particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried);
         Emit(_chunks, s_chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
         Emit(_particlePsMud, s_mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
-        Emit(_particlePsWater, s_water, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried + thrown / 2);
-        _particlePsWater.Direction = new Vector3(wheel.IsLeft ? -1 : 1, 1, 0);
+        Emit(_particlePsWater, s_water, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 3);
+        _particlePsWater.Direction = new Vector3(outwards, 1, 0);
     }
 
     private void Emit(ParticleEmitter emitter, Yield yield, float amount, Color tint, Vector3 velocity)

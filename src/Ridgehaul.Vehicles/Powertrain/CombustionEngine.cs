@@ -1,6 +1,6 @@
 namespace Ridgehaul.Vehicles;
 
-/// <summary>An engine behind a torque converter, so that it never stalls. Its pace is its speed as a share of its top speed.</summary>
+/// <summary>An engine behind a torque converter, so that it never stalls. Its pace is a share of its top speed.</summary>
 public sealed class CombustionEngine(EngineSetup setup, FuelModule fuel, DamageHandler damage)
 {
     private const float CrankSeconds = 0.7f;
@@ -42,7 +42,8 @@ public sealed class CombustionEngine(EngineSetup setup, FuelModule fuel, DamageH
     private bool CanFire => !fuel.IsEmpty && !damage.IsWrecked;
 
     /// <summary>Newton metres at the summit of the curve, for an engine of the given power and top speed.</summary>
-    public static float PeakTorque(float kilowatts, float topRpm) => kilowatts * 1000 / PowerPerPeakTorque / (topRpm * MathF.Tau / 60);
+    public static float PeakTorque(float kilowatts, float topRpm) =>
+        kilowatts * 1000 / PowerPerPeakTorque / (topRpm * MathF.Tau / 60);
 
     /// <summary>Turns the starter. The engine fires shortly after, unless it is dry or wrecked.</summary>
     public void Start()
@@ -80,7 +81,8 @@ public sealed class CombustionEngine(EngineSetup setup, FuelModule fuel, DamageH
             return 0;
 
         var curve = 1 - TorqueFalloff * (pace - PeakTorquePace) * (pace - PeakTorquePace);
-        var pull = Load * governed * curve * Scalar.Lerp(StallGain, 1, geared / StallPace) * Scalar.InverseLerp(RevLimitPace, 1, geared);
+        var converter = Scalar.Lerp(StallGain, 1, geared / StallPace);
+        var pull = Load * governed * curve * converter * Scalar.InverseLerp(RevLimitPace, 1, geared);
         var drag = EngineBraking * (1 - (IsRunning ? throttle : 0)) * Math.Clamp(geared, -1, 1);
         return (pull * (1 - PowerLostWhenWrecked * damage.Damage) - drag) * MaxPower * 1000 * Efficiency / PowerPerPeakTorque;
     }

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Vehicles;
 
-/// <summary>A trailer with a rigid drawbar. It brakes with whatever tows it; alone, it stands braked on its parking leg.</summary>
+/// <summary>A trailer with a rigid drawbar. It brakes with whatever tows it; alone, it stands on its parking leg.</summary>
 public sealed class TrailerController : WheeledBody
 {
     // Its brakes feel the load, and slow it by this share of gravity.
@@ -81,7 +81,8 @@ public sealed class TrailerController : WheeledBody
 
         var kilograms = MathF.Max(MassOn(ParkingLeg), Body.Mass * leastShare);
         var most = HardestLegPushInLoads * Physics.Gravity;
-        var push = Vector3.UnitY * Math.Clamp(Physics.Gravity * sunk / LegGive, -most, most) - Body.VelocityAt(foot) * LegDamping;
+        var spring = Math.Clamp(Physics.Gravity * sunk / LegGive, -most, most);
+        var push = Vector3.UnitY * spring - Body.VelocityAt(foot) * LegDamping;
         Body.AddForce(push * kilograms + Vector3.UnitY * MassOn(ParkingLeg) * Physics.Gravity, foot);
     }
 }

@@ -25,7 +25,8 @@ public sealed partial class TrailerHitchModule
     private void Tow(TrailerController trailer)
     {
         var (tractor, towed) = (vehicle.Body, trailer.Body);
-        _drawn = MathF.Min(1, _drawn + Time.Step / (QuickestDrawSeconds + DrawSecondsPerMetre * Vector3.Distance(_drawnFrom, Point)));
+        var drawSeconds = QuickestDrawSeconds + DrawSecondsPerMetre * Vector3.Distance(_drawnFrom, Point);
+        _drawn = MathF.Min(1, _drawn + Time.Step / drawSeconds);
         _joint!.FirstAnchor = Vector3.Lerp(_drawnFrom, Point, Scalar.SmoothStep(0, 1, _drawn));
         SetTowingGrip(MathF.Max(1, LeastTractiveShare * (tractor.Mass + towed.Mass) / (tractor.Mass + trailer.NoseKilograms)));
 

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Vehicles;
 
-/// <summary>A vehicle's hitch. It takes any trailer whose coupling is near, and draws it in gently from where it stands.</summary>
+/// <summary>A vehicle's hitch. It takes any trailer whose coupling is near, and draws it in gently.</summary>
 public sealed partial class TrailerHitchModule(VehicleController vehicle) : Component
 {
     /// <summary>Metres between hitch and coupling within which a trailer can be taken.</summary>

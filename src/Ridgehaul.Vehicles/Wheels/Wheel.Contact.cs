@@ -40,7 +40,7 @@ public sealed partial class Wheel
         Sink = Scalar.Approach(Sink, IsGrounded && Footing.IsSoft ? Footing.Sink * Softness() : 0, SinkRate, Time.Step);
     }
 
-    private void RestOnTerrain(GroundSample terrain, Vector3 mount, Vector3 up)
+    private void RestOnTerrain(TerrainSample terrain, Vector3 mount, Vector3 up)
     {
         var footing = Footing.Of(terrain.Surface);
         var hub = mount - up * _previousLength;
@@ -51,7 +51,8 @@ public sealed partial class Wheel
             RestOn((Vector3.Dot(mount - surface, terrain.Normal) - Radius) / facing, terrain.Normal, footing);
     }
 
-    // The wheel is lowered as a ball, so that it climbs an edge smoothly; a ray stands in where only the ball's flank would touch.
+    // The wheel is lowered as a ball, so that it climbs an edge smoothly.
+    // A ray stands in where only the ball's flank would touch.
     private void RestOnSolid(Shape shape, Vector3 mount, Vector3 up, Vector3 right)
     {
         var fromAbove = new Ray(mount + up * Radius, -up);
@@ -61,7 +62,8 @@ public sealed partial class Wheel
         {
             RestOn(drop - Radius, normal, Footing.Hard);
         }
-        else if (shape.Cast(fromAbove, 0, 2 * Radius + _length, out drop, out normal) && Vector3.Dot(normal, up) > SteepestFooting)
+        else if (shape.Cast(fromAbove, 0, 2 * Radius + _length, out drop, out normal)
+            && Vector3.Dot(normal, up) > SteepestFooting)
         {
             RestOn(drop - 2 * Radius, normal, Footing.Hard);
         }

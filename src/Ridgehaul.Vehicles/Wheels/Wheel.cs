@@ -1,6 +1,6 @@
 namespace Ridgehaul.Vehicles;
 
-/// <summary>A wheel with its spring, damper and tyre. It has no body of its own: it feels for the ground and pushes on it.</summary>
+/// <summary>A wheel with its spring, damper and tyre. It has no body: it feels for the ground and pushes on it.</summary>
 public sealed partial class Wheel
 {
     private const float ShallowestWater = 0.08f;

@@ -2,7 +2,8 @@ namespace Ridgehaul.Engine.Tests;
 
 public sealed class BodyTests
 {
-    private static readonly TestGround s_hills = new(400, 400) { Height = place => 3 * Noise.Smooth(place.X / 25, place.Y / 25, 1) };
+    private static readonly TestGround s_hills =
+        new(400, 400) { Height = place => 3 * Noise.Smooth(place.X / 25, place.Y / 25, 1) };
 
     internal static RigidBody Crate(Vector3 position)
     {
@@ -81,11 +82,12 @@ public sealed class BodyTests
         forest.Add(Shape.Box(new Vector3(0, 1, 30), new Vector3(2), Rotation.Yaw(45)));
         using var game = SceneOf(new TestGround().Build().With(forest));
         var level = new Ray(Vector3.UnitY, Vector3.UnitZ);
+        var sloping = new Ray(new Vector3(0, 3, 0), new Vector3(0, -0.6f, 0.8f));
         List<Solid> found = [];
 
         Assert.True(Physics.Raycast(level, 50, out var trunk, LayerMask.All) && trunk.HasTag("anchor"));
         Assert.True(Physics.SphereCast(level, 0.5f, 50, out var corner, LayerMask.AllBut(trees)));
-        Assert.True(Physics.Raycast(new Ray(new Vector3(0, 3, 0), new Vector3(0, -0.6f, 0.8f)), 50, out var ground, LayerMask.All));
+        Assert.True(Physics.Raycast(sloping, 50, out var ground, LayerMask.All));
         Physics.Overlap(new Vector3(0, 1, 25), 6, LayerMask.Only(trees), found);
 
         Assert.Equal(19.5f, trunk.Distance, 0.01f);

@@ -29,7 +29,8 @@ public static class ProvingGround
     /// <summary>Rolling country with bumps, mud holes and fords.</summary>
     public static TestGround Country { get; } = new(Width: 700, Length: 700, CellSize: 4)
     {
-        Height = place => 3.5f * Noise.Smooth(place.X / 70, place.Y / 70, seed: 3) + 0.2f * Noise.Smooth(place.X / 7, place.Y / 7, 4),
+        Height = place => 3.5f * Noise.Smooth(place.X / 70, place.Y / 70, seed: 3)
+            + 0.2f * Noise.Smooth(place.X / 7, place.Y / 7, seed: 4),
         Surface = place => Noise.Smooth(place.X / 30, place.Y / 30, seed: 5) switch
         {
             > 0.55f => Surface.Mud,

@@ -7,7 +7,7 @@ public sealed class TestDrive : IDisposable
 
     private readonly KeyDriver _driver;
 
-    /// <summary>Stands the vehicle at the origin and lets it settle, with its engine running.</summary>
+    /// <summary>Stands the vehicle at the origin and lets it settle, with its engine running and any 4x4 engaged.</summary>
     public TestDrive(ChassisDefinition chassis, TestGround ground, TrailerDefinition? trailer = null)
     {
         Vehicle = RollingBodies.Vehicle(chassis);
@@ -18,6 +18,7 @@ public sealed class TestDrive : IDisposable
         if (trailer is not null)
             Hitch.Attach(Park(trailer, new Pose(new Vector3(0, 50, 0))));
 
+        InFourWheelDrive(chassis.Vehicle.HasFourWheelDrive);
         Vehicle.Engine.Start();
         Game.FramesPerSecond = 30;
         Game.Seconds(4);
@@ -42,9 +43,10 @@ public sealed class TestDrive : IDisposable
         return trailer;
     }
 
-    public TestDrive InFourWheelDrive(bool isEngaged = true)
+    public TestDrive InFourWheelDrive(bool isEngaged)
     {
-        Vehicle.Driveline.Differentials[Driveline.TransferCase].Bias = isEngaged ? Driveline.FourWheelDrive : Driveline.RearWheelDrive;
+        Vehicle.Driveline.Differentials[Driveline.TransferCase].Bias =
+            isEngaged ? Driveline.FourWheelDrive : Driveline.RearWheelDrive;
         return this;
     }
 
@@ -58,7 +60,7 @@ public sealed class TestDrive : IDisposable
     /// <summary>Works the throttle to hold a speed for some seconds, telling a watcher of each frame.</summary>
     public TestDrive Cruise(float kmh, float seconds, int turn = 0, Action? watch = null)
     {
-        Time(() =>
+        SecondsUntil(() =>
         {
             Holding(throttle: Kmh < kmh, turn: turn);
             watch?.Invoke();
@@ -83,7 +85,7 @@ public sealed class TestDrive : IDisposable
     }
 
     /// <summary>The seconds until something holds, or infinity if it does not in time.</summary>
-    public float Time(Func<bool> holds, float mostSeconds)
+    public float SecondsUntil(Func<bool> holds, float mostSeconds)
     {
         for (var frame = 0; frame < mostSeconds * Game.FramesPerSecond; frame++)
         {

@@ -36,7 +36,8 @@ public static partial class Trials
         var (swing, gap) = (0f, 0f);
         void Watch() => (swing, gap) = (MathF.Max(swing, MathF.Abs(drive.Hitch.SwingDegrees)), MathF.Max(gap, drive.Hitch.Gap));
 
-        drive.Cruise(70, seconds: 0.8f, turn: 1, Watch).Cruise(70, seconds: 1, turn: -1, Watch).Cruise(70, seconds: 5, turn: 0, Watch);
+        drive.Cruise(70, seconds: 0.8f, turn: 1, Watch).Cruise(70, seconds: 1, turn: -1, Watch);
+        drive.Cruise(70, seconds: 5, turn: 0, Watch);
         var widest = swing;
         swing = 0;
         drive.Cruise(70, seconds: 2, turn: 0, Watch);
@@ -72,7 +73,11 @@ public static partial class Trials
             using var drive = new TestDrive(chassis, ProvingGround.Country);
             drive.Game.FramesPerSecond = framesPerSecond;
             for (var second = 0; second < 30; second++)
-                drive.Holding(throttle: second % 7 < 5, brakes: second % 7 == 6, turn: second % 4 == 3 ? -1 : second % 2).Game.Seconds(1);
+            {
+                var turn = second % 4 == 3 ? -1 : second % 2;
+                drive.Holding(throttle: second % 7 < 5, brakes: second % 7 == 6, turn).Game.Seconds(1);
+            }
+
             return drive.Position;
         }
     }

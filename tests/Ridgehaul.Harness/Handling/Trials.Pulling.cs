@@ -12,7 +12,7 @@ public static partial class Trials
         };
 
         using var drive = new TestDrive(chassis, ProvingGround.Flat).Holding(throttle: true);
-        var seconds = drive.Time(() => drive.Kmh >= 50, mostSeconds: 30);
+        var seconds = drive.SecondsUntil(() => drive.Kmh >= 50, mostSeconds: 30);
         return new(Seconds(seconds), seconds >= quickest && seconds <= slowest);
     }
 
@@ -44,7 +44,8 @@ public static partial class Trials
         float Ascend(float degrees, bool isFourWheelDrive, TrailerDefinition? trailer)
         {
             using var drive = new TestDrive(chassis, ProvingGround.Slope(degrees), trailer).InFourWheelDrive(isFourWheelDrive);
-            return drive.Holding(throttle: true).Time(() => drive.Position.Z > 0 && drive.Position.Length() > 20, mostSeconds: 20);
+            drive.Holding(throttle: true);
+            return drive.SecondsUntil(() => drive.Position.Z > 0 && drive.Position.Length() > 20, mostSeconds: 20);
         }
     }
 
@@ -59,12 +60,12 @@ public static partial class Trials
 
         float Cross(bool isFourWheelDrive, Index tyres)
         {
-            using var drive = new TestDrive(chassis, ProvingGround.Mud).InFourWheelDrive(isFourWheelDrive).Holding(throttle: true);
+            using var drive = new TestDrive(chassis, ProvingGround.Mud).InFourWheelDrive(isFourWheelDrive);
             foreach (var wheel in drive.Vehicle.Wheels)
                 wheel.ForwardGrip = ChassisTuning.TiresGrip[tyres];
 
-            drive.Game.Until(() => drive.Position.Z > ProvingGround.ObstacleStart);
-            return drive.Time(() => drive.Position.Z > ProvingGround.ObstacleStart + ProvingGround.MudMetres, mostSeconds: 60);
+            drive.Holding(throttle: true).Game.Until(() => drive.Position.Z > ProvingGround.ObstacleStart);
+            return drive.SecondsUntil(() => drive.Position.Z > ProvingGround.ObstacleStart + ProvingGround.MudMetres, mostSeconds: 60);
         }
     }
 
@@ -72,12 +73,12 @@ public static partial class Trials
     private static Reading Tank(ChassisDefinition chassis)
     {
         const int spells = 3;
-        using var drive = new TestDrive(chassis, ProvingGround.Country).InFourWheelDrive(chassis.Vehicle.HasFourWheelDrive);
-        var (fuel, start) = (drive.Vehicle.Fuel, Time.GameSeconds);
+        using var drive = new TestDrive(chassis, ProvingGround.Country);
+        var (fuel, start, middle) = (drive.Vehicle.Fuel, Time.GameSeconds, drive.Position + Vector3.UnitY * 0.3f);
         for (var spell = 0; spell < spells; spell++)
         {
             drive.Cruise(kmh: 60, seconds: 15).Cruise(kmh: 25, seconds: 10, turn: 1).Cruise(kmh: 45, seconds: 10);
-            drive.Cruise(kmh: 0, seconds: 5).Vehicle.Body.Teleport(new Pose(new Vector3(0, ProvingGround.Country.Height(default), 0), 120 * spell));
+            drive.Cruise(kmh: 0, seconds: 5).Vehicle.Body.Teleport(new Pose(middle, yaw: 360f * (spell + 1) / spells));
         }
 
         var minutes = (Time.GameSeconds - start) / 60 * fuel.Capacity / (fuel.Capacity - fuel.Level);

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>How a vehicle in one build drives, and what each variant of a part makes of that. Entry 0 of every list is stock.</summary>
+/// <summary>How a vehicle in one build drives, and what each variant of a part makes of that. Entry 0 is stock.</summary>
 public sealed record ChassisTuning(ChassisDefinition Chassis)
 {
     private const float KilowattsPerHorsepower = 0.7457f;
@@ -24,7 +24,8 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     public IReadOnlyList<float> EngineTopSpeed => [TopSpeed, TopSpeed * BetterEngineSpeed];
 
     /// <summary>Name, horsepower and newton metres, with a space between them.</summary>
-    public IReadOnlyList<string> EngineStats => [Stats(Sheet.StockEngine, EnginePower[0]), Stats(Sheet.BetterEngine, EnginePower[1])];
+    public IReadOnlyList<string> EngineStats =>
+        [Stats(Sheet.StockEngine, EnginePower[0]), Stats(Sheet.BetterEngine, EnginePower[1])];
 
     /// <summary>Metres, for <see cref="Wheel.SpringLength"/>.</summary>
     public IReadOnlyList<float> SuspensionHeight => [Chassis.Travel, Chassis.Travel * RaisedSpring];
@@ -64,5 +65,5 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     private float Weight => Chassis.Kilograms * Physics.Gravity;
 
     private string Stats(string name, float kilowatts) =>
-        $"{name} {(int)MathF.Round(kilowatts / KilowattsPerHorsepower)} {(int)CombustionEngine.PeakTorque(kilowatts, Sheet.TopRpm)}";
+        $"{name} {kilowatts / KilowattsPerHorsepower:0} {CombustionEngine.PeakTorque(kilowatts, Sheet.TopRpm):0}";
 }

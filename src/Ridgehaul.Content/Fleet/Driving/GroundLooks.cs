@@ -9,9 +9,9 @@ public static class GroundLooks
         Seconds = 1.3f,
         Speed = 0.7f,
         SpreadDegrees = 60,
-        StartSize = 0.45f,
-        EndSize = 2.1f,
-        Color = Color.White.WithAlpha(0.3f),
+        StartSize = 0.7f,
+        EndSize = 2.8f,
+        Color = Color.White.WithAlpha(0.5f),
         Gravity = -0.3f,
         Drag = 1.6f,
     };
@@ -30,18 +30,18 @@ public static class GroundLooks
     };
 
     private static readonly ParticleStyle s_clods =
-        s_grit with { Seconds = 0.95f, Speed = 1.7f, BirthRadius = 0.14f, StartSize = 0.13f, EndSize = 0.1f, Variation = 0.6f };
+        s_grit with { Seconds = 0.95f, Speed = 1.7f, BirthRadius = 0.14f, StartSize = 0.17f, EndSize = 0.11f, Variation = 0.6f };
 
     private static readonly ParticleStyle s_spray = new()
     {
         Shape = ParticleShape.Puff,
         Seconds = 0.7f,
-        Speed = 2.4f,
+        Speed = 3,
         SpreadDegrees = 35,
         BirthRadius = 0.2f,
-        StartSize = 0.22f,
-        EndSize = 0.75f,
-        Color = Color.Hex(0xE8F4F8, 0.6f),
+        StartSize = 0.35f,
+        EndSize = 1.1f,
+        Color = Color.Hex(0xF2FAFC, 0.9f),
         Gravity = 8,
     };
 
@@ -69,8 +69,8 @@ public static class GroundLooks
         Surface.Gravel => new(Color.Hex(0xC4BBAA, 0.8f), Color.Hex(0x86807A), Color.Hex(0x453F38, 0.12f)),
         Surface.Sand => new(Color.Hex(0xE0CB9A), Color.Hex(0xC9B078), Color.Hex(0x7D683F, 0.32f)),
         Surface.Snow => new(Color.Hex(0xFFFFFF), Color.Hex(0xF2F6FA), Color.Hex(0x8494AC, 0.45f)),
-        Surface.Mud => new(Color.Clear, Color.Hex(0x5C4229), Color.Hex(0x20150B, 0.5f)),
-        Surface.DeepMud => new(Color.Clear, Color.Hex(0x4E3721), Color.Hex(0x160E07, 0.72f)),
+        Surface.Mud => new(Color.Clear, Color.Hex(0x6B4C2E), Color.Hex(0x20150B, 0.5f)),
+        Surface.DeepMud => new(Color.Clear, Color.Hex(0x614329), Color.Hex(0x24170C, 0.66f)),
         _ => new(Color.Hex(0xB8B4AC, 0.25f), Color.Clear, Color.Hex(0x161616, 0)),
     };
 }

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Builds vehicles and trailers as far as physics goes: tagged objects that drive and tow, with nothing to see yet.</summary>
+/// <summary>Builds vehicles and trailers as tagged objects that drive and tow, but have no bodywork yet.</summary>
 public static class RollingBodies
 {
     // Bodywork slides over what it grounds on, so that a belly on a crest is a delay and not the end.

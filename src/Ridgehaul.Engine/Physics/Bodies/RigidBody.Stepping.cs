@@ -69,9 +69,12 @@ public sealed partial class RigidBody
         CarrySolids();
     }
 
-    internal void ShowBetweenSteps(float blend) => Show(new Pose(
-        _previousPose.Position + (Pose.Position - _previousPose.Position) * blend,
-        _previousPose.Rotation == Pose.Rotation ? Pose.Rotation : Quaternion.Lerp(_previousPose.Rotation, Pose.Rotation, blend)));
+    internal void ShowBetweenSteps(float blend)
+    {
+        var (from, to) = (_previousPose, Pose);
+        var position = from.Position + (to.Position - from.Position) * blend;
+        Show(from == to ? to : new Pose(position, Quaternion.Lerp(from.Rotation, to.Rotation, blend)));
+    }
 
     protected override void OnEnable()
     {
@@ -94,7 +97,7 @@ public sealed partial class RigidBody
         Ground.Covers(Pose.Position) || Physics.Raycast(new Ray(Pose.Position + Vector3.UnitY, -Vector3.UnitY),
             GroundSearchMetres, out _, QueryFilter.Everything with { IsStandingOnly = true });
 
-    // The solver would hold forces back for a step, and that delay makes stiff springs ring. So they are summed and applied here.
+    // The solver would hold forces back for a step, which makes stiff springs ring, so they are applied here.
     private void Accelerate(Jitter2.Dynamics.RigidBody twin)
     {
         var gravity = new Vector3(0, UsesGravity ? -Physics.Gravity : 0, 0);

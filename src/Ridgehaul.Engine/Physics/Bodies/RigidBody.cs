@@ -39,7 +39,7 @@ public sealed partial class RigidBody : Component
     /// <summary>Radians per second about each of the world's axes.</summary>
     public Vector3 AngularVelocity { get => _angularVelocity; set => Disturb(ref _angularVelocity, value); }
 
-    /// <summary>Kilogram square metres about each of its own axes: those of an even block that just holds its colliders.</summary>
+    /// <summary>Kilogram square metres about its own axes: those of an even block around its colliders.</summary>
     public Vector3 Inertia => Mass * _gyration;
 
     public Vector3 WorldCentreOfMass => Pose.ToWorld(CentreOfMass);

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Engine;
 
-/// <summary>Moves its object, whose origin is at the feet, as a person on foot: over low steps, along walls and off ledges.</summary>
+/// <summary>Moves its object, whose origin is at the feet, on foot: over low steps, along walls and off ledges.</summary>
 public sealed class Walker : Component
 {
     private const float Radius = 0.3f;

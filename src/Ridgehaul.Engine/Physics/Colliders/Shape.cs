@@ -26,7 +26,8 @@ public readonly record struct Shape(Pose Pose, Vector3 HalfSize, float Radius)
     public static Shape Sphere(Vector3 center, float radius) => new(new Pose(center), Vector3.Zero, radius);
 
     /// <summary>Upright, with its height measured from tip to tip.</summary>
-    public static Shape Capsule(Vector3 center, float radius, float height) => Capsule(center, radius, height, Quaternion.Identity);
+    public static Shape Capsule(Vector3 center, float radius, float height) =>
+        Capsule(center, radius, height, Quaternion.Identity);
 
     public static Shape Capsule(Vector3 center, float radius, float height, Quaternion rotation) =>
         new(new Pose(center, rotation), new Vector3(0, MathF.Max(0, height / 2 - radius), 0), radius);

@@ -2,7 +2,7 @@ namespace Ridgehaul.Engine;
 
 /// <summary>The terrain at one place.</summary>
 /// <param name="WaterDepth">Metres of water over it, or zero.</param>
-public readonly record struct GroundSample(float Height, Vector3 Normal, Surface Surface, float WaterDepth)
+public readonly record struct TerrainSample(float Height, Vector3 Normal, Surface Surface, float WaterDepth)
 {
     /// <summary>How deep a point at this place lies under water; zero if it is dry, as on a bridge.</summary>
     public float WaterOver(float height) => WaterDepth > 0 ? MathF.Max(0, Height + WaterDepth - height) : 0;
@@ -21,7 +21,7 @@ public static class Ground
     public static bool Covers(Vector3 point) => Terrain.Under(point.XZ) is not null;
 
     /// <summary>The terrain under or over a point, if any is loaded there.</summary>
-    public static GroundSample? Sample(Vector3 point)
+    public static TerrainSample? Sample(Vector3 point)
     {
         var place = point.XZ;
         if (Terrain.Under(place)?.Field is not { } field)
@@ -33,7 +33,7 @@ public static class Ground
             field.HeightAt(place - east) - field.HeightAt(place + east),
             SlopeSpan,
             field.HeightAt(place - north) - field.HeightAt(place + north)));
-        return new GroundSample(field.HeightAt(place), normal, field.SurfaceAt(place), field.WaterDepthAt(place));
+        return new TerrainSample(field.HeightAt(place), normal, field.SurfaceAt(place), field.WaterDepthAt(place));
     }
 
     /// <summary>How far a sphere has sunk into the terrain; not positive if it is clear of it.</summary>

@@ -11,7 +11,8 @@ public static class Physics
     /// <summary>Makes bodies whose objects were moved take their new poses now, and not at the next step.</summary>
     public static void SyncTransforms() => PhysicsWorld.Current.Sync();
 
-    public static bool Raycast(Ray ray, float reach, out RayHit hit, QueryFilter filter) => SphereCast(ray, 0, reach, out hit, filter);
+    public static bool Raycast(Ray ray, float reach, out RayHit hit, QueryFilter filter) =>
+        SphereCast(ray, 0, reach, out hit, filter);
 
     /// <summary>The first thing that a sphere touches on its way along a ray, leaving out what it starts in.</summary>
     public static bool SphereCast(Ray ray, float radius, float reach, out RayHit hit, QueryFilter filter)

@@ -80,7 +80,8 @@ internal sealed class ContactFinder(World solver, SolidIndex solids, List<BallJo
                 if (Ground.Penetration(probe, radius, out var normal) is var depth and > 0)
                 {
                     var deepest = probe - normal * radius;
-                    solver.RegisterContact(TerrainId, own.Id, solver.NullBody, body.Twin!, deepest + normal * depth, deepest, normal);
+                    var onSurface = deepest + normal * depth;
+                    solver.RegisterContact(TerrainId, own.Id, solver.NullBody, body.Twin!, onSurface, deepest, normal);
                     NoteKnock(body, deepest, normal, null);
                 }
             }

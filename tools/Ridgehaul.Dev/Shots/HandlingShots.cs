@@ -1,0 +1,41 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>Vehicles at work on each kind of ground, seen from beside the road.</summary>
+internal sealed class HandlingShots : IShotList
+{
+    public IEnumerable<Shot> Shots => [new("muddy", Muddy), new("dusty", Dusty), new("wading", Wading)];
+
+    private static TestGame Muddy()
+    {
+        var road = Roads.FenCauseway.Course;
+        var hole = road.MetresTo(Patches.MudHoles[0].Centre);
+        var game = FlatOut(road.PoseAt(hole - 16), Fleet.Drover);
+        game.Vehicle.Tcs.Enabled = false;
+        game.Until(() => road.MetresTo(game.Vehicle.Transform.Position.XZ) > hole + 4);
+        return SeenFrom(game, new Vector3(-5.5f, 1.4f, 3.6f));
+    }
+
+    private static TestGame Dusty() =>
+        SeenFrom(FlatOut(Roads.RanchRoad.Course.PoseAt(30), Fleet.DustDevil).Seconds(3), new Vector3(-4, 2.2f, -9));
+
+    private static TestGame Wading()
+    {
+        var road = Roads.ValleyLoop.Course;
+        var ford = road.MetresTo(road.Points.First(IsFlooded).XZ);
+        var game = FlatOut(road.PoseAt(ford - 25), Fleet.Surveyor);
+        game.Until(() => game.Vehicle.Wheels[^1].WaterDepth > 0.15f).Seconds(0.4f);
+        return SeenFrom(game, new Vector3(6, 2, 5));
+    }
+
+    private static bool IsFlooded(Vector3 place) => Atlas.World.Sample(place.XZ).AboveWater < -0.15f;
+
+    private static TestGame FlatOut(Pose start, VehicleDefinition vehicle) =>
+        TestGame.InWorld(() => TestGame.ParkAt(start, vehicle.Id)).StartEngine().KeyDown(Key.W);
+
+    private static TestGame SeenFrom(TestGame game, Vector3 offset)
+    {
+        var vehicle = game.Vehicle.Transform;
+        Studio.LookAt(Scenes.Root, vehicle.ToWorld(offset), vehicle.ToWorld(new Vector3(0, 0.9f, -1)), fieldOfView: 50);
+        return game;
+    }
+}
