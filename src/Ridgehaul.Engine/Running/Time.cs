@@ -51,7 +51,8 @@ public static class Time
 
     internal static bool TakeStep()
     {
-        if (s_stepsOwed < 1 - StepTolerance)
+        // A step that stops time, as at a map's border, is the frame's last.
+        if (Scale == 0 || s_stepsOwed < 1 - StepTolerance)
             return false;
 
         s_stepsOwed--;

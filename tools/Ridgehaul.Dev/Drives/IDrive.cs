@@ -1,0 +1,12 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>A table of things for the autopilot to play. <c>./dev drive</c> finds every one by itself.</summary>
+internal interface IDrive
+{
+    string Name { get; }
+
+    IEnumerable<DriveRow> Rows { get; }
+}
+
+/// <param name="Play">Returns what there is to say of the result, or throws if the row was not finished.</param>
+internal sealed record DriveRow(string Name, Func<string> Play);
