@@ -43,6 +43,16 @@ public sealed class HudTests : HudScene
     }
 
     [Fact]
+    public void Leaving_from_the_pause_page_brings_the_fog_back()
+    {
+        Game.Press(Key.Escape);
+        Scenes.Load("Elsewhere");
+        Game.Frames(1);
+
+        Assert.True(GraphicsSettings.Current.Fog);
+    }
+
+    [Fact]
     public void A_prompt_never_replaces_a_popup()
     {
         Hud.Manager.ShowLargePopup("Out Of Fuel", 1);
