@@ -35,11 +35,12 @@ public static class MapBuilder
     /// <summary>The land and all that stands on it, with no rules attached.</summary>
     public static SceneObject Scenery(Region region)
     {
+        var dressing = Task.Run(() => RegionDressing.Build(region));
         var ground = RegionGround.Of(region);
         var map = new SceneObject(region.ToString());
         map.AddChild("Ground").Add(new Terrain { Field = ground.Field, ColorMap = ground.ColorMap });
         map.AddChild(ground.Forest.Spawn("Forest"));
-        map.AddChild(RegionDressing.Build(region));
+        map.AddChild(dressing.Result);
         foreach (var sheet in ground.Waters)
             map.AddChild("Water").Add(new Water(sheet.Vertices, sheet.Indices));
         foreach (var strip in ground.RoadSurfaces)

@@ -50,14 +50,15 @@ public sealed partial class Land
 
     public Vector3 OnGround(Vector2 place) => Sample(place).Position;
 
-    public Surface SurfaceAt(Vector2 place) => GroundCover.Of(Sample(place), SlopeAt(place), Plan.ClimateAt(place)).Surface;
+    public Surface SurfaceAt(Vector2 place)
+    {
+        var ground = Sample(place);
+        return GroundCover.Of(ground, SlopeOf(ground), Plan.ClimateAt(place)).Surface;
+    }
 
     /// <summary>The rise per metre in the steepest direction.</summary>
-    public float SlopeAt(Vector2 place)
-    {
-        var here = HeightAt(place);
-        return float.Hypot(HeightAt(place + Vector2.UnitX) - here, HeightAt(place + Vector2.UnitY) - here);
-    }
+    public float SlopeOf(in GroundSample ground) => new Vector2(
+        HeightAt(ground.Place + Vector2.UnitX) - ground.Height, HeightAt(ground.Place + Vector2.UnitY) - ground.Height).Length();
 
     /// <summary>Each step works on what the last one left, so later ones win: a road dams no gorge.</summary>
     public GroundSample Sample(Vector2 place)

@@ -18,7 +18,7 @@ internal static class Boulders
     private static Plant? Strewn(Land land, Vector2 place, Dice dice)
     {
         var ground = land.Sample(place);
-        var slope = land.SlopeAt(place);
+        var slope = land.SlopeOf(ground);
         var stoniness = Scalar.SmoothStep(0.2f, 0.7f, Noise.Smooth(place.X / 60, place.Y / 60, seed: 52));
         var isOnShore = MathF.Abs(ground.AboveWater) < 0.7f;
         var chance = isOnShore ? 0.45f : 0.02f + stoniness * (0.2f + 0.3f * land.Plan.ClimateAt(place).Alpine) + slope * 0.2f;
@@ -48,7 +48,7 @@ internal static class Boulders
     {
         var ground = land.Sample(place);
         return Forests.HasRoom(ground, 2 + scale * 1.3f) && ground.AboveWater > -1
-            ? Forests.Standing(Growth.Boulder, ground, scale, land.SlopeAt(place) * 1.6f, dice)
+            ? Forests.Standing(Growth.Boulder, ground, scale, land.SlopeOf(ground) * 1.6f, dice)
             : null;
     }
 }

@@ -27,7 +27,7 @@ internal static class Forests
         if (!dice.Chance(MathF.Max(density * 0.85f, isInTheOpen ? LoneTreeChance : 0)) || !HasRoom(ground, TreeClearance))
             return null;
 
-        var slope = land.SlopeAt(place);
+        var slope = land.SlopeOf(ground);
         if (slope > SteepestWood || ground.Quarried > 0.2f || ground.AboveWater < (ground.Marsh > 0.5f ? -0.2f : 0.5f))
             return null;
 
@@ -61,7 +61,7 @@ internal static class Forests
                 : TreeKinds.At(ground, land.Plan.ClimateAt(ground.Place), dice);
             var scale = dice.Range(0.9f, 1.3f);
             var slim = ground.Marsh > 0.4f ? Growth.DeadTree : Growth.Pine;
-            yield return Standing(ClearsRoad(kind, scale, ground) ? kind : slim, ground, scale, land.SlopeAt(ground.Place), dice);
+            yield return Standing(ClearsRoad(kind, scale, ground) ? kind : slim, ground, scale, land.SlopeOf(ground), dice);
         }
     }
 

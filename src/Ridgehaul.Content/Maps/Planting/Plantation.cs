@@ -11,7 +11,8 @@ public sealed class Plantation(IEnumerable<Plant> plants)
     // Shadows of anything lower cost more than they show.
     private const float ShadowHeight = 1.2f;
 
-    public ILookup<GrowthKind, Plant> Plants { get; } = plants.ToLookup(plant => plant.Kind);
+    public ILookup<GrowthKind, Plant> Plants { get; } =
+        plants.ToLookup<Plant, GrowthKind>(plant => plant.Kind, ReferenceEqualityComparer.Instance);
 
     /// <summary>Offers a jittered grid of places to a chooser on every core; the outcome does not depend on their timing.</summary>
     internal static IEnumerable<Plant> Scatter(Area area, float spacing, int seed, Func<Vector2, Dice, Plant?> choose)

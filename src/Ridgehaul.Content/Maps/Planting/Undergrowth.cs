@@ -7,6 +7,7 @@ internal static class Undergrowth
     private const float WheatSpacing = 1.25f;
     private const float VergeStepMetres = 0.15f;
     private const float VergeMetres = 22f;
+    private const float LevelVergeMetres = 4f;
     private const float MeadowSpacing = 2.2f;
     private const float SwardSpacing = 4.6f;
     private const float SteepestGrowth = 0.75f;
@@ -65,7 +66,7 @@ internal static class Undergrowth
         var kind = ground.AboveWater < 0.6f ? Growth.Reeds
             : isBare ? (dice.Chance(0.2f) ? Growth.Pebbles : null)
             : dice.Chance(bushiness) ? (dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush)
-            : dice.Chance(wood * 0.1f) ? (dice.Chance(0.5f) && land.SlopeAt(place) < 0.15f ? Growth.FallenLog : Growth.Stump)
+            : dice.Chance(wood * 0.1f) ? (dice.Chance(0.5f) && land.SlopeOf(ground) < 0.15f ? Growth.FallenLog : Growth.Stump)
             : null;
         return kind is null ? null : Rooted(land, kind, ground, dice.Range(0.7f, 1.35f), dice);
     }
@@ -99,7 +100,7 @@ internal static class Undergrowth
     }
 
     private static Plant? Rooted(Land land, GrowthKind kind, in GroundSample ground, float scale, Dice dice) =>
-        land.SlopeAt(ground.Place) > SteepestGrowth
+        ground.RoadEdge > LevelVergeMetres && land.SlopeOf(ground) > SteepestGrowth
             ? null
             : new Plant(kind, Plantation.Varied(ground.Position - Vector3.UnitY * 0.04f, scale, dice));
 }
