@@ -3,8 +3,6 @@ namespace Ridgehaul.Content;
 /// <summary>Puts a region together as one inert object. It runs on any thread.</summary>
 public static class MapBuilder
 {
-    private const float RoadSurfaceMetres = 170f;
-
     /// <summary>What the game brings to life in a region. Each is handed the region, and its object joins the map.</summary>
     private static readonly Func<Region, SceneObject>[] Inhabitants =
     [
@@ -44,7 +42,7 @@ public static class MapBuilder
         foreach (var sheet in ground.Waters)
             map.AddChild("Water").Add(new Water(sheet.Vertices, sheet.Indices));
         foreach (var strip in ground.RoadSurfaces)
-            map.AddChild("Road").Add(new MeshRenderer(strip, RoadRibbons.Material) { CastsShadows = false, MaxDistance = RoadSurfaceMetres });
+            map.AddChild("Road").Add(RoadRibbons.Renderer(strip));
         foreach (var tile in ground.Scenery)
             map.AddChild("Backdrop").Add(new MeshRenderer(tile, Backdrop.Material) { IsBackdrop = true });
         return map;

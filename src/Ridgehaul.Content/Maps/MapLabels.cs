@@ -14,7 +14,8 @@ public static class MapLabels
         new($"Map {mapId} high vegetation", () => Undergrowth.High(Atlas.World, Reachable(mapId)).Spawn("High vegetation"));
 
     private static AssetLabel VeryHigh(int mapId) =>
-        new($"Map {mapId} very high vegetation", () => Undergrowth.VeryHigh(Atlas.World, Reachable(mapId)).Spawn("Very high vegetation"));
+        new($"Map {mapId} very high vegetation",
+            () => Undergrowth.VeryHigh(Atlas.World, Reachable(mapId)).Spawn("Very high vegetation"));
 
     /// <summary>The outermost strip of a map is mountainside that nobody comes close to.</summary>
     private static Area Reachable(int mapId) => Atlas.BoundsOf(mapId).Grown(-20);

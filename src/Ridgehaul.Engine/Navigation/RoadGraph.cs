@@ -3,33 +3,33 @@ namespace Ridgehaul.Engine;
 /// <summary>The roads of a world as points a few metres apart and the links between them. It never changes.</summary>
 public sealed class RoadGraph
 {
-    private readonly Vector3[] nodes;
-    private readonly RoadLink[] linksByNode;
-    private readonly int[] firstLink;
+    private readonly Vector3[] _nodes;
+    private readonly RoadLink[] _linksByNode;
+    private readonly int[] _firstLink;
 
     public RoadGraph(IEnumerable<Vector3> nodes, IEnumerable<RoadLink> links)
     {
-        this.nodes = [.. nodes];
+        _nodes = [.. nodes];
         var bothWays = links.SelectMany(link => new[] { link, link with { From = link.To, To = link.From } });
-        linksByNode = [.. bothWays.OrderBy(link => link.From)];
-        firstLink = new int[this.nodes.Length + 1];
-        foreach (var link in linksByNode)
-            firstLink[link.From + 1]++;
-        for (var node = 0; node < this.nodes.Length; node++)
-            firstLink[node + 1] += firstLink[node];
+        _linksByNode = [.. bothWays.OrderBy(link => link.From)];
+        _firstLink = new int[_nodes.Length + 1];
+        foreach (var link in _linksByNode)
+            _firstLink[link.From + 1]++;
+        for (var node = 0; node < _nodes.Length; node++)
+            _firstLink[node + 1] += _firstLink[node];
     }
 
-    public ReadOnlySpan<Vector3> Nodes => nodes;
+    public ReadOnlySpan<Vector3> Nodes => _nodes;
 
-    public ReadOnlySpan<RoadLink> LinksFrom(int node) => linksByNode.AsSpan(firstLink[node]..firstLink[node + 1]);
+    public ReadOnlySpan<RoadLink> LinksFrom(int node) => _linksByNode.AsSpan(_firstLink[node].._firstLink[node + 1]);
 
     public int NearestNode(Vector3 point)
     {
         var nearest = 0;
         var least = float.MaxValue;
-        for (var node = 0; node < nodes.Length; node++)
+        for (var node = 0; node < _nodes.Length; node++)
         {
-            var distance = Vector3.DistanceSquared(nodes[node], point);
+            var distance = Vector3.DistanceSquared(_nodes[node], point);
             if (distance < least)
                 (nearest, least) = (node, distance);
         }

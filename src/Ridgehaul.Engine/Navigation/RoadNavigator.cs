@@ -8,9 +8,9 @@ public sealed class RoadNavigator(RoadGraph graph) : Component
     // A little under the spacing of the nodes, so that the route's start keeps up with the traveller.
     private const float RetraceMetres = 3f;
 
-    private readonly RouteFinder finder = new(graph);
-    private readonly List<Vector3> route = new(graph.Nodes.Length);
-    private Vector3? tracedFrom;
+    private readonly RouteFinder _finder = new(graph);
+    private readonly List<Vector3> _route = new(graph.Nodes.Length);
+    private Vector3? _tracedFrom;
 
     /// <summary>Where the traveller is, or nothing while there is none.</summary>
     public required Func<Vector3?> Traveller { get; init; }
@@ -21,7 +21,7 @@ public sealed class RoadNavigator(RoadGraph graph) : Component
     public Vector3? Target { get; private set; }
 
     /// <summary>The way ahead, from the road nearest to the traveller. Empty without a target or a traveller.</summary>
-    public ReadOnlySpan<Vector3> Route => CollectionsMarshal.AsSpan(route);
+    public ReadOnlySpan<Vector3> Route => CollectionsMarshal.AsSpan(_route);
 
     public float RemainingMetres { get; private set; }
 
@@ -29,16 +29,16 @@ public sealed class RoadNavigator(RoadGraph graph) : Component
     {
         StopNavigating();
         Target = point;
-        finder.Aim(point);
+        _finder.Aim(point);
         Retrace();
     }
 
     public void StopNavigating()
     {
         Target = null;
-        tracedFrom = null;
+        _tracedFrom = null;
         RemainingMetres = 0;
-        route.Clear();
+        _route.Clear();
     }
 
     protected override void OnUpdate() => Retrace();
@@ -47,10 +47,10 @@ public sealed class RoadNavigator(RoadGraph graph) : Component
     {
         if (Target is null || Traveller() is not { } here)
             return;
-        if (tracedFrom is { } last && Vector3.Distance(last, here) < RetraceMetres)
+        if (_tracedFrom is { } last && Vector3.Distance(last, here) < RetraceMetres)
             return;
 
-        tracedFrom = here;
-        RemainingMetres = finder.Trace(here, route, IsClosed);
+        _tracedFrom = here;
+        RemainingMetres = _finder.Trace(here, _route, IsClosed);
     }
 }

@@ -3,20 +3,20 @@ namespace Ridgehaul.Engine;
 /// <summary>Searches a graph once, outwards from a target, so that the way from anywhere can then just be read off.</summary>
 public sealed class RouteFinder(RoadGraph graph)
 {
-    private readonly float[] effortToGo = new float[graph.Nodes.Length];
-    private readonly RoadLink?[] arrivals = new RoadLink?[graph.Nodes.Length];
-    private readonly PriorityQueue<int, float> frontier = new();
+    private readonly float[] _effortToGo = new float[graph.Nodes.Length];
+    private readonly RoadLink?[] _arrivals = new RoadLink?[graph.Nodes.Length];
+    private readonly PriorityQueue<int, float> _frontier = new();
 
     public void Aim(Vector3 target)
     {
-        Array.Fill(effortToGo, float.PositiveInfinity);
-        Array.Clear(arrivals);
+        Array.Fill(_effortToGo, float.PositiveInfinity);
+        Array.Clear(_arrivals);
         var goal = graph.NearestNode(target);
-        effortToGo[goal] = 0;
-        frontier.Enqueue(goal, 0);
-        while (frontier.TryDequeue(out var node, out var effort))
+        _effortToGo[goal] = 0;
+        _frontier.Enqueue(goal, 0);
+        while (_frontier.TryDequeue(out var node, out var effort))
         {
-            if (effort <= effortToGo[node])
+            if (effort <= _effortToGo[node])
                 Spread(node);
         }
     }
@@ -32,7 +32,7 @@ public sealed class RouteFinder(RoadGraph graph)
         var length = 0f;
         route.Clear();
         route.Add(graph.Nodes[node]);
-        while (arrivals[node] is { } link && !(link.Crossing is { } crossing && isClosed?.Invoke(crossing) == true))
+        while (_arrivals[node] is { } link && !(link.Crossing is { } crossing && isClosed?.Invoke(crossing) == true))
         {
             node = link.From;
             length += Vector3.Distance(route[^1], graph.Nodes[node]);
@@ -46,13 +46,13 @@ public sealed class RouteFinder(RoadGraph graph)
     {
         foreach (var link in graph.LinksFrom(node))
         {
-            var effort = effortToGo[node] + Vector3.Distance(graph.Nodes[node], graph.Nodes[link.To]) * link.Effort;
-            if (effort >= effortToGo[link.To])
+            var effort = _effortToGo[node] + Vector3.Distance(graph.Nodes[node], graph.Nodes[link.To]) * link.Effort;
+            if (effort >= _effortToGo[link.To])
                 continue;
 
-            effortToGo[link.To] = effort;
-            arrivals[link.To] = link;
-            frontier.Enqueue(link.To, effort);
+            _effortToGo[link.To] = effort;
+            _arrivals[link.To] = link;
+            _frontier.Enqueue(link.To, effort);
         }
     }
 }

@@ -18,14 +18,15 @@ public sealed class RoadTests
         let camber = Degrees(field, pose, Vector3.UnitX * (each.Road.Kind.HalfWidth - 1))
         let depth = field.WaterDepthAt(pose.Position.XZ)
         where grade > limit || camber > limit - 2 || depth > 0.65f
-        group $"{each.Road.Name} at {pose.Position:0}: grade {grade:0}, camber {camber:0}, water {depth:0.00}" by each.Road into faults
+        group $"{each.Road.Name} at {pose.Position:0}: grade {grade:0}, camber {camber:0}, water {depth:0.00}"
+            by each.Road into faults
         select faults.First());
 
     [Fact]
     public void No_bend_of_a_good_road_is_too_tight_for_a_long_rig() => Assert.Empty(
         from road in Atlas.World.Roads.Where(road => road.Kind.TakesRigs)
         from metres in Enumerable.Range(0, (int)road.Course.Length)
-        let turn = Scalar.DeltaAngle(road.Course.PoseAt(metres).Yaw, road.Course.PoseAt(metres + 12).Yaw) * Scalar.DegreesToRadians
+        let turn = road.Course.TurnBetween(metres, metres + 12) * Scalar.DegreesToRadians
         where 12 / MathF.Abs(turn) < 20
         select $"{road.Name} at {road.Course.PoseAt(metres).Position:0}");
 
@@ -49,7 +50,8 @@ public sealed class RoadTests
             Assert.Contains(trail.Road.Course.Points, point => Atlas.World.Sample(point.XZ).AboveWater < -0.25f);
     });
 
-    private static IEnumerable<Pose> Along(Road road) => Enumerable.Range(0, (int)road.Course.Length).Select(m => road.Course.PoseAt(m));
+    private static IEnumerable<Pose> Along(Road road) =>
+        Enumerable.Range(0, (int)road.Course.Length).Select(m => road.Course.PoseAt(m));
 
     private static HeightField FieldUnder(Land land, Pose pose) =>
         RegionGround.Of(land == Atlas.Tutorial ? Region.Tutorial : Atlas.RegionAt(pose.Position.XZ)).Field;

@@ -14,7 +14,8 @@ public sealed class RoadNavigatorTests : IDisposable
 
     public RoadNavigatorTests()
     {
-        var graph = new RoadGraph([Start, Bend, Fork, FarSide], [new(0, 2, Effort: 3), new(0, 1), new(2, 1), new(2, 3, Crossing: Bridge)]);
+        var graph = new RoadGraph(
+            [Start, Bend, Fork, FarSide], [new(0, 2, Effort: 3), new(0, 1), new(2, 1), new(2, 3, Crossing: Bridge)]);
         _navigator = new RoadNavigator(graph) { Traveller = () => _traveller, IsClosed = id => id == Bridge && _isBridgeBroken };
         _game = TestGame.InScene(root => root.Add(_navigator));
     }

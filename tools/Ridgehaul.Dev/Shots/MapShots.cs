@@ -39,7 +39,8 @@ internal sealed class MapShots : IShotList
             from mark in new Widget[]
             {
                 Disc(13, color).Edged(Theme.Ink).At(middle, at.X, at.Y),
-                Block(Theme.Glass).Rounded(6).AsRow().Padded(3).Holding(Figure(site.Name, 16).Tinted(color)).At(middle, at.X, at.Y + 21),
+                Block(Theme.Glass).Rounded(6).AsRow().Padded(3).Holding(Figure(site.Name, 16).Tinted(color))
+                    .At(middle, at.X, at.Y + 21),
             }
             select mark;
         root.AddChild(Layer("Chart", order: 0, Block(Theme.Ink).Filling(), sheet, Group(marks)).Owner);

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>The land beyond a region's real ground, out to the mountains on the horizon, in ever coarser rings of facets.</summary>
+/// <summary>The land beyond a region's real ground, out to the horizon, in ever coarser rings of facets.</summary>
 internal static class Backdrop
 {
     public static readonly Material Material = new();
@@ -29,8 +29,7 @@ internal static class Backdrop
         {
             var depth = seam.Contains(ground.Place) ? cell / 2 : 0;
             var climate = land.Plan.ClimateAt(ground.Place);
-            var wooded = cover.Surface == Surface.Grass ? Woodland.Density(ground, climate) : 0;
-            var color = ground.AboveWater < 0 ? GroundPalette.OpenWater : Color.Lerp(cover.Color, GroundPalette.Canopy.In(climate), wooded);
+            var color = ground.AboveWater < 0 ? GroundPalette.OpenWater : Woodland.FromAfar(ground, cover, climate);
             corners[column, row] = (ground.Position - Vector3.UnitY * depth, color);
         });
 
@@ -53,8 +52,9 @@ internal static class Backdrop
 
     private static Vertex[] Facet(params (Vector3 Position, Color Color)[] corners)
     {
-        var normal = Vector3.Cross(corners[1].Position - corners[0].Position, corners[2].Position - corners[0].Position).Normalized;
-        var color = Color.Lerp(Color.Lerp(corners[0].Color, corners[1].Color, 1 / 2f), corners[2].Color, 1 / 3f);
+        var (a, b, c) = (corners[0], corners[1], corners[2]);
+        var normal = Vector3.Cross(b.Position - a.Position, c.Position - a.Position).Normalized;
+        var color = Color.Lerp(Color.Lerp(a.Color, b.Color, 1 / 2f), c.Color, 1 / 3f);
         return Array.ConvertAll(corners, corner => new Vertex(corner.Position, normal, color));
     }
 }

@@ -43,5 +43,6 @@ internal static class GroundSurvey
     }
 
     /// <summary>Three rows in hand give the slope of the middle one; each has a spare sample at either end.</summary>
-    private static GroundSample[][] NewRows(int columns) => [.. Enumerable.Range(0, 3).Select(_ => new GroundSample[columns + 2])];
+    private static GroundSample[][] NewRows(int columns) =>
+        [.. Enumerable.Range(0, 3).Select(_ => new GroundSample[columns + 2])];
 }

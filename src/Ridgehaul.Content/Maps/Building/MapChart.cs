@@ -38,18 +38,13 @@ public sealed class MapChart
         ? new MapChart(Atlas.Tutorial, Atlas.GroundOf(region))
         : Of(region == Region.Highlands ? 1 : 0);
 
-    /// <summary>Where a place lies in the picture, from (0, 0) at the top left to (1, 1).</summary>
-    public Vector2 Locate(Vector2 place) => new((Area.Max.Y - place.Y) / Area.Size.Y, (Area.Max.X - place.X) / Area.Size.X);
-
     private static Color Relief(Landscape plan, in GroundSample ground, Vector2 rise, GroundCover cover)
     {
         // Lit from the top left, as maps are, or hills would read as hollows.
         var light = 1 - 0.34f * MathF.Tanh((rise.X + rise.Y) * 1.3f);
         var toContour = MathF.Abs(ground.Height % ContourMetres - ContourMetres / 2) / MathF.Max(rise.Length(), 0.05f);
-        var climate = plan.ClimateAt(ground.Place);
-        var crowns = cover.Surface == Surface.Grass ? Woodland.Density(ground, climate) : 0;
-        var stipple = 0.5f + 0.3f * Noise.Smooth(ground.Place.X / 5, ground.Place.Y / 5, seed: 80);
-        var wooded = Color.Lerp(cover.Color, GroundPalette.Canopy.In(climate), crowns * stipple);
+        var stipple = 0.5f + 0.3f * ground.Place.Wobble(5, seed: 80);
+        var wooded = Woodland.FromAfar(ground, cover, plan.ClimateAt(ground.Place), stipple);
         var land = Color.Lerp(wooded, Paper, 0.12f).Shaded(light * (1 - 0.08f * Scalar.SmoothStep(2.5f, 0, toContour)));
         var water = Color.Lerp(Shallows, GroundPalette.OpenWater, Scalar.SmoothStep(0, -3, ground.AboveWater));
         return Color.Lerp(land, water, Scalar.SmoothStep(0.12f, -0.12f, ground.AboveWater));

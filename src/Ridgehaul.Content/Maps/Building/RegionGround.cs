@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>All of a region that is worked out and never changes. It is made once and shared by every load of the region.</summary>
+/// <summary>All of a region that is worked out and never changes. It is made once and shared by every load.</summary>
 public sealed class RegionGround
 {
     private const float CellMetres = 2f;

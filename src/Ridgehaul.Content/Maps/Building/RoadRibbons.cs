@@ -1,15 +1,16 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Drapes the roads with strips that carry what the colour map is too coarse for: ruts, a crown and crisp verges.</summary>
+/// <summary>Drapes the roads with what the colour map is too coarse for: ruts, a crown and crisp verges.</summary>
 internal static class RoadRibbons
 {
-    public static readonly Material Material = new() { IsGround = true };
-
+    private const float SeenMetres = 170f;
     private const float StepMetres = 2f;
     private const int StepsPerStrip = 40;
     private const float LiftMetres = 0.04f;
     private const float FadeMetres = 9f;
     private const float RutOffset = 0.95f;
+
+    private static readonly Material Material = new() { IsGround = true };
 
     /// <summary>One half of the road, from the verge in: the shade of each line, and how grassy and how solid it is.</summary>
     private static readonly Line[] HalfProfile =
@@ -33,6 +34,8 @@ internal static class RoadRibbons
         return [.. strips.AsParallel().AsOrdered().Select(strip => Strip(field, land, strip.Road, strip.First, strip.Steps))];
     }
 
+    public static MeshRenderer Renderer(Mesh strip) => new(strip, Material) { CastsShadows = false, MaxDistance = SeenMetres };
+
     private static Mesh Strip(HeightField field, Land land, Road road, int first, int steps)
     {
         var across = HalfProfile.Length * 2;
@@ -55,9 +58,8 @@ internal static class RoadRibbons
         var middle = land.Sample(pose.Position.XZ);
         var paint = GroundPalette.Track(road.Kind.Surface, middle.Height, land.Plan.ClimateAt(middle.Place));
         var isOnGround = pose.Position.Y - middle.Height < 1 && field.Covers(middle.Place);
-        var isLoop = road.Course.Points[0] == road.Course.Points[^1];
-        var presence = (isLoop ? 1 : Scalar.SmoothStep(1, FadeMetres, MathF.Min(metres, road.Course.Length - metres)))
-            * Scalar.SmoothStep(-14, 2, middle.PadEdge) * (isOnGround ? 1 : 0);
+        var fromEnd = road.Course.IsLoop ? FadeMetres : MathF.Min(metres, road.Course.Length - metres);
+        var presence = isOnGround ? Scalar.SmoothStep(1, FadeMetres, fromEnd) * Scalar.SmoothStep(-14, 2, middle.PadEdge) : 0;
         var wander = 0.45f * Noise.Smooth(metres / 22, 0, seed: 40);
         var grassiness = road.Kind.Surface == Surface.Dirt ? 0.35f + 0.35f * Noise.Smooth(metres / 9, 0, seed: 41) : 0;
 

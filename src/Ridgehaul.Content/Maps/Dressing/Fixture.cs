@@ -17,7 +17,10 @@ internal readonly record struct Fixture(Prop Prop, Pose Pose)
             DetailLevel[] levels = [new(model, AlwaysSeenMetres + model.Bounds.Size.Length() * SeenPerMetreOfSize)];
             root.Add(new InstancedRenderer(levels, copies.Select(pose => new Instance(pose.Position, pose.Yaw, 1, Color.White))));
             foreach (var (pose, solid) in copies.SelectMany(_ => copies.Key.Solids, (pose, solid) => (pose, solid)))
-                obstacles.Add(Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation).Within(pose), Layers.Growth, Tags.Anchor);
+            {
+                var box = Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation);
+                obstacles.Add(box.Within(pose), Layers.Growth, Tags.Anchor);
+            }
         }
 
         return root;

@@ -19,12 +19,14 @@ internal static class Homesteads
         Plot("Saddle Camp", HighlandRing, new(1060, 140), Camp), Plot("Crag Cabin", HighlandRing, new(800, -440), Cabin),
         Plot("Alp Farm", HighlandRing, new(180, -470), Smallholding), Plot("Burn Camp", TarnRoad, new(400, 125), Camp),
         Plot("Gap Fell", WindgapRoad, new(1110, -300), Felling), Plot("Hairpin Hut", Switchbacks, new(1035, 320), Cabin),
-        Plot("Glen Cabin", TutorialPlan.Loop, new(50, -40), Cabin), Plot("Glen Croft", TutorialPlan.Loop, new(-160, -30), Cottage),
+        Plot("Glen Cabin", TutorialPlan.Loop, new(50, -40), Cabin),
+        Plot("Glen Croft", TutorialPlan.Loop, new(-160, -30), Cottage),
     ];
 
     public static IEnumerable<Site> Plots => All.Select(homestead => homestead.Plot);
 
-    public static SceneObject Build(Site plot) => All.First(each => each.Plot == plot).Scenery.Value.Spawn(plot.Name).At(plot.Pose);
+    public static SceneObject Build(Site plot) =>
+        All.First(each => each.Plot == plot).Scenery.Value.Spawn(plot.Name).At(plot.Pose);
 
     private static (Site, Lazy<Prop>) Plot(string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
         (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), new Lazy<Prop>(() => Prop.Make(layout)));

@@ -12,18 +12,18 @@ internal sealed class PowerLine(Land land, Road road)
 
     private static readonly Material Wire = new();
 
-    private readonly Pose[] poles =
+    private readonly Pose[] _poles =
     [
         .. Enumerable.Range(0, (int)(road.Course.Length / SpanMetres))
             .Select(index => Verges.Beside(land, road, (index + 0.5f) * SpanMetres, side: 1, SetbackMetres))
             .OfType<Pose>(),
     ];
 
-    public IEnumerable<Fixture> Poles => poles.Select(pole => new Fixture(Roadside.PowerPole, pole));
+    public IEnumerable<Fixture> Poles => _poles.Select(pole => new Fixture(Roadside.PowerPole, pole));
 
     /// <summary>The wires within an area. They bridge one missing pole, as at a side road, but no more.</summary>
     public IEnumerable<MeshRenderer> Wires(Area area) =>
-        from span in poles.Zip(poles.Skip(1))
+        from span in _poles.Zip(_poles.Skip(1))
         where area.Contains(span.First.Position.XZ) && area.Contains(span.Second.Position.XZ)
         where Vector3.Distance(span.First.Position, span.Second.Position) < 2.5f * SpanMetres
         select new MeshRenderer(Between(span.First, span.Second), Wire) { CastsShadows = false, MaxDistance = WiresSeenMetres };
@@ -34,7 +34,8 @@ internal sealed class PowerLine(Land land, Road road)
         foreach (var insulator in new Vector3[] { new(-1, WireHeight, 0), new(1, WireHeight, 0) })
         {
             var path = Enumerable.Range(0, WirePieces + 1).Select(piece => piece / (float)WirePieces).Select(share =>
-                Vector3.Lerp(from.ToWorld(insulator), to.ToWorld(insulator), share) - Vector3.UnitY * 4 * SagMetres * share * (1 - share));
+                Vector3.Lerp(from.ToWorld(insulator), to.ToWorld(insulator), share)
+                - Vector3.UnitY * 4 * SagMetres * share * (1 - share));
             wires.Tube([.. path], radius: 0.025f, sides: 3);
         }
 

@@ -25,7 +25,8 @@ internal static class RegionDressing
         var dressing = Fixture.Spawn("Dressing", fixtures.Where(fixture => area.Contains(fixture.Pose.Position.XZ)));
         foreach (var wires in lines.SelectMany(line => line.Wires(area)))
             dressing.AddChild("Wires").Add(wires);
-        foreach (var place in Places(land, area).Concat(RoadSigns(land, roads, area)).Concat(land.Plan.Rivers.SelectMany(Waterfalls.On)))
+        var waterfalls = land.Plan.Rivers.SelectMany(Waterfalls.On);
+        foreach (var place in Places(land, area).Concat(RoadSigns(land, roads, area)).Concat(waterfalls))
             dressing.AddChild(place);
         foreach (var turbine in region == Region.Highlands ? Turbines : [])
             dressing.AddChild(Turbine(land.OnGround(turbine)));
@@ -40,7 +41,7 @@ internal static class RegionDressing
     /// <summary>Each side road is named where it begins.</summary>
     private static IEnumerable<SceneObject> RoadSigns(Land land, List<Road> roads, Area area) =>
         from road in roads.Intersect(Roads.All)
-        where road.Course.Points[0] != road.Course.Points[^1]
+        where !road.Course.IsLoop
         let spot = Verges.Beside(land, road, SignMetres, side: -1, setback: 4.5f)
         where spot is { } pose && area.Contains(pose.Position.XZ)
         let color = road.Kind.TakesRigs ? Palette.Green : Palette.DarkTimber

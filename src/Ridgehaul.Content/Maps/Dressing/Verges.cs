@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Furnishes the good roads from the lie of the land: rails above drops, posts round bends, warnings before fords.</summary>
+/// <summary>Furnishes the good roads: rails above drops, posts round bends, warnings before fords.</summary>
 internal static class Verges
 {
     private const float SetbackMetres = 1.4f;
@@ -21,15 +21,16 @@ internal static class Verges
         var onRoad = road.Course.PoseAt(metres);
         var ground = land.Sample(onRoad.ToWorld(Vector3.UnitX * side * (road.Kind.HalfWidth + setback)).XZ);
         var isFree = ground.RoadEdge > setback - 0.2f && ground.PadEdge > 3 && ground.AboveWater > 0 && ground.Quarried < 0.3f;
-        return isFree && !IsAtJunction(land, road, onRoad.Position) ? onRoad with { Position = ground.Position } : null;
+        return isFree && !IsAtJunction(land, onRoad.Position) ? onRoad with { Position = ground.Position } : null;
     }
 
     /// <summary>A trailer cuts the corner, so the mouths of side roads are left open.</summary>
-    private static bool IsAtJunction(Land land, Road road, Vector3 point)
+    private static bool IsAtJunction(Land land, Vector3 point)
     {
         const float mouthMetres = 22f;
-        return land.Roads.Any(other => (other != road || road.Course.Points[0] != road.Course.Points[^1])
-            && MathF.Min(Vector3.Distance(other.Course.Points[0], point), Vector3.Distance(other.Course.Points[^1], point)) < mouthMetres);
+        return land.Roads.Any(road => !road.Course.IsLoop && (IsNear(road.Course.Points[0]) || IsNear(road.Course.Points[^1])));
+
+        bool IsNear(Vector3 end) => Vector3.Distance(end, point) < mouthMetres;
     }
 
     private static IEnumerable<Fixture> Rails(Land land, Road road, int side)
@@ -55,7 +56,7 @@ internal static class Verges
     {
         for (var metres = PostSpacing; metres < road.Course.Length - PostSpacing; metres += PostSpacing)
         {
-            var turn = Scalar.DeltaAngle(road.Course.PoseAt(metres - PostSpacing).Yaw, road.Course.PoseAt(metres + PostSpacing).Yaw);
+            var turn = road.Course.TurnBetween(metres - PostSpacing, metres + PostSpacing);
             if (MathF.Abs(turn) > BendDegrees && Beside(land, road, metres, -MathF.Sign(turn), setback: 0.8f) is { } spot)
                 yield return new Fixture(Roadside.MarkerPost, spot);
         }

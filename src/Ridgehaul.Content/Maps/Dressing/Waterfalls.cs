@@ -5,6 +5,8 @@ internal static class Waterfalls
 {
     private const float LeastDropPerMetre = 0.8f;
 
+    private static readonly Vector3 ClearOfTheRock = new(0, 2.5f, 0);
+
     private static readonly ParticleStyle Spray = new()
     {
         Seconds = 1.5f,
@@ -29,10 +31,13 @@ internal static class Waterfalls
 
     public static IEnumerable<SceneObject> On(River river)
     {
-        var points = river.Course.Points;
-        var falls = points.Zip(points.Skip(1)).Where(step => step.First.Y - step.Second.Y > LeastDropPerMetre * river.Course.Spacing).ToList();
+        var (points, leastDrop) = (river.Course.Points, LeastDropPerMetre * river.Course.Spacing);
+        var falls = points.Zip(points.Skip(1)).Where(step => step.First.Y - step.Second.Y > leastDrop).ToList();
         foreach (var (top, foot) in falls)
-            yield return new SceneObject("Spray").At(top + Vector3.UnitY * 2.5f).With(new ParticleEmitter(Spray) { Rate = 22, Direction = (foot - top + Vector3.UnitY * 2).Normalized });
+        {
+            var spray = new ParticleEmitter(Spray) { Rate = 22, Direction = (foot - top + ClearOfTheRock).Normalized };
+            yield return new SceneObject("Spray").At(top + ClearOfTheRock).With(spray);
+        }
 
         if (falls.Count > 0)
             yield return new SceneObject("Mist").At(falls[^1].Second).With(new ParticleEmitter(Mist) { Rate = 7 });

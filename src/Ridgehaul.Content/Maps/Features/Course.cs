@@ -5,15 +5,17 @@ public sealed class Course
 {
     private const float StepMetres = 4f;
 
-    private readonly Vector3[] points;
+    private readonly Vector3[] _points;
 
-    private Course(Vector3[] points, float spacing) => (this.points, Spacing) = (points, spacing);
+    private Course(Vector3[] points, float spacing) => (_points, Spacing) = (points, spacing);
 
-    public IReadOnlyList<Vector3> Points => points;
+    public IReadOnlyList<Vector3> Points => _points;
     public float Spacing { get; }
 
     /// <summary>Metres on the map, whatever the climb.</summary>
-    public float Length => Spacing * (points.Length - 1);
+    public float Length => Spacing * (_points.Length - 1);
+
+    public bool IsLoop => Vector3.Distance(_points[0], _points[^1]) < Spacing;
 
     /// <summary>A curve through the given points, which is a loop if the last repeats the first.</summary>
     public static Course Through(params Vector3[] knots)
@@ -37,10 +39,10 @@ public sealed class Course
     }
 
     /// <summary>The same line with each point lifted by an amount that depends on its index.</summary>
-    public Course Lifted(Func<int, float> metres) => new([.. points.Select((p, i) => p + Vector3.UnitY * metres(i))], Spacing);
+    public Course Lifted(Func<int, float> metres) => new([.. _points.Select((p, i) => p + Vector3.UnitY * metres(i))], Spacing);
 
     /// <summary>The point of the line nearest to a place, for another road to start or end on.</summary>
-    public Vector3 Near(float x, float z) => points[NearestIndex(new Vector2(x, z))];
+    public Vector3 Near(float x, float z) => _points[NearestIndex(new Vector2(x, z))];
 
     /// <summary>How far along the line its point nearest to a place lies.</summary>
     public float MetresTo(Vector2 place) => NearestIndex(place) * Spacing;
@@ -48,14 +50,17 @@ public sealed class Course
     /// <summary>On the line and upright, facing along it.</summary>
     public Pose PoseAt(float metres)
     {
-        var steps = Math.Clamp(metres / Spacing, 0, points.Length - 1);
-        var index = Math.Min((int)steps, points.Length - 2);
+        var steps = Math.Clamp(metres / Spacing, 0, _points.Length - 1);
+        var index = Math.Min((int)steps, _points.Length - 2);
         var ahead = Vector3.Lerp(Tangent(index), Tangent(index + 1), steps - index);
-        return new Pose(Vector3.Lerp(points[index], points[index + 1], steps - index), ahead.Heading);
+        return new Pose(Vector3.Lerp(_points[index], _points[index + 1], steps - index), ahead.Heading);
     }
 
-    private Vector3 Tangent(int index) => points[Math.Min(index + 1, points.Length - 1)] - points[Math.Max(index - 1, 0)];
+    /// <summary>The degrees that the line turns to the right from one distance along it to another.</summary>
+    public float TurnBetween(float from, float to) => Scalar.DeltaAngle(PoseAt(from).Yaw, PoseAt(to).Yaw);
+
+    private Vector3 Tangent(int index) => _points[Math.Min(index + 1, _points.Length - 1)] - _points[Math.Max(index - 1, 0)];
 
     private int NearestIndex(Vector2 place) =>
-        Enumerable.Range(0, points.Length).MinBy(index => Vector2.DistanceSquared(points[index].XZ, place));
+        Enumerable.Range(0, _points.Length).MinBy(index => Vector2.DistanceSquared(_points[index].XZ, place));
 }

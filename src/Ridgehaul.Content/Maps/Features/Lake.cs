@@ -25,13 +25,14 @@ public sealed record Lake(Vector3 Centre, Vector2 Radii, bool IsMarsh = false)
             distance = SmoothMin(distance, RimDistance(bay, place));
         foreach (var headland in Headlands)
             distance = -SmoothMin(-distance, RimDistance(headland, place));
-        return distance + Noise.Fractal(place.X / CoveMetres, place.Y / CoveMetres, seed: 11, octaves: 2) * Raggedness * size;
+        return distance + place.Wobble(CoveMetres, seed: 11, octaves: 2) * Raggedness * size;
     }
 
     /// <summary>The knot for a trail that splashes through the shallows at a place.</summary>
     public Vector3 Ford(float x, float z) => new(x, Level - River.FordDepth, z);
 
-    private static float RimDistance(Vector3 circle, Vector2 place) => Vector2.Distance(place, new(circle.X, circle.Y)) - circle.Z;
+    private static float RimDistance(Vector3 circle, Vector2 place) =>
+        Vector2.Distance(place, new(circle.X, circle.Y)) - circle.Z;
 
     private static float SmoothMin(float a, float b)
     {

@@ -5,8 +5,9 @@ namespace Ridgehaul.Content;
 /// <summary>Sorts things into squares of the map, so that a place only has to look at those that can reach it.</summary>
 internal sealed class Buckets<T>(Area area, float cellMetres)
 {
-    private readonly int columns = (int)(area.Size.X / cellMetres) + 1;
-    private readonly List<T>?[] cells = new List<T>?[((int)(area.Size.X / cellMetres) + 1) * ((int)(area.Size.Y / cellMetres) + 1)];
+    private readonly int _columns = (int)(area.Size.X / cellMetres) + 1;
+    private readonly List<T>?[] _cells =
+        new List<T>?[((int)(area.Size.X / cellMetres) + 1) * ((int)(area.Size.Y / cellMetres) + 1)];
 
     public void Add(T item, Vector2 centre, float reach)
     {
@@ -15,7 +16,7 @@ internal sealed class Buckets<T>(Area area, float cellMetres)
         for (var row = first.Row; row <= last.Row; row++)
         {
             for (var column = first.Column; column <= last.Column; column++)
-                (cells[row * columns + column] ??= []).Add(item);
+                (_cells[row * _columns + column] ??= []).Add(item);
         }
     }
 
@@ -25,7 +26,7 @@ internal sealed class Buckets<T>(Area area, float cellMetres)
             return [];
 
         var (column, row) = Cell(place);
-        return CollectionsMarshal.AsSpan(cells[row * columns + column]);
+        return CollectionsMarshal.AsSpan(_cells[row * _columns + column]);
     }
 
     private (int Column, int Row) Cell(Vector2 place) =>

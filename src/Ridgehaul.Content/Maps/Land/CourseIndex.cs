@@ -7,7 +7,7 @@ internal sealed class CourseIndex<T>(Area area, float reach) where T : class
 {
     private const float CellMetres = 24f;
 
-    private readonly Buckets<Piece> pieces = new(area, CellMetres);
+    private readonly Buckets<Piece> _pieces = new(area, CellMetres);
 
     public void Add(T owner, Course course, float halfWidth)
     {
@@ -16,7 +16,7 @@ internal sealed class CourseIndex<T>(Area area, float reach) where T : class
             var (from, to) = (course.Points[i], course.Points[i + 1]);
             var run = (to - from).XZ;
             var piece = new Piece(owner, from.XZ, run, 1 / run.LengthSquared(), from.Y, to.Y - from.Y, halfWidth);
-            pieces.Add(piece, (from + to).XZ / 2, reach + halfWidth + course.Spacing / 2);
+            _pieces.Add(piece, (from + to).XZ / 2, reach + halfWidth + course.Spacing / 2);
         }
     }
 
@@ -26,7 +26,7 @@ internal sealed class CourseIndex<T>(Area area, float reach) where T : class
     {
         Piece? nearest = null;
         float least = reach, heights = 0, weights = 0;
-        foreach (var piece in pieces.At(place))
+        foreach (var piece in _pieces.At(place))
         {
             var offset = place - piece.From;
             var along = (offset.X * piece.Run.X + offset.Y * piece.Run.Y) * piece.InverseRunSquared;

@@ -8,9 +8,8 @@ internal record struct GroundCover(Surface Surface, Color Color)
 
     public static GroundCover Of(in GroundSample ground, float slope, Climate climate)
     {
-        var (x, z) = (ground.Place.X, ground.Place.Y);
-        var broad = Noise.Fractal(x / 70, z / 70, seed: 20, octaves: 2);
-        var fine = Noise.Smooth(x / 6, z / 6, seed: 22);
+        var broad = ground.Place.Wobble(70, seed: 20, octaves: 2);
+        var fine = ground.Place.Wobble(6, seed: 22);
         var ragged = broad + fine * 0.4f;
 
         var cover = new GroundCover(Surface.Grass, Turf(ground, slope, climate, ragged));
@@ -25,7 +24,7 @@ internal record struct GroundCover(Surface Surface, Color Color)
         if (bareness > 0)
             cover.Lay(Surface.Rock, bareness, GroundPalette.Rock(ground.Height + broad * 5, climate));
         cover.LayEarthworks(ground, slope, climate, fine);
-        return cover with { Color = cover.Color.Shaded(1 + fine * 0.03f + Noise.Smooth(x / 19, z / 19, seed: 24) * 0.05f) };
+        return cover with { Color = cover.Color.Shaded(1 + fine * 0.03f + ground.Place.Wobble(19, seed: 24) * 0.05f) };
     }
 
     private static Color Turf(in GroundSample ground, float slope, Climate climate, float ragged)
@@ -42,8 +41,10 @@ internal record struct GroundCover(Surface Surface, Color Color)
 
         var share = Scalar.SmoothStep(1, -1, ground.PatchEdge) * Scalar.SmoothStep(3, 5, ground.Clearance);
         var furrow = 1 + 0.09f * MathF.Sin(field.ToLocal(ground.Place).Y * MathF.Tau / 7);
-        var isWheat = field.Kind == PatchKind.Wheat;
-        Lay(isWheat ? Surface.Grass : Surface.Dirt, share, (isWheat ? GroundPalette.Wheat : GroundPalette.Ploughed).Shaded(furrow));
+        if (field.Kind == PatchKind.Wheat)
+            Lay(Surface.Grass, share, GroundPalette.Wheat.Shaded(furrow));
+        else
+            Lay(Surface.Dirt, share, GroundPalette.Ploughed.Shaded(furrow));
     }
 
     private void LayShores(in GroundSample ground, float fine)

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>All that the land knows of one place. Distances are in metres, negative inside, and stop at <see cref="Far"/>.</summary>
+/// <summary>One place of the land. Distances are in metres, negative inside, and stop at <see cref="Far"/>.</summary>
 public record struct GroundSample(Vector2 Place)
 {
     public const float Far = 26f;

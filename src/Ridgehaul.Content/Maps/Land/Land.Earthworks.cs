@@ -11,7 +11,7 @@ public sealed partial class Land
 
     private void LevelPads(ref GroundSample ground)
     {
-        foreach (var site in pads.At(ground.Place))
+        foreach (var site in _pads.At(ground.Place))
         {
             var edge = Vector2.Distance(ground.Place, site.Centre) - site.Radius;
             if (site.Theme == SiteTheme.Quarry && edge < PitMetres)
@@ -24,7 +24,7 @@ public sealed partial class Land
 
     private static void DigPit(ref GroundSample ground, float floor, float edge)
     {
-        var benches = MathF.Max(0, edge - 8 + 5 * Noise.Smooth(ground.Place.X / 30, ground.Place.Y / 30, seed: 8)) / BenchMetres;
+        var benches = MathF.Max(0, edge - 8 + 5 * ground.Place.Wobble(30, seed: 8)) / BenchMetres;
         var face = floor + (MathF.Floor(benches) + Scalar.SmoothStep(0, 0.4f, benches % 1)) * BenchRise;
         ground.Quarried = Scalar.SmoothStep(-2, 0.5f, ground.Height - face);
         ground.Height = MathF.Min(ground.Height, face);
@@ -32,18 +32,18 @@ public sealed partial class Land
 
     private void GradeRoads(ref GroundSample ground)
     {
-        if (roads.Find(ground.Place) is not { } road)
+        if (_roads.Find(ground.Place) is not { } road)
             return;
 
         (ground.Road, ground.RoadEdge) = (road.Owner, road.Edge);
-        var bumps = road.Owner.Bumps > 0 ? road.Owner.Bumps * Noise.Smooth(ground.Place.X / 3.3f, ground.Place.Y / 3.3f, seed: 9) : 0;
+        var bumps = road.Owner.Bumps > 0 ? road.Owner.Bumps * ground.Place.Wobble(3.3f, seed: 9) : 0;
         var graded = Banked(road.Height + bumps, ground.Height, road.Edge);
         ground.Height = float.Lerp(ground.Height, graded, Scalar.SmoothStep(0, 2 * ShoulderMetres, ground.PadEdge));
     }
 
     private void MarkPatches(ref GroundSample ground)
     {
-        foreach (var patch in patches.At(ground.Place))
+        foreach (var patch in _patches.At(ground.Place))
         {
             var edge = patch.EdgeDistance(ground.Place);
             if (edge < ground.PatchEdge)

@@ -9,11 +9,11 @@ public sealed partial class Land
     /// <summary>The ground before water and people got to work on it.</summary>
     private float NaturalHeight(Vector2 place)
     {
-        var (floor, wildness, ridges) = lowland.At(place);
-        var rolling = Noise.Fractal(place.X / 110, place.Y / 110, seed: 1, octaves: 3);
+        var (floor, wildness, ridges) = _lowland.At(place);
+        var rolling = place.Wobble(110, seed: 1, octaves: 3);
         var spurs = ridges > 0 ? ridges * (0.75f + 0.5f * Crests(place / 150, seed: 17)) : 0;
         var rise = HillockMetres * (0.7f + rolling) + spurs + Mountains(place);
-        var unevenness = 0.9f * Noise.Smooth(place.X / 23, place.Y / 23, seed: 2) + 0.2f * Noise.Smooth(place.X / 7, place.Y / 7, seed: 3);
+        var unevenness = 0.9f * place.Wobble(23, seed: 2) + 0.2f * place.Wobble(7, seed: 3);
         return floor + WithLedges(place, MathF.Max(0, rise) * wildness, rolling) + unevenness + 0.4f;
     }
 
@@ -27,7 +27,8 @@ public sealed partial class Land
             return 0;
 
         var span = Plan.FoothillMetres;
-        var rim = Scalar.SmoothStep(0, span, outside) * Plan.MountainMetres.Rim * (0.55f + 0.6f * Crests(place / (1.3f * span), seed: 4));
+        var skyline = 0.55f + 0.6f * Crests(place / (1.3f * span), seed: 4);
+        var rim = Scalar.SmoothStep(0, span, outside) * Plan.MountainMetres.Rim * skyline;
         var ranges = Scalar.SmoothStep(span, RangesMetres, outside) * Plan.MountainMetres.Ranges;
         return ranges > 0 ? rim + ranges * (0.12f + Crests(place / 820, seed: 14)) : rim;
     }
@@ -51,7 +52,7 @@ public sealed partial class Land
     /// <summary>Breaks high ground into shelves and bands of cliff.</summary>
     private static float WithLedges(Vector2 place, float rise, float rolling)
     {
-        var cragginess = Scalar.SmoothStep(-0.2f, 0.5f, Noise.Smooth(place.X / 90, place.Y / 90, seed: 10));
+        var cragginess = Scalar.SmoothStep(-0.2f, 0.5f, place.Wobble(90, seed: 10));
         var ledges = rise / LedgeMetres + rolling * 1.6f;
         var within = ledges - MathF.Floor(ledges);
         var stepped = (Scalar.SmoothStep(0.3f, 0.7f, within) - within) * LedgeMetres;

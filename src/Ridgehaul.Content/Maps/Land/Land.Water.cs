@@ -14,10 +14,10 @@ public sealed partial class Land
 
     private void CutCreeks(ref GroundSample ground)
     {
-        if (creeks.Find(ground.Place) is not { } creek)
+        if (_creeks.Find(ground.Place) is not { } creek)
             return;
 
-        var edge = creek.Edge + Noise.Smooth(ground.Place.X / 11, ground.Place.Y / 11, seed: 5) * 1.3f;
+        var edge = creek.Edge + ground.Place.Wobble(11, seed: 5) * 1.3f;
         var bed = MathF.Max(-CreekDepth, 1.3f * edge / (MathF.Abs(edge) + 4));
         ground.Height = float.Lerp(creek.Height + bed, ground.Height, Scalar.SmoothStep(3, CreekBankMetres, creek.Edge));
         ground.Flow = creek.Direction * 1.1f;
@@ -29,7 +29,7 @@ public sealed partial class Land
 
     private void FillLakes(ref GroundSample ground)
     {
-        foreach (var lake in lakes.At(ground.Place))
+        foreach (var lake in _lakes.At(ground.Place))
         {
             var shore = lake.ShoreDistance(ground.Place);
             if (shore >= LakeShoreMetres)
@@ -48,14 +48,14 @@ public sealed partial class Land
     }
 
     private static float MarshBed(Vector2 place, float shore) =>
-        MathF.Max(-0.5f, 1.2f * Noise.Fractal(place.X / 26, place.Y / 26, seed: 6, octaves: 2)) + Scalar.SmoothStep(-25, 5, shore);
+        MathF.Max(-0.5f, 1.2f * place.Wobble(26, seed: 6, octaves: 2)) + Scalar.SmoothStep(-25, 5, shore);
 
     private void CutChasms(ref GroundSample ground)
     {
-        if (chasms.Find(ground.Place) is not { } chasm)
+        if (_chasms.Find(ground.Place) is not { } chasm)
             return;
 
-        var buttresses = Noise.Fractal(ground.Place.X / 13, ground.Place.Y / 13, seed: 7, octaves: 2) * 2.6f;
+        var buttresses = ground.Place.Wobble(13, seed: 7, octaves: 2) * 2.6f;
         var up = (chasm.Edge + buttresses) / ChasmWallMetres;
         var ledges = MathF.Sin(up * 3 * MathF.Tau) * 0.04f;
         var overhead = MathF.Max(0, up - 1.3f);

@@ -9,13 +9,13 @@ public sealed partial class Land
     private const float MarginMetres = 320f;
     private const float BucketMetres = 48f;
 
-    private readonly Lowland lowland;
-    private readonly CourseIndex<RoadKind> roads;
-    private readonly CourseIndex<River> creeks;
-    private readonly CourseIndex<River> chasms;
-    private readonly Buckets<Lake> lakes;
-    private readonly Buckets<Site> pads;
-    private readonly Buckets<Patch> patches;
+    private readonly Lowland _lowland;
+    private readonly CourseIndex<RoadKind> _roads;
+    private readonly CourseIndex<River> _creeks;
+    private readonly CourseIndex<River> _chasms;
+    private readonly Buckets<Lake> _lakes;
+    private readonly Buckets<Site> _pads;
+    private readonly Buckets<Patch> _patches;
 
     public Land(Landscape plan)
     {
@@ -24,19 +24,19 @@ public sealed partial class Land
         Graph = RoadNetwork.Graph(Roads, plan.Bridges);
 
         var area = plan.Extent.Grown(MarginMetres);
-        lowland = new Lowland(area, FixedHeights(), plan.Ridges);
-        (roads, creeks, chasms) = (new(area, GroundSample.Far), new(area, CreekBankMetres), new(area, ChasmReachMetres));
-        (lakes, pads, patches) = (new(area, BucketMetres), new(area, BucketMetres), new(area, BucketMetres));
+        _lowland = new Lowland(area, FixedHeights(), plan.Ridges);
+        (_roads, _creeks, _chasms) = (new(area, GroundSample.Far), new(area, CreekBankMetres), new(area, ChasmReachMetres));
+        (_lakes, _pads, _patches) = (new(area, BucketMetres), new(area, BucketMetres), new(area, BucketMetres));
         foreach (var road in Roads)
-            roads.Add(road.Kind, road.Course, road.Kind.HalfWidth);
+            _roads.Add(road.Kind, road.Course, road.Kind.HalfWidth);
         foreach (var river in plan.Rivers)
-            (river.IsChasm ? chasms : creeks).Add(river, river.Course, river.HalfWidth);
+            (river.IsChasm ? _chasms : _creeks).Add(river, river.Course, river.HalfWidth);
         foreach (var lake in plan.Lakes)
-            lakes.Add(lake, lake.Centre.XZ, 1.5f * lake.Radii.Length() + LakeShoreMetres);
+            _lakes.Add(lake, lake.Centre.XZ, 1.5f * lake.Radii.Length() + LakeShoreMetres);
         foreach (var site in plan.Sites.Where(site => site.HasPad))
-            pads.Add(site, site.Centre, site.Radius + (site.Theme == SiteTheme.Quarry ? PitMetres : GroundSample.Far));
+            _pads.Add(site, site.Centre, site.Radius + (site.Theme == SiteTheme.Quarry ? PitMetres : GroundSample.Far));
         foreach (var patch in plan.Patches)
-            patches.Add(patch, patch.Centre, patch.Radius * MathF.Sqrt(2) + GroundSample.Far);
+            _patches.Add(patch, patch.Centre, patch.Radius * MathF.Sqrt(2) + GroundSample.Far);
     }
 
     public Landscape Plan { get; }
@@ -93,6 +93,6 @@ public sealed partial class Land
         return onRoads.Concat(onBanks).Concat(onShores).Concat(onPads).Concat(belowSummits);
 
         static IEnumerable<Vector3> Ring(Vector3 centre, Vector2 radii, int count) => Enumerable.Range(0, count)
-            .Select(i => centre + (radii * new Vector2(MathF.Cos(i * MathF.Tau / count), MathF.Sin(i * MathF.Tau / count))).AtHeight(0));
+            .Select(i => centre + radii.AtHeight(0) * Rotation.Yaw(i * 360f / count).Apply(Vector3.UnitZ));
     }
 }

@@ -14,27 +14,27 @@ internal sealed class Lowland
     // Rounds the sheet off around each fixed height, which would otherwise sit on a little terrace.
     private const float SoftnessMetres = 22f;
 
-    private readonly Area area;
-    private readonly int columns;
-    private readonly int rows;
-    private readonly Vector3[] cells;
+    private readonly Area _area;
+    private readonly int _columns;
+    private readonly Vector3[] _cells;
 
     public Lowland(Area area, IEnumerable<Vector3> fixedHeights, IReadOnlyList<Ridge> ridges)
     {
-        this.area = area;
-        (columns, rows) = ((int)(area.Size.X / CellMetres) + 2, (int)(area.Size.Y / CellMetres) + 2);
-        cells = new Vector3[columns * rows];
+        _area = area;
+        _columns = (int)(area.Size.X / CellMetres) + 2;
+        var rows = (int)(area.Size.Y / CellMetres) + 2;
+        _cells = new Vector3[_columns * rows];
         var batches = fixedHeights.Chunk(Vector<float>.Count).Select(Batch.Of).ToArray();
         Parallel.For(0, rows, row =>
         {
-            for (var column = 0; column < columns; column++)
+            for (var column = 0; column < _columns; column++)
             {
-                var place = area.Min + new Vector2(column, row) * CellMetres;
+                var place = _area.Min + new Vector2(column, row) * CellMetres;
                 var (height, distance) = Stretch(batches, place);
                 var rise = 0f;
                 for (var i = 0; i < ridges.Count; i++)
                     rise = MathF.Max(rise, ridges[i].RiseAt(place));
-                cells[row * columns + column] = new Vector3(height, Scalar.SmoothStep(8, WildMetres, distance), rise);
+                _cells[row * _columns + column] = new Vector3(height, Scalar.SmoothStep(8, WildMetres, distance), rise);
             }
         });
     }
@@ -42,11 +42,11 @@ internal sealed class Lowland
     /// <returns>The sheet's height, the freedom to rise above it from 0 to 1, and the metres that ridges ask for.</returns>
     public (float Height, float Wildness, float Ridges) At(Vector2 place)
     {
-        var grid = (Vector2.Clamp(place, area.Min, area.Max) - area.Min) / CellMetres;
+        var grid = (Vector2.Clamp(place, _area.Min, _area.Max) - _area.Min) / CellMetres;
         var (column, row) = ((int)grid.X, (int)grid.Y);
-        var first = row * columns + column;
-        var near = Vector3.Lerp(cells[first], cells[first + 1], grid.X - column);
-        var far = Vector3.Lerp(cells[first + columns], cells[first + columns + 1], grid.X - column);
+        var first = row * _columns + column;
+        var near = Vector3.Lerp(_cells[first], _cells[first + 1], grid.X - column);
+        var far = Vector3.Lerp(_cells[first + _columns], _cells[first + _columns + 1], grid.X - column);
         var blend = Vector3.Lerp(near, far, grid.Y - row);
         return (blend.X, blend.Y, blend.Z);
     }

@@ -8,7 +8,8 @@ public static class Patches
     /// <summary>Open, dry and gentle ground beside the roads, for animals to graze on.</summary>
     public static IReadOnlyList<Patch> Meadows { get; } =
     [
-        Meadow(-790, 235, 42), Meadow(-722, 258, 36), Meadow(-1075, 255, 55), Meadow(-835, -370, 55), Meadow(-745, 545, 40), Meadow(-1085, -170, 50),
+        Meadow(-790, 235, 42), Meadow(-722, 258, 36), Meadow(-1075, 255, 55), Meadow(-835, -370, 55), Meadow(-745, 545, 40),
+        Meadow(-1085, -170, 50),
         Meadow(-1915, 235, 45), Meadow(-1900, -80, 60), Meadow(-2450, 20, 50),
         Meadow(185, 200, 50), Meadow(300, -375, 55), Meadow(640, -350, 60), Meadow(870, 130, 50), Meadow(960, -635, 45),
     ];
@@ -47,6 +48,6 @@ public static class Patches
 
     /// <summary>Holes to the left and the right by turns, so that a careful driver keeps two wheels on firmer ground.</summary>
     private static IEnumerable<Patch> AlongTheVerges(ChallengeTrail trail) =>
-        Enumerable.Range(1, (int)(trail.FinishMetres / MudHoleSpacing)).Select(hole =>
-            MudHole(trail.Road.Course.PoseAt(hole * MudHoleSpacing).ToWorld(Vector3.UnitX * (hole % 2 == 0 ? 4 : -4)), radius: 5));
+        Enumerable.Range(1, (int)(trail.FinishMetres / MudHoleSpacing)).Select(hole => MudHole(
+            trail.Road.Course.PoseAt(hole * MudHoleSpacing).ToWorld(Vector3.UnitX * (hole % 2 == 0 ? 4 : -4)), radius: 5));
 }

@@ -80,8 +80,8 @@ public static class Roads
 
     public static readonly Road PassRoad = new("Pass Road", Main,
         ValleyLoop.Near(-662, 115), new(-630, 56, 106), Bridge0.Near.Turnoff, Bridge0.Near.Position, Bridge0.Far.Position,
-        Bridge0.Far.Turnoff, Sites.Pass.Turnoff, Sites.Pass.Position, Sites.Pass.ToWorld(new(0, 0, 40)), HighlandSpawn.Position, Garage2.Turnoff,
-        new(-80, 81, 34), HighlandRing.Near(-25, 20));
+        Bridge0.Far.Turnoff, Sites.Pass.Turnoff, Sites.Pass.Position, Sites.Pass.ToWorld(new(0, 0, 40)), HighlandSpawn.Position,
+        Garage2.Turnoff, new(-80, 81, 34), HighlandRing.Near(-25, 20));
 
     public static readonly Road TarnRoad = new("Tarn Road", Lane,
         HighlandRing.Near(100, 340), new(145, 99, 298), new(175, 102.5f, 235), new(250, 104, 215), new(345, 106, 145),
@@ -95,7 +95,8 @@ public static class Roads
     public static readonly Road Switchbacks = new("The Switchbacks", Main,
         HighlandRing.Near(975, 230), new(1020, 162.5f, 245), new(1075, 169, 300), new(1090, 177, 385), new(1129, 182, 424),
         new(1168, 186, 385), HighlandMusic.Position, new(1172, 213, 130), new(1210, 217, 90), new(1248, 221, 130),
-        new(1250, 234, 260), new(1290, 244, 352), SkiLodge.Turnoff, new(1430, 254, 300), Observatory.Turnoff, Observatory.Position);
+        new(1250, 234, 260), new(1290, 244, 352), SkiLodge.Turnoff, new(1430, 254, 300), Observatory.Turnoff,
+        Observatory.Position);
 
     public static readonly Road WindgapRoad = new("Windgap Road", Lane,
         HighlandRing.Near(660, -470), new(680, 130, -520), new(750, 141, -610), new(790, 149, -695), new(875, 157, -725),

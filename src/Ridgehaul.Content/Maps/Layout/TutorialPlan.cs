@@ -26,8 +26,8 @@ public static class TutorialPlan
 
     /// <summary>Driven in the order of its points, from the camp's gate back to it.</summary>
     public static readonly Road Loop = new("Glen Loop", RoadKind.Lane,
-        Camp.Turnoff, new(-5, 20, -74), new(55, 18, -64), new(102, 19, -36), Creek.Ford(114, 8), new(100, 20, 62), new(42, 18.4f, 102),
-        ClimbFoot, ClimbTop, new(-108, 29, 78), new(-132, 27, 10), new(-118, 24.5f, -62), Camp.Turnoff);
+        Camp.Turnoff, new(-5, 20, -74), new(55, 18, -64), new(102, 19, -36), Creek.Ford(114, 8), new(100, 20, 62),
+        new(42, 18.4f, 102), ClimbFoot, ClimbTop, new(-108, 29, 78), new(-132, 27, 10), new(-118, 24.5f, -62), Camp.Turnoff);
 
     /// <summary>Where the learner's vehicle waits, with the lake and the falls ahead.</summary>
     public static Pose Start => Loop.Course.PoseAt(14);

@@ -54,5 +54,6 @@ public static class Waters
 
     public static IReadOnlyList<River> Rivers => [AlderCreek, MillBrook, TarnBurn, Gorge, RavenRavine];
 
-    private static River Chasm(string name, params Vector3[] knots) => new(name, HalfWidth: 9, Course.Through(knots), IsChasm: true);
+    private static River Chasm(string name, params Vector3[] knots) =>
+        new(name, HalfWidth: 9, Course.Through(knots), IsChasm: true);
 }

@@ -19,7 +19,7 @@ internal static class Boulders
     {
         var ground = land.Sample(place);
         var slope = land.SlopeOf(ground);
-        var stoniness = Scalar.SmoothStep(0.2f, 0.7f, Noise.Smooth(place.X / 60, place.Y / 60, seed: 52));
+        var stoniness = Scalar.SmoothStep(0.2f, 0.7f, place.Wobble(60, seed: 52));
         var isOnShore = MathF.Abs(ground.AboveWater) < 0.7f;
         var chance = isOnShore ? 0.45f : 0.02f + stoniness * (0.2f + 0.3f * land.Plan.ClimateAt(place).Alpine) + slope * 0.2f;
         var scale = 0.6f + MathF.Pow(dice.Next(), 3) * (1.4f + 4 * slope);

@@ -13,7 +13,8 @@ internal static class Forests
     public static Plantation Plant(Land land, HeightField field)
     {
         var ground = new Area(field.Origin, field.Origin + field.Size);
-        var plants = Plantation.Scatter(ground.Grown(Backdrop.WoodedMetres), TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
+        var wooded = ground.Grown(Backdrop.WoodedMetres);
+        var plants = Plantation.Scatter(wooded, TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
             .Concat(Boulders.In(land, ground))
             .Concat(Anchors(land).Where(anchor => ground.Contains(anchor.Instance.Position.XZ)));
         return new Plantation(plants.Select(plant => Seated(plant, field)));
@@ -70,7 +71,8 @@ internal static class Forests
         ground.RoadEdge > kind.Model.Bounds.Size.X / 2 * scale + 1;
 
     public static bool HasRoom(in GroundSample ground, float metres) =>
-        ground.RoadEdge > metres && ground.PadEdge > metres + 3 && (ground.Patch is not { IsCrop: true } || ground.PatchEdge > metres);
+        ground.RoadEdge > metres && ground.PadEdge > metres + 3
+        && (ground.Patch is not { IsCrop: true } || ground.PatchEdge > metres);
 
     /// <summary>Sunk until its downhill side meets the ground.</summary>
     public static Plant Standing(GrowthKind kind, in GroundSample ground, float scale, float slope, Dice dice)

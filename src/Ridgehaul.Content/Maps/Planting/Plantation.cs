@@ -14,7 +14,7 @@ public sealed class Plantation(IEnumerable<Plant> plants)
     public ILookup<GrowthKind, Plant> Plants { get; } =
         plants.ToLookup<Plant, GrowthKind>(plant => plant.Kind, ReferenceEqualityComparer.Instance);
 
-    /// <summary>Offers a jittered grid of places to a chooser on every core; the outcome does not depend on their timing.</summary>
+    /// <summary>Offers a jittered grid of places to a chooser on every core; the outcome is always the same.</summary>
     internal static IEnumerable<Plant> Scatter(Area area, float spacing, int seed, Func<Vector2, Dice, Plant?> choose)
     {
         var (first, last) = (Vector2.Round(area.Min / spacing), Vector2.Round(area.Max / spacing));
@@ -26,7 +26,8 @@ public sealed class Plantation(IEnumerable<Plant> plants)
             for (var column = (int)first.X; column < last.X; column++)
             {
                 var dice = new Dice((int)Noise.Hash(column, row, seed));
-                if (choose(new Vector2(column + dice.Range(0.1f, 0.9f), row + dice.Range(0.1f, 0.9f)) * spacing, dice) is { } plant)
+                var place = new Vector2(column + dice.Range(0.1f, 0.9f), row + dice.Range(0.1f, 0.9f)) * spacing;
+                if (choose(place, dice) is { } plant)
                     rows[index].Add(plant);
             }
         });

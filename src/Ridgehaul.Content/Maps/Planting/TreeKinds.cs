@@ -7,7 +7,7 @@ internal static class TreeKinds
 
     public static GrowthKind At(in GroundSample ground, Climate climate, Dice dice)
     {
-        var stand = Noise.Smooth(ground.Place.X / StandMetres, ground.Place.Y / StandMetres, seed: 54) + dice.Range(-0.45f, 0.45f);
+        var stand = ground.Place.Wobble(StandMetres, seed: 54) + dice.Range(-0.45f, 0.45f);
         var belowSnow = climate.SnowLine - ground.Height;
         if (belowSnow < dice.Range(-8, 12))
             return Growth.SnowyFir;

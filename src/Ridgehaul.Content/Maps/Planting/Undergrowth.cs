@@ -8,6 +8,7 @@ internal static class Undergrowth
     private const float VergeStepMetres = 0.15f;
     private const float VergeMetres = 22f;
     private const float LevelVergeMetres = 4f;
+    private const float ReedBedMetres = 0.5f;
     private const float MeadowSpacing = 2.2f;
     private const float SwardSpacing = 4.6f;
     private const float SteepestGrowth = 0.75f;
@@ -63,7 +64,7 @@ internal static class Undergrowth
         var wood = Woodland.Density(ground, climate);
         var bushiness = 0.05f + 1.6f * wood * (1 - wood) + 0.3f * Scalar.SmoothStep(14, 3, ground.Clearance);
         var isBare = ground.Height > climate.SnowLine - 8 || ground.Quarried > 0.5f;
-        var kind = ground.AboveWater < 0.6f ? Growth.Reeds
+        var kind = ground.AboveWater < ReedBedMetres ? Growth.Reeds
             : isBare ? (dice.Chance(0.2f) ? Growth.Pebbles : null)
             : dice.Chance(bushiness) ? (dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush)
             : dice.Chance(wood * 0.1f) ? (dice.Chance(0.5f) && land.SlopeOf(ground) < 0.15f ? Growth.FallenLog : Growth.Stump)
@@ -75,7 +76,8 @@ internal static class Undergrowth
     {
         var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
         var isWorked = ground.PatchEdge < 0 && ground.Patch!.Kind is not (PatchKind.Meadow or PatchKind.Grove);
-        if (ground.RoadEdge < (ground.AboveWater < 0.45f ? 3 : 0.2f) || ground.PadEdge < -3 || ground.AboveWater < -0.3f || isWorked)
+        var setback = ground.AboveWater < ReedBedMetres ? 3 : 0.2f;
+        if (ground.RoadEdge < setback || ground.PadEdge < -3 || ground.AboveWater < -0.3f || isWorked)
             return null;
         if (ground.Height > climate.SnowLine - 10 || ground.Quarried > 0.5f)
             return dice.Chance(0.04f) ? Rooted(land, Growth.Pebbles, ground, dice.Range(0.6f, 1.2f), dice) : null;
@@ -85,10 +87,10 @@ internal static class Undergrowth
 
     private static GrowthKind HerbKind(in GroundSample ground, Climate climate, Dice dice)
     {
-        var drift = Noise.Smooth(ground.Place.X / 19, ground.Place.Y / 19, seed: 62);
-        var bloom = Noise.Smooth(ground.Place.X / 85, ground.Place.Y / 85, seed: 63) + climate.Alpine * 0.6f;
+        var drift = ground.Place.Wobble(19, seed: 62);
+        var bloom = ground.Place.Wobble(85, seed: 63) + climate.Alpine * 0.6f;
         var patch = ground.PatchEdge < 0 ? ground.Patch?.Kind : null;
-        if (ground.AboveWater < 0.45f)
+        if (ground.AboveWater < ReedBedMetres)
             return Growth.Reeds;
         if (ground.RoadEdge < 1.2f && dice.Chance(0.1f))
             return Growth.Pebbles;

@@ -36,7 +36,8 @@ public static partial class Sites
     public static readonly Site FirstContractBoard =
         Yard(SiteKind.FirstContractBoard, "Gorge Depot", North, new(-1462, 42, 60), gate: new(-1462, 0));
 
-    public static readonly Site ValleyPinata = Fairground(0, "Valley Fairground", North, new(-812, 52, -508), gate: new(-780, -572));
+    public static readonly Site ValleyPinata =
+        Fairground(0, "Valley Fairground", North, new(-812, 52, -508), gate: new(-780, -572));
 
     public static readonly Site BaldKnob = Summit(0, "Bald Knob", North, new(-590, 98, -150), gate: new(-600, -180));
     public static readonly Site HawkHill = Summit(1, "Hawk Hill", North, new(-1230, 92, -640), gate: new(-1200, -650));
