@@ -17,6 +17,7 @@ public sealed class DrivingScene
         Walking = new WalkingControls(root, getIn: () => Spawner.vi?.EnterVehicle());
 
         _spawner.Set(root.AddChild("Spawner").Add(NewSpawner(world?.Invoke(this))));
+        Spawner.settingsManager = Hud.AddSettings(root, Spawner);
         BindButtons();
     }
 

@@ -13,6 +13,8 @@ public static partial class Ui
     public static Button Button(string caption, Icon icon, Action clicked) =>
         CaptionedButton(caption, icon, clicked, Theme.Control, Theme.White);
 
+    public static Button BackButton(Action clicked) => Button("Back", Icons.Back, clicked).OnKey(Key.Escape);
+
     public static Button DangerButton(string caption, Icon icon, Action clicked) =>
         CaptionedButton(caption, icon, clicked, Theme.Danger.Shaded(0.82f), Theme.White);
 

@@ -24,8 +24,11 @@ public static partial class Ui
     }
 
     /// <summary>A line of a settings page: what it is, and the control that sets it.</summary>
-    public static Widget Setting(string caption, Icon icon, Widget control) =>
-        Row(Symbol(icon, 36, Theme.Muted), Heading(caption, 28).Left().Growing(2), control.Growing(3)).Tall(64).Named(caption);
+    public static Widget Setting(string caption, string note, Widget control)
+    {
+        var words = Column(Heading(caption, 28).Left(), Figure(note, Theme.SmallText).Tinted(Theme.Muted).Left()).Spaced(0);
+        return Card(words.Growing(), control.Wide(680)).AsRow().Padded(20, 0).Tall(86).Named(caption);
+    }
 
     public static Slider RangeSlider(string name, float min, float max, Action<float>? changed = null)
     {

@@ -17,12 +17,7 @@ public sealed class Pedestrian : Component
     public required Button Left { get; init; }
     public required Button Right { get; init; }
 
-    protected override void OnEnable()
-    {
-        _pitch = 0;
-        Eyes.AntiAliasing = Keys.AntiAliasing.IsSet;
-        Eyes.PostProcessing = Keys.PostProcessing.IsSet;
-    }
+    protected override void OnEnable() => _pitch = 0;
 
     protected override void OnUpdate()
     {

@@ -8,6 +8,10 @@ public sealed partial class PlayerSpawner
     public required SceneObject MiniMapCanvas { get; init; }
     public required SceneObject showMiniMapButton { get; init; }
 
+    public SettingsManager? settingsManager { get; set; }
+
+    private Camera WalkingCamera => FPP_Player.Require<Pedestrian>().Eyes;
+
     public void ToggleMiniMap(bool isShow)
     {
         MiniMapCanvas.SetActive(isShow);
@@ -31,11 +35,23 @@ public sealed partial class PlayerSpawner
         ToggleJakeBrakeButton(id);
     }
 
-    public void setVehicleCameraDrawDistance(int distance) => vi?.setCameraDrawDistance(distance);
+    public void setVehicleCameraDrawDistance(int distance)
+    {
+        WalkingCamera.Far = distance;
+        vi?.setCameraDrawDistance(distance);
+    }
 
-    public void setVehicleCameraAntiAliasing(int id) => vi?.setCameraAntiAliasing(id != 0);
+    public void setVehicleCameraAntiAliasing(int id)
+    {
+        WalkingCamera.AntiAliasing = id != 0;
+        vi?.setCameraAntiAliasing(id != 0);
+    }
 
-    public void setPostProcessing(int id) => vi?.setCameraPostProcessing(id != 0);
+    public void setPostProcessing(int id)
+    {
+        WalkingCamera.PostProcessing = id != 0;
+        vi?.setCameraPostProcessing(id != 0);
+    }
 
     public void setVehicleDynamicHeadlights(int id) => vi?.SetDynamicHeadlights(id != 0);
 

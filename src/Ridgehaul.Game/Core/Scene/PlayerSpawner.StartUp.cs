@@ -71,6 +71,9 @@ public sealed partial class PlayerSpawner
     {
         BindVehicle(Keys.VehicleDamageAmount(currentVehicleID).Value);
         setGearType(Keys.PlayerGearType.Value);
+
+        // The settings were first applied while the vehicle was still loading.
+        vi!.setCameraDrawDistance((int)WalkingCamera.Far);
         InitializeOtherManagers();
     }
 
@@ -87,6 +90,7 @@ public sealed partial class PlayerSpawner
 
     private void InitializeOtherManagers()
     {
+        settingsManager?.InitializeVehicleVolume();
         gameManager?.ShowStartingTime();
         setHighTreeDetails();
         After(Wait.GameSeconds(BannerDelaySeconds), () => advertController?.LoadBannerViewInGame());
