@@ -9,7 +9,7 @@ internal sealed class FleetShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("fleet", () => Studio.Showing(Parade(), yaw: 0, pitch: 30, zoom: 1.2f, SunAhead)),
+        new("fleet", () => AimedLower(Studio.Showing(Parade(), yaw: 0, pitch: 30, zoom: 1.2f, SunAhead))),
         new("chassis", () => Studio.Showing(Builds(), yaw: 0, pitch: 16, zoom: 1.2f, SunAhead)),
         new("parts", () => Studio.Showing(StockAndFitted(Fleet.Burro), yaw: 0, pitch: 20, zoom: 1.12f, SunAhead)),
         new("wheels", () => Studio.Showing(Wheels(), yaw: 20, pitch: 10, hour: SunAhead)),
@@ -31,6 +31,13 @@ internal sealed class FleetShots : IShotList
         new($"model-cab-{vehicle.Id:00}", () => Cockpit(vehicle)),
         new($"model-driven-{vehicle.Id:00}", () => DrivingShots.Driving(Road, vehicle.Id).Hold(Key.D, 0.3f)),
     ];
+
+    /// <summary>The front row looms largest, so the middle of a yard is not the middle of its picture.</summary>
+    private static TestGame AimedLower(TestGame game)
+    {
+        Camera.Main!.Transform.Turn(Vector3.UnitX, 3.2f);
+        return game;
+    }
 
     private static SceneObject Stock(ChassisDefinition chassis) => VehicleModel.Of(chassis).Root;
 

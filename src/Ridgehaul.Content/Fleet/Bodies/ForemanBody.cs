@@ -24,7 +24,7 @@ internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
         Panels(work, shell, roof: livery.Main);
         shell.Door(work, 0.08f, 1.35f);
         shell.Door(work, -0.78f, 0.09f);
-        work.Flares(shell, livery.Main, reach: 0.05f);
+        work.Flares(shell, livery.Main);
         work.DoorMirrors(Cabin, () => work.Trim);
         Tailgate(work, () => work.Chrome, livery.Main);
         work.RoofMarkers(Cabin);
@@ -50,7 +50,7 @@ internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
 
     private void Hip(Coachwork work, Contour arch)
     {
-        var (axle, outer) = (work.Gear.Axles[1], Hull.Side + 0.33f);
+        var (axle, outer) = (work.Gear.Axles[1], Hull.Side + 0.3f);
         Vector2[] swell =
         [
             .. arch.Points, new(axle + 0.85f, Hull.Sill), new(axle + 0.72f, 1.02f), new(axle + 0.45f, 1.2f),

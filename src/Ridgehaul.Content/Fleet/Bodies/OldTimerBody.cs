@@ -13,9 +13,9 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
         new(Hull, Hull.Side - 0.085f, Rake: 0.2f, BackRake: 0.1f, Lean: 0.08f) { Surround = 0.06f, SeatSetback = 0.86f };
 
     public override Mounts Mounts => new(
-        Addon: new(0, BedTop + 0.24f, -1.08f),
+        Addon: new(0, BedTop + 0.24f, -0.9f),
         Mounts.FacingBack(0, 1.08f, Hull.Tail - 0.16f),
-        Stack: new(0.52f, Hull.Deck, -0.68f),
+        Stack: new(0.87f, 0.6f, -0.6f),
         HeadLamp: new(0.66f, 1.1f, 2.02f))
     { TrayWidth = BedSide * 2, FuelLid = new(Hull.Side - 0.01f, 1.02f, -0.4f) };
 

@@ -8,9 +8,9 @@ internal abstract class PickupBody(VehicleDefinition vehicle) : Bodywork(vehicle
     protected float BedFront => Hull.CabBack - BedGap;
 
     protected Mounts MountsWith(Vector3 headLamp) => new(
-        Addon: new(0, Hull.Belt + 0.02f, BedFront - 0.6f),
+        Addon: new(0, Hull.Belt + 0.02f, BedFront - 0.4f),
         Mounts.FacingBack(-Hull.Side * 0.36f, Hull.Belt - 0.13f, Hull.Tail - 0.2f),
-        Stack: new(Hull.Side - 0.28f, Hull.Deck, BedFront - 0.16f),
+        Stack: new(Hull.Side + 0.09f, Hull.Sill + 0.12f, BedFront - 0.06f),
         headLamp)
     { TrayWidth = Hull.Width - 0.3f };
 

@@ -30,7 +30,7 @@ internal sealed class SurveyorBody() : Bodywork(Fleet.Surveyor)
         shell.Door(work, -0.3f, 0.8f);
         shell.Door(work, -1.15f, -0.29f);
         work.Greenhouse(Cabin, livery.Second, livery.Second);
-        work.Flares(shell, Swatch.Plastic, reach: 0.06f);
+        work.Flares(shell, Swatch.Plastic, reach: 0.09f);
         work.MudFlaps(axle: 1, Hull.Sill + 0.1f);
         work.DoorMirrors(Cabin, () => work.Trim);
         work.Inside(Cabin.Upholstery).Box(new(0, 1.2f, -1.35f), new(1.4f, 0.5f, 0.14f), bevel: 0.05f);

@@ -52,6 +52,7 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
         Steps(work, new(1.22f, 1.25f, 4.1f), 0.4f);
         Tanks(work, new(0.95f, 1.05f, 0), 0.62f, Swatch.Alloy);
         LightBeam(work);
+        DeckGear(work);
 
         using var onNose = work.OnFront(Hull.Nose);
         work.Second.Bumper(Hull.Side, 1.18f, 0.36f, proud: 0.2f);
@@ -66,6 +67,21 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
             work.Indicator.Plate(1.08f, 1.73f, 0.1f, 0.05f);
             work.Chrome.Tube([new(1.05f, 1.1f, 0.1f), new(1.08f, 1.1f, 0.32f), new(1.12f, 1.25f, 0.46f)], 0.06f)
                 .Cone(new(1.115f, 1.23f, 0.445f), new(1.14f, 1.55f, 0.52f), 0.062f, 0.015f, sides: 6);
+        });
+    }
+
+    /// <summary>A recovery drum behind the engine house, and a locker and a walkway on each rear guard.</summary>
+    private void DeckGear(Coachwork work)
+    {
+        var drum = new Vector3(0, FrameTop + 0.52f, -0.3f);
+        work.Alloy.Cylinder(drum with { X = -0.45f }, drum with { X = 0.45f }, 0.24f, sides: 12);
+        work.Pair(() =>
+        {
+            work.Accent.Cylinder(drum with { X = 0.45f }, drum with { X = 0.55f }, 0.36f, sides: 12);
+            work.Second.Box(new(1.02f, 1.72f, -1.5f), new(0.62f, 0.36f, 0.8f), bevel: 0.04f);
+            work.Alloy.Box(new(1.02f, 1.8f, -1.5f), new(0.64f, 0.04f, 0.82f));
+            for (var z = -2.95f; z < -2; z += 0.16f)
+                work.Trim.Box(new(1, 1.555f, z), new(0.62f, 0.02f, 0.09f));
         });
     }
 

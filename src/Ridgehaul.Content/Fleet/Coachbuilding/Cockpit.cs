@@ -55,13 +55,14 @@ internal static class Cockpit
     }
 
     /// <summary>Lies at zero, and sweeps clockwise as the driver sees it.</summary>
-    public static void Needle(this Coachwork work) => work.Needle(0.056f, VehicleModel.NeedleSweepDegrees / 2);
+    public static void Needle(this Coachwork work) =>
+        work.Needle(Coachwork.Pattern.DialsLit, 0.056f, VehicleModel.NeedleSweepDegrees / 2);
 
-    private static void Needle(this Coachwork work, float length, float roll)
+    private static void Needle(this Coachwork work, Material material, float length, float roll)
     {
         using (work.At(0, 0, -0.004f, roll: roll))
         {
-            work.Model.With(Coachwork.Pattern.DialsUnlit, Color.Hex(0xFF5A2A))
+            work.Model.With(material, Color.Hex(0xFF5A2A))
                 .Polygon(new(0.004f, -0.01f, 0), new(-0.004f, -0.01f, 0), new(0, length, 0));
         }
     }
@@ -77,7 +78,7 @@ internal static class Cockpit
             var centre = Speedometer + new Vector3(0.125f, -0.012f, 0);
             work.Dial(centre, 0.04f, ticks: 5);
             using (work.Model.At(centre))
-                work.Needle(0.034f, roll: 35);
+                work.Needle(Coachwork.Pattern.DialsUnlit, 0.034f, roll: 35);
         });
     }
 

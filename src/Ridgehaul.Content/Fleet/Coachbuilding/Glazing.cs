@@ -43,7 +43,7 @@ internal static class Glazing
         work.Painted(color).Loft(
             [Layer(-Gutter, cabin.Eaves), Layer(-Gutter, cabin.Eaves + 0.022f), Layer(0.04f, top - 0.018f), Layer(0.18f, top)],
             Shading.Creased);
-        work.Inside(Swatch.Lining).Polygon(MeshBuilder.Section(plan, Axis.Y, cabin.Eaves - 0.004f));
+        work.Inside(Swatch.Lining).Extrude(Outline.Inset(plan, 0.012f), Axis.Y, cabin.Eaves - 0.025f, cabin.Eaves);
 
         Vector3[] Layer(float inset, float y) =>
             MeshBuilder.Section(Outline.Rounded(Outline.Inset(plan, inset), 0.06f + inset / 2), Axis.Y, y);

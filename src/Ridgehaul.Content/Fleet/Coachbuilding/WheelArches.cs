@@ -26,7 +26,7 @@ internal static class WheelArches
     }
 
     /// <summary>Rims the arches and fills the wells behind them. The heavier builds get wide black flares.</summary>
-    public static void Flares(this Coachwork work, Shell shell, Color color, float reach = 0.035f)
+    public static void Flares(this Coachwork work, Shell shell, Color color, float reach = 0.075f)
     {
         var extra = work.IsStock ? 0 : 0.15f;
         var (outer, depth) = (reach + extra, 0.055f + extra / 4);
@@ -67,7 +67,7 @@ internal static class WheelArches
 
         var wheels = work.Chassis.Axles[axle];
         var z = wheels.Z - work.Chassis.WheelRadius - 0.17f;
-        var foot = work.Gear.WheelRadius * 0.5f;
+        var foot = work.Gear.WheelRadius * 0.85f;
         work.Pair(() =>
         {
             work.Matt(color ?? Swatch.Rubber)
