@@ -9,7 +9,7 @@ internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
     public override Pose? Fan => new Pose(new Vector3(0.24f, 1.5f, -0.95f), yaw: 180);
 
     public override Cabin Cabin =>
-        new(Hull, 0.86f, Rake: 0.62f, BackRake: 0.14f, Lean: 0.16f) { SeatSetback = 1.15f, Upholstery = Swatch.Plastic };
+        new(Hull, 0.86f, Rake: 0.62f, BackRake: 0.14f, Lean: 0.16f) { SeatSetback = 1.04f, Upholstery = Swatch.Plastic };
 
     public override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, -0.28f),
@@ -23,7 +23,7 @@ internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
         var livery = work.Livery;
         var shell = new Shell(
             new(new(Hull.Tail, 1.3f), new(-1.9f, 1.4f), new(-1.2f, 1.4f), new(Hull.CabBack, Hull.Belt),
-                new(Hull.Cowl, Hull.Belt), new(1.6f, 1.33f), new(2.15f, 1.25f), new(Hull.Nose, 1.1f)),
+                new(Hull.Cowl, Hull.Belt), new(1.6f, 1.27f), new(2.15f, 1.19f), new(Hull.Nose, 1.09f)),
             new(new(Hull.Tail, 1), new(-1.9f, 0.8f), new(-1, Hull.Sill), new(1, Hull.Sill), new(2.1f, 0.74f),
                 new(Hull.Nose, 0.84f)),
             new(new(Hull.Tail, 1), new(-2, 1.13f), new(-1.25f, 1.13f), new(Hull.CabBack, 0.95f), new(Hull.Cowl, 0.95f),
@@ -40,8 +40,8 @@ internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
         work.Greenhouse(Cabin, livery.Second, livery.Main);
         work.DoorMirrors(Cabin, () => work.Second);
         work.Shadow.BoxBetween(new(-0.42f, 0.56f, -2.1f), new(0.42f, 1.17f, Hull.CabBack))
-            .BoxBetween(new(-0.42f, 0.56f, 0.9f), new(0.42f, 1.17f, 2.2f));
-        work.Scoop(() => work.Second, new(0, 1.35f, 1.75f), new(0.56f, 0.09f, 0.6f));
+            .BoxBetween(new(-0.42f, 0.56f, 0.9f), new(0.42f, 1.15f, 2.2f));
+        work.Scoop(() => work.Second, new(0, 1.28f, 1.75f), new(0.56f, 0.07f, 0.6f));
         work.Alloy.Box(new(0, 1.48f, -0.89f), new(0.98f, 0.44f, 0.06f), bevel: 0.015f);
         work.Pair(() => Cage(work));
         Face(work);

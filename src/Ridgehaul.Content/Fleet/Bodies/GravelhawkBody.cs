@@ -10,7 +10,7 @@ internal sealed class GravelhawkBody() : Bodywork(Fleet.Gravelhawk)
         new(Hull, Hull.Side - 0.085f, Rake: 0.62f, BackRake: 0.78f, Lean: 0.17f)
         {
             Pillars = [-0.5f],
-            SeatSetback = 1.12f,
+            SeatSetback = 1.04f,
             Surround = 0.03f,
             Upholstery = Swatch.Signal,
         };

@@ -38,7 +38,9 @@ internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
         cab.Door(work, -0.28f, 0.64f);
         bonnet.Closed(work, Hull.Cowl, Hull.Nose);
         work.Greenhouse(Cabin, work.Livery.Main, work.Livery.Accent);
-        work.Accent.Ellipsoid(new(0, Hull.Roof - 0.03f, 0.06f), new(0.6f, 0.1f, 0.47f), sides: 14);
+        using (work.At(0, Hull.Roof - 0.03f, 0.06f))
+        using (work.Model.Scaled(0.6f, 0.1f, 0.47f))
+            work.Accent.Lathe(Outline.Arc(Vector2.Zero, 1, 0, 90, 4), sides: 14, Shading.Smooth);
         work.Visor(Cabin, () => work.Second);
         work.DoorMirrors(Cabin, () => work.Chrome);
         work.Chrome.Tube([.. new[] { Hull.Cowl, 1.7f, 2, 2.14f, Hull.Nose }.Select(z => bonnet.Lid(z, 0))], 0.014f, sides: 4)

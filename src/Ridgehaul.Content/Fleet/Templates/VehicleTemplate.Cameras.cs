@@ -2,7 +2,7 @@ namespace Ridgehaul.Content;
 
 public sealed partial class VehicleTemplate
 {
-    private const float ChasePitch = 9;
+    private const float ChasePitch = 6;
 
     // With a trailer on, the camera backs off and climbs until it looks over the load.
     private const float TowingPitch = 19;
@@ -24,7 +24,7 @@ public sealed partial class VehicleTemplate
         {
             m_camera = camera,
             target = Root.Transform,
-            targetOffset = Vector3.UnitY * (_chassis.Height + 0.45f),
+            targetOffset = Vector3.UnitY * (_chassis.Height + 0.2f),
             collisionMask = LayerMask.AllBut(Layers.Growth),
             Player = Cockpit.Driver,
             distance = ChaseDistance,
