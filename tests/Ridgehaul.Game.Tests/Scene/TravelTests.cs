@@ -1,0 +1,41 @@
+namespace Ridgehaul.Game.Tests;
+
+public sealed class TravelTests
+{
+    [Theory]
+    [InlineData(30)]
+    [InlineData(60)]
+    public void The_border_is_crossed_both_ways_without_a_jolt(int framesPerSecond)
+    {
+        var (north, south) = (Roads.GorgeRoad.Near(-1470, 0), Roads.GorgeRoad.Near(-1620, 0));
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(new Pose(north, 270))).DismissingInterstitials();
+        game.FramesPerSecond = framesPerSecond;
+        var (pilot, ride) = (new Autopilot(game), new RideMeter(game));
+
+        pilot.DriveTo(south);
+        Assert.Equal("South", game.Spawner.LoadedMap!.Name);
+        pilot.DriveTo(north);
+
+        Assert.Equal("North", game.Spawner.LoadedMap!.Name);
+        Assert.True(ride.IsSmooth, ride.ToString());
+    }
+
+    [Fact]
+    public void After_the_pass_the_saved_map_and_place_agree_even_if_the_game_is_killed()
+    {
+        using var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(new Pose(Roads.PassRoad.Near(-400, 100), 90));
+            Keys.BridgeRepaired(0).Set();
+        });
+
+        new Autopilot(game).CrossThePass();
+        Assert.True(game.Sees("Evergreen Highlands"));
+        var place = game.Vehicle.Transform.Position;
+        SaveStore.SaveToDisk();
+        game.KillAndRestart().EnterWorld();
+
+        Assert.Equal("Highlands", game.Spawner.LoadedMap!.Name);
+        Assert.True(Vector3.Distance(place, game.Vehicle.Transform.Position) < 1);
+    }
+}
