@@ -17,8 +17,17 @@ internal sealed unsafe partial class ShaderProgram
     public ShaderProgram(string vertexFile, string fragmentFile, params string[] defines)
     {
         var header = "#version 330 core\n" + string.Concat(defines.Select(name => $"#define {name}\n")) + Source("frame.glsl");
-        var log = Attach(Gl.VertexShader, header + Source(vertexFile)) + Attach(Gl.FragmentShader, header + Source(fragmentFile));
+        uint[] stages = [Compile(Gl.VertexShader, header, vertexFile), Compile(Gl.FragmentShader, header, fragmentFile)];
+        var log = string.Concat(stages.Select(stage => ReadLog(Gl.GetShaderInfoLog, stage)));
+        foreach (var stage in stages)
+            Gl.AttachShader(_id, stage);
         Gl.LinkProgram(_id);
+        foreach (var stage in stages)
+        {
+            Gl.DetachShader(_id, stage);
+            Gl.DeleteShader(stage);
+        }
+
         int isLinked;
         Gl.GetProgramiv(_id, Gl.LinkStatus, &isLinked);
         if (isLinked == 0)
@@ -55,20 +64,17 @@ internal sealed unsafe partial class ShaderProgram
     [GeneratedRegex("#include \"(.+)\"")]
     private static partial Regex Include();
 
-    private string Attach(int stage, string source)
+    private static uint Compile(int stage, string header, string file)
     {
         var shader = Gl.CreateShader(stage);
-        fixed (byte* text = Gl.Text(source))
+        fixed (byte* text = Gl.Text(header + Source(file)))
         {
             var lines = text;
             Gl.ShaderSource(shader, 1, &lines, null);
         }
 
         Gl.CompileShader(shader);
-        Gl.AttachShader(_id, shader);
-        var log = ReadLog(Gl.GetShaderInfoLog, shader);
-        Gl.DeleteShader(shader);
-        return log;
+        return shader;
     }
 
     private int Locate(delegate* unmanaged<uint, byte*, int> find, string name)
