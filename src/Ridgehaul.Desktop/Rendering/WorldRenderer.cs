@@ -15,6 +15,7 @@ internal sealed class WorldRenderer
     private readonly WeakReference<SceneObject?> _scene = new(null);
     private RenderTarget? _picture;
     private int _turn;
+    private bool _hasGround;
 
     public WorldRenderer()
     {
@@ -32,6 +33,7 @@ internal sealed class WorldRenderer
         DrawTally.Reset();
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
+        TrimAfterLoading();
         DrawPortraits();
         DrawTextureCameras(lighting);
 
@@ -60,6 +62,17 @@ internal sealed class WorldRenderer
         _scene.SetTarget(Scenes.Root);
         _caches.Clear();
         Textures.Wanted.Clear();
+        _hasGround = false;
+        MemoryTrim.Run();
+    }
+
+    // A map arrives some frames after its scene, while the loading screen is still up.
+    private void TrimAfterLoading()
+    {
+        var hadGround = _hasGround;
+        _hasGround = Runtime.Active<Terrain>().Count > 0;
+        if (_hasGround && !hadGround)
+            MemoryTrim.Run();
     }
 
     private void DrawPortraits()

@@ -17,7 +17,7 @@ public sealed partial class VehicleTemplate
     {
         var beams = Root.AddChild("Beams").Hidden();
         foreach (var lamp in _model.HeadLamps)
-            beams.AddChild(Spot(lamp, pitch: 5, new Light { SpotDegrees = 52, Range = 55, Intensity = 1.1f, Beam = 0.35f }));
+            beams.AddChild(Spot(lamp, pitch: 5, new Light { SpotDegrees = 84, Range = 62, Intensity = 1.5f, Beam = 0.35f }));
 
         var middle = new SceneObject("Grille").At(_model.HeadLamps[0].Transform.Position with { X = 0 });
         var flood = Spot(middle, pitch: 8, new Light { SpotDegrees = 130, Range = 30, Intensity = 0.8f });

@@ -8,6 +8,7 @@ internal sealed partial class DrawList(GpuCaches caches)
     // Anything that looks smaller than this many radians across is not worth drawing, or casting a shadow.
     private const float SmallestSeen = 0.004f;
     private const float SmallestCaster = 0.03f;
+    private const float FaintestFilm = 0.01f;
 
     // Roads have faded into the terrain's colour map by this distance.
     private const float RoadMetres = 190;
@@ -44,6 +45,8 @@ internal sealed partial class DrawList(GpuCaches caches)
     {
         if (sight.IsShadow)
             return material is { Blend: Blend.Opaque, IsGround: false, IsUnlit: false };
+        if (material is { Blend: Blend.Transparent, Color.A: < FaintestFilm, Smoothness: 0 })
+            return false;
         return !material.IsGround || distance < RoadMetres;
     }
 

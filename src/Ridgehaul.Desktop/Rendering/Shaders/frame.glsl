@@ -44,5 +44,5 @@ vec3 toScreen(vec3 light) {
 
 // Solid surfaces keep in alpha how much they bloom, unless the picture needs a clear background.
 vec4 solid(vec3 light) {
-    return vec4(toScreen(light), max(solidAlpha, (max(light.r, max(light.g, light.b)) - 1.0) * 0.4));
+    return vec4(toScreen(light), max(solidAlpha, (max(light.r, max(light.g, light.b)) - 1.0 + darkness * 0.8) * 0.4));
 }

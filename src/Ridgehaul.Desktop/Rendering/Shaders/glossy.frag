@@ -39,7 +39,10 @@ void main() {
 
     float facing = dot(normal, toKeyLight);
     vec3 key = keyLight * (softShadow(vShadowPlace) * vWorld.w);
-    vec3 lit = ambientOn(normal) + key * saturate(facing) + lampLight(vWorld.xyz, normal);
+
+    // At night a little light comes from the camera, so that the player's own vehicle is never lost in the dark.
+    float fill = darkness * saturate(1.3 - distance(eye, vWorld.xyz) / 24.0) * (0.5 + 0.5 * dot(normal, toEye));
+    vec3 lit = ambientOn(normal) + vec3(0.1, 0.115, 0.16) * fill + key * saturate(facing) + lampLight(vWorld.xyz, normal);
     vec3 diffuse = albedo * lit * (1.0 - metallic * 0.7);
 
     float mirror = smoothness * smoothness * (0.07 + 0.6 * grazing(normal, toEye));

@@ -26,7 +26,7 @@ vec3 stars(vec3 direction) {
     luck += dot(luck, luck.yxz + 33.33);
     luck = fract((luck.xxy + luck.yzz) * luck.zyx);
     float spot = saturate(1.0 - distance(fract(place), 0.25 + luck.xy * 0.5) * 5.0);
-    float brightness = saturate(luck.z * 7.0 - 6.0) * (0.8 + 0.2 * sin(seconds * 3.0 + luck.x * 40.0));
+    float brightness = pow(saturate(luck.z * 8.0 - 7.0), 3.0) * (0.8 + 0.2 * sin(seconds * 3.0 + luck.x * 40.0));
     return vec3(0.85, 0.9, 1.0) * (spot * spot * brightness * 1.6 * saturate(direction.y * 6.0));
 }
 #endif

@@ -12,12 +12,12 @@ public static class Daylight
 
     private static readonly Lighting Night = new()
     {
-        KeyLight = new(0.085f, 0.13f, 0.26f),
-        SkyAmbient = new(0.042f, 0.07f, 0.175f),
+        KeyLight = new(0.1f, 0.155f, 0.32f),
+        SkyAmbient = new(0.05f, 0.082f, 0.21f),
         GroundAmbient = new(0.025f, 0.038f, 0.085f),
         Zenith = new(0.003f, 0.007f, 0.028f),
         Horizon = new(0.022f, 0.045f, 0.11f),
-        Clouds = new(0.03f, 0.045f, 0.09f),
+        Clouds = new(0.055f, 0.08f, 0.15f),
         Darkness = 1f,
     };
 
