@@ -13,6 +13,7 @@ internal sealed class Brush
     private Vector4 _endColor;
     private Vector2 _gradient;
     private float _windowHeight;
+    private uint _lastTexture;
 
     public float PixelsPerUnit { get; private set; }
 
@@ -111,6 +112,10 @@ internal sealed class Brush
             Send(corners[i + 1]);
             Send(corners[Math.Min(i + 2, corners.Length - 1)]);
             Rlgl.End();
+
+            // The batch starts a new call whenever the texture changes.
+            DrawTally.Count(triangles: 2, drawCalls: texture == _lastTexture ? 0 : 1);
+            _lastTexture = texture;
         }
     }
 

@@ -8,9 +8,9 @@ internal static class DrawTally
 
     public static void Reset() => DrawCalls = Triangles = 0;
 
-    public static void Count(int triangles)
+    public static void Count(int triangles, int drawCalls = 1)
     {
-        DrawCalls++;
+        DrawCalls += drawCalls;
         Triangles += triangles;
     }
 }
