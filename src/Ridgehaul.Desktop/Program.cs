@@ -29,6 +29,7 @@ internal static class Program
     private static void Play(string dataFolder)
     {
         using var window = new GameWindow(WindowWidth, WindowHeight);
+        Raylib.SetWindowState(ConfigFlags.VSyncHint);
         GrowOnDenseScreens();
         var host = new Host { DataFolder = dataFolder, Seed = Random.Shared.Next(), Calendar = TimeProvider.System };
         using var runtime = new Runtime(host, SceneList.All);

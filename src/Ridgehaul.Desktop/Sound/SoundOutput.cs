@@ -17,6 +17,7 @@ public sealed unsafe class SoundOutput : IDisposable
 
     public SoundOutput(Mixer mixer)
     {
+        HushDeviceSearch();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -39,6 +40,18 @@ public sealed unsafe class SoundOutput : IDisposable
         Raylib.UnloadAudioStream(stream);
         Raylib.CloseAudioDevice();
         s_mixer = null;
+    }
+
+    // ALSA prints a screenful of complaints for each device that it tries and does not find.
+    private static void HushDeviceSearch()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+    }
+
+    [UnmanagedCallersOnly]
+    private static void Ignore()
+    {
     }
 
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
