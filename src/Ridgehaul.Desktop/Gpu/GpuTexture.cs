@@ -42,8 +42,8 @@ internal sealed unsafe class GpuTexture : IDisposable
             return new GpuTexture(width, height, Gl.R32F, Gl.Red, Gl.Float, first, filter);
     }
 
-    public static GpuTexture OfDepth(int width, int height) =>
-        new(width, height, Gl.DepthComponent32F, Gl.DepthComponent, Gl.Float, null, Gl.Nearest);
+    public static GpuTexture OfDepth(int width, int height, int storage) =>
+        new(width, height, storage, Gl.DepthComponent, Gl.Float, null, Gl.Nearest);
 
     public void Refill(ReadOnlySpan<float> values)
     {

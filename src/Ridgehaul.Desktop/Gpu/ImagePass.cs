@@ -3,11 +3,14 @@ namespace Ridgehaul.Desktop;
 /// <summary>A fragment shader run over the whole of a target.</summary>
 internal sealed class ImagePass(string fragmentFile, params string[] defines)
 {
-    private readonly ShaderProgram _program = new("screen.vert", fragmentFile, defines);
     private readonly VertexArray _triangle = new();
+
+    // Compiled on first use: the settings leave several passes idle, and each costs a software driver a megabyte.
+    private ShaderProgram? _program;
 
     public void Run(Vector4 parameters = default)
     {
+        _program ??= new ShaderProgram("screen.vert", fragmentFile, defines);
         _program.Use();
         _program.Set(0, parameters);
         _triangle.Draw(3);

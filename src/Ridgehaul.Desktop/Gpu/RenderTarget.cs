@@ -30,11 +30,11 @@ internal sealed unsafe class RenderTarget : IDisposable
     public GpuTexture Depth => _depth ?? throw new InvalidOperationException("This target keeps no depth.");
 
     public static RenderTarget ForScene(int width, int height) =>
-        new(GpuTexture.OfColors(width, height), GpuTexture.OfDepth(width, height));
+        new(GpuTexture.OfColors(width, height), GpuTexture.OfDepth(width, height, Gl.DepthComponent32F));
 
     public static RenderTarget ForImage(int width, int height) => new(GpuTexture.OfColors(width, height), null);
 
-    public static RenderTarget ForShadows(int size) => new(null, GpuTexture.OfDepth(size, size).Comparing());
+    public static RenderTarget ForShadows(int size) => new(null, GpuTexture.OfDepth(size, size, Gl.DepthComponent16).Comparing());
 
     /// <summary>The target kept in a field, made anew whenever another size is asked for.</summary>
     public static RenderTarget Sized(ref RenderTarget? kept, int width, int height, Func<int, int, RenderTarget> create)

@@ -21,7 +21,6 @@ internal static class BenchDrive
         game.FramesPerSecond = framesPerSecond;
         game.FramePlayed += draw;
         game.EnterWorld().StartEngine();
-        GraphicsSettings.Current.RenderScale = Keys.RenderScale.Value;
 
         var runUp = (int)(RunUpSeconds * framesPerSecond);
         var frames = new List<BenchFrame>(runUp + Math.Max((int)(seconds * framesPerSecond), 1));

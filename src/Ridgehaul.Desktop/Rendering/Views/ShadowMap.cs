@@ -31,7 +31,7 @@ internal sealed unsafe class ShadowMap
         GpuState.Clear(Vector4.Zero);
         Gl.Enable(Gl.DepthClamp);
         Gl.Enable(Gl.PolygonOffsetFill);
-        Gl.PolygonOffset(1.6f, 400);
+        Gl.PolygonOffset(1.6f, 4);
         return viewProjection;
     }
 
