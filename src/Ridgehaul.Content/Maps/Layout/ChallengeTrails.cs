@@ -9,7 +9,7 @@ public static class ChallengeTrails
     private const int PointsBetweenJumps = 19;
 
     /// <summary>The lift of a jump at each point of the trail: a ramp, a lip and a landing slope.</summary>
-    private static readonly float[] Jump = [0.3f, 1f, 1.8f, 1.2f, 0.6f, 0.2f];
+    private static readonly float[] Jump = [0.25f, 0.95f, 2f, 1.1f, 0.55f, 0.2f];
 
     /// <summary>By id.</summary>
     public static IReadOnlyList<ChallengeTrail> All { get; } =

@@ -4,7 +4,7 @@ namespace Ridgehaul.Content;
 
 public static partial class Sites
 {
-    /// <summary>Where a new player starts: above the ford, with the lake in view and the first garage round the bend.</summary>
+    /// <summary>Where a new player starts: above the ford, with the first garage round the bend beyond it.</summary>
     public static readonly Site FirstSpawn = Spawn("Alder Rise", North, new(-705, 50, 265), behind: new(-695, 251));
     public static readonly Site ValleySpawn = Spawn("Valley Loop", North, new(-1020, 49, 385), behind: new(-1000, 394));
 
