@@ -61,6 +61,24 @@ public sealed class HandlingTests
         drive.Game.Until(() => drive.Vehicle.GroundDetection.CurGroundTag == "MudRoad");
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_winch_gets_a_vehicle_up_a_mud_bank_that_the_throttle_does_not(int id)
+    {
+        var chassis = Fleet.All[id].Chassis[0];
+        using var drive = new TestDrive(chassis, ProvingGround.Slope(18) with { Surface = _ => Surface.DeepMud });
+        var bogged = drive.Cruise(kmh: 20, seconds: 10).Position.Z;
+        Assert.True(bogged < 2);
+
+        drive.Holding().Vehicle.Brakes.HoldsAtRest = false;
+        drive.Game.FramesPerSecond = Time.StepsPerSecond;
+        var pull = drive.Vehicle.Body.Pose.Forward * new ChassisTuning(chassis).WinchForce;
+        drive.Game.FramePlayed += () => drive.Vehicle.Body.AddForce(pull);
+
+        drive.Game.Until(() => drive.Position.Z > bogged + 10, seconds: 15);
+    }
+
     [Fact]
     public void Water_holds_a_vehicle_back()
     {

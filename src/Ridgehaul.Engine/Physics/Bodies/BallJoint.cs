@@ -13,6 +13,9 @@ public sealed class BallJoint
         (First, FirstAnchor, Second, SecondAnchor) = (first, firstAnchor, second, secondAnchor);
         _socket = PhysicsWorld.Current.Join(this);
         _socket.Initialize(first.Pose.ToWorld(firstAnchor));
+
+        // The default gives like a spring, by most of a metre when twenty tons run into the back of a truck.
+        _socket.Softness = 0;
     }
 
     public RigidBody First { get; }

@@ -7,6 +7,9 @@ public sealed partial class RigidBody
 {
     private const float GroundSearchMetres = 300;
 
+    // Radians per second. A glancing crash would otherwise spin a light vehicle like a coin.
+    private const float FastestSpin = 7;
+
     private Vector3 _velocity;
     private Vector3 _angularVelocity;
     private Pose _previousPose;
@@ -103,7 +106,8 @@ public sealed partial class RigidBody
         var gravity = new Vector3(0, UsesGravity ? -Physics.Gravity : 0, 0);
         var turning = Pose.Rotation.Apply(Quaternion.Conjugate(Pose.Rotation).Apply(_torque) / Inertia);
         twin.Data.Velocity = _velocity + (_force / Mass + gravity) * Time.Step;
-        twin.Data.AngularVelocity = _angularVelocity + turning * Time.Step;
+        var spin = _angularVelocity + turning * Time.Step;
+        twin.Data.AngularVelocity = spin / MathF.Max(1, spin.Length() / FastestSpin);
         if (_isDisturbed)
             twin.SetActivationState(true);
     }

@@ -12,7 +12,7 @@ internal sealed class PhysicsWorld : IDisposable
 {
     private const float RestingSpeed = 0.12f;
 
-    private readonly World _solver = new() { Gravity = JVector.Zero, SolverIterations = (8, 4) };
+    private readonly World _solver = new() { Gravity = JVector.Zero, SolverIterations = (10, 4) };
     private readonly List<RigidBody> _bodies = [];
     private readonly List<BallJoint> _joints = [];
     private readonly ContactFinder _contacts;
