@@ -9,6 +9,10 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
     private static readonly Yield s_mud = new(PerTravel: 5, PerScrub: 22, Most: 90);
     private static readonly Yield s_water = new(PerTravel: 9, PerScrub: 6, Most: 70);
 
+    // Outwards, up and back. The front wheels throw low and wide, or it would all fly through the cab.
+    private static readonly Vector3 s_frontAim = new(0.4f, 0.25f, 0.6f);
+    private static readonly Vector3 s_rearAim = new(0.2f, 0.75f, 0.7f);
+
     // What leaves the tread flies back and up at this share of its speed.
     private const float Fling = 0.55f;
     private const float FastestFling = 6;
@@ -39,7 +43,8 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
 
         var fling = MathF.Min(MathF.Abs(wheel.TreadSpeed) * Fling, FastestFling);
         var outwards = wheel.IsLeft ? -1 : 1;
-        var thrown = vehicle.Body.Pose.Rotation.Apply(new Vector3(outwards * 0.2f, 0.8f, backwards * 0.7f)) * fling;
+        var aim = wheel.Axle.Steers ? s_frontAim : s_rearAim;
+        var thrown = vehicle.Body.Pose.Rotation.Apply(aim * new Vector3(outwards, 1, backwards)) * fling;
         var carried = vehicle.Body.Velocity * CarriedAlong;
         Emit(_particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried);
         Emit(_chunks, s_chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
