@@ -49,8 +49,10 @@ public sealed partial class VehicleTemplate
             FuelFillerLid = _model.FuelLid,
             cameras = AddCameras(cameras, starter),
             DynamicHeadlights = lights.Dynamic,
+            truckHitch = AddHitch(),
             IsBorrowed = isBorrowed,
         });
+        AddBed(isBorrowed);
         Root.Add(new CabControls { Vehicle = _controller, Wheel = Cockpit.SteeringWheel.Transform, Needle = Cockpit.Needle.Transform });
     }
 

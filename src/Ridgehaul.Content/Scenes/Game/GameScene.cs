@@ -26,6 +26,7 @@ public sealed class GameScene
             uiManager = Hud.Manager,
             rewardManager = Hud.Rewards,
             backgroundMusic = Driving.Music,
+            MissionNotAvailablePanel = root.AddBusyNotice(),
         });
     }
 

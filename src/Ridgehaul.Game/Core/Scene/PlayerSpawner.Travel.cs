@@ -32,6 +32,8 @@ public sealed partial class PlayerSpawner
         Keys.CurrentSelectedMapID(currentVehicleID).Value = currentMapLoadedID;
         Keys.CurrentSelectedMapVehiclePos.Value = currentMapLoadedID;
         vi?.SavePoseAndDirt();
+        if (trailerUtils is not null)
+            Keys.CurrentTrailerMapID(trailerUtils.TrailerID).Value = currentMapLoadedID;
 
         World!.TravelInteractor.SetActive(false);
         World.MapLoadingScreen.SetActive(true);

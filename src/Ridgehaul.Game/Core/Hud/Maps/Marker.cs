@@ -22,4 +22,7 @@ public sealed class Waypoint : Marker
 {
     /// <summary>Metres above the object.</summary>
     public float Height { get; init; } = 4;
+
+    /// <summary>If set, it shows only within this many metres and while in view.</summary>
+    public float? Range { get; init; }
 }

@@ -38,8 +38,11 @@ public sealed class WaypointIndicator : Component
 
         var reach = (offset / oval).Length();
         var isInView = seen.Z >= 0 && reach <= 1;
-        var pin = Pins.Show(waypoint, isInView ? offset : offset / reach);
         var metres = Vector3.Distance(place, (MiniMap.Target ?? camera.Transform).Position);
+        if (waypoint.Range is { } range && (metres > range || !isInView))
+            return;
+
+        var pin = Pins.Show(waypoint, isInView ? offset : offset / reach);
         pin.Text.SetNumber((int)MathF.Round(metres), suffix: " m");
         pin.Root.Opacity = Scalar.InverseLerp(FadedMetres, ClearMetres, metres);
         pin.Arrow?.SetActive(!isInView);

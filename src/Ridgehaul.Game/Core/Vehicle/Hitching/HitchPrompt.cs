@@ -1,0 +1,19 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Beside a loose trailer, asks the player to back up to it until it is within reach, and only then offers the button.</summary>
+public sealed class HitchPrompt : Component
+{
+    private TrailerHitchModule? _hitch;
+
+    public required TrailerController Trailer { get; init; }
+    public required SceneObject Advice { get; init; }
+    public required SceneObject Button { get; init; }
+
+    protected override void OnEnable() => _hitch = Scenes.Find<TrailerHitchModule>();
+
+    protected override void OnUpdate()
+    {
+        Advice.SetActive(_hitch is { Trailer: null, TrailerInRange: null });
+        Button.SetActive(_hitch?.TrailerInRange == Trailer);
+    }
+}
