@@ -65,7 +65,8 @@ public static partial class Trials
                 wheel.ForwardGrip = ChassisTuning.TiresGrip[tyres];
 
             drive.Holding(throttle: true).Game.Until(() => drive.Position.Z > ProvingGround.ObstacleStart);
-            return drive.SecondsUntil(() => drive.Position.Z > ProvingGround.ObstacleStart + ProvingGround.MudMetres, mostSeconds: 60);
+            const float farSide = ProvingGround.ObstacleStart + ProvingGround.MudMetres;
+            return drive.SecondsUntil(() => drive.Position.Z > farSide, mostSeconds: 60);
         }
     }
 
