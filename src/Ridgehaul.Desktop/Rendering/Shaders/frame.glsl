@@ -32,6 +32,9 @@ uniform vec4 uParams[3];
 float saturate(float x) { return clamp(x, 0.0, 1.0); }
 float luminance(vec3 color) { return dot(color, vec3(0.3, 0.59, 0.11)); }
 
+// From 0 to 1, and as unlike as can be from one pixel to the next.
+float speckle(vec2 pixel) { return fract(dot(pixel, vec2(0.7549, 0.5698))); }
+
 // A gamma of two is close enough to the screen's, and far cheaper where the processor does the drawing.
 vec3 toLinear(vec3 color) { return color * color; }
 

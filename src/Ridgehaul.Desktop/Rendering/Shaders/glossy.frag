@@ -29,10 +29,10 @@ void main() {
     // Caked on low down, with splashes above that and a film of dust over all.
     vec4 noise = texture(uNoise, vec2(vLocal.z + vLocal.x * 0.83, vLocal.y * 1.4 + vLocal.x * 0.57) * 0.33);
     float level = uParams[2].z;
-    float depth = level * 1.15 - 0.3 - (vLocal.y - 0.9) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.8;
-    float caked = smoothstep(0.0, 0.3, depth) * saturate(level * 5.0);
-    float cover = max(caked * 0.92, level * 0.16);
-    albedo = mix(albedo, mix(dryDirt, wetDirt, saturate(depth * 0.7 + smoothness * 0.3)) * (0.8 + noise.b * 0.4), cover);
+    float depth = level * level * 0.62 - 0.02 - (vLocal.y - 0.25) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.55;
+    float caked = smoothstep(-0.03, 0.22, depth) * saturate(level * 2.5);
+    float cover = max(caked * 0.92, level * 0.1);
+    albedo = mix(albedo, mix(dryDirt, wetDirt, saturate(depth * 1.6 + smoothness * 0.3)) * (0.8 + noise.b * 0.4), cover);
     smoothness *= 1.0 - cover * 0.5;
     metallic *= 1.0 - cover;
 #endif

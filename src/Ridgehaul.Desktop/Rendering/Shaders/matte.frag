@@ -3,7 +3,7 @@
 in vec3 vShaded;
 in vec3 vSunlit;
 #ifndef DISTANT
-in vec3 vShadowPlace;
+in vec4 vShadowPlace;
 #endif
 #ifdef LAMPS
 in vec3 vWorld;
@@ -16,7 +16,9 @@ void main() {
 #ifdef DISTANT
     vec3 light = vShaded + vSunlit;
 #else
-    vec3 light = vShaded + vSunlit * quickShadow(vShadowPlace);
+    if (vShadowPlace.w > speckle(gl_FragCoord.xy))
+        discard;
+    vec3 light = vShaded + vSunlit * quickShadow(vShadowPlace.xyz);
 #endif
 #ifdef LAMPS
     light += vAlbedo * lampLight(vWorld, vNormal);

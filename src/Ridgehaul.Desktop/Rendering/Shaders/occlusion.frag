@@ -16,7 +16,7 @@ void main() {
     float nearness = nearnessAt(vPlace);
     float range = 1.0 / nearness;
     vec2 reach = min(reachMetres * nearness, 0.14) * 0.5 / vec2(length(viewRight), length(viewUp));
-    float turn = 6.2832 * fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698)));
+    float turn = 6.2832 * speckle(gl_FragCoord.xy);
     float hidden = 0.0;
     for (int i = 0; i < pairs; i++) {
         float angle = turn + float(i) * 2.4;

@@ -51,5 +51,5 @@ void main() {
     light = mix(light, cloud, smoothstep(0.545, 0.62, density) * smoothstep(0.015, 0.16, direction.y) * 0.95);
 
     // A little noise keeps the gradient from banding.
-    pixel = solid(light) + vec4(vec3(fract(dot(gl_FragCoord.xy, vec2(0.7549, 0.5698))) - 0.5) / 255.0, 0.0);
+    pixel = solid(light) + vec4(vec3(speckle(gl_FragCoord.xy) - 0.5) / 255.0, 0.0);
 }

@@ -22,8 +22,10 @@ void main() {
     if (cliff > 0.0) {
         vec2 onFace = vec2(vWorld.x + vWorld.z * 0.6, vWorld.y * 2.2 + blotch.r * 20.0);
         vec4 beds = textureLod(uNoise, onFace / 150.0, noiseLevel * 0.5) - 0.5;
-        normal = normalize(mix(normal, normalize(facet), cliff * 0.6) + vec3(beds.a, beds.g, 0.0) * cliff * 0.5);
-        shade += cliff * (beds.g * 0.3 + beds.b * 0.26);
+        float layer = beds.g * 6.0 + vWorld.y * 0.16;
+        vec3 slab = fract(floor(layer) * vec3(0.37, 0.61, 0.83) + floor(beds.a * 5.0) * vec3(0.29, 0.17, 0.43)) - 0.5;
+        normal = normalize(mix(normal, normalize(facet), cliff * 0.5) + slab * cliff * 0.5);
+        shade += cliff * (slab.x * 0.14 + (fract(layer) - 0.5) * 0.16 + beds.b * 0.12);
     }
 
     vec4 detail = vec4(0.0);

@@ -23,7 +23,8 @@ void main() {
     vec4 second = texture(uNoise, (vWorld.xz - breeze - drift * (fract(phase + 0.5) - 0.5)) / rippleMetres + 0.37);
     float current = saturate(length(flow) * 0.8);
     vec4 ripple = mix(first, second, mix(0.5, abs(phase * 2.0 - 1.0), saturate(current * 4.0))) - 0.5;
-    vec3 normal = normalize(vec3(ripple.g, 2.0 - current * 0.7, ripple.a));
+    float calm = 2.0 - current * 0.7 + distance(eye, vWorld.xyz) * 0.02;
+    vec3 normal = normalize(vec3(ripple.g, calm, ripple.a));
 
     vec3 toEye = normalize(eye - vWorld.xyz);
     vec3 key = keyLight * (quickShadow(vShadowPlace) * vWorld.w);
