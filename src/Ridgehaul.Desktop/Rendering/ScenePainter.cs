@@ -45,6 +45,7 @@ internal sealed unsafe class ScenePainter
         var ground = Terrain.Under(view.Eye.XZ) ?? Scenes.Find<Terrain>();
         Begin(view, view.IsOutdoors ? ground : null);
         _lamps.Choose(view, ref _frame);
+        GroundShades.Choose(view.Eye, ref _frame);
         var hasLamps = _frame.LampCount > 0;
 
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;

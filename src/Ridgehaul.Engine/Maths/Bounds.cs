@@ -12,6 +12,15 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
     /// <summary>Of the sphere around the box.</summary>
     public float Radius => Size.Length() / 2;
 
+    public IEnumerable<Vector3> Corners
+    {
+        get
+        {
+            for (var i = 0; i < 8; i++)
+                yield return Min + Size * new Vector3(i & 1, i >> 1 & 1, i >> 2);
+        }
+    }
+
     public static Bounds Around(Vector3 center, Vector3 size) => new(center - size / 2, center + size / 2);
 
     public Bounds Including(Vector3 point) => new(Vector3.Min(Min, point), Vector3.Max(Max, point));
@@ -22,6 +31,8 @@ public readonly record struct Bounds(Vector3 Min, Vector3 Max)
 
     public bool Meets(in Bounds other) =>
         Vector3.LessThanOrEqualAll(Min, other.Max) && Vector3.LessThanOrEqualAll(other.Min, Max);
+
+    public override string ToString() => $"{Min} to {Max}";
 
     public float DistanceTo(Vector3 point) => Vector3.Distance(point, Vector3.Clamp(point, Min, Max));
 }

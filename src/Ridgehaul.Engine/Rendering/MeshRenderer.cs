@@ -20,6 +20,9 @@ public sealed class MeshRenderer(Func<Model> build) : Component
     /// <summary>Far scenery, which is drawn however short the camera's draw distance is.</summary>
     public bool IsBackdrop { get; init; }
 
+    /// <summary>The eight corners of the model's bounds.</summary>
+    public IEnumerable<Vector3> WorldCorners => Model.Bounds.Corners.Select(Transform.ToWorld);
+
     /// <summary>The renderers on and below an object that are switched on, whether or not it has joined a scene.</summary>
     public static IEnumerable<MeshRenderer> ShownUnder(SceneObject root) => root.IsActiveSelf
         ? root.Components.OfType<MeshRenderer>().Where(own => own.Enabled).Concat(root.Children.SelectMany(ShownUnder))

@@ -42,16 +42,13 @@ internal static class Studio
     }
 
     private static Bounds BoundsOf(SceneObject subject) => MeshRenderer.ShownUnder(subject)
-        .SelectMany(renderer => Corners(renderer.Model.Bounds).Select(renderer.Transform.ToWorld))
+        .SelectMany(renderer => renderer.WorldCorners)
         .Aggregate(Bounds.Empty, (bounds, corner) => bounds.Including(corner));
-
-    private static IEnumerable<Vector3> Corners(Bounds box) =>
-        Enumerable.Range(0, 8).Select(i => box.Min + box.Size * new Vector3(i & 1, i >> 1 & 1, i >> 2));
 
     private static float DistanceToFit(Bounds bounds, Quaternion rotation)
     {
         var slopes = Input.WindowSize / Input.WindowSize.Y * MathF.Tan(float.DegreesToRadians(FieldOfView / 2));
-        return Corners(bounds)
+        return bounds.Corners
             .Select(corner => Quaternion.Conjugate(rotation).Apply(corner - bounds.Center))
             .Max(seen => MathF.Max(MathF.Abs(seen.X) / slopes.X, MathF.Abs(seen.Y) / slopes.Y) - seen.Z);
     }

@@ -12,6 +12,7 @@ public static class RollingBodies
     public static VehicleController Vehicle(ChassisDefinition chassis)
     {
         var body = Body(chassis.Vehicle.Name, Tags.Player, chassis.Kilograms, chassis.CentreOfMass, chassis.Boxes);
+        body.Owner.Add(new GroundShade());
         var vehicle = body.Owner.Add(new VehicleController(body, new ChassisTuning(chassis).Setup));
         body.Owner.Add(new TrailerHitchModule(vehicle) { Point = chassis.Hitch });
         body.Owner.Add(new VariableCenterOfMass(body));
@@ -24,6 +25,7 @@ public static class RollingBodies
     {
         var chassis = definition.Chassis;
         var body = Body(definition.Name, Tags.Trailer, definition.Kilograms, definition.CentreOfMass, definition.Boxes);
+        body.Owner.Add(new GroundShade());
         var axles = chassis.Axles.Select(z => new AxleSetup(z, chassis.Track, chassis.WheelWidth));
         var setup = new ChassisSetup([.. axles], chassis.WheelRadius, TrailerSpringLength)
         {

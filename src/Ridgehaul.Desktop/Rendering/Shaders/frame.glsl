@@ -8,6 +8,7 @@ struct Lamp {
 layout(std140) uniform Frame {
     mat4 viewProjection;
     mat4 worldToShadow;
+    mat4 worldToShade[2];
     vec4 worldToHillShade;
     vec4 worldToGround;
     vec3 eye;           float seconds;

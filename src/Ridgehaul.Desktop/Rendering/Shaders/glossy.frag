@@ -27,9 +27,10 @@ void main() {
 
 #ifdef DIRTY
     // Caked on low down, with splashes above that and a film of dust over all.
-    vec4 noise = texture(uNoise, vec2(vLocal.z + vLocal.x * 0.83, vLocal.y * 1.4 + vLocal.x * 0.57) * 0.33);
+    vec2 onSurface = vec2(vLocal.z, vLocal.y * 1.3) + vLocal.x * (abs(normal.y) > 0.7 ? vec2(0.0, 1.0) : vec2(1.0, 0.0));
+    vec4 noise = textureLod(uNoise, onSurface * 0.33, 0.0);
     float level = uParams[2].z;
-    float depth = level * level * 0.62 - 0.02 - (vLocal.y - 0.25) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.55;
+    float depth = level * level * 0.76 - 0.02 - (vLocal.y - 0.25) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.55;
     float caked = smoothstep(-0.03, 0.22, depth) * saturate(level * 2.5);
     float cover = max(caked * 0.92, level * 0.1);
     albedo = mix(albedo, mix(dryDirt, wetDirt, saturate(depth * 1.6 + smoothness * 0.3)) * (0.8 + noise.b * 0.4), cover);

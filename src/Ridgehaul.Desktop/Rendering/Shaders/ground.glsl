@@ -23,12 +23,19 @@ vec4 patches() { return textureLod(uNoise, vWorld.xz / 53.0, noiseLevel) - 0.5; 
 // Grass, gravel, soil and mud, each around zero.
 vec4 grain() { return texture(uGroundDetail, mat2(0.8, 0.6, -0.6, 0.8) * vWorld.xz / 7.0, -1.0) - 0.5; }
 
+float shadeUnder(mat4 worldToFootprint) {
+    vec3 inside = clamp((vec3(1.2, 1.0, 1.08) - abs((worldToFootprint * vec4(vWorld.xyz, 1.0)).xyz)) * vec3(1.7, 1.3, 4.0), 0.0, 1.0);
+    return inside.x * inside.y * inside.z;
+}
+
 vec3 litGround(vec3 color, vec3 normal, float mud, vec4 detail) {
     vec3 key = keyLight * vWorld.w;
+    vec3 ambient = ambientOn(normal);
 #ifndef DISTANT
     key *= softShadow(vShadowPlace);
+    ambient *= 1.0 - 0.72 * max(shadeUnder(worldToShade[0]), shadeUnder(worldToShade[1]));
 #endif
-    vec3 lit = ambientOn(normal) + key * saturate(dot(normal, toKeyLight) * 0.94 + 0.06);
+    vec3 lit = ambient + key * saturate(dot(normal, toKeyLight) * 0.94 + 0.06);
 #ifdef LAMPS
     lit += lampLight(vWorld.xyz, normal);
 #endif

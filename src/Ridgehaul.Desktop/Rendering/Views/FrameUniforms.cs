@@ -20,6 +20,8 @@ internal struct FrameUniforms
 
     public Matrix4x4 ViewProjection;
     public Matrix4x4 WorldToShadow;
+    public Matrix4x4 WorldToFirstShade;
+    public Matrix4x4 WorldToSecondShade;
     public Vector4 WorldToHillShade;
     public Vector4 WorldToGround;
     public Vector4 EyeAndSeconds;
