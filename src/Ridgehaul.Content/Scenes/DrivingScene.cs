@@ -1,12 +1,15 @@
 namespace Ridgehaul.Content;
 
 /// <summary>What the game scene and the tutorial share: sky, sound, the HUD, and the spawner that binds them to a vehicle.</summary>
-public sealed class DrivingScene
+public sealed partial class DrivingScene
 {
     private readonly Later<PlayerSpawner> _spawner = new();
 
     /// <param name="world">Says what to load, where the scene loads its map and vehicle.</param>
-    public DrivingScene(SceneObject root, AdvertController adverts, Func<DrivingScene, WorldData>? world = null)
+    /// <param name="rewarder">Where a breakdown can be paid for by watching an advert.</param>
+    public DrivingScene(
+        SceneObject root, AdvertController adverts, RecoveryPoints recoveryPoints,
+        Func<DrivingScene, WorldData>? world = null, AdsRewarder? rewarder = null)
     {
         (Root, Adverts) = (root, adverts);
         Sky = root.AddChild("Sky").Add(new DayNightCycle());
@@ -15,10 +18,14 @@ public sealed class DrivingScene
         Hud = new DrivingHud(root, root.AddInterfaceSounds());
         Hud.Manager.advertController = adverts;
         Walking = new WalkingControls(root, getIn: () => Spawner.vi?.EnterVehicle());
+        _rescue = new RescuePanels(root, _spawner, rewarder);
 
         _spawner.Set(root.AddChild("Spawner").Add(NewSpawner(world?.Invoke(this))));
         Spawner.settingsManager = Hud.AddSettings(root, Spawner);
+        AddFuel();
+        AddRecovery(recoveryPoints);
         BindButtons();
+        BindWinch();
     }
 
     public SceneObject Root { get; }
@@ -44,6 +51,10 @@ public sealed class DrivingScene
         damageSlider = Hud.Gauges.Damage,
         JakeBrakeButton = Hud.Pedals.JakeBrake,
         JakeBrakeButton2 = Hud.Pedals.JakeBrakeBesideGears,
+        closeWinchButton = Hud.Utilities.CloseWinch,
+        pullWinchButton = Hud.Utilities.PullWinch,
+        RepairPanel = _rescue.Wrecked,
+        repairVehiclePopup = _rescue.RepairOffer,
         MiniMapCanvas = Hud.MiniMap.Map,
         showMiniMapButton = Hud.MiniMap.Show,
         FPP_Player = Walking.Player,

@@ -50,4 +50,12 @@ public sealed class Camera : Component
         var slope = new Vector2(local.X, local.Y) / MathF.Max(MathF.Abs(local.Z), 1e-3f);
         return new Vector3(Input.WindowSize / 2 + slope * PixelsPerUnitSlope, local.Z);
     }
+
+    /// <summary>Where a point shows, in canvas units; absent if it is out of view.</summary>
+    public Vector2? ToCanvas(Vector3 worldPoint)
+    {
+        var seen = ToWindow(worldPoint);
+        var point = seen.AsVector2();
+        return seen.Z > 0 && point == Vector2.Clamp(point, Vector2.Zero, Input.WindowSize) ? point / Screen.PixelsPerUnit : null;
+    }
 }

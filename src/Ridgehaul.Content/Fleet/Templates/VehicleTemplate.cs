@@ -41,6 +41,8 @@ public sealed partial class VehicleTemplate
         var cameras = Root.AddChild("Cameras");
         var lights = AddLights();
         var starter = Root.Add(Starter(cameras, lights.Roof, isBorrowed));
+        _controller.Fuel.RanOut += starter.OOF;
+        Root.Add(new VehicleStuntManager { _vc = _controller });
         Root.Add(new VehicleInteractor
         {
             VehicleID = Definition.Id,
@@ -73,6 +75,7 @@ public sealed partial class VehicleTemplate
             SpeedoNeedle = Cockpit.Needle.Hidden(),
             Vents = [.. _model.Fans.Select(fan => fan.Add(new VentFan()))],
             RoofLights = roofLights,
+            winch = AddWinch(),
             WinchTest = isBorrowed,
             is4X4Installed = Definition.HasFourWheelDrive,
             is4X4Engaged = Definition.HasFourWheelDrive,

@@ -10,7 +10,8 @@ public sealed class GameScene
     {
         Rewarder = root.AddGameAdverts();
         Jobs = [root.AddChild("Valley jobs").Hidden(), root.AddChild("Highland jobs").Hidden()];
-        Driving = new DrivingScene(root, Rewarder.advertController, world: driving => WorldAssets.Describe(driving, Jobs));
+        Driving = new DrivingScene(
+            root, Rewarder.advertController, WorldRescue.Points, driving => WorldAssets.Describe(driving, Jobs), Rewarder);
         Spawner.gameManager = root.AddClock(Driving.Sky, Hud.Clock);
         Quests = Hud.AddQuests(root);
         root.AddPlaceMarkers(Hud);
@@ -44,6 +45,7 @@ public sealed class GameScene
 
     public static void Build(SceneObject root)
     {
-        _ = new GameScene(root);
+        var scene = new GameScene(root);
+        scene.AddRescue();
     }
 }

@@ -46,7 +46,6 @@ public sealed partial class DrivingHud
         Speed = Gauges.Speed,
         Gear = Gauges.Gear,
         Revs = Gauges.Revs,
-        Fuel = Gauges.Fuel,
         EngineOffHint = Gauges.EngineOffHint,
         SteeringBubble = Steering.TiltBubble,
         Headlights = Utilities.Lights,

@@ -16,12 +16,20 @@ public static class MapPins
 
     public static Pin OverWorld()
     {
-        var symbol = Symbol(Icons.Marker, 36, Theme.Ink);
-        var badge = Disc(58, Theme.Amber).Edged(Theme.White, 3).Set(it => (it.Shadow, it.Shade) = (8, 0.15f)).Holding(symbol);
+        var badge = WorldBadge(out var symbol);
         var arrow = Box(Symbol(Icons.Of(IconKind.MenuUp), 88).At(Anchor.Top)).Sized(186);
         var distance = Figure(size: 26);
         var plate = Plate(distance).Padded(10, 0).At(Anchor.Centre, 0, -76);
         return new Pin(Box(arrow, badge, plate), badge, symbol, distance, plate, arrow);
+    }
+
+    /// <summary>Lies on something in the world that can be clicked, with a few words beneath.</summary>
+    public static Pin ToClick()
+    {
+        var badge = WorldBadge(out var symbol);
+        var text = Figure(size: Theme.SmallText);
+        var plate = Plate(text).Padded(9, 1).At(Anchor.Centre, 0, -48);
+        return new Pin(Box(badge, plate), badge, symbol, text, plate);
     }
 
     /// <summary>The route as a bright line on a dark one. Returns the line that is given the points.</summary>
@@ -33,4 +41,8 @@ public static class MapPins
 
     public static Widget PlayerArrow() =>
         Box(Symbol(Icons.Navigation, 52, Theme.Ink), Symbol(Icons.Navigation, 36, Color.White));
+
+    private static Image WorldBadge(out Image symbol) =>
+        Disc(58, Theme.Amber).Edged(Theme.White, 3).Set(it => (it.Shadow, it.Shade) = (8, 0.15f))
+            .Holding(Symbol(Icons.Marker, 36, Theme.Ink).As(out symbol));
 }

@@ -12,7 +12,6 @@ public sealed class DashGUIController : Component
     public required Label Speed { get; init; }
     public required Label Gear { get; init; }
     public required Image Revs { get; init; }
-    public required Image Fuel { get; init; }
     public required SceneObject EngineOffHint { get; init; }
 
     /// <summary>Slides along its parent with the steering.</summary>
@@ -33,7 +32,6 @@ public sealed class DashGUIController : Component
         Speed.SetNumber((int)MathF.Round(vehicle.Speed * KilometresPerHour));
         ShowGear(vehicle.Gearbox);
         Revs.Fill = Scalar.Approach(Revs.Fill, engine.Rpm / engine.Setup.TopRpm, NeedleRate, Time.Delta);
-        Fuel.Fill = vehicle.Fuel.Level / vehicle.Fuel.Capacity;
         EngineOffHint.SetActive(!engine.IsRunning && !engine.IsCranking && !vehicle.Fuel.IsEmpty && !vehicle.Damage.IsWrecked);
         SteeringBubble.AnchorMin = SteeringBubble.AnchorMax = new Vector2(0.5f + vehicle.Input.Steering * 0.44f, 0.5f);
         ShowLamps(vehicle);

@@ -90,6 +90,8 @@ public sealed partial class PlayerSpawner
 
     private void InitializeOtherManagers()
     {
+        fuelManager?.Initialize();
+        vehicleRecoveryManager?.Initialize();
         settingsManager?.InitializeVehicleVolume();
         gameManager?.ShowStartingTime();
         setHighTreeDetails();

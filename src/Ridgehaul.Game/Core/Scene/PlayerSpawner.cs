@@ -48,5 +48,6 @@ public sealed partial class PlayerSpawner : Component
 
         ShowHandbrake(vc.Input.Handbrake);
         damageSlider.Fill = vc.Damage.Damage;
+        OfferRepairToWreck();
     }
 }

@@ -9,7 +9,9 @@ public sealed class PinPool(Widget holder, Func<Pin> make)
     private readonly List<Pin> _pins = [];
     private int _used;
 
-    public Pin Show(Marker marker, Vector2 position)
+    public Pin Show(Marker marker, Vector2 position) => Show(marker.Icon, marker.Color, position);
+
+    public Pin Show(Icon icon, Color color, Vector2 position)
     {
         if (_used == _pins.Count)
         {
@@ -20,8 +22,8 @@ public sealed class PinPool(Widget holder, Func<Pin> make)
         var pin = _pins[_used++];
         pin.Root.SetActive(true);
         pin.Root.AnchoredPosition = position;
-        pin.Badge.Color = marker.Color;
-        pin.Symbol.Icon = marker.Icon;
+        pin.Badge.Color = color;
+        pin.Symbol.Icon = icon;
         return pin;
     }
 

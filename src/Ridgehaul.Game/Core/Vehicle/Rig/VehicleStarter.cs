@@ -30,6 +30,8 @@ public sealed partial class VehicleStarter : Component
 
     public float GetSteerAngle() => vc.Steering.Angle;
 
+    public void OOF() => playerSpawner?.OutOfFuel();
+
     protected override void OnStart()
     {
         isWinchInstalled = WinchTest || Keys.InstalledPart(vehicleID, PartKind.Winch).Value == 1;

@@ -1,0 +1,55 @@
+namespace Ridgehaul.Game;
+
+public sealed partial class FuelManager
+{
+    public const int PricePerUnit = 5;
+
+    private const float SecondsPerUnit = 0.1f;
+
+    // Anything less is carried over to the next fill.
+    private const int LeastUnitsCharged = 2;
+
+    private Routine? _filling;
+
+    public required AudioSource sfx { get; init; }
+
+    public bool isFueling => _filling is { IsRunning: true };
+
+    /// <summary>Units pumped and not yet paid for.</summary>
+    public int totalAmount { get; private set; }
+
+    /// <summary>Starts the pump, or stops it and charges. A full tank stops it too, but charges nothing yet.</summary>
+    public void FillFuel(bool isFill)
+    {
+        _filling?.Stop();
+        if (isFill && fuel is not null)
+            _filling = StartRoutine(Pump(fuel));
+        else
+            ShowFinalCost();
+    }
+
+    private void ShowFinalCost()
+    {
+        sfx.Stop();
+        if (totalAmount < LeastUnitsCharged)
+            return;
+
+        var price = totalAmount * PricePerUnit;
+        totalAmount = 0;
+        Pay(price);
+    }
+
+    private IEnumerator<Wait> Pump(FuelModule tank)
+    {
+        sfx.Play();
+        Log.Info($"Vehicle Max Fuel Capacity {tank.Capacity}");
+        while (tank.Level <= tank.Capacity - 1)
+        {
+            tank.Level++;
+            totalAmount++;
+            yield return Wait.GameSeconds(SecondsPerUnit);
+        }
+
+        sfx.Stop();
+    }
+}

@@ -1,0 +1,46 @@
+namespace Ridgehaul.Harness;
+
+public sealed partial class TestGame
+{
+    // Metres. With less rope than this out, there is nothing more to gain from an anchor.
+    private const float ShortestHaul = 4;
+    private const float LongestHaulSeconds = 25;
+    private const int MostHauls = 6;
+
+    public Winch Winch => Spawner.vs!.winch;
+
+    /// <summary>Opens the winch afresh and clicks the marker that promises the longest, straightest haul towards a place.</summary>
+    public TestGame HookOn(Vector3 towards)
+    {
+        if (Winch.IsRunning)
+            Press(Key.V);
+        Press(Key.V);
+
+        var from = Winch.Transform.Position;
+        var way = (towards - from).Normalized;
+        var markers = Winch.Markers.Shown
+            .Where(marker => Vector3.Distance(from, marker.Place) < Winch.maxAttachDistance && Screen.HitTest(marker.OnCanvas) is null)
+            .OrderByDescending(marker => Vector3.Dot(marker.Place - from, way) - Vector3.Cross(marker.Place - from, way).Length())
+            .ToList();
+        if (markers.Count == 0)
+            throw new InvalidOperationException($"No anchor is marked within reach of {from}.");
+
+        return PointAt(markers[0].OnCanvas).PointerDown().PointerUp();
+    }
+
+    /// <summary>Hauls from anchor to anchor towards a place until the condition holds, and closes the winch.</summary>
+    public TestGame WinchTowards(Vector3 place, Func<bool> until)
+    {
+        for (var haul = 0; haul < MostHauls && !until(); haul++)
+        {
+            var end = Time.RealSeconds + LongestHaulSeconds;
+            HookOn(place).KeyDown(Key.P)
+                .Until(() => until() || Winch.ropePhysics.Span < ShortestHaul || Time.RealSeconds > end, LongestHaulSeconds + 1)
+                .KeyUp(Key.P).Seconds(0.5f);
+        }
+
+        if (!until())
+            throw new InvalidOperationException($"Winching got no farther than {Vehicle.Body.Pose}.");
+        return Winch.IsRunning ? Press(Key.V) : this;
+    }
+}
