@@ -10,12 +10,12 @@ internal sealed class WorldRenderer
     private readonly GpuCaches _caches = new();
     private readonly ScenePainter _painter;
     private readonly Finisher _finisher = new();
+    private readonly LoadSweeper _sweeper = new();
     private readonly ImagePass _resolve = new("resolve.frag");
     private readonly GpuCache<(int, int), RenderTarget> _scratch;
     private readonly WeakReference<SceneObject?> _scene = new(null);
     private RenderTarget? _picture;
     private int _turn;
-    private bool _hasGround;
 
     public WorldRenderer()
     {
@@ -33,7 +33,7 @@ internal sealed class WorldRenderer
         DrawTally.Reset();
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
-        TrimAfterLoading();
+        _sweeper.BeforeFrame();
         DrawPortraits();
         DrawTextureCameras(lighting);
 
@@ -62,17 +62,7 @@ internal sealed class WorldRenderer
         _scene.SetTarget(Scenes.Root);
         _caches.Clear();
         Textures.Wanted.Clear();
-        _hasGround = false;
-        MemoryTrim.Run();
-    }
-
-    // A map arrives some frames after its scene, while the loading screen is still up.
-    private void TrimAfterLoading()
-    {
-        var hadGround = _hasGround;
-        _hasGround = Runtime.Active<Terrain>().Count > 0;
-        if (_hasGround && !hadGround)
-            MemoryTrim.Run();
+        _sweeper.SceneOpened();
     }
 
     private void DrawPortraits()

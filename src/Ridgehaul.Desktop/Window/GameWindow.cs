@@ -16,6 +16,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public GameWindow(int width, int height)
     {
+        Heaps.KeepBetweenFrames();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&LeaveIfWindowFailed);
 

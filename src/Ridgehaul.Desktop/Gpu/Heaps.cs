@@ -1,0 +1,34 @@
+using System.Runtime.InteropServices;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>
+/// Says when freed memory goes back to the system. A software driver lives on the C heap, which only the GNU C library lets
+/// a program tune.
+/// </summary>
+internal static unsafe class Heaps
+{
+    private const int TrimThresholdOption = -1;
+    private const int MapThresholdOption = -3;
+    private const int KeptBytes = 64 << 20;
+    private const int LargestHeapBlock = 1 << 20;
+
+    /// <summary>The driver frees its work space after every frame; taking it back from the system costs a third of the next.</summary>
+    public static void KeepBetweenFrames()
+    {
+        if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))
+            return;
+
+        var setOption = (delegate* unmanaged<int, int, int>)address;
+        setOption(TrimThresholdOption, KeptBytes);
+        setOption(MapThresholdOption, LargestHeapBlock);
+    }
+
+    /// <summary>Hands back what a load has left behind. It takes a few frames' time, so it is for loading screens.</summary>
+    public static void Trim()
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
+            ((delegate* unmanaged<nuint, int>)trim)(0);
+    }
+}
