@@ -8,6 +8,7 @@ public static class MapBuilder
     [
         MapSheets.For,
         AmbientZones.In,
+        ContractBoards.Depot,
         Bridges,
     ];
 

@@ -85,7 +85,7 @@ public sealed class TrailerTemplate
         var link = Root.Add(new TrailerUtils
         {
             TrailerID = _definition.Id,
-            isCargoTrailer = _definition.Use is TrailerUse.Contract or TrailerUse.RecoverContract,
+            isCargoTrailer = _definition.Use is TrailerUse.Haulage or TrailerUse.RecoverContract,
             trailerHitch = hitch,
             groundDetectionTrailer = Root.Add(new GroundDetectionTrailer
             {
@@ -99,8 +99,10 @@ public sealed class TrailerTemplate
         _controller.Attached += hitch.OnAttach;
         _controller.Attached += helper.HideHelper;
         _controller.Attached += link.OnTrailerAttached;
+        _controller.Attached += link.CargoMissionTrailerAttached;
         _controller.Detached += hitch.OnDeAttach;
         _controller.Detached += link.OnTrailerDeAttached;
+        _controller.Detached += link.CargoMissionTrailerDeattached;
     }
 
     // The ring is a little inside the hitch's reach, so that a hitch which is over it always takes.

@@ -36,7 +36,7 @@ public sealed record TrailerDefinition(int Id, string Name, TrailerUse Use, floa
 public enum TrailerUse
 {
     /// <summary>Hauled as it is, for a contract.</summary>
-    Contract,
+    Haulage,
 
     /// <summary>Taken empty to a wreck and hauled back with it, for a contract.</summary>
     RecoverContract,

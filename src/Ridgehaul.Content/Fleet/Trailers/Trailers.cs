@@ -6,16 +6,16 @@ namespace Ridgehaul.Content;
 /// <summary>Every trailer in the game. Saves hold the ids, so a new trailer goes at the end.</summary>
 public static class Trailers
 {
-    public static readonly TrailerDefinition Generator = new(0, "Generator", Contract, Tons: 1, Small, LoadHeight: 1.15f);
-    public static readonly TrailerDefinition Boat = new(1, "Fishing Boat", Contract, Tons: 1, Tandem, LoadHeight: 1.1f);
-    public static readonly TrailerDefinition Camper = new(2, "Camper", Contract, Tons: 2, Tandem, LoadHeight: 1.9f);
-    public static readonly TrailerDefinition HayWagon = new(3, "Hay Wagon", Contract, Tons: 3, Tandem, LoadHeight: 1.5f);
-    public static readonly TrailerDefinition CarCarrier = new(4, "Car Carrier", Contract, Tons: 3, Tandem, LoadHeight: 1.4f);
-    public static readonly TrailerDefinition Pipes = new(5, "Pipes", Contract, Tons: 7, Medium, LoadHeight: 1.3f);
-    public static readonly TrailerDefinition Container = new(6, "Container", Contract, Tons: 10, Medium, LoadHeight: 2.4f);
-    public static readonly TrailerDefinition Logs = new(7, "Logs", Contract, Tons: 14, Heavy, LoadHeight: 1.8f);
-    public static readonly TrailerDefinition Tanker = new(8, "Tanker", Contract, Tons: 17, Heavy, LoadHeight: 2.1f);
-    public static readonly TrailerDefinition LowLoader = new(9, "Low-Loader", Contract, Tons: 20, Low, LoadHeight: 2.5f);
+    public static readonly TrailerDefinition Generator = new(0, "Generator", Haulage, Tons: 1, Small, LoadHeight: 1.15f);
+    public static readonly TrailerDefinition Boat = new(1, "Fishing Boat", Haulage, Tons: 1, Tandem, LoadHeight: 1.1f);
+    public static readonly TrailerDefinition Camper = new(2, "Camper", Haulage, Tons: 2, Tandem, LoadHeight: 1.9f);
+    public static readonly TrailerDefinition HayWagon = new(3, "Hay Wagon", Haulage, Tons: 3, Tandem, LoadHeight: 1.5f);
+    public static readonly TrailerDefinition CarCarrier = new(4, "Car Carrier", Haulage, Tons: 3, Tandem, LoadHeight: 1.4f);
+    public static readonly TrailerDefinition Pipes = new(5, "Pipes", Haulage, Tons: 7, Medium, LoadHeight: 1.3f);
+    public static readonly TrailerDefinition Container = new(6, "Container", Haulage, Tons: 10, Medium, LoadHeight: 2.4f);
+    public static readonly TrailerDefinition Logs = new(7, "Logs", Haulage, Tons: 14, Heavy, LoadHeight: 1.8f);
+    public static readonly TrailerDefinition Tanker = new(8, "Tanker", Haulage, Tons: 17, Heavy, LoadHeight: 2.1f);
+    public static readonly TrailerDefinition LowLoader = new(9, "Low-Loader", Haulage, Tons: 20, Low, LoadHeight: 2.5f);
     public static readonly TrailerDefinition LightRecover = new(10, "Car Recovery", RecoverContract, Tons: 1, Tandem, 0.1f);
     public static readonly TrailerDefinition HeavyRecover = new(11, "Heavy Recovery", RecoverContract, Tons: 5, Low, 0.1f);
 

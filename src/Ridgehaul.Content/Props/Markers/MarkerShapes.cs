@@ -6,7 +6,10 @@ public static class MarkerShapes
     private const int Sides = 48;
     private const float ColumnHeight = 90;
 
-    private static readonly Material s_light = new() { Blend = Blend.Transparent, IsUnlit = true, IsDoubleSided = true };
+    private static readonly Material s_light = NewLight();
+
+    /// <summary>For a marker that changes its colour.</summary>
+    public static Material NewLight() => new() { Blend = Blend.Transparent, IsUnlit = true, IsDoubleSided = true };
 
     /// <summary>A band on the ground with a haze that rises from it. Its skirt reaches down to meet a slope.</summary>
     public static SceneObject Ring(float radius, Color color, float haze = 1.5f) => Shining("Ring", mesh =>
@@ -41,10 +44,10 @@ public static class MarkerShapes
     public static WorldText Sign(string text, float height, Color color) =>
         new SceneObject("Sign").With(new LookAtCamera()).Add(new WorldText { Text = text, Height = height, Color = color, Glows = true });
 
-    public static SceneObject Shining(string name, Action<MeshBuilder> build)
+    public static SceneObject Shining(string name, Action<MeshBuilder> build, Material? light = null)
     {
         var mesh = new MeshBuilder();
         build(mesh);
-        return new SceneObject(name).With(new MeshRenderer(mesh.Build(), s_light) { CastsShadows = false });
+        return new SceneObject(name).With(new MeshRenderer(mesh.Build(), light ?? s_light) { CastsShadows = false });
     }
 }

@@ -47,5 +47,6 @@ public sealed class GameScene
     {
         var scene = new GameScene(root);
         scene.AddRescue();
+        scene.AddContracts();
     }
 }

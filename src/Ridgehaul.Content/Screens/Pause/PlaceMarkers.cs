@@ -6,6 +6,7 @@ public static class PlaceMarkers
     private static readonly Kind[] s_kinds =
     [
         new("Garage", Icons.Garage, Theme.Amber, Sites.Garages) { IsNamed = true },
+        new("Contract board", Icons.Contract, ContractBoards.Color, [Sites.FirstContractBoard]) { IsNamed = true },
         new("Fuel", Icons.Fuel, Theme.Money, Sites.FuelStations),
         new("Building materials", Icons.Cargo, Color.Hex(0xE0A779), Sites.LoadingPlaces) { IsNamed = true },
         new("Cell tower", Icons.Tower, Theme.Blueprint, Sites.Towers),

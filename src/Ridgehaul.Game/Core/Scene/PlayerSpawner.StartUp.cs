@@ -93,6 +93,7 @@ public sealed partial class PlayerSpawner
         fuelManager?.Initialize();
         vehicleRecoveryManager?.Initialize();
         settingsManager?.InitializeVehicleVolume();
+        cargoMissionsManager?.isMissionAlreadyStarted();
         gameManager?.ShowStartingTime();
         setHighTreeDetails();
         After(Wait.GameSeconds(BannerDelaySeconds), () => advertController?.LoadBannerViewInGame());

@@ -2,6 +2,9 @@ namespace Ridgehaul.Game;
 
 public sealed partial class PlayerSpawner
 {
+    /// <summary>The player has crossed to the other map, and it has loaded.</summary>
+    public event Action? MapArrived;
+
     public int currentMapLoadedID { get; private set; }
 
     /// <summary>Map 0 is loaded, or loading, as its north part.</summary>
@@ -43,6 +46,7 @@ public sealed partial class PlayerSpawner
             ShowMapSpawnedPopup();
             ShowAdsOnMapTravel();
             LoadHighVegetationDetailsMapTravel();
+            MapArrived?.Invoke();
         });
     }
 

@@ -19,5 +19,8 @@ public sealed class NavigatorMapPointer : Component
         ShowPointer();
     }
 
+    // A marker that is used again points the way again.
+    protected override void OnEnable() => ShowPointer();
+
     protected override void OnDestroy() => DisablePointer();
 }

@@ -21,6 +21,8 @@ public sealed class TrailerUtils : Component
     public required TrailerHitch trailerHitch { get; init; }
     public GroundDetectionTrailer? groundDetectionTrailer { get; init; }
 
+    private CargoMissionsManager? Contracts => isCargoTrailer ? playerSpawner?.cargoMissionsManager : null;
+
     public void AttachTrailer() => playerSpawner?.TrailerAttach();
 
     public void OnTrailerAttached()
@@ -47,6 +49,10 @@ public sealed class TrailerUtils : Component
             (spawner.trailerUtils, spawner.trailer) = (null, null);
         }
     }
+
+    public void CargoMissionTrailerAttached() => Contracts?.TrailerAttached();
+
+    public void CargoMissionTrailerDeattached() => Contracts?.TrailerReleased();
 
     /// <summary>Clears the trailer's record, and saves nothing more of it.</summary>
     public void ResetTrailerPositionAndRotatation()

@@ -1,0 +1,25 @@
+namespace Ridgehaul.Content;
+
+/// <summary>A haul that a board offers. Its distance and pay follow from the roads and the load.</summary>
+/// <param name="From">The yard in which the trailer waits.</param>
+public sealed record Contract(int Id, string Title, Site Board, Site From, Site To, TrailerDefinition Trailer)
+{
+    private const float PayPerKilometre = 1500;
+    private const float PayPerTon = 300;
+
+    // For the trouble of stopping to load.
+    private const float RecoveryFee = 600;
+
+    public float Kilometres { get; } = Atlas.World.Graph.RouteLength(From.Position, To.Position) / 1000;
+
+    /// <summary>What a recover contract fetches on its way.</summary>
+    public Load? Wreck => TrailerTemplate.WholeLoads(Trailer) is [var wreck] ? wreck : null;
+
+    public int Tons => (int)MathF.Round(Trailer.Tons + (Wreck?.Kilograms ?? 0) / 1000);
+
+    public int Pay => Rounded(Kilometres * PayPerKilometre + Tons * PayPerTon + (Wreck is null ? 0 : RecoveryFee), step: 50);
+
+    public int Experience => Rounded(100 + Kilometres * 150 + Tons * 15, step: 10);
+
+    private static int Rounded(float amount, int step) => (int)MathF.Round(amount / step) * step;
+}

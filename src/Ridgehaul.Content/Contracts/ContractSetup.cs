@@ -1,0 +1,77 @@
+namespace Ridgehaul.Content;
+
+/// <summary>Joins the contracts' rules to their table, their markers and their screens.</summary>
+public static class ContractSetup
+{
+    public static void AddContracts(this GameScene scene)
+    {
+        var (root, contracts) = (scene.Root, new Later<CargoMissionsManager>());
+        var list = new ContractList(root, contracts);
+        var tracker = new ContractTracker(root, contracts);
+        var result = new ContractResult(root, contracts, claimBonus: () => scene.Rewarder.BonusAdRewardContracts(false));
+        var holder = root.AddChild("Contracts");
+        string[] names = [.. Contracts.Places.Select(place => place.Name)];
+
+        contracts.Set(holder.Add(new CargoMissionsManager
+        {
+            playerSpawner = scene.Spawner,
+            uiManager = scene.Hud.Manager,
+            navigator = scene.Navigator,
+            advertController = scene.Driving.Adverts,
+
+            missionData = ContractOffers.All,
+            trailerLabelReferences = [.. Trailers.All.Select(TrailerTemplate.Label)],
+            AreaNamesStart = names,
+            AreaNamesDestination = names,
+            StartPos = [.. Contracts.Places.Select(place => place.Spot(Spots.TrailerStand))],
+            EndPos = [.. Contracts.Places.Select(place => place.Spot(Spots.ParkingBay))],
+
+            StartMarker = Routed(MarkerShapes.Column(Theme.Amber, foot: 4)),
+            EndMarker = Routed(ParkingBay.Large.Build(contracts)),
+            EndMarkerCarTrailer = Routed(ParkingBay.Small.Build(contracts)),
+            CargoPickupPosMarker = Contracts.All.Where(contract => contract.Wreck is not null).ToDictionary(
+                contract => Contracts.PlaceId(contract.To),
+                contract => Routed(Breakdown.Build(contract, load: () => contracts.Value.CargoPickedUp()))),
+            MissionMapMarkerPrefab = () => Pin("Destination", Icons.Of(IconKind.Parking)),
+            TrailerMapMarkerPrefab = () => Pin("Trailer", Icons.Hitch).With(new Waypoint { Icon = Icons.Hitch, Color = Theme.Amber }),
+
+            MissionInteractorButton = list.Open,
+            MissionSelectorPanel = list.Page,
+            MissionContainer = list.Cards,
+            MissionCard = ContractCard.Build,
+            PlayButton = list.Start,
+            TutorialPanel = list.Lesson,
+            Loader = list.Loading,
+
+            MissionInfoPanel = tracker.Panel,
+            CancelMissionButton = tracker.Abandon,
+            infoTitle = tracker.Title,
+            infoKm = tracker.Distance,
+            infoReward = tracker.Pay,
+            infoOrder = tracker.Order,
+            FinishMissionPanel = tracker.Arrival,
+            ParkTrailerButton = tracker.Park,
+
+            FinishPopupPanel = result.Popup,
+            TimeText = result.Time,
+            RewardText = result.Pay,
+            XpText = result.Experience,
+            ContinueButtonUI = result.Continue,
+            BonusPanel = result.Bonus.Panel,
+            BonusPanelText = result.Bonus.Amount,
+            BonusPanelButton = result.Bonus.Claim,
+            currentLevel = result.Level,
+            nextLevel = result.NextLevel,
+            LevelSlider = result.LevelProgress,
+            FirstCargoMissionFinishInstructor = result.WhatNext,
+        }));
+        scene.Hub.cargoMissionsManager = scene.Rewarder.cargoMissionsManager = scene.Spawner.cargoMissionsManager = contracts.Value;
+
+        // Whichever marker came out last draws the route, unless the haul itself has taken it.
+        SceneObject Routed(SceneObject marker) =>
+            holder.AddChild(marker.Hidden().With(new NavigatorMapPointer { NavigationDestination = marker.Transform }));
+    }
+
+    private static SceneObject Pin(string caption, Icon icon) =>
+        new SceneObject(caption).With(new MapMarker { Icon = icon, Color = Theme.Amber, IsGoal = true });
+}

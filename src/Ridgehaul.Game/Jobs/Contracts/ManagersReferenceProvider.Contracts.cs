@@ -1,0 +1,6 @@
+namespace Ridgehaul.Game;
+
+public sealed partial class ManagersReferenceProvider
+{
+    public CargoMissionsManager? cargoMissionsManager { get; set; }
+}

@@ -1,0 +1,64 @@
+namespace Ridgehaul.Harness;
+
+/// <summary>Plays a contract step by step, with nothing but clicks and the autopilot.</summary>
+public sealed class Haulier(TestGame game, Contract contract) : IDisposable
+{
+    public TestGame Game => game;
+    public Autopilot Pilot { get; } = new(game);
+
+    public static CargoMissionsManager Manager => ManagersReferenceProvider.Instance!.cargoMissionsManager!;
+
+    public static TrailerController Trailer => Manager.currentSpawnedTrailer!.Require<TrailerController>();
+
+    /// <summary>A stock vehicle that may take the contract: the first pickup, the first truck, or a tractor for the heaviest.</summary>
+    public static int VehicleFor(Contract contract) => contract.Tons switch { < 4 => 0, <= 10 => 9, _ => 11 };
+
+    /// <summary>Starts the game with the vehicle standing at the contract's board.</summary>
+    public static Haulier AtBoard(Contract contract, int? vehicle = null, Action? prepareSave = null)
+    {
+        var board = contract.Board.Spot(Spots.Board);
+        return new Haulier(TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(new Pose(board.Position, board.Yaw - 180), vehicle ?? VehicleFor(contract), contract.Board.MapId);
+            prepareSave?.Invoke();
+        }).DismissingInterstitials(), contract);
+    }
+
+    public Haulier OpenList()
+    {
+        game.Click("Contracts").Seconds(0.3f);
+        if (game.CanClick("Got it"))
+            game.Click("Got it");
+        return this;
+    }
+
+    public Haulier Accept()
+    {
+        OpenList().Game.Click(contract.Title, "Start contract").Until(() => Manager.currentSpawnedTrailer is not null).Frames(2);
+        return this;
+    }
+
+    public Haulier Hitch()
+    {
+        Pilot.ReverseOnto(Trailer);
+        game.Click("Hitch trailer").Until(() => Trailer.IsAttached, seconds: 1).Seconds(1.5f);
+        return this;
+    }
+
+    public Haulier FetchWreck()
+    {
+        Pilot.FollowNavigator(until: () => Vector3.Distance(Trailer.Transform.Position, Scenes.Find<RoadNavigator>()!.Target!.Value) < 11);
+        game.Until(() => game.CanClick("Load Cargo"), seconds: 2).Click("Load Cargo");
+        return this;
+    }
+
+    /// <summary>Hauls the trailer to the end of the route and stands it in the bay.</summary>
+    public Haulier Haul()
+    {
+        Pilot.ParkOn(new Pose(Scenes.Find<RoadNavigator>()!.Target!.Value, contract.To.Heading), metres: 1.3f);
+        game.Until(() => game.CanClick("Park trailer"), seconds: 3);
+        return this;
+    }
+
+    public void Dispose() => game.Dispose();
+}
