@@ -9,6 +9,7 @@ public static class MapBuilder
         MapSheets.For,
         AmbientZones.In,
         ContractBoards.Depot,
+        ContractBoards.AtGarages,
         Bridges,
     ];
 
