@@ -10,7 +10,7 @@ has_font() {
     [ -n "$(find /usr/share/fonts "$HOME/.local/share/fonts" -name "$1" -print -quit 2>/dev/null)" ]
 }
 
-# Prints the Debian packages that the window needs and this machine lacks. With "headless", a virtual display too.
+# Prints the Debian packages that the window needs and this machine lacks. With "headless", a virtual display and keyboard too.
 missing_packages() {
     local need
     for need in libGL.so.1:libgl1 libX11.so.6:libx11-6 libXcursor.so.1:libxcursor1 libXi.so.6:libxi6 \
@@ -19,7 +19,9 @@ missing_packages() {
     done
     has_library libGLX_ || echo libglx-mesa0 libgl1-mesa-dri
     has_font 'RobotoCondensed*' || echo fonts-roboto-unhinted
-    if [ "${1:-}" = headless ] && ! command -v Xvfb >/dev/null; then echo xvfb; fi
+    [ "${1:-}" = headless ] || return 0
+    command -v Xvfb >/dev/null || echo xvfb
+    command -v xdotool >/dev/null || echo xdotool
 }
 
 # Installs those packages, or says what to install and fails. Any font will do in a pinch, so that alone never fails.

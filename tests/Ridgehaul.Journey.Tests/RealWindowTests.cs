@@ -1,0 +1,56 @@
+using System.Globalization;
+
+namespace Ridgehaul.Journey.Tests;
+
+public sealed class RealWindowTests
+{
+    private const string PositionKey = "VehicleCurrentPosition0";
+
+    [Fact]
+    public void Real_keys_lead_from_the_title_into_the_world_and_drive_the_vehicle()
+    {
+        using var game = new RealGame();
+        using (var prepared = TestGame.WithSave())
+            game.Inherit(prepared);
+
+        game.Start();
+        game.Until(() => game.Log.Contains("No saved player position"), "mousemove 640 200 key --delay 150 Return");
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var before = game.Picture;
+        game.Send("keydown w");
+        game.Until(() => game.Save.ContainsKey(PositionKey));
+        var after = game.Picture;
+
+        Assert.Equal(0, game.Quit());
+        Assert.DoesNotContain(" Error ", game.Log);
+        Assert.True(before.Zip(after).Count(pair => Math.Abs(pair.First - pair.Second) > 16) > before.Length / 10);
+        var reached = game.Save[PositionKey].Split('|').Select(part => float.Parse(part, CultureInfo.InvariantCulture));
+        Assert.True(Vector3.Distance(new Vector3([.. reached]), Sites.Spawns[0].Position) > 5);
+    }
+
+    [Fact]
+    public void A_first_start_shows_the_title_and_leaves_a_save()
+    {
+        using var game = new RealGame();
+
+        game.Start();
+        game.Until(() => game.Log.Contains("Saved to") && game.Picture.Distinct().Count() > 200);
+
+        Assert.Equal(0, game.Quit());
+        Assert.Equal("20000", game.Save["PlayerMoney"]);
+    }
+
+    [Theory]
+    [InlineData("--data-dir", "it needs a display")]
+    [InlineData("--no-such-option", "Usage")]
+    public void Without_a_display_or_with_a_bad_option_it_says_so_and_fails(string option, string answer)
+    {
+        using var process = RealGame.Launch(display: "", option, Path.Combine(Path.GetTempPath(), "ridgehaul-never-made"));
+
+        var said = process.StandardOutput.ReadToEnd() + process.StandardError.ReadToEnd();
+        process.WaitForExit();
+
+        Assert.Contains(answer, said);
+        Assert.Equal(1, process.ExitCode);
+    }
+}
