@@ -7,10 +7,10 @@ public sealed partial class TestGame
     public VehicleController Vehicle => Spawner.vc ?? throw new InvalidOperationException("The vehicle has not arrived.");
 
     /// <summary>
-    /// The game scene, ready to drive, for a player who has finished the tutorial and the story's first steps.
-    /// The save can be changed before the scene opens.
+    /// The game scene, ready to drive, for a player who has finished the tutorial and the story, opened every garage
+    /// and mended every tower and bridge. The save can be changed before the scene opens.
     /// </summary>
-    public static TestGame InWorld(Action? prepareSave = null) => Prepared(() => WithSave(prepareSave).EnterWorld());
+    public static TestGame InWorld(Action? prepareSave = null) => Prepared(() => WithSave(OpenTheWorld + prepareSave).EnterWorld());
 
     /// <summary>A run whose save is prepared as for <see cref="InWorld"/>, before its first frame.</summary>
     public static TestGame WithSave(Action? prepareSave = null) => Prepared(() =>
@@ -46,4 +46,16 @@ public sealed partial class TestGame
     public TestGame UntilInWorld() => Until(() => Scenes.CurrentName == SceneNames.Game && Spawner.vc is not null).Seconds(0.5f);
 
     public TestGame StartEngine() => Vehicle.Engine.IsRunning ? this : Press(Key.I).Until(() => Vehicle.Engine.IsRunning);
+
+    private static Action OpenTheWorld => () =>
+    {
+        FlagKey[] milestones =
+        [
+            .. Sites.Garages.SelectMany(garage => new[] { Keys.GarageUnlocked(garage.Id), Keys.GarageDiscovered(garage.Id) }),
+            .. Sites.Towers.Select(tower => Keys.CellTowerRepaired(tower.Id)),
+            .. Sites.Bridges.Select(bridge => Keys.BridgeRepaired(bridge.Id)),
+        ];
+        foreach (var milestone in milestones)
+            milestone.Set();
+    };
 }

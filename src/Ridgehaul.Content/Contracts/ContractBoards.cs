@@ -10,14 +10,6 @@ public static class ContractBoards
         new Beacon("Contract board", Icons.Contract, Color) { HasTrigger = true, IsOnMaps = false }.Build()
             .At(site.Spot(Spots.Board)).With(new CargoMissionStarter { AreaID = Contracts.PlaceId(site) });
 
-    public static SceneObject AtGarages(Region region)
-    {
-        var boards = new SceneObject("Boards");
-        foreach (var garage in Sites.Garages.Where(garage => garage.Region == region))
-            boards.AddChild(At(garage));
-        return boards;
-    }
-
     /// <summary>The one board that belongs to no garage, and so is always open.</summary>
     public static SceneObject Depot(Region region) =>
         region == Sites.FirstContractBoard.Region ? At(Sites.FirstContractBoard) : new SceneObject("No depot");

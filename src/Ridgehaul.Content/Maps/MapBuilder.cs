@@ -9,8 +9,7 @@ public static class MapBuilder
         MapSheets.For,
         AmbientZones.In,
         ContractBoards.Depot,
-        ContractBoards.AtGarages,
-        Bridges,
+        StoryPlaces.In,
     ];
 
     public static SceneObject Build(Region region)
@@ -48,13 +47,5 @@ public static class MapBuilder
         foreach (var tile in ground.Scenery)
             map.AddChild("Backdrop").Add(new MeshRenderer(tile, Backdrop.Material) { IsBackdrop = true });
         return map;
-    }
-
-    private static SceneObject Bridges(Region region)
-    {
-        var bridges = new SceneObject("Bridges");
-        foreach (var bridge in Sites.Bridges.Where(bridge => bridge.Near.Region == region))
-            bridges.AddChild(BridgeScenery.Whole(bridge));
-        return bridges;
     }
 }

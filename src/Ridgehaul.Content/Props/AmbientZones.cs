@@ -8,8 +8,6 @@ public static class AmbientZones
         var zones = new SceneObject("Ambient zones");
         foreach (var site in Sites.MusicZones.Where(site => site.Region == region))
             zones.AddChild(Music(site.Id, site.Radius).At(site.Position));
-        foreach (var garage in Sites.Garages.Where(site => site.Region == region))
-            zones.AddChild(Sleep(Spots.ServiceRadius).At(garage.Spot(Spots.SleepSpot)));
         return zones;
     }
 

@@ -13,6 +13,10 @@ public sealed record AnalyticsEvent
 
     public static AnalyticsEvent LevelUp(int level) => new("level_up", "level_up", level);
 
+    public static AnalyticsEvent LevelStart(string itemName) => new("level_start", "item_name", itemName);
+
+    public static AnalyticsEvent LevelEnd(string itemName) => new("level_end", "item_name", itemName);
+
     public static AnalyticsEvent TutorialBegin(string itemName) => new("tutorial_begin", "item_name", itemName);
 
     public static AnalyticsEvent TutorialComplete(string itemName) => new("tutorial_complete", "item_name", itemName);

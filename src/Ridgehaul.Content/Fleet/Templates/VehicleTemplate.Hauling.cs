@@ -51,7 +51,7 @@ public sealed partial class VehicleTemplate
             return;
 
         Vector3[] slots = [.. _model.BedSlots.Select(slot => slot.Transform.Position)];
-        Root.Add(new VehicleCargo
+        var bed = Root.Add(new VehicleCargo
         {
             VehicleID = Definition.Id,
             isInGame = !isBorrowed,
@@ -69,6 +69,10 @@ public sealed partial class VehicleTemplate
             Strap = Root.AddChild("Strap").At(slots[0]).Hidden().With(new MeshRenderer(Strap)),
             cargoStrapSize = [.. slots.Select((_, last) => PileHeight(slots[..(last + 1)]))],
         });
+
+        // A pickup's addons stand in its bed, and a truck's clear of it.
+        if (!Definition.IsTruck)
+            Root.Add(new CargoLimiter { VehicleID = Definition.Id, vehicleCargo = bed, maxCargoLoadLimited = 1 });
     }
 
     // The strap goes round the first piece and whatever is stacked on it.

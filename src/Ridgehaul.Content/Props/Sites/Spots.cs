@@ -32,7 +32,7 @@ public static class Spots
     /// <summary>In any yard: where a recovered vehicle is set down, facing the way out with 20 m clear behind it.</summary>
     public static readonly Pose RecoveryPoint = new(new Vector3(0, 0, -8), yaw: 180);
 
-    public static readonly Pose GarageCamera = Looking(from: new(-15, 8, -6), at: new(0, 4, 32));
+    public static readonly Pose GarageCamera = Looking(from: new(-9, 9, -31), at: new(1, 3, 10));
 
     /// <summary>At a fuel station: where a vehicle stands to fill up, with the pumps to its right.</summary>
     public static readonly Pose FuelLane = new(new Vector3(4, 0, 0));

@@ -20,6 +20,7 @@ public sealed class GameScene
         Navigator = root.AddChild("Navigator").Add(new RoadNavigator(Atlas.World.Graph)
         {
             Traveller = () => Spawner.Vehicle?.Transform.Position,
+            IsClosed = BridgeWorks.IsBroken,
         });
         Hub = root.AddChild("Managers").Add(new ManagersReferenceProvider
         {
@@ -48,5 +49,6 @@ public sealed class GameScene
         var scene = new GameScene(root);
         scene.AddRescue();
         scene.AddContracts();
+        scene.AddStory();
     }
 }

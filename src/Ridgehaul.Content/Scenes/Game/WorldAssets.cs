@@ -12,9 +12,6 @@ internal static class WorldAssets
     {
         var root = scene.Root;
         var screens = new TravelScreens(root, scene.LaterSpawner);
-        foreach (var map in jobs)
-            map.AddChild(TravelPoint(screens.Offer));
-
         return new WorldData
         {
             BorderX = Atlas.BorderX,
@@ -34,10 +31,6 @@ internal static class WorldAssets
 
     private static MapData Map(int id, string name, IReadOnlyList<SceneObject> jobs) =>
         new(name, Sites.Spawns[id].Pose.Raised(0.2f), jobs[id], MapLabels.Vegetation[2 * id], MapLabels.Vegetation[2 * id + 1]);
-
-    private static SceneObject TravelPoint(SceneObject offer) => new SceneObject("Travel point").At(Sites.Pass.Position)
-        .With(new SphereCollider { Radius = 18, IsTrigger = true })
-        .With(new MapLoader { TravelInteractor = offer });
 
     private static WorldPartLoader BorderTrigger(DrivingScene scene, bool isLoadSouth)
     {

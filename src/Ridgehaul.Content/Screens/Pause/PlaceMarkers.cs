@@ -8,7 +8,7 @@ public static class PlaceMarkers
         new("Garage", Icons.Garage, Theme.Amber, Sites.Garages) { IsNamed = true },
         new("Contract board", Icons.Contract, ContractBoards.Color, [Sites.FirstContractBoard]) { IsNamed = true },
         new("Fuel", Icons.Fuel, Theme.Money, Sites.FuelStations),
-        new("Building materials", Icons.Cargo, Color.Hex(0xE0A779), Sites.LoadingPlaces) { IsNamed = true },
+        new("Building materials", Icons.Cargo, StoryPlaces.MaterialColor, Sites.LoadingPlaces) { IsNamed = true },
         new("Cell tower", Icons.Tower, Theme.Blueprint, Sites.Towers),
         new("Bridge", Icons.Bridge, Theme.Blueprint, [.. Sites.Bridges.Select(bridge => bridge.Near)]),
         new("Way to the other map", Icons.Mountain, Color.Hex(0xCDA9FF), [Sites.Pass]),

@@ -11,6 +11,7 @@ public static class ConsentForm
             Paragraph("May Ridgehaul keep a short record of your play? It would note only these, each with its time:").Left(),
             Card(
                 Recorded(Icons.Steering, "When you begin and finish the tutorial"),
+                Recorded(Icons.Map, "When a main mission starts or ends"),
                 Recorded(Icons.Experience, "Each level that you reach"),
                 Recorded(Icons.Advert, "Each reward that you earn from an advert")).Padded(26, 22),
             Paragraph("The record is a file on this computer and is never sent anywhere. The game is the same either way.", 26)

@@ -10,6 +10,9 @@ public sealed class CinematicCameraAnimation : Component
 
     public bool isStartAnim { get; init; } = true;
 
+    /// <summary>The point that it keeps in the middle of the picture as it rises.</summary>
+    public Vector3? Focus { get; init; }
+
     /// <summary>Any alpha from 1 up is fully opaque.</summary>
     public void CameraFade(int alpha, float seconds) => FadePanel.TweenAlpha(Scalar.Clamp01(alpha), seconds).InRealTime();
 
@@ -17,6 +20,12 @@ public sealed class CinematicCameraAnimation : Component
     {
         if (isStartAnim)
             After(Wait.RealSeconds(0.5f), FadeInAndRise);
+    }
+
+    protected override void OnLateUpdate()
+    {
+        if (Focus is { } focus)
+            Transform.LookAt(focus);
     }
 
     private void FadeInAndRise()

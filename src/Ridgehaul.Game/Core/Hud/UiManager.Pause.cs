@@ -22,6 +22,9 @@ public sealed partial class UiManager
         After(Wait.RealSeconds(PauseDelaySeconds), () => Freeze(isOpen));
     }
 
+    /// <summary>Sets the world going again, except behind the pause page.</summary>
+    public void ResumeUnlessPaused() => Time.Scale = PausePanel.IsActive ? 0 : 1;
+
     public void ShowHideMapMarkers(bool isShow) => MapMarkers.ForEach(marker => marker.SetActive(isShow));
 
     // The way to the garage leads through the pause page, and the fog outlives the scene.

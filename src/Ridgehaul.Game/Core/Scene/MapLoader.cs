@@ -3,9 +3,9 @@ namespace Ridgehaul.Game;
 /// <summary>Offers the way to the other map while the player stands at the travel point.</summary>
 public sealed class MapLoader : PlayerZone
 {
-    public required SceneObject TravelInteractor { get; init; }
+    private static SceneObject? TravelInteractor => ManagersReferenceProvider.Instance?.playerSpawner.World?.TravelInteractor;
 
-    protected override void OnPlayerEnter() => TravelInteractor.SetActive(true);
+    protected override void OnPlayerEnter() => TravelInteractor?.SetActive(true);
 
-    protected override void OnPlayerExit() => TravelInteractor.SetActive(false);
+    protected override void OnPlayerExit() => TravelInteractor?.SetActive(false);
 }

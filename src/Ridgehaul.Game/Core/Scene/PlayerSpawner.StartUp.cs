@@ -74,6 +74,7 @@ public sealed partial class PlayerSpawner
 
         // The settings were first applied while the vehicle was still loading.
         vi!.setCameraDrawDistance((int)WalkingCamera.Far);
+        mainMissionManager?.InitializeMissions();
         InitializeOtherManagers();
     }
 
@@ -93,6 +94,7 @@ public sealed partial class PlayerSpawner
         fuelManager?.Initialize();
         vehicleRecoveryManager?.Initialize();
         settingsManager?.InitializeVehicleVolume();
+        cargoLoaderManager?.LoadVehicleAndTrailer();
         cargoMissionsManager?.isMissionAlreadyStarted();
         gameManager?.ShowStartingTime();
         setHighTreeDetails();

@@ -23,7 +23,7 @@ public sealed partial class PlayerSpawner
             foreach (var loader in World.WorldPartLoaders)
                 loader.WorldPartLoaded();
             World.MapLoadingScreen.SetActive(false);
-            Time.Scale = uiManager.PausePanel.IsActive ? 0 : 1;
+            uiManager.ResumeUnlessPaused();
             ShowAdsOnMapPartTravel();
         });
     }

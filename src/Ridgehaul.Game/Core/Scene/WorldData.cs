@@ -32,6 +32,6 @@ public sealed class WorldData
 }
 
 /// <param name="InitSpawnPos">Where a vehicle without a saved pose starts.</param>
-/// <param name="TaskAndUtils">The map's jobs and its travel point, on show while it is the loaded map.</param>
+/// <param name="TaskAndUtils">The map's jobs, on show while it is the loaded map.</param>
 public sealed record MapData(string Name, Pose InitSpawnPos, SceneObject TaskAndUtils, AssetLabel HighVegetation,
     AssetLabel VeryHighVegetation);

@@ -3,6 +3,10 @@ namespace Ridgehaul.Game;
 /// <summary>A trailer's hold.</summary>
 public sealed class Trailer : CargoHold
 {
+    /// <summary>The last free slot has been taken.</summary>
+    public event Action? Filled;
+
+    /// <summary>A piece was refused for want of room.</summary>
     public event Action? OnTrailerLoadedFull;
 
     public required int TrailerId { get; init; }
@@ -23,6 +27,8 @@ public sealed class Trailer : CargoHold
         var isLoaded = base.LoadCargo(cargoType);
         if (!isLoaded)
             OnTrailerLoadedFull?.Invoke();
+        else if (currentCargo == maxCargoLoad)
+            Filled?.Invoke();
         return isLoaded;
     }
 

@@ -1,0 +1,24 @@
+namespace Ridgehaul.Content;
+
+/// <summary>What a garage offers once it is unlocked. Each entry builds an object that stands in its place in the world.</summary>
+internal static class GarageServices
+{
+    public static readonly Func<Site, SceneObject>[] RepairShop =
+    [
+    ];
+
+    public static readonly Func<Site, SceneObject>[] JobsShop =
+    [
+        ContractBoards.At,
+    ];
+
+    public static readonly Func<Site, SceneObject>[] TrailerShop =
+    [
+    ];
+
+    public static readonly Func<Site, SceneObject>[] Others =
+    [
+        garage => AmbientZones.Sleep(Spots.ServiceRadius).At(garage.Spot(Spots.SleepSpot)),
+        GarageOpening.Decorations,
+    ];
+}

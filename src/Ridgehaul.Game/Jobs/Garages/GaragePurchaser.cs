@@ -1,0 +1,67 @@
+namespace Ridgehaul.Game;
+
+/// <summary>Offers a garage for money and blueprints while the player stands at its purchase point.</summary>
+public sealed class GaragePurchaser : PlayerZone
+{
+    private GaragePurchasePanel? _panel;
+
+    /// <summary>Which of the two shared panels serves it: 1 or 2.</summary>
+    public required int GarageUnlockID { get; init; }
+
+    public required int GaragePrice { get; init; }
+    public required int GarageBlueprint { get; init; }
+    public required GarageManager garageManager { get; init; }
+
+    private static PlayerEconomyManager Economy => PlayerEconomyManager.Instance!;
+
+    private bool IsAffordable => Economy.PlayerMoney() >= GaragePrice && Economy.PlayerBlueprints() >= GarageBlueprint;
+
+    public void ShowGaragePrice()
+    {
+        if (_panel is null || garageManager.isGarageUnlocked)
+            return;
+
+        _panel.PurchasePanel.SetActive(true);
+        _panel.priceText.SetNumber(GaragePrice);
+        _panel.blueprintText.SetNumber(GarageBlueprint);
+        _panel.purchaseButton.Interactable = IsAffordable;
+        _panel.noMoneyText.SetActive(!IsAffordable);
+    }
+
+    public void BuyGarage()
+    {
+        if (!IsAffordable)
+        {
+            GarageManager.NoEnoughMoney();
+            return;
+        }
+
+        HidePanel();
+        garageManager.UnlockGarage();
+        Economy.spendMoney(GaragePrice);
+        Economy.spendBlueprint(GarageBlueprint);
+    }
+
+    protected override void OnStart()
+    {
+        if (ManagersReferenceProvider.Instance is not { } hub)
+            return;
+
+        if (GarageUnlockID == 1)
+            (_panel, hub.ownedGarageManager.garagePurchaser1) = (hub.GaragePurchaserPurchasePanel, this);
+        else if (GarageUnlockID == 2)
+            (_panel, hub.ownedGarageManager.garagePurchaser2) = (hub.GaragePurchaserPurchasePanel2, this);
+    }
+
+    protected override void OnPlayerEnter() => ShowGaragePrice();
+
+    protected override void OnPlayerExit() => HidePanel();
+
+    protected override void OnDisable() => HidePanel();
+
+    private void HidePanel() => _panel?.PurchasePanel.SetActive(false);
+}
+
+/// <summary>The parts of one shared purchase panel.</summary>
+public sealed record GaragePurchasePanel(
+    SceneObject PurchasePanel, Label priceText, Label blueprintText, SceneObject noMoneyText, Button purchaseButton);

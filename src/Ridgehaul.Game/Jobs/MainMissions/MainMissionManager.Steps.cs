@@ -1,0 +1,164 @@
+namespace Ridgehaul.Game;
+
+// How each step starts and ends.
+public sealed partial class MainMissionManager
+{
+    public const float OfferSeconds = 300;
+
+    private Routine? _offerTimer;
+
+    public required SceneObject FirstMissionPanel { get; init; }
+    public required SceneObject SecondMissionPanel { get; init; }
+    public required SceneObject BridgeRepairTaskPanel { get; init; }
+    public required SceneObject BridgeRepairInfoPanel { get; init; }
+    public required SceneObject BridgeRepairTaskFinishPanel { get; init; }
+    public required SceneObject FirstTaskPanel { get; init; }
+    public required SceneObject FirstTaskInfoPanel { get; init; }
+
+    public bool isShowEngineStart { get; private set; }
+
+    /// <summary>Offers the search for the garage, or accepts it.</summary>
+    public void StartFirstMission(bool isShow)
+    {
+        FirstMissionPanel.SetActive(isShow);
+        if (!isShow)
+        {
+            ShowStatus("Find Garage", isButton: false);
+            if (isShowEngineStart)
+                ShowEngineStartHelper();
+            isShowEngineStart = false;
+        }
+
+        RouteTo(NavigationDestination.Garage);
+        Platform.Analytics.Send(AnalyticsEvent.LevelStart("Main Mission Level 1"));
+    }
+
+    /// <summary>Offers the tower's repair, or accepts it.</summary>
+    public void StartSecondMission(bool isShow)
+    {
+        SecondMissionPanel.SetActive(isShow);
+        if (!isShow)
+            ShowStatus("Repair Tower", isButton: false);
+
+        RouteTo(NavigationDestination.Tower);
+        Keys.PlayerFirstContractAvailable.Set();
+        Platform.Analytics.Send(AnalyticsEvent.LevelStart("Main Mission Level 2"));
+    }
+
+    public void ShowFinishBridgeRepairMissionPanel()
+    {
+        BridgeRepairTaskFinishPanel.SetActive(true);
+        BridgeRepairMission.CurrentTask = BridgeTask.Done;
+    }
+
+    public void FinishBridgeRepairMission()
+    {
+        BridgeRepairTaskFinishPanel.SetActive(false);
+        bridgeRepairMission?.BridgeRepaired();
+        MapMarker?.Destroy();
+        Keys.FirstContractMission.Set();
+        FinishMission();
+    }
+
+    public void FinshFirstContactMission()
+    {
+        Keys.CurrentMissionActive.Clear();
+        FinishMission();
+        Platform.Analytics.Send(AnalyticsEvent.LevelEnd("Main Mission LevelBridge Ends"));
+        StoryEnded?.Invoke();
+    }
+
+    public void ShowMissionDetails() => (currentMainMissionID switch
+    {
+        StoryStep.FindGarage => FirstMissionPanel,
+        StoryStep.RepairTower => SecondMissionPanel,
+        StoryStep.BridgeOffer => BridgeRepairTaskPanel,
+        StoryStep.RepairBridge => BridgeRepairInfoPanel,
+        StoryStep.ContractOffer => FirstTaskPanel,
+        StoryStep.ReachContract => FirstTaskInfoPanel,
+        _ => null,
+    })?.SetActive(true);
+
+    public void ClosePanel() => uiManager.ResumeUnlessPaused();
+
+    public void ShowEngineStartHelper() => uiManager.ShowEngineStartHighlight();
+
+    private void StartStep()
+    {
+        _runningStep = currentMainMissionID;
+        Keys.CurrentMissionActive.Set();
+        if (currentMainMissionID <= StoryStep.RepairTower)
+            GpsNotWorkUI.SetActive(true);
+
+        switch (currentMainMissionID)
+        {
+            case StoryStep.FindGarage:
+                StartFirstMission(isShow: true);
+                isShowEngineStart = true;
+                break;
+            case StoryStep.RepairTower:
+                StartSecondMission(isShow: true);
+                break;
+            case StoryStep.BridgeOffer:
+                StartThirdMission();
+                break;
+            case StoryStep.RepairBridge:
+                StartThirdMission2();
+                break;
+            case StoryStep.ContractOffer:
+                StartFourthMission();
+                break;
+            default:
+                StartFourthMission2();
+                break;
+        }
+
+        ShowGoal();
+    }
+
+    private void StartThirdMission() => Offer("Repair Bridge");
+
+    private void StartThirdMission2()
+    {
+        ShowStatus("Repair Bridge", isButton: false);
+        Platform.Analytics.Send(AnalyticsEvent.LevelStart("Main Mission Level 3"));
+    }
+
+    private void StartFourthMission()
+    {
+        Offer("First Contract");
+        advertController?.ShowInterstitialAd();
+    }
+
+    private void StartFourthMission2()
+    {
+        ShowStatus("First Contract", isButton: false);
+        RouteTo(NavigationDestination.FirstContract);
+        Platform.Analytics.Send(AnalyticsEvent.LevelStart("Main Mission Level 4"));
+    }
+
+    private void Offer(string title)
+    {
+        ShowStatus(title, isButton: true);
+        _offerTimer = After(Wait.RealSeconds(OfferSeconds), LetOfferExpire);
+    }
+
+    // Only the saved step jumps to the end: an offer that is still open on the screen can yet be accepted.
+    private void LetOfferExpire()
+    {
+        Keys.CurrentMainMissionID.Value = (int)StoryStep.Over;
+        Keys.CurrentMissionActive.Clear();
+        missionStatusToggle.SetActive(false);
+        if (currentMainMissionID == StoryStep.ContractOffer)
+            Keys.FirstContractMission.Clear();
+        StopRouting();
+        Platform.Analytics.Send(AnalyticsEvent.LevelEnd("Main Mission Level Ends"));
+    }
+
+    private void ShowStatus(string title, bool isButton)
+    {
+        uiManager.ResumeUnlessPaused();
+        missionStatusToggle.SetActive(true);
+        missionStatusToggle.InitializeValues(title, isButton);
+    }
+}

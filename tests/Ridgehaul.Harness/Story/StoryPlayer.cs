@@ -1,0 +1,100 @@
+namespace Ridgehaul.Harness;
+
+/// <summary>Plays the story from wherever it stands, by doing what the screen asks for next.</summary>
+public sealed partial class StoryPlayer(TestGame game)
+{
+    private const int MostMoves = 60;
+
+    // In the order in which they may cover each other.
+    private static readonly string[] s_buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower", "Take the call"];
+
+    private readonly Autopilot _pilot = new(game);
+
+    /// <summary>Sets the vehicle down at each place instead of driving there, for a quick look at the rules.</summary>
+    public bool SkipsTheDriving { get; init; }
+
+    public int Setbacks => _pilot.Setbacks;
+
+    public static StoryStep Step => (StoryStep)Keys.CurrentMainMissionID.Value;
+
+    public static bool IsInCutScene => Scenes.Find<CinematicCameraAnimation>() is not null;
+
+    private static bool IsBridgeTimberDelivered => Keys.CollectedWood(Sites.Bridge1.Id).Value >= BridgeWorks.Bills[Sites.Bridge1.Id].Wood;
+
+    /// <summary>Plays until a step has been reached, though not yet started.</summary>
+    public StoryPlayer PlayTo(StoryStep step) => PlayUntil(() => Step >= step);
+
+    public StoryPlayer PlayUntil(Func<bool> holds)
+    {
+        for (var move = 0; !holds(); move++)
+        {
+            if (move == MostMoves)
+                throw new InvalidOperationException($"The story is stuck at {Step}. On screen: {string.Join(" | ", game.Texts)}");
+            MakeMove();
+        }
+
+        return this;
+    }
+
+    /// <summary>One click, one drive or one wait.</summary>
+    public void MakeMove()
+    {
+        if (IsInCutScene)
+            game.Until(() => !IsInCutScene).Seconds(0.5f);
+        else if (s_buttons.FirstOrDefault(game.CanClick) is { } button)
+            game.Click(button).Seconds(1.7f);
+        else if (Scenes.Find<MissionStatusToggle>() is { isExpanded: true, desc.Owner.IsActive: true })
+            PursueGoal();
+        else
+            game.Seconds(2);
+    }
+
+    private void PursueGoal()
+    {
+        if (Step != StoryStep.RepairBridge)
+            FollowRoute();
+        else if (IsBridgeTimberDelivered && game.CanClick("Bridge plans"))
+            game.Click("Bridge plans").Seconds(0.5f);
+        else if (game.Vehicle.Trailer is null && !IsBridgeTimberDelivered)
+            Hitch(Scenes.Find<BridgeRepairMission>()!.Trailer.Require<TrailerController>());
+        else if (BridgeRepairMission.CurrentTask == BridgeTask.LoadCargo && game.CanClick("Load"))
+            game.Click("Load", "Load");
+        else if (game.CanClick("Unload"))
+            game.Click("Unload").Seconds(1.5f);
+        else
+            FollowRoute();
+    }
+
+    private void FollowRoute()
+    {
+        var (step, target) = (Step, Scenes.Find<RoadNavigator>()!.Target ?? throw new InvalidOperationException($"{Step} shows no route."));
+        var wasLocked = !Keys.GarageUnlocked(0).IsSet;
+        GoTo(target, until: () => Step != step || (wasLocked && Keys.GarageUnlocked(0).IsSet));
+        game.Seconds(1.7f);
+    }
+
+    private void GoTo(Vector3 place, Func<bool>? until = null)
+    {
+        if (!SkipsTheDriving)
+        {
+            _pilot.DriveTo(place, until);
+            return;
+        }
+
+        var site = Sites.All.Where(site => site.HasPad).MinBy(site => Vector3.Distance(site.Position, place))!;
+        game.StartEngine().Spawner.SpawnPlayerPos(new Pose(place, site.Heading).Raised(0.1f));
+        game.Seconds(0.5f);
+    }
+
+    private void Hitch(TrailerController trailer)
+    {
+        if (SkipsTheDriving)
+        {
+            var ahead = trailer.Coupling.Z - game.Vehicle.Owner.Require<TrailerHitchModule>().Point.Z + 1;
+            game.Spawner.SpawnPlayerPos(new Pose(trailer.Transform.ToWorld(new(0, 0.1f, ahead)), trailer.Transform.Forward.Heading));
+            game.Seconds(0.5f);
+        }
+
+        _pilot.Hitch(trailer);
+    }
+}
