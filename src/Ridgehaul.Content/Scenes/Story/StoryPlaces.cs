@@ -11,7 +11,7 @@ public static class StoryPlaces
         var towers = Sites.Towers.Where(site => site.Region == region).Select(CellTowers.Build).ToList();
         towers.ForEach(tower => places.AddChild(tower.Owner));
         foreach (var garage in Sites.Garages.Where(site => site.Region == region))
-            places.AddChild(Garages.Build(garage, leadsTo: garage == Sites.Garage0 ? towers[0] : null));
+            places.AddChild(GarageYards.Build(garage, leadsTo: garage == Sites.Garage0 ? towers[0] : null));
         foreach (var bridge in Sites.Bridges.Where(bridge => bridge.Near.Region == region))
             places.AddChild(BridgeWorks.Build(bridge));
         foreach (var yard in Sites.LoadingPlaces.Where(site => site.Region == region))

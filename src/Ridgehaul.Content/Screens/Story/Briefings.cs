@@ -10,7 +10,7 @@ internal sealed class Briefings
         + "since. First you'll need a roof. The old garage past the ford is yours if you go and open it up.")
     {
         Steps = ["Start the engine with I.", "Follow the line on the minimap, across the ford.", "Drive into the amber ring in the yard."],
-        Terms = () => [Gain(Garages.RewardOf(Sites.Garage0)), Experience(GarageManager.UnlockExperience)],
+        Terms = () => [Gain(GarageYards.RewardOf(Sites.Garage0)), Experience(GarageManager.UnlockExperience)],
     };
 
     private static readonly Briefing s_garageOpened = new("The garage is yours", Icons.Garage, Yard(Sites.Garage0),

@@ -1,7 +1,7 @@
 namespace Ridgehaul.Content;
 
 /// <summary>Brings a garage to life: its discovery, its unlocking or sale, and its services.</summary>
-internal static class Garages
+internal static class GarageYards
 {
     // Reaches the road that passes the gate.
     private const float DiscoveryRadius = 110;
