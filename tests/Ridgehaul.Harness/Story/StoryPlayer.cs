@@ -6,7 +6,7 @@ public sealed partial class StoryPlayer(TestGame game)
     private const int MostMoves = 60;
 
     // In the order in which they may cover each other.
-    private static readonly string[] s_buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower", "Take the call"];
+    private static readonly string[] s_buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower"];
 
     private readonly Autopilot _pilot = new(game);
 
@@ -18,8 +18,6 @@ public sealed partial class StoryPlayer(TestGame game)
     public static StoryStep Step => (StoryStep)Keys.CurrentMainMissionID.Value;
 
     public static bool IsInCutScene => Scenes.Find<CinematicCameraAnimation>() is not null;
-
-    private static bool IsBridgeTimberDelivered => Keys.CollectedWood(Sites.Bridge1.Id).Value >= BridgeWorks.Bills[Sites.Bridge1.Id].Wood;
 
     /// <summary>Plays until a step has been reached, though not yet started.</summary>
     public StoryPlayer PlayTo(StoryStep step) => PlayUntil(() => Step >= step);
@@ -43,19 +41,21 @@ public sealed partial class StoryPlayer(TestGame game)
             game.Until(() => !IsInCutScene).Seconds(0.5f);
         else if (s_buttons.FirstOrDefault(game.CanClick) is { } button)
             game.Click(button).Seconds(1.7f);
-        else if (Scenes.Find<MissionStatusToggle>() is { isExpanded: true, desc.Owner.IsActive: true })
-            PursueGoal();
-        else
+        else if (Scenes.Find<MissionStatusToggle>() is not { isExpanded: true } status)
             game.Seconds(2);
+        else if (status.buttonDesc.IsActive)
+            game.Seconds(0.5f).Click("Take the call").Seconds(0.5f);
+        else
+            PursueGoal();
     }
 
     private void PursueGoal()
     {
         if (Step != StoryStep.RepairBridge)
             FollowRoute();
-        else if (IsBridgeTimberDelivered && game.CanClick("Bridge plans"))
-            game.Click("Bridge plans").Seconds(0.5f);
-        else if (game.Vehicle.Trailer is null && !IsBridgeTimberDelivered)
+        else if (BridgeWorks.IsTimberDelivered && game.CanClick("Plans"))
+            game.Click("Plans").Seconds(0.5f);
+        else if (game.Vehicle.Trailer is null && !BridgeWorks.IsTimberDelivered)
             Hitch(Scenes.Find<BridgeRepairMission>()!.Trailer.Require<TrailerController>());
         else if (BridgeRepairMission.CurrentTask == BridgeTask.LoadCargo && game.CanClick("Load"))
             game.Click("Load", "Load");

@@ -18,11 +18,12 @@ internal sealed class StoryShots : IShotList
         new("loading-place", () => Played(game => game.CanClick("Load")).Seconds(4).Click("Load", "Load", "Load").Seconds(1)),
         new("bridge-broken", () => Played(game => game.CanClick("Unload")).Seconds(4)),
         new("bridge-rebuilding", () => CutScene(StoryStep.RepairBridge, seconds: 4.2f)),
-        new("bridge-repaired", () => CutScene(StoryStep.RepairBridge, seconds: 6.2f)),
+        new("bridge-opened", () => Played(game => StoryPlayer.Step == StoryStep.RepairBridge && game.CanClick("Carry on")).Seconds(3)),
+        new("bridge-repaired", () => Played(_ => StoryPlayer.Step == StoryStep.ReachContract).Seconds(3).Hold(Key.W, 3.4f)),
         new("contract-offer", () => Played(game => StoryPlayer.Step == StoryStep.ContractOffer && game.CanClick("Accept"))),
         new("pass-bridge-briefing", () => AtPassBridge(0)),
-        new("pass-bridge-plans", () => AtPassBridge(4).Click("Got it", "Bridge plans").Seconds(1)),
-        new("pass-bridge-rebuilding", () => AtPassBridge(6).Click("Got it", "Bridge plans", "Repair the bridge").Seconds(6.2f)),
+        new("pass-bridge-plans", () => AtPassBridge(4).Click("Got it", "Plans").Seconds(1)),
+        new("pass-bridge-rebuilding", () => AtPassBridge(6).Click("Got it", "Plans", "Repair the bridge").Seconds(6.2f)),
     ];
 
     private static TestGame Played(Func<TestGame, bool> until)

@@ -49,7 +49,12 @@ public static class Spots
     public static readonly Pose TowerCamera = Looking(from: new(-22, 16, -30), at: new(0, 21, 24));
 
     /// <summary>In the space of a bridge's near end.</summary>
-    public static readonly Pose BridgeCamera = Looking(from: new(-38, 9, 46), at: new(0, -1, 53));
+    public static readonly Pose BridgeCamera = Looking(from: new(-42, 5, 48), at: new(0, -2, 53));
+
+    // The views that a briefing shows of a place.
+    public static readonly Pose YardView = Looking(from: new(-12, 6, -8), at: new(3, 5, 30));
+    public static readonly Pose TowerView = Looking(from: new(-20, 9, -28), at: new(0, 21, 24));
+    public static readonly Pose BridgeView = Looking(from: new(-22, 14, 4), at: new(2, -3, 46));
 
     public static readonly Pose Wreck = new(new Vector3(1, 0, 7), yaw: 205);
 

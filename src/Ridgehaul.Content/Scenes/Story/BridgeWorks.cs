@@ -12,6 +12,7 @@ public static class BridgeWorks
     private const float SiteRadius = 40;
 
     private static readonly FlagKey[] s_repaired = [.. Sites.Bridges.Select(bridge => Keys.BridgeRepaired(bridge.Id))];
+    private static readonly IntKey s_timber = Keys.CollectedWood(BridgeRepair.StoryBridge);
 
     /// <summary>By bridge id. A pickup with the larger trailer carries six pieces, and the lent trailer four.</summary>
     public static IReadOnlyList<BridgeBill> Bills { get; } =
@@ -19,6 +20,9 @@ public static class BridgeWorks
         new(Wood: 6, Metal: 6, Rocks: 6, Blueprints: 15),
         new(Wood: Trailers.BridgeTimber.CargoSlots.Count, Metal: 0, Rocks: 0, Blueprints: 3),
     ];
+
+    /// <summary>The story's bridge has all the wood that it needs.</summary>
+    public static bool IsTimberDelivered => s_timber.Value >= Bills[BridgeRepair.StoryBridge].Wood;
 
     public static bool IsBroken(int bridgeId) => !s_repaired[bridgeId].IsSet;
 
@@ -50,9 +54,10 @@ public static class BridgeWorks
             rockText = panels.Rocks,
             blueprintText = panels.Blueprints,
             RepairButton = panels.RepairButton,
-            Rebuilding = new Scenario(bridge.Name, "The crew sets to work", bridge.Near.Spot(Spots.BridgeCamera), SubjectMetres: 40)
+            Rebuilding = new Scenario(bridge.Name, "The crew sets to work", bridge.Near.Spot(Spots.BridgeCamera), SubjectMetres: 43)
             {
                 EstablishingSeconds = 2,
+                RiseMetres = 6,
             }.Stage(root),
         }));
         return root;

@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>Brings a cell tower to life: the place where it is repaired, its beacons and its cut-scene.</summary>
 internal static class CellTowers
 {
-    private const int Waves = 3;
+    private const int Waves = 4;
     private const float WaveRadius = 34;
 
     public static CellTowerRepair Build(Site site)
@@ -43,7 +43,7 @@ internal static class CellTowers
     private static SceneObject Signal()
     {
         var signal = new SceneObject("Signal");
-        var ring = new MeshBuilder().Paint(Color.Hex(0xFFE9A8)).Torus(WaveRadius, 0.5f, sides: 64).Build();
+        var ring = new MeshBuilder().Paint(Theme.Amber).Torus(WaveRadius, 0.9f, sides: 64).Build();
         for (var wave = 0; wave < Waves; wave++)
         {
             var light = new Material { Blend = Blend.Transparent, IsUnlit = true };

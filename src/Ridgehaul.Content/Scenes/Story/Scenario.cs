@@ -7,7 +7,6 @@ internal sealed record Scenario(string Title, string Subtitle, Pose From, float 
     private const float BarHeight = 132;
 
     public float RiseMetres { get; init; } = 10;
-    public float FieldOfView { get; init; } = 55;
     public float EstablishingSeconds { get; init; }
 
     /// <summary>Stands in the world only while the camera rolls.</summary>
@@ -24,7 +23,7 @@ internal sealed record Scenario(string Title, string Subtitle, Pose From, float 
         if (Props is not null)
             set.AddChild(Props);
 
-        var camera = set.AddChild("Camera").With(new Camera { Priority = 10, FieldOfView = FieldOfView });
+        var camera = set.AddChild("Camera").With(new Camera { Priority = 10 });
         return new CutScene
         {
             Curtain = fade,

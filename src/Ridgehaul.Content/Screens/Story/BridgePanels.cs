@@ -3,13 +3,14 @@ namespace Ridgehaul.Content;
 /// <summary>A bridge's plans, which say what it still lacks and where to get that, and the briefing of one without a mission.</summary>
 internal sealed class BridgePanels
 {
-    private static readonly Briefing s_passBridge = new("The road to the highlands", Icons.Bridge, () => BridgeScenery.Broken(Sites.Bridge0),
+    private static readonly Briefing s_passBridge = new("The road to the highlands", Icons.Bridge,
+        Sites.Bridge0.Near.Spot(Spots.BridgeView),
         "That's Raven Bridge, the only way to the Evergreen Highlands. It needs far more than one load, but take your "
         + "time: whatever you unload here stays here. A trailer from any of your garages will save you trips.")
     {
         Steps =
         [
-            "Fetch wood from the sawmill, and metal and rocks from the south.",
+            "Fetch wood, and metal and rocks from the south.",
             "Unload in the blue ring. The plans show what is missing.",
             "Repair the bridge, and cross the pass.",
         ],
@@ -24,7 +25,7 @@ internal sealed class BridgePanels
         Wood = MaterialLine(Sites.Sawmill, bill.Wood);
         Metal = MaterialLine(Sites.Scrapyard, bill.Metal);
         Rocks = MaterialLine(Sites.Quarry, bill.Rocks);
-        Blueprints = Line(Emblem(Icons.Blueprint, Theme.Blueprint), "Blueprints", "From new garages, levels and quests", isNeeded: true);
+        Blueprints = Line(Emblem(Icons.Blueprint, Theme.Blueprint), "Blueprints", "From new garages and levels", isNeeded: true);
         RepairButton = PrimaryButton("Repair the bridge", Icons.Hammer, () => repair.Value.RepairBridge());
         Plans = Dialog(Header(bridge.Name, Icons.Bridge, close: () => repair.Value.ShowPanel(false)), width: 900, _lines, RepairButton);
 
@@ -49,7 +50,7 @@ internal sealed class BridgePanels
     private Tally MaterialLine(Site source, int required)
     {
         var material = Loads.Materials[source.Id];
-        return Line(MaterialPanels.Picture(material).Sized(104, 78), material.Name, $"From {source.Name}", isNeeded: required > 0);
+        return Line(MaterialPanels.Picture(material), material.Name, $"From {source.Name}", isNeeded: required > 0);
     }
 
     private Tally Line(Widget picture, string name, string source, bool isNeeded)

@@ -1,29 +1,27 @@
 namespace Ridgehaul.Content;
 
-/// <summary>A call from the valley's dispatcher: a picture of the place, why it matters, and what to do.</summary>
-/// <param name="Subject">Builds the thing that is pictured.</param>
-internal sealed record Briefing(string Title, Icon Icon, Template Subject, string Message)
+/// <summary>A call from the valley's dispatcher: a live view of the place, why it matters, and what to do.</summary>
+/// <param name="View">Where the place is seen from.</param>
+internal sealed record Briefing(string Title, Icon Icon, Pose View, string Message)
 {
     public IReadOnlyList<string> Steps { get; init; } = [];
+
+    /// <summary>What is good to know, where there is nothing to do.</summary>
+    public IReadOnlyList<(Icon Icon, string Text)> Notes { get; init; } = [];
 
     /// <summary>What it costs and what it brings.</summary>
     public Func<Widget[]> Terms { get; init; } = () => [];
 
-    /// <summary>Degrees by which the picture looks down.</summary>
-    public float Pitch { get; init; } = 24;
-
     /// <summary>Starts hidden.</summary>
     public Widget Build(params IEnumerable<Widget> buttons)
     {
-        var picture = Showcase(Photo(new Portrait(Subject, 660, 660) { YawDegrees = 150, PitchDegrees = Pitch })).Sized(440);
         var words = Column(
             Row(Symbol(Icons.Of(IconKind.RadioHandheld), 34, Theme.Amber), Caption("June, valley dispatch").Left().Growing()).Spaced(8),
-            Paragraph(Message).Left());
-        if (Steps.Count > 0)
-            words.Holding(Card(Steps.Select(Step)).Padded(22, 18).Spaced(12));
+            Paragraph(Message).Left(),
+            Card([.. Steps.Select(Step), .. Notes.Select(Note)]).Padded(22, 18).Spaced(12));
 
         return Dialog(Header(Title, Icon), width: 1320,
-            Row(picture, words.Growing()).Spaced(34),
+            Row(Picture(), words.Growing()).Spaced(34),
             Row([.. Terms(), Spacer(), .. buttons]));
     }
 
@@ -36,9 +34,20 @@ internal sealed record Briefing(string Title, Icon Icon, Template Subject, strin
     public static Widget Lapsing() =>
         Term("Offer stands for", Amount(Icons.Timer, Figure($"{MainMissionManager.OfferSeconds / 60} min"), Theme.White));
 
+    private Image Picture()
+    {
+        var texture = new RenderTexture(640, 640);
+        var picture = Showcase(Photo(texture)).Sized(440);
+        picture.Owner.AddChild("Camera").At(View).Add(new Camera { Target = texture, FieldOfView = 50, PostProcessing = false });
+        return picture;
+    }
+
     private static Image Term(string caption, Widget amount) => Plate(Caption(caption), amount).Tall(64);
 
-    private static Widget Step(string text, int index) => Row(
-        Disc(40, Theme.Amber).Holding(Figure($"{index + 1}", 26).Tinted(Theme.Ink)),
-        Paragraph(text, 28).Left().Growing());
+    private static Widget Step(string text, int index) =>
+        Item(Disc(40, Theme.Amber).Holding(Figure($"{index + 1}", 26).Tinted(Theme.Ink)), text);
+
+    private static Widget Note((Icon Icon, string Text) note) => Item(Symbol(note.Icon, 40, Theme.Amber), note.Text);
+
+    private static Widget Item(Widget bullet, string text) => Row(bullet, Paragraph(text, 28).Left().Growing());
 }

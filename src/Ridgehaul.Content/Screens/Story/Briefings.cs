@@ -5,47 +5,61 @@ namespace Ridgehaul.Content;
 /// <summary>The story's panels, each with the button that moves the story on.</summary>
 internal sealed class Briefings
 {
-    private static readonly Briefing s_garage = new("Find the garage", Icons.Garage, Yard(Sites.Garage0),
+    private static readonly Briefing s_garage = new("Find the garage", Icons.Garage, Sites.Garage0.Spot(Spots.YardView),
         "Welcome to Wildwood Valley, driver. Last week's storm took our signal and both our bridges, and nothing has moved "
         + "since. First you'll need a roof. The old garage past the ford is yours if you go and open it up.")
     {
-        Steps = ["Start the engine with I.", "Follow the line on the minimap, across the ford.", "Drive into the amber ring in the yard."],
+        Steps = ["Press the I key to start the engine.", "Follow the line on the minimap, across the ford.", "Drive into the amber ring in the yard."],
         Terms = () => [Gain(GarageYards.RewardOf(Sites.Garage0)), Experience(GarageManager.UnlockExperience)],
     };
 
-    private static readonly Briefing s_garageOpened = new("The garage is yours", Icons.Garage, Yard(Sites.Garage0),
-        "Good to see the lights on again. The painted circles are your services: repairs, a bunk, trailers and the job "
-        + "board. The board stays quiet until the valley is back on its feet, but I left you some blueprints on the bench. "
-        + "Hold on to them, I have a use for them already.");
+    private static readonly Briefing s_garageOpened = new("The garage is yours", Icons.Garage, s_garage.View,
+        "Good to see the lights on again. Make yourself at home. I left some blueprints on the bench: hold on to them, "
+        + "because I have a use for them already.")
+    {
+        Notes =
+        [
+            (Icons.Repair, "Stop in a painted circle to use its service."),
+            (Icons.Contract, "Jobs and trailers open up once my errands are done."),
+            (Icons.Garage, "Esc, then Garage, for new parts and vehicles."),
+        ],
+    };
 
-    private static readonly Briefing s_tower = new("Repair the tower", Icons.Tower, Yard(Sites.Tower0),
+    private static readonly Briefing s_tower = new("Repair the tower", Icons.Tower, Sites.Tower0.Spot(Spots.TowerView),
         "I can barely hear you, and that GPS is running on guesswork. Lightning hit the mast on the ridge. The crew is up "
         + "there already, but they can't rewire it without the blueprints.")
     {
         Steps = ["Follow the route up Tower Road.", "Stop in the ring under the mast, and press Enter."],
         Terms = () => [Cost(CellTowerRepair.BlueprintPrice), Experience(CellTowerRepair.Experience)],
-        Pitch = 10,
     };
 
-    private static readonly Briefing s_bridge = new("Repair the bridge", Icons.Bridge, () => BridgeScenery.Broken(Sites.Bridge1),
+    private static readonly Briefing s_bridge = new("Repair the bridge", Icons.Bridge, Sites.Bridge1.Near.Spot(Spots.BridgeView),
         "Loud and clear at last! Now the big one. The Gorge Bridge is down, and the depot and the whole south are cut off. "
         + "One trailer of timber will do it, and the tower crew is lending you theirs.")
     {
         Steps =
         [
-            "Reverse up to the trailer in the tower yard, and hitch it with T.",
+            "Back up to the trailer by the tower. T hitches it.",
             "Fill it with wood at Wildwood Sawmill.",
             "Unload at the Gorge Bridge, and give the word.",
         ],
         Terms = () => [Cost(BridgeWorks.Bills[Sites.Bridge1.Id].Blueprints)],
     };
 
-    private static readonly Briefing s_bridgeOpened = new("The bridge is open", Icons.Bridge, () => BridgeScenery.Whole(Sites.Bridge1),
-        "Would you look at that! They're cheering on the far side. The road south is open again, all the way to the marsh "
-        + "and the quarry. That leaves only Raven Bridge, up north on the way to the highlands, and it will keep until "
-        + "you're ready.");
+    private static readonly Briefing s_bridgeOpened = new("The bridge is open", Icons.Bridge, s_bridge.View,
+        "Would you look at that! They're cheering on the far side. That's a fine day's work, driver, and the valley "
+        + "won't forget it. Have a look round, now that you can.")
+    {
+        Notes =
+        [
+            (Icons.Map, "The marsh and the quarry lie south of the gorge."),
+            (Icons.Mountain, "Raven Bridge, up north, leads to the highlands."),
+            (Icons.Blueprint, "Every free garage that you find has blueprints."),
+        ],
+    };
 
-    private static readonly Briefing s_contract = new("Your first contract", Icons.Contract, Yard(Sites.FirstContractBoard),
+    private static readonly Briefing s_contract = new("Your first contract", Icons.Contract,
+        Sites.FirstContractBoard.Spot(Spots.YardView),
         "Word travels fast. Gorge Depot has a week of freight piled up, and they asked for you by name. It's paid work "
         + "from here on, driver. Save up, and get yourself a real truck.")
     {
@@ -82,8 +96,6 @@ internal sealed class Briefings
     public Widget ContractReminder { get; }
 
     private MainMissionManager Story => _story.Value;
-
-    private static Template Yard(Site site) => () => new SceneObject(site.Name).With(new MeshRenderer(SiteScenery.Of(site).Model));
 
     private Widget Offer(Briefing briefing)
     {

@@ -9,16 +9,16 @@ internal static class MaterialPanels
     {
         var manager = new Later<CargoLoaderManager>();
         var cards = Loads.Materials.Select(MaterialCard).ToList();
+
+        // At the side, where it leaves the trailer in view as that fills.
         var loading = Panel(
-            Box(cards).Sized(170, 150),
-            Column(
-                Heading("Building materials").Left(),
-                Paragraph(size: 28).Left().As(out var capacity),
-                Row(
-                    PrimaryButton("Load", Icons.Cargo, () => manager.Value.LoadCargo()).Growing(),
-                    DangerButton("Dump", Icons.Of(IconKind.DumpTruck), () => manager.Value.UnloadCargoDefault()).As(out var dump)))
-                .Spaced(6).Growing())
-            .AsRow().Padded(20, 18).Spaced(22).Wide(680).Popping().Hidden();
+            Box(cards).Tall(84),
+            Paragraph(size: 28).As(out var capacity),
+            Row(
+                PrimaryButton("Load", Icons.Cargo, () => manager.Value.LoadCargo()).Padded(12, 0).Growing(),
+                DangerButton("Dump", Icons.Of(IconKind.DumpTruck), () => manager.Value.UnloadCargoDefault()).Padded(14, 0).As(out var dump))
+                .Spaced(8))
+            .Padded(16, 14).Spaced(8).Wide(HudZones.SideWidth).InJobZone().Popping().Hidden();
         var noBed = Notice(Icons.Cargo, Theme.Muted, Heading("Nowhere to put it").Left(), Paragraph(NoRoom, 26).Left());
         var unloading = Notice(Icons.Bridge, Theme.Blueprint,
             Heading().Left().As(out var receipt),
@@ -26,7 +26,7 @@ internal static class MaterialPanels
         var emptyHanded = Notice(Icons.Bridge, Theme.Blueprint, Paragraph(NoRoom, 26).Left(), PlansButton());
 
         root.AddChild(Layer("Materials", SortOrders.Prompts,
-            new[] { loading, noBed, unloading, emptyHanded }.Select(panel => panel.InInteractionZone())));
+            loading, noBed.InInteractionZone(), unloading.InInteractionZone(), emptyHanded.InInteractionZone()));
         return manager.Set(root.Add(new CargoLoaderManager
         {
             playerSpawner = spawner,
@@ -41,12 +41,13 @@ internal static class MaterialPanels
         }));
 
         // The way to the repair for a player whose materials are already there.
-        Button PlansButton() => Button("Bridge plans", Icons.Blueprint, () => manager.Value.ShowBridgeRepairPanel());
+        Button PlansButton() => Button("Plans", Icons.Blueprint, () => manager.Value.ShowBridgeRepairPanel());
     }
 
-    public static Image Picture(Load material) => Photo(new Portrait(material.Model, 256, 192) { PitchDegrees = 24 });
+    public static Image Picture(Load material) =>
+        Photo(new Portrait(material.Model, 256, 192) { PitchDegrees = 24 }).Sized(104, 78);
 
-    private static Image MaterialCard(Load material) => Block(Theme.Control).Rounded(Theme.ControlRadius).Filling().Holding(
-        Picture(material).Sized(152, 114).At(Anchor.Top, 0, -2),
-        Heading(material.Name, 28).At(Anchor.Bottom, 0, 4));
+    private static Widget MaterialCard(Load material) => Row(
+        Picture(material),
+        Column(Caption("Building material").Left(), Headline(material.Name, 44).Left()).Spaced(0).Growing()).Filling();
 }

@@ -12,14 +12,14 @@ internal static class MissionStatusLabel
     {
         var toggle = new Later<MissionStatusToggle>();
         var words = Column(
-            Headline(size: 36).Tinted(Theme.Amber).Left().As(out var title),
-            Paragraph(size: 25).Left().As(out var desc),
+            Headline(size: 32).Tinted(Theme.Amber).Left().As(out var title),
+            Paragraph(size: 24).Left().As(out var desc),
             PrimaryButton("Take the call", Icons.Of(IconKind.RadioHandheld), () => story.Value.ShowMissionDetails())
                 .Tall(54).Padded(14, 0).With(new TaskButtonAnim()).As(out var takeCall));
         var tabs = Column(
             IconButton("Slide mission", Icons.Of(IconKind.ArrowLeftRight), () => Slide(toggle.Value), TabSide),
             IconButton("Mission details", Icons.Info, () => story.Value.ShowMissionDetails(), TabSide));
-        var label = Plate(words.Spaced(4).Growing(), tabs.Spaced(8)).Tinted(Theme.Panel).Padded(new Insets(20, 10, 10, 10))
+        var label = Plate(words.Spaced(2).Growing(), tabs.Spaced(8)).Tinted(Theme.Panel).Padded(new Insets(20, 8, 10, 8))
             .Sized(HudZones.SideWidth, 120).InStatusZone().Set(it => it.AnchoredX = TuckedX).Hidden();
 
         hud.MissionStatus.Holding(label.With(new MissionHint { Label = desc, NextMove = () => NextMove(story.Value) }));
@@ -51,12 +51,18 @@ internal static class MissionStatusLabel
 
     private static string NextMove(MainMissionManager story) => story.currentMainMissionID switch
     {
-        _ when story.playerSpawner.vc is { Engine.IsRunning: false } => "Start the engine with I",
+        _ when story.playerSpawner.vc is { Engine.IsRunning: false } => "Press the I key to start the engine",
         StoryStep.FindGarage => "Follow the route to the amber ring at Wildwood Garage",
         StoryStep.RepairTower => "Climb Tower Road, and stop in the ring under the mast",
-        StoryStep.RepairBridge when story.playerSpawner.trailer is null => "Reverse up to the timber trailer, and hitch it with T",
-        StoryStep.RepairBridge when BridgeRepairMission.CurrentTask < BridgeTask.RepairBridge => "Fill the trailer with wood at Wildwood Sawmill",
-        StoryStep.RepairBridge => "Unload at the Gorge Bridge, and repair it",
+        StoryStep.RepairBridge => NextBridgeMove(story.playerSpawner.trailer),
         _ => "Cross the bridge to the amber ring at Gorge Depot",
+    };
+
+    private static string NextBridgeMove(Trailer? trailer) => trailer switch
+    {
+        _ when BridgeWorks.IsTimberDelivered => "Open the plans at the Gorge Bridge, and repair it",
+        null => "Back up to the timber trailer, and press T to hitch it",
+        _ when trailer.currentCargo < trailer.maxCargoLoad => "Fill the trailer with wood at Wildwood Sawmill",
+        _ => "Take the wood to the Gorge Bridge, and unload it",
     };
 }

@@ -22,7 +22,7 @@ internal static class PlaceOffers
     {
         var panel = Notice(Icons.Tower, Theme.Blueprint,
             Heading("This tower is off the air").Left(),
-            Paragraph("Hand the crew your blueprints to get the GPS back.", 26).Left(),
+            Paragraph("The crew can rewire it from your blueprints.", 26).Left(),
             Row(
                 BlueprintTag(Figure($"{CellTowerRepair.BlueprintPrice}")),
                 Spacer(),
