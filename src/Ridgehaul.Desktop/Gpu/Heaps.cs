@@ -13,7 +13,9 @@ internal static unsafe class Heaps
     private const int KeptBytes = 64 << 20;
     private const int LargestHeapBlock = 1 << 20;
 
-    /// <summary>The driver frees its work space after every frame; taking it back from the system costs a third of the next.</summary>
+    /// <summary>
+    /// The driver frees its work space after every frame; taking it back from the system costs a third of the next.
+    /// </summary>
     public static void KeepBetweenFrames()
     {
         if (!NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "mallopt", out var address))

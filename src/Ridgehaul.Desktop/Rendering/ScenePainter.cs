@@ -52,7 +52,7 @@ internal sealed unsafe class ScenePainter
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds);
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
 
-        // Terrain is many pixels and few vertices, models the reverse. A software driver works on both at once if flushed between.
+        // Terrain is many pixels and few vertices, models the reverse. The flush lets a software driver overlap them.
         DrawTerrains(view, ground, hasLamps);
         Gl.Flush();
         _drawList.Gather(Sight.Of(view), models, crowds);

@@ -45,8 +45,11 @@ public sealed unsafe class SoundOutput : IDisposable
     // ALSA prints a screenful of complaints for each device that it tries and does not find.
     private static void HushDeviceSearch()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa))
-            ((delegate* unmanaged<delegate* unmanaged<void>, int>)NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler"))(&Ignore);
+        if (!NativeLibrary.TryLoad("libasound.so.2", out var alsa))
+            return;
+
+        var setHandler = NativeLibrary.GetExport(alsa, "snd_lib_error_set_handler");
+        ((delegate* unmanaged<delegate* unmanaged<void>, int>)setHandler)(&Ignore);
     }
 
     [UnmanagedCallersOnly]

@@ -37,7 +37,8 @@ internal sealed class Devices
 
         foreach (var (key, native) in s_keys)
         {
-            var isPressed = _pressed.Contains(native) || (key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(native));
+            var isRepeating = key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(native);
+            var isPressed = isRepeating || _pressed.Contains(native);
             if (isPressed)
                 Input.Feed.SetKey(key, isHeld: false);
             Input.Feed.SetKey(key, isPressed || Raylib.IsKeyDown(native));

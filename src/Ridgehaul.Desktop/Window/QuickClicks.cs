@@ -38,5 +38,6 @@ internal static unsafe partial class QuickClicks
     private static partial nint glXGetCurrentDisplay();
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(nint display, int* found, delegate* unmanaged<nint, int*, bool*, int> test, bool* state);
+    private static partial int XCheckIfEvent(
+        nint display, int* found, delegate* unmanaged<nint, int*, bool*, int> test, bool* state);
 }

@@ -24,7 +24,12 @@ public static class StaticBatch
             }
 
             var (castsShadows, maxDistance, isBackdrop) = alike.Key;
-            root.Add(new MeshRenderer(merged.Build()) { CastsShadows = castsShadows, MaxDistance = maxDistance, IsBackdrop = isBackdrop });
+            root.Add(new MeshRenderer(merged.Build())
+            {
+                CastsShadows = castsShadows,
+                MaxDistance = maxDistance,
+                IsBackdrop = isBackdrop,
+            });
         }
     }
 }

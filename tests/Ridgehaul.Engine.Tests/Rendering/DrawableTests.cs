@@ -32,20 +32,25 @@ public sealed class DrawableTests
     {
         var dice = new Dice(1);
         var pole = new Model(new MeshBuilder().Box(new Vector3(0, 5, 0), new Vector3(1, 10, 1)).Build(), new Material());
-        var poles = Enumerable.Range(0, 500).Select(_ => new Instance(dice.InsideSphere() * 300, 0, dice.Range(1, 2), Color.White));
+        var poles = Enumerable.Range(0, 500)
+            .Select(_ => new Instance(dice.InsideSphere() * 300, 0, dice.Range(1, 2), Color.White));
 
         var crowd = new InstancedRenderer([new DetailLevel(pole, 100)], poles);
 
         var cells = crowd.Cells.ToArray();
         Assert.Equal(Enumerable.Range(0, 500), cells.SelectMany(cell => Enumerable.Range(cell.Start, cell.Count)));
         Assert.All(cells, cell => Assert.All(crowd.Instances.Slice(cell.Start, cell.Count).ToArray(), copy =>
-            Assert.Equal(0, cell.Bounds.DistanceTo(copy.Position) + cell.Bounds.DistanceTo(copy.Position + Vector3.UnitY * 10 * copy.Scale))));
+        {
+            Assert.Equal(0, cell.Bounds.DistanceTo(copy.Position));
+            Assert.Equal(0, cell.Bounds.DistanceTo(copy.Position + Vector3.UnitY * 10 * copy.Scale));
+        }));
     }
 
     [Fact]
     public void A_burst_keeps_to_its_capacity_and_takes_its_object_with_it()
     {
-        var burst = new ParticleEmitter(new ParticleStyle { Seconds = 1 }, capacity: 10) { BurstOnEnable = 50, DestroyWhenDone = true };
+        var style = new ParticleStyle { Seconds = 1 };
+        var burst = new ParticleEmitter(style, capacity: 10) { BurstOnEnable = 50, DestroyWhenDone = true };
         using var game = TestGame.InScene(root => root.AddChild("Confetti").Add(burst)).Seconds(0.5f);
         Assert.Equal(10, burst.Particles.Length);
         Assert.All(burst.Particles.ToArray(), particle => Assert.InRange(particle.Position.Y, 0.25f, 0.75f));
@@ -59,7 +64,8 @@ public sealed class DrawableTests
     public void A_track_forgets_its_oldest_marks_and_breaks_at_a_jump_or_a_teleport()
     {
         var track = new TrackRibbon(capacity: 8);
-        void RollTo(params float[] places) => Array.ForEach(places, z => track.Extend(Vector3.UnitZ * z, Vector3.UnitY, Color.Black));
+        void RollTo(params float[] places) =>
+            Array.ForEach(places, z => track.Extend(Vector3.UnitZ * z, Vector3.UnitY, Color.Black));
 
         RollTo(0, 1, 2, 3, 4, 4.1f, 4.2f, 5);
         track.Lift();

@@ -10,7 +10,7 @@ internal sealed class ShotsCommand : Command
     private const int DrawsToSettle = 3;
 
     private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
-    private readonly Argument<string[]> _names = new("NAME") { Description = "The views to take; * matches anything. Default: all." };
+    private readonly Argument<string[]> _names = new("NAME") { Description = "Which views, if not all; * matches anything." };
     private readonly Option<(int Width, int Height)> _size = new("--size")
     {
         Description = "The window's size in pixels.",

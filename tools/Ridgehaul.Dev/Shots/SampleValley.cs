@@ -52,10 +52,11 @@ internal static class SampleValley
     private static Water Lake(HeightField field)
     {
         const int Side = 100;
-        var places = Enumerable.Range(0, Side * Side).Select(i => new Vector2(i % Side - Side / 2, i / Side - Side / 2) * CellMetres);
+        var places = Enumerable.Range(0, Side * Side)
+            .Select(i => new Vector2(i % Side - Side / 2, i / Side - Side / 2) * CellMetres);
         var corners = Enumerable.Range(0, Side * (Side - 1)).Where(i => i % Side < Side - 1);
         return new Water(
-            [.. places.Select(place => new WaterVertex(place.AtHeight(WaterLevel), WaterLevel - field.HeightAt(place), Vector2.Zero))],
+            [.. places.Select(at => new WaterVertex(at.AtHeight(WaterLevel), WaterLevel - field.HeightAt(at), default))],
             [.. corners.SelectMany(i => new[] { i, i + Side, i + Side + 1, i, i + Side + 1, i + 1 })]);
     }
 
@@ -65,8 +66,12 @@ internal static class SampleValley
         var spots = Enumerable.Range(0, Trees).Select(_ => dice.InsideCircle() * 600).Where(place =>
             Woods(place) > 0.02f && field.SurfaceAt(place) == Surface.Grass && field.HeightAt(place) < TreeLine);
         var trees = spots.Select(place => new Instance(
-            place.AtHeight(field.HeightAt(place)), dice.Range(0, 360), dice.Range(0.7f, 1.3f), Color.White.Shaded(dice.Range(0.85f, 1.1f))));
-        GrowthKind[] kinds = [Growth.Fir, Growth.Fir, Growth.Fir, Growth.Pine, Growth.Birch, Growth.Oak, Growth.Bush, Growth.Boulder];
+            place.AtHeight(field.HeightAt(place)),
+            dice.Range(0, 360),
+            dice.Range(0.7f, 1.3f),
+            Color.White.Shaded(dice.Range(0.85f, 1.1f))));
+        GrowthKind[] kinds =
+            [Growth.Fir, Growth.Fir, Growth.Fir, Growth.Pine, Growth.Birch, Growth.Oak, Growth.Bush, Growth.Boulder];
         foreach (var stand in trees.GroupBy(_ => dice.Pick(kinds)))
             root.Add(new InstancedRenderer(stand.Key.Levels, stand));
     }

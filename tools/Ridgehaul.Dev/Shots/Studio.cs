@@ -18,7 +18,8 @@ internal static class Studio
             root.AddChild(subject);
             root.Add(new FixedLighting(Daylight.At(hour)));
             root.Add(new MeshRenderer(Floor(MathF.Min(bounds.Min.Y, 0))) { CastsShadows = false });
-            LookAt(root, bounds.Center - rotation.Apply(Vector3.UnitZ) * DistanceToFit(bounds, rotation) / zoom, bounds.Center, FieldOfView);
+            var eye = bounds.Center - rotation.Apply(Vector3.UnitZ) * DistanceToFit(bounds, rotation) / zoom;
+            LookAt(root, eye, bounds.Center, FieldOfView);
         });
 
     /// <summary>Sets things out in rows along X, spaced by the largest of them.</summary>
@@ -58,7 +59,8 @@ internal static class Studio
     {
         var floor = new ModelBuilder();
         var rings = Enumerable.Range(0, 16).Select(ring => new Vector2(FloorRadius / MathF.Pow(1.6f, ring), height));
-        floor.With(new Material(), Color.Hex(0x9A9484)).Lathe([new(FloorRadius, height - 1), .. rings, new(0, height)], sides: 24);
+        floor.With(new Material(), Color.Hex(0x9A9484))
+            .Lathe([new(FloorRadius, height - 1), .. rings, new(0, height)], sides: 24);
         return floor.Build();
     }
 }

@@ -38,7 +38,8 @@ internal sealed partial class EffectPainter
         for (var i = 1; i < track.Count; i++)
         {
             var (from, to) = (track[i - 1], track[i]);
-            if (!to.JoinsPrevious || Vector3.Distance(to.Position, view.Eye) > TrackMetres || !view.Frustum.Touches(to.Position, 2))
+            var isInSight = Vector3.Distance(to.Position, view.Eye) < TrackMetres && view.Frustum.Touches(to.Position, 2);
+            if (!to.JoinsPrevious || !isInSight)
                 continue;
 
             var heading = to.Position - from.Position;
@@ -49,11 +50,12 @@ internal sealed partial class EffectPainter
 
     private void Add(LineRenderer line, in View view)
     {
+        var glow = line.Glows ? Glow.Own : Glow.None;
         for (var i = 1; i < line.Points.Count; i++)
         {
             var (end, length) = (line.Points[i], Vector3.Distance(line.Points[i - 1], line.Points[i]));
             if (Vector3.Distance(end, view.Eye) < view.DrawDistance && view.Frustum.Touches(end, length))
-                sprites.Add(EdgeOf(line, i - 1, view.Eye), EdgeOf(line, i, view.Eye), SpriteSheet.Rope, line.Glows ? Glow.Own : Glow.None);
+                sprites.Add(EdgeOf(line, i - 1, view.Eye), EdgeOf(line, i, view.Eye), SpriteSheet.Rope, glow);
         }
     }
 }

@@ -25,7 +25,9 @@ internal sealed partial class EffectPainter(SpriteBatch sprites)
 
     public void DrawInAir(in View view)
     {
-        var (lines, emitters, lights) = (Runtime.Active<LineRenderer>(), Runtime.Active<ParticleEmitter>(), Runtime.Active<Light>());
+        var lines = Runtime.Active<LineRenderer>();
+        var emitters = Runtime.Active<ParticleEmitter>();
+        var lights = Runtime.Active<Light>();
         for (var i = 0; i < lines.Count; i++)
             Add(lines[i], view);
         for (var i = 0; i < emitters.Count; i++)
@@ -77,9 +79,11 @@ internal sealed partial class EffectPainter(SpriteBatch sprites)
         var side = Vector3.Cross(axis, toEye);
         var halfWidth = length * MathF.Tan(float.DegreesToRadians(MathF.Min(degrees, 100) / 3));
         var haze = light.Color.WithAlpha(strength * BeamOpacity * MathF.Min(side.Length() * 2, 1));
-        sprites.Add(source + axis * length / 2, side.Normalized * halfWidth, axis * length / 2, haze, SpriteSheet.Beam, Glow.Added);
+        var toMiddle = axis * length / 2;
+        sprites.Add(source + toMiddle, side.Normalized * halfWidth, toMiddle, haze, SpriteSheet.Beam, Glow.Added);
 
         var glare = light.Color.WithAlpha(strength * Scalar.SmoothStep(-0.3f, 0.8f, Vector3.Dot(axis, toEye)));
-        sprites.Add(source + toEye * 0.3f, view.Pose.Right * HaloMetres, view.Up * HaloMetres, glare, SpriteSheet.Halo, Glow.Added);
+        var clearOfLens = source + toEye * 0.3f;
+        sprites.Add(clearOfLens, view.Pose.Right * HaloMetres, view.Up * HaloMetres, glare, SpriteSheet.Halo, Glow.Added);
     }
 }

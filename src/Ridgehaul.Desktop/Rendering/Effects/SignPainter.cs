@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using SkiaSharp;
 
 namespace Ridgehaul.Desktop;
@@ -30,14 +31,18 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
 
             var texture = _texts[text.Text];
             var size = new Vector2((float)texture.Width / texture.Height, 1) * text.Height;
-            Draw(text.Transform, size * MathF.Min(text.MaxWidth / size.X, 1), texture, text.Color, text.Glows ? Glow.Own : Glow.None);
+            size *= MathF.Min(text.MaxWidth / size.X, 1);
+            Draw(text.Transform, size, texture, text.Color, text.Glows ? Glow.Own : Glow.None);
         }
 
         for (var i = 0; i < quads.Count; i++)
         {
             var quad = quads[i];
-            if (IsInSight(quad.Transform, quad.Size.Length(), view.DrawDistance, view) && textures.Find(quad.Texture) is { } texture)
+            if (IsInSight(quad.Transform, quad.Size.Length(), view.DrawDistance, view)
+                && textures.Find(quad.Texture) is { } texture)
+            {
                 Draw(quad.Transform, quad.Size * new Vector2(quad.IsMirrored ? -1 : 1, 1), texture, quad.Color, Glow.Own);
+            }
         }
     }
 
@@ -52,7 +57,8 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
     {
         var letters = text.EnumerateRunes().Select(rune => rune.Value).ToList();
         var width = letters.Sum(letter => s_typeface.Advance(letter, FontWeight.Bold)) * EmPixels + 2 * MarginPixels;
-        using var bitmap = new SKBitmap(Math.Min((int)width, WidestPixels), LinePixels, SKColorType.Alpha8, SKAlphaType.Premul);
+        var format = new SKImageInfo(Math.Min((int)width, WidestPixels), LinePixels, SKColorType.Rgba8888, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(format);
         using var canvas = new SKCanvas(bitmap);
         using var ink = new SKPaint { IsAntialias = true };
         canvas.Clear();
@@ -64,7 +70,10 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
             canvas.Translate(s_typeface.Advance(letter, FontWeight.Bold) * EmPixels, 0);
         }
 
-        var pixels = Array.ConvertAll(bitmap.Bytes, cover => Color.White.WithAlpha(cover / 255f).Packed);
+        // The ink is kept only in alpha: white all over keeps the edges from darkening when filtered.
+        var pixels = MemoryMarshal.Cast<byte, uint>(bitmap.GetPixelSpan());
+        foreach (ref var pixel in pixels)
+            pixel |= 0xFFFFFF;
         return GpuTexture.OfColors(bitmap.Width, bitmap.Height, pixels).WithMipmaps(Gl.LinearMipmapNearest);
     }
 

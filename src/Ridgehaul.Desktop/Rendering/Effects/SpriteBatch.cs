@@ -18,7 +18,8 @@ internal sealed class SpriteBatch
     private readonly GpuBuffer _buffer = new(Gl.ArrayBuffer);
     private readonly List<Corner> _corners = new(capacity: 8192);
 
-    public SpriteBatch() => _layout.Feed(_buffer, perInstance: false, VertexInput.Vector3, VertexInput.PackedColor, VertexInput.Vector3);
+    public SpriteBatch() =>
+        _layout.Feed(_buffer, perInstance: false, VertexInput.Vector3, VertexInput.PackedColor, VertexInput.Vector3);
 
     /// <summary>A rectangle given by its middle and the offsets to its right and top edges.</summary>
     public void Add(Vector3 center, Vector3 right, Vector3 up, Color color, Vector4 part, Glow glow) =>

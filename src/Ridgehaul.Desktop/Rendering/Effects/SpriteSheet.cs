@@ -1,6 +1,8 @@
 namespace Ridgehaul.Desktop;
 
-/// <summary>The shapes of the effects, side by side in one texture. The first three are in the order of the particle shapes.</summary>
+/// <summary>
+/// The shapes of the effects, side by side in one texture. The first three are in the order of the particle shapes.
+/// </summary>
 internal static class SpriteSheet
 {
     private const int CellPixels = 64;
@@ -34,7 +36,8 @@ internal static class SpriteSheet
     private static Color PaintPuff(Vector2 at)
     {
         var billow = TilingNoise.Fractal(at / 2 + new Vector2(0.5f), 4, octaves: 3, seed: 3);
-        return Shape(Scalar.SmoothStep(0.92f, 0.15f, at.Length() * (1 - billow * 0.5f)) * Scalar.SmoothStep(1, 0.8f, at.Length()), 0.93f + billow * 0.2f);
+        var body = Scalar.SmoothStep(0.92f, 0.15f, at.Length() * (1 - billow * 0.5f));
+        return Shape(body * Scalar.SmoothStep(1, 0.8f, at.Length()), 0.93f + billow * 0.2f);
     }
 
     private static Color PaintDrop(Vector2 at) => Shape(Scalar.SmoothStep(0.9f, 0.45f, at.Length()));

@@ -65,9 +65,9 @@ internal sealed class GpuTerrain : IDisposable
 
     private static uint NormalAndKind(HeightField field, int column, int row)
     {
-        var (heights, index) = (field.Heights, field.Index(column, row));
+        var (heights, index, stride) = (field.Heights, field.Index(column, row), field.Columns);
         var fallX = heights[column > 0 ? index - 1 : index] - heights[column < field.Columns - 1 ? index + 1 : index];
-        var fallZ = heights[row > 0 ? index - field.Columns : index] - heights[row < field.Rows - 1 ? index + field.Columns : index];
+        var fallZ = heights[row > 0 ? index - stride : index] - heights[row < field.Rows - 1 ? index + stride : index];
         var normal = Vector3.Normalize(new Vector3(fallX, 2 * field.CellSize, fallZ));
         var surface = field.Surfaces[index];
         var stony = surface switch

@@ -3,14 +3,16 @@ namespace Ridgehaul.Desktop;
 /// <summary>The fine texture of the ground close by, which is what makes speed felt. Each channel lies around a half.</summary>
 internal static class GroundGrain
 {
-    public static GpuTexture Paint() =>
-        GpuTexture.OfTile(512, place => new Color(Grass(place), Gravel(place), Soil(place), Mud(place))).WithMipmaps(Gl.LinearMipmapNearest);
+    public static GpuTexture Paint() => GpuTexture
+        .OfTile(512, place => new Color(Grass(place), Gravel(place), Soil(place), Mud(place)))
+        .WithMipmaps(Gl.LinearMipmapNearest);
 
     private static float Grass(Vector2 place)
     {
         var (offset, luck) = TilingNoise.Nearest(place, 30, seed: 1);
         var tussock = (luck - 0.5f) * 0.1f + (0.42f - offset.Length()) * 0.15f;
-        return 0.5f + tussock + TilingNoise.Fractal(place, 110, 2, seed: 2) * 0.26f + TilingNoise.Fractal(place, 9, 2, seed: 4) * 0.11f;
+        var blades = TilingNoise.Fractal(place, 110, 2, seed: 2) * 0.26f;
+        return 0.5f + tussock + blades + TilingNoise.Fractal(place, 9, 2, seed: 4) * 0.11f;
     }
 
     private static float Gravel(Vector2 place) =>

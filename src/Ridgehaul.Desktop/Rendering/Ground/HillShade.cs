@@ -45,7 +45,9 @@ internal sealed class HillShade : IDisposable
 
     public void Dispose() => _texture.Dispose();
 
-    /// <summary>Walks away from the light line by line; each cell inherits the shadow of the line before, a little lower.</summary>
+    /// <summary>
+    /// Walks away from the light line by line; each cell inherits the shadow of the line before, a little lower.
+    /// </summary>
     private void Sweep()
     {
         var inCells = _toLight.XZ / _cellSize;

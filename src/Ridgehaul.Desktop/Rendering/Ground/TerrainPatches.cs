@@ -29,7 +29,9 @@ internal sealed class TerrainPatches
 
     public float HeightAboveGround(Vector3 eye) => MathF.Max(eye.Y - _field.HeightAt(eye.XZ), 0);
 
-    /// <summary>Lists the patches in sight from near to far, so that hills hide what is behind them before it is shaded.</summary>
+    /// <summary>
+    /// Lists the patches in sight from near to far, so that hills hide what is behind them before it is shaded.
+    /// </summary>
     public void Select(in View view, List<MeshCopy> close, List<MeshCopy> distant)
     {
         Select(_root, view, HeightAboveGround(view.Eye), close, distant);
@@ -72,12 +74,14 @@ internal sealed class TerrainPatches
             .Where(corner => corner.Column < _field.Columns - 1 && corner.Row < _field.Rows - 1)
             .Select(corner => Build(corner.Column, corner.Row, half))
             .ToArray();
-        return new Node(column, row, cells, children.Aggregate(Bounds.Empty, (all, child) => all.Including(child.Bounds)), children);
+        var bounds = children.Aggregate(Bounds.Empty, (all, child) => all.Including(child.Bounds));
+        return new Node(column, row, cells, bounds, children);
     }
 
     private Bounds LeafBounds(int column, int row)
     {
-        var (lastColumn, lastRow) = (Math.Min(column + QuadsAcross, _field.Columns - 1), Math.Min(row + QuadsAcross, _field.Rows - 1));
+        var lastColumn = Math.Min(column + QuadsAcross, _field.Columns - 1);
+        var lastRow = Math.Min(row + QuadsAcross, _field.Rows - 1);
         var (low, high) = (float.MaxValue, float.MinValue);
         for (var z = row; z <= lastRow; z++)
         {

@@ -42,7 +42,9 @@ internal static class TilingNoise
         var (x, y) = ((int)place.X, (int)place.Y);
         var within = place - new Vector2(x, y);
         var eased = within * within * (new Vector2(3) - 2 * within);
-        return float.Lerp(float.Lerp(Corner(0, 0), Corner(1, 0), eased.X), float.Lerp(Corner(0, 1), Corner(1, 1), eased.X), eased.Y);
+        var lower = float.Lerp(Corner(0, 0), Corner(1, 0), eased.X);
+        var upper = float.Lerp(Corner(0, 1), Corner(1, 1), eased.X);
+        return float.Lerp(lower, upper, eased.Y);
 
         float Corner(int right, int up)
         {

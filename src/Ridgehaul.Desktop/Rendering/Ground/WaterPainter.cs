@@ -2,7 +2,9 @@ namespace Ridgehaul.Desktop;
 
 internal sealed class WaterPainter(GpuCaches caches)
 {
-    private readonly GpuCache<Water, GpuWater> _waters = caches.Add<Water, GpuWater>(water => new(water), GpuCaches.LongIdleFrames);
+    private readonly GpuCache<Water, GpuWater> _waters =
+        caches.Add<Water, GpuWater>(water => new(water), GpuCaches.LongIdleFrames);
+
     private readonly ShaderProgram _program = new("water.vert", "water.frag");
 
     public void Draw(in View view)

@@ -1,6 +1,8 @@
 namespace Ridgehaul.Desktop;
 
-/// <summary>Where one copy of a mesh stands and how it is tinted: a row for each world axis, as placement.glsl reads it.</summary>
+/// <summary>
+/// Where one copy of a mesh stands and how it is tinted: a row for each world axis, as placement.glsl reads it.
+/// </summary>
 internal readonly record struct MeshCopy(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint)
 {
     public static MeshCopy At(in Matrix4x4 placement)

@@ -18,7 +18,9 @@ internal sealed class ModelPainter
     private readonly ShaderProgram _glow = new("glossy.vert", "unlit.frag", "TRANSPARENT");
     private readonly ShaderProgram _road = new("road.vert", "road.frag");
     private readonly ShaderProgram _roadInLamplight = new("road.vert", "road.frag", "LAMPS");
-    private readonly Batch _nothing = new(new GpuMesh(new Mesh(new Vertex[1], new int[3])), new Material()) { Copies = { default } };
+
+    private readonly Batch _nothing =
+        new(new GpuMesh(new Mesh(new Vertex[1], new int[3])), new Material()) { Copies = { default } };
 
     public void DrawCasters(List<Batch> batches)
     {

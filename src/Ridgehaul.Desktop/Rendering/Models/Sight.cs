@@ -9,8 +9,13 @@ internal readonly record struct Sight(Vector3 Eye, Frustum Frustum, float Reach,
     // A shadow's outline forgives a coarser model.
     private const float CasterDetail = 0.6f;
 
-    public static Sight Of(in View view) => new(view.Eye, view.Frustum, view.DrawDistance, view.Quality.DetailReach, false);
+    public static Sight Of(in View view) =>
+        new(view.Eye, view.Frustum, view.DrawDistance, view.Quality.DetailReach, IsShadow: false);
 
-    public static Sight OfShadows(in View view, in Matrix4x4 fromLight) =>
-        new(view.Eye, new Frustum(fromLight), view.Quality.ShadowRadius * CasterRadii, view.Quality.DetailReach * CasterDetail, true);
+    public static Sight OfShadows(in View view, in Matrix4x4 fromLight) => new(
+        view.Eye,
+        new Frustum(fromLight),
+        view.Quality.ShadowRadius * CasterRadii,
+        view.Quality.DetailReach * CasterDetail,
+        IsShadow: true);
 }

@@ -24,7 +24,8 @@ vec4 patches() { return textureLod(uNoise, vWorld.xz / 53.0, noiseLevel) - 0.5; 
 vec4 grain() { return texture(uGroundDetail, mat2(0.8, 0.6, -0.6, 0.8) * vWorld.xz / 7.0, -1.0) - 0.5; }
 
 float shadeUnder(mat4 worldToFootprint) {
-    vec3 inside = clamp((vec3(1.2, 1.0, 1.08) - abs((worldToFootprint * vec4(vWorld.xyz, 1.0)).xyz)) * vec3(1.7, 1.3, 4.0), 0.0, 1.0);
+    vec3 fromMiddle = abs((worldToFootprint * vec4(vWorld.xyz, 1.0)).xyz);
+    vec3 inside = clamp((vec3(1.2, 1.0, 1.08) - fromMiddle) * vec3(1.7, 1.3, 4.0), 0.0, 1.0);
     return inside.x * inside.y * inside.z;
 }
 

@@ -24,7 +24,11 @@ internal sealed class LampChooser
         _candidates.Sort((a, b) => (a.Distance - a.Light.Range).CompareTo(b.Distance - b.Light.Range));
         frame.LampCount = Math.Min(_candidates.Count, view.Quality.Lamps);
         for (var i = 0; i < frame.LampCount; i++)
-            frame.Lamps[i] = Describe(_candidates[i].Light, Scalar.Clamp01((view.CloseMetres - _candidates[i].Distance) / FadeMetres));
+        {
+            var (distance, light) = _candidates[i];
+            frame.Lamps[i] = Describe(light, Scalar.Clamp01((view.CloseMetres - distance) / FadeMetres));
+        }
+
         _candidates.Clear();
     }
 
