@@ -5,4 +5,7 @@ public static class Layers
 {
     /// <summary>Trunks, boulders and posts: they stop a vehicle, but the camera looks past them.</summary>
     public const int Growth = 1;
+
+    /// <summary>What the player on foot can click.</summary>
+    public const int Tappable = 2;
 }

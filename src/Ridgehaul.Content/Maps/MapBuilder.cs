@@ -10,6 +10,8 @@ public static class MapBuilder
         AmbientZones.In,
         ContractBoards.Depot,
         StoryPlaces.In,
+        FuelStations.In,
+        Bridges,
     ];
 
     public static SceneObject Build(Region region)

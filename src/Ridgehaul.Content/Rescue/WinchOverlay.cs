@@ -3,8 +3,8 @@ namespace Ridgehaul.Content;
 /// <summary>What an open winch lays over the world: a hook on every anchor, and what to do with them.</summary>
 internal static class WinchOverlay
 {
-    // Clear of the interaction zone below.
-    private const float PromptHeight = 240;
+    // Between the interaction zone and the flip-over button.
+    private const float PromptHeight = 232;
 
     public static AnchorMarkers AddTo(SceneObject winch, SceneObject vehicle)
     {
@@ -26,5 +26,6 @@ internal static class WinchOverlay
     }
 
     private static Widget Prompt(Icon icon, string text, string aside) =>
-        Plate(Symbol(icon, 34, Theme.Amber), Heading(text, 28), Caption(aside, 22)).At(Anchor.Bottom, 0, PromptHeight).Hidden();
+        Plate(Symbol(icon, 44, Theme.Amber), Column(Heading(text, 27).Left(), Caption(aside, 21).Left()).Spaced(0))
+            .At(Anchor.Bottom, 0, PromptHeight).Hidden();
 }

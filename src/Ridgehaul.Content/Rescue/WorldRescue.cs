@@ -18,8 +18,21 @@ internal static class WorldRescue
     {
         scene.Rewarder.playerSpawner = scene.Spawner;
         scene.Root.AddChild("Stunts").Add(new StuntManager { uiManager = scene.Hud.Manager });
+        scene.Hub.characterInteractor = AddHands(scene.Driving.Walking, scene.Spawner);
+        scene.Hub.TutorialPanel = RepairZones.Hint();
+        scene.Root.AddChild(Layer("Repair hint", SortOrders.Dialogs)).AddChild(scene.Hub.TutorialPanel);
         for (var map = 0; map < scene.Jobs.Count; map++)
             AddEdges(scene.Jobs[map], Atlas.BoundsOf(map), scene.Driving.Recovery);
+    }
+
+    private static CharacterInteractor AddHands(WalkingControls walking, PlayerSpawner spawner)
+    {
+        var (player, eyes, pins) = (walking.Player, walking.Eyes, Box());
+        player.AddChild(Layer("Things to click", SortOrders.Waypoints, pins));
+        player.Add(new TapIndicator { Pins = new PinPool(pins, MapPins.ToClick), Eyes = eyes, OutOfReach = Theme.Muted });
+        player.Add(new PlayerInteractor { camera = eyes, interactableLayerMask = LayerMask.Only(Layers.Tappable) });
+        var hand = eyes.Owner.AddChild("Hand").At(new Pose(new Vector3(0.4f, -0.33f, 0.95f), Rotation.Euler(-12, -24, 0)));
+        return player.Add(new CharacterInteractor { hand = hand, playerSpawner = spawner });
     }
 
     private static Pose[] PointsIn(Region region) =>

@@ -17,6 +17,9 @@ public sealed class FlipOverModule
     /// <summary>Rights itself without being asked.</summary>
     public bool IsAutomatic { get; set; }
 
+    /// <summary>Too far over to stand on its wheels, if only for this moment.</summary>
+    public bool IsLeaningOver => _vehicle.Body.Pose.Up.Y <= LeastUpright;
+
     /// <summary>A vehicle also counts as flipped while its trailer is, since it can go nowhere.</summary>
     public bool IsFlippedOver =>
         _secondsOver > TimeoutSeconds || _vehicle is VehicleController { Trailer.FlipOver.IsFlippedOver: true };
@@ -39,7 +42,7 @@ public sealed class FlipOverModule
 
     internal void Step()
     {
-        if (_vehicle.Body.Pose.Up.Y > LeastUpright)
+        if (!IsLeaningOver)
             _secondsOver = 0;
         else if (_vehicle.Speed < FastestSpeed)
             _secondsOver += Time.Step;

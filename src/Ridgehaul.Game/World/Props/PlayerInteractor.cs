@@ -3,7 +3,7 @@ namespace Ridgehaul.Game;
 /// <summary>Lets the player tap things within arm's reach.</summary>
 public sealed class PlayerInteractor : Component
 {
-    private const float ReachMetres = 4;
+    public const float ReachMetres = 4;
 
     public required Camera camera { get; init; }
     public LayerMask interactableLayerMask { get; init; } = LayerMask.All;
@@ -13,8 +13,9 @@ public sealed class PlayerInteractor : Component
 
     protected override void OnUpdate()
     {
+        var tappable = new QueryFilter(interactableLayerMask) { HitsTriggers = true };
         if (!Pointer.WorldPressed
-            || !Physics.Raycast(camera.RayThrough(Input.PointerPosition), ReachMetres, out var hit, interactableLayerMask)
+            || !Physics.Raycast(camera.RayThrough(Input.PointerPosition), ReachMetres, out var hit, tappable)
             || hit.Collider?.Owner.Get<ObjectInteractor>() is not { } tapped)
         {
             return;

@@ -26,3 +26,14 @@ public sealed class Waypoint : Marker
     /// <summary>If set, it shows only within this many metres and while in view.</summary>
     public float? Range { get; init; }
 }
+
+/// <summary>A marker on something that the player on foot can click.</summary>
+public sealed class TapMarker : Marker
+{
+    public required string Caption { get; init; }
+
+    /// <summary>Metres above the object, so as not to hide it.</summary>
+    public float Height { get; init; }
+
+    public Vector3 Place => Transform.Position + Vector3.UnitY * Height;
+}

@@ -15,6 +15,9 @@ public sealed partial class FuelManager
 
     public bool isFueling => _filling is { IsRunning: true };
 
+    /// <summary>The tank would take another whole unit.</summary>
+    public bool HasRoom => fuel?.Level <= fuel?.Capacity - 1;
+
     /// <summary>Units pumped and not yet paid for.</summary>
     public int totalAmount { get; private set; }
 
@@ -43,7 +46,7 @@ public sealed partial class FuelManager
     {
         sfx.Play();
         Log.Info($"Vehicle Max Fuel Capacity {tank.Capacity}");
-        while (tank.Level <= tank.Capacity - 1)
+        while (HasRoom)
         {
             tank.Level++;
             totalAmount++;

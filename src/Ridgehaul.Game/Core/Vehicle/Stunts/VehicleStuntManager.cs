@@ -17,6 +17,11 @@ public sealed class VehicleStuntManager : Component
     // The bounce after a landing is not another jump.
     private const float SecondsBetweenJumps = 2;
 
+    // Metres: the highest that a vehicle's middle is off the ground as it lies on its side or roof.
+    private const float LyingHeight = 2.5f;
+
+    private static readonly QueryFilter s_landscape = QueryFilter.Everything with { IsStandingOnly = true };
+
     private float _airTimer;
     private float _airTimeDelay;
     private float _driftTimer;
@@ -29,6 +34,10 @@ public sealed class VehicleStuntManager : Component
 
     private bool isDrifting =>
         _vc.IsSkidding && _vc.Speed > SlowestDrift && _vc.GroundDetection.CurGroundTag != GroundTags.WaterGround;
+
+    // The flip-over module waits for the vehicle to stop, but a slide on the roof is no flight either.
+    private bool isFlippedOver => _vc.FlipOver.IsFlippedOver || (_vc.FlipOver.IsLeaningOver && Physics.Raycast(
+        new Ray(_vc.Body.WorldCentreOfMass, -Vector3.UnitY), LyingHeight, out _, s_landscape));
 
     protected override void OnUpdate()
     {
@@ -68,7 +77,7 @@ public sealed class VehicleStuntManager : Component
     private void WatchJump()
     {
         _airTimeDelay -= Time.Delta;
-        var isFlying = !_vc.IsGrounded && !_vc.FlipOver.IsFlippedOver && _airTimeDelay <= 0;
+        var isFlying = !_vc.IsGrounded && !isFlippedOver && _airTimeDelay <= 0;
         _airTimer = isFlying ? _airTimer + Time.Delta : 0;
         if (_airTimer > SecondsBeforeCounting)
         {

@@ -1,0 +1,64 @@
+namespace Ridgehaul.Game.Tests;
+
+public sealed class FuelTests
+{
+    private const int Money = 20_000;
+
+    private static Site Station => Sites.LakeFuel;
+
+    [Theory]
+    [InlineData(0, 50.3f, 49)]
+    [InlineData(12, 200.3f, 49)]
+    [InlineData(0, 99.5f, 0)]
+    public void A_fill_from_the_cab_and_back_costs_five_a_unit_and_outlives_a_crash(int vehicle, float level, int units)
+    {
+        using var game = AtThePumps(vehicle, level).FetchNozzle(Station).Tap("Fill up").Seconds(6);
+        Assert.True(game.Sees($"${units * 5}"));
+        Assert.Equal(Money, Keys.PlayerMoney.Value);
+
+        game.Tap("Hang up").Press(Key.F).KillAndRestart().EnterWorld();
+
+        Assert.Equal(Money - units * 5, Keys.PlayerMoney.Value);
+        Assert.Equal(level + units, game.Vehicle.Fuel.Level, 0.01f);
+    }
+
+    [Fact]
+    public void Walking_off_or_getting_in_drops_the_nozzle_and_only_the_fill_stops()
+    {
+        var lane = Station.Spot(Spots.FuelLane);
+        using var game = AtThePumps().FetchNozzle(Station);
+        var filler = Runtime.Active<FuelFiller>().Single(nozzle => nozzle.isPickedUp);
+
+        game.WalkTo(lane.ToWorld(new Vector3(1.9f, 0, 14))).Seconds(1);
+        Assert.False(filler.isPickedUp);
+        Assert.InRange(filler.fillerHandle.Position.Y - lane.Position.Y, 0, 0.3f);
+
+        game.WalkTo(lane.ToWorld(new Vector3(1.9f, 0, 0.6f))).Tap("Take nozzle").Tap("Fill up").Seconds(1).Press(Key.F).Seconds(1);
+        var pumped = (int)game.Vehicle.Fuel.Level - 50;
+        Assert.InRange(pumped, 9, 12);
+        Assert.Equal(Money - 5 * pumped, Keys.PlayerMoney.Value);
+
+        (game.Vehicle.Fuel.Level, game.Vehicle.Damage.Damage) = (20, 0.25f);
+        game.Seconds(5.1f);
+        Assert.Equal((20, 0.25f), (Keys.VehicleFuel(0).Value, Keys.VehicleDamageAmount(0).Value));
+        Assert.Equal(Color.Red, game.Spawner.fuelManager!.fuelIcon.Color);
+    }
+
+    [Fact]
+    public void Quitting_with_the_pump_running_keeps_the_fuel_and_pays_for_it()
+    {
+        using var game = AtThePumps().FetchNozzle(Station).Tap("Fill up").Seconds(1);
+        var level = game.Vehicle.Fuel.Level;
+
+        game.Restart().EnterWorld();
+
+        Assert.Equal(level, game.Vehicle.Fuel.Level);
+        Assert.Equal(Money - 5 * (level - 50), Keys.PlayerMoney.Value);
+    }
+
+    private static TestGame AtThePumps(int vehicle = 0, float level = 50) => TestGame.InWorld(() =>
+    {
+        TestGame.ParkAt(Station.Spot(Spots.FuelLane), vehicle);
+        Keys.VehicleFuel(vehicle).Value = level;
+    });
+}

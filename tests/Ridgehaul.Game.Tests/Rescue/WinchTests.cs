@@ -1,0 +1,79 @@
+namespace Ridgehaul.Game.Tests;
+
+public sealed class WinchTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(12)]
+    public void A_bogged_vehicle_winches_itself_up_the_bank_and_hangs_on_its_rope(int vehicle)
+    {
+        using var game = Mishaps.Bogged(vehicle, Mishaps.MudBank).Hold(Key.W, 10);
+        var body = game.Vehicle.Body;
+        Assert.Equal(Surface.DeepMud, Atlas.World.SurfaceAt(body.Pose.Position.XZ));
+
+        // Half-way up it is too steep for locked wheels alone.
+        game.HookOn(Mishaps.TopOfTheBank).KeyDown(Key.P).Until(() => body.Pose.Forward.Y > 0.45f).KeyUp(Key.P).Seconds(3);
+        Assert.InRange(game.Winch.ropePhysics.Span - game.Winch.ropePhysics.Length, -0.05f, 0.3f);
+        Assert.InRange(game.Vehicle.Speed, 0, 0.1f);
+
+        game.WinchTowards(Mishaps.TopOfTheBank, until: () => body.Pose.Position.Z > Mishaps.TopOfTheBank.Z - 6);
+        Assert.NotEqual(Surface.DeepMud, Atlas.World.SurfaceAt(body.Pose.Position.XZ));
+        Assert.InRange(body.Pose.Up.Y, 0.7f, 1);
+        Assert.InRange(game.Vehicle.Damage.Damage, 0, 0.05f);
+    }
+
+    [Fact]
+    public void The_rope_sags_until_it_is_pulled_and_lets_go_when_the_vehicle_drives_away()
+    {
+        using var game = OnTheRoad().HookOn(Sites.Spawns[0].Pose.ToWorld(30 * Vector3.UnitZ)).Seconds(1);
+        var (rope, anchor) = (game.Winch.ropePhysics, game.Winch.anchor);
+        Assert.InRange(rope.Sag, 0.4f, 3);
+        Assert.Empty(game.Winch.Markers.Shown);
+
+        game.KeyDown(Key.P).Seconds(0.7f);
+        Assert.InRange(rope.Sag, -0.1f, 0.1f);
+        Assert.True(game.Winch.sfx.IsPlaying);
+        game.Seconds(1.5f).KeyUp(Key.P);
+        Assert.InRange(game.Vehicle.Speed, 3, 4.3f);
+
+        game.KeyDown(Key.S).Until(() => game.Winch.anchor is null).Frames(1);
+        Assert.InRange(Vector3.Distance(anchor!.Value, game.Winch.Transform.Position), 31.8f, 32.5f);
+        Assert.Empty(rope.Line.Points);
+        Assert.NotEmpty(game.Winch.Markers.Shown);
+    }
+
+    [Fact]
+    public void A_far_anchor_is_refused_a_drag_only_turns_the_camera_and_a_recovery_lets_go()
+    {
+        using var game = OnTheRoad().Press(Key.V).Seconds(1);
+        var winch = game.Winch;
+        var markers = winch.Markers.Shown.Where(marker => Screen.HitTest(marker.OnCanvas) is null).ToList();
+        Assert.True(game.Sees("Click a hook"));
+        Assert.True(Vector3.Distance(markers[^1].Place, winch.Transform.Position) > Winch.maxAttachDistance);
+
+        game.PointAt(markers[^1].OnCanvas).PointerDown().PointerUp();
+        Assert.Contains(Sounds.Error, game.Heard);
+        game.Drag(markers[0].OnCanvas, markers[0].OnCanvas + new Vector2(40, 0));
+        Assert.Null(winch.anchor);
+
+        game.HookOn(markers[0].Place);
+        Assert.NotNull(winch.anchor);
+        game.Press(Key.Escape).Click("Recover vehicle", "Recover");
+        Assert.Null(winch.anchor);
+
+        game.Click("Close winch");
+        Assert.False(game.Sees("Click a hook") || game.CanClick("Pull"));
+    }
+
+    [Fact]
+    public void A_vehicle_without_a_winch_is_told_where_to_get_one()
+    {
+        using var game = TestGame.InWorld().Press(Key.V);
+
+        Assert.True(game.Sees("Winch is not installed"));
+        Assert.False(game.Winch.IsRunning);
+    }
+
+    private static TestGame OnTheRoad() =>
+        TestGame.InWorld(() => Keys.InstalledPart(0, PartKind.Winch).Value = 1).StartEngine();
+}
