@@ -11,7 +11,6 @@ public static class MapBuilder
         ContractBoards.Depot,
         StoryPlaces.In,
         FuelStations.In,
-        Bridges,
     ];
 
     public static SceneObject Build(Region region)

@@ -5,6 +5,7 @@ internal static class GarageServices
 {
     public static readonly Func<Site, SceneObject>[] RepairShop =
     [
+        RepairZones.At,
     ];
 
     public static readonly Func<Site, SceneObject>[] JobsShop =
