@@ -25,6 +25,9 @@ public sealed class Material
     /// <summary>How far dirt has climbed the surface, from 0 to 1.</summary>
     public float DirtLevel { get; set; }
 
+    /// <summary>How much of the surface has rusted through, from 0 to 1.</summary>
+    public float RustLevel { get; init; }
+
     public Blend Blend { get; init; }
 
     /// <summary>Lies on the terrain and takes its grain, as a road does. Vertex alpha fades it into the ground.</summary>

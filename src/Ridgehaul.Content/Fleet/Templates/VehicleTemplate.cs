@@ -23,7 +23,13 @@ public sealed partial class VehicleTemplate
     private VehicleDefinition Definition => _chassis.Vehicle;
 
     /// <summary>Stands on its own suspension and wears its installed parts, but can't be driven.</summary>
-    public static SceneObject ForShowroom(ChassisDefinition chassis) => new VehicleTemplate(chassis).Root;
+    public static SceneObject ForShowroom(ChassisDefinition chassis)
+    {
+        var template = new VehicleTemplate(chassis);
+        if (chassis.Vehicle == Fleet.OldTimer)
+            template._model.AddRust();
+        return template.Root;
+    }
 
     /// <param name="isBorrowed">It has a winch whatever the save says, and leaves nothing in the save.</param>
     public static SceneObject ForDriving(ChassisDefinition chassis, bool isBorrowed = false)

@@ -44,6 +44,12 @@ public static class Spots
     /// <summary>At a loading place, and at a bridge's near end for unloading.</summary>
     public static readonly Pose CargoZone = new(new Vector3(0, 0, 8));
 
+    /// <summary>In a lay-by: where a vehicle stops beside the stray load.</summary>
+    public static readonly Pose CargoPickup = new(new Vector3(0, 0, -4));
+
+    /// <summary>In any yard: where a stray load is set down, short of whatever else the yard offers.</summary>
+    public static readonly Pose CargoDrop = new(new Vector3(0, 0, -14));
+
     public static readonly Pose TowerMast = new(new Vector3(0, 0, 24));
     public static readonly Pose TowerRepair = new(new Vector3(0, 0, 8));
     public static readonly Pose TowerCamera = Looking(from: new(-22, 16, -30), at: new(0, 21, 24));

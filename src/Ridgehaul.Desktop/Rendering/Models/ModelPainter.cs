@@ -72,7 +72,7 @@ internal sealed class ModelPainter
         var material = batch.Material;
         program.Use();
         program.Set(0, material.Color.Channels);
-        program.Set(1, new Vector4(material.Emission, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, 0));
+        program.Set(1, new Vector4(material.Emission, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, material.RustLevel));
         program.Set(2, new Vector4(material.Sway, material.Smoothness, material.DirtLevel, DirtSlope(batch.Mesh.Bounds)));
         GpuState.CullBackFaces(!material.IsDoubleSided && !batch.HasMirrored);
         batch.Mesh.Draw(batch.Copies);
@@ -84,7 +84,7 @@ internal sealed class ModelPainter
     private ShaderProgram SolidProgram(Material material, bool isDistant, bool hasLamps) => material switch
     {
         { IsUnlit: true } => _unlit,
-        { DirtLevel: > 0 } => _dirty,
+        { DirtLevel: > 0 } or { RustLevel: > 0 } => _dirty,
         { Emission: > 0 } or { Metallic: > 0 } => _glossy,
         _ when isDistant => _distant,
         { Smoothness: >= LeastGloss } => _glossy,

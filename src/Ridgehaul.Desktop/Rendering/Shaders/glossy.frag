@@ -1,5 +1,6 @@
 // Paint, metal, glass and lamps.
-// uParams[0]: colour. uParams[1]: emission, metallic. uParams[2]: sway, smoothness, dirt, dirt lost per metre of height.
+// uParams[0]: colour. uParams[1]: emission, metallic, and rust in w.
+// uParams[2]: sway, smoothness, dirt, dirt lost per metre of height.
 #include "air.glsl"
 #include "light.glsl"
 
@@ -13,6 +14,8 @@ out vec4 pixel;
 
 const vec3 dryDirt = vec3(0.26, 0.19, 0.115);
 const vec3 wetDirt = vec3(0.085, 0.055, 0.03);
+const vec3 freshRust = vec3(0.4, 0.125, 0.03);
+const vec3 oldRust = vec3(0.1, 0.03, 0.014);
 
 void main() {
     vec3 normal = normalize(vNormal);
@@ -26,9 +29,15 @@ void main() {
     float metallic = uParams[1].y;
 
 #ifdef DIRTY
-    // Caked on low down, with splashes above that and a film of dust over all.
     vec2 onSurface = vec2(vLocal.z, vLocal.y * 1.3) + vLocal.x * (abs(normal.y) > 0.7 ? vec2(0.0, 1.0) : vec2(1.0, 0.0));
     vec4 noise = textureLod(uNoise, onSurface * 0.33, 0.0);
+
+    // Rust spreads in blotches, orange at their edges and dark where they began.
+    float rot = uParams[1].w - 0.5 + (noise.g - 0.5) * 1.3 + (noise.b - 0.5) * 0.6;
+    float rusted = smoothstep(-0.06, 0.04, rot) * saturate(uParams[1].w * 5.0);
+    albedo = mix(albedo, mix(freshRust, oldRust, saturate(rot * 2.6)), rusted);
+
+    // Dirt is caked on low down, with splashes above that and a film of dust over all.
     float level = uParams[2].z;
     float depth = level * level * 0.76 - 0.02 - (vLocal.y - 0.25) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.55;
     float caked = smoothstep(-0.03, 0.22, depth) * saturate(level * 2.5);

@@ -1,0 +1,17 @@
+namespace Ridgehaul.Content;
+
+public static partial class Ui
+{
+    /// <summary>A dialog that explains something while the world waits. It starts hidden, and closes itself.</summary>
+    public static Image Explainer(string title, Icon icon, params IEnumerable<Widget> items)
+    {
+        Image dialog = null!;
+        dialog = Dialog(Header(title, icon, Close), DialogWidth, [.. items, PrimaryButton("Got it", Icons.Check, Close)]);
+        return dialog.Pausing();
+
+        void Close() => dialog.SetActive(false);
+    }
+
+    /// <summary>The world stands still for as long as the panel is open.</summary>
+    public static T Pausing<T>(this T panel) where T : Widget => panel.With(new ReadingPause());
+}

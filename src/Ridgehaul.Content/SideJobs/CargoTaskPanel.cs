@@ -1,0 +1,62 @@
+namespace Ridgehaul.Content;
+
+/// <summary>What a stray load is, where it has to go, what it pays and what can carry it.</summary>
+internal sealed class CargoTaskPanel
+{
+    private readonly Dictionary<Load, Portrait> _portraits = [];
+    private readonly Image _photo = Photo(null);
+    private readonly Label _destination = Figure(size: 30).Right();
+    private readonly Label _distance = Figure(size: 30).Right();
+    private readonly Label _weight = Figure(size: 30).Right();
+    private readonly Label _pay = Figure(size: 34);
+    private readonly Label _experience = Figure(size: 34);
+    private readonly Label _carriers = Paragraph(size: 25).Left().Tinted(Theme.Muted);
+
+    public CargoTaskPanel(Action load)
+    {
+        Load = PrimaryButton("Load Cargo", Icons.Cargo, load).WithCaption(out var verdict);
+        Verdict = verdict;
+        Root = Dialog(
+            Header(Title, Icons.Cargo, close: () => Root!.SetActive(false)), width: 1060,
+            Story,
+            Row(
+                Showcase(_photo).Sized(400, 250),
+                Card(
+                    Stat(Icons.Marker, "Take it to", _destination),
+                    Stat(Icons.Distance, "By road", _distance),
+                    Stat(Icons.Weight, "Weight", _weight),
+                    Stat(Icons.Medal, "Pays", Row(MoneyTag(_pay), Amount(Icons.Experience, _experience, Theme.Experience))))
+                    .Spaced(17).Tall(250).Growing()).Spaced(22),
+            _carriers,
+            Load).Named("Cargo task").Pausing();
+    }
+
+    public Widget Root { get; }
+    public Label Title { get; } = Headline(size: 50);
+    public Label Story { get; } = Paragraph().Left();
+    public Button Load { get; }
+
+    /// <summary>The button's caption, which gives the reason when it can't be pressed.</summary>
+    public Label Verdict { get; }
+
+    public void Show(CargoJob job)
+    {
+        _portraits.TryAdd(job.Load, new Portrait(job.Load.Model));
+        _photo.Texture = _portraits[job.Load];
+        _destination.Text = job.Destination.Name;
+        _distance.Text = $"{job.Kilometres:0.0} km";
+        _weight.Text = $"{job.Load.Kilograms:0} kg";
+        _pay.SetNumber(job.Pay, "$");
+        _experience.SetNumber(job.Experience, suffix: " XP");
+        _carriers.Text = $"{job.Load.Name}: goes {Beds(job.Load.Size)} with nothing in tow, " +
+            $"or on the {Trailers.RecoverFlatbed.Name} that every garage lends.";
+    }
+
+    private static string Beds(int size) => size switch
+    {
+        1 => "in any empty bed",
+        2 => "in any empty bed free of add-ons",
+        3 => "in the bed of a heavy pickup or a truck",
+        _ => "in the bed of a truck",
+    };
+}

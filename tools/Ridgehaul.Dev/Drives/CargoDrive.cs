@@ -1,0 +1,54 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>
+/// Every stray load, fetched from the nearest garage with both bridges down. What a first pickup's bed can't take goes
+/// on the garage's flatbed trailer, and once more in the bed of a truck.
+/// </summary>
+internal sealed class CargoDrive : IDrive
+{
+    public string Name => "cargo";
+
+    public IEnumerable<DriveRow> Rows =>
+        from job in CargoJobs.All
+        from vehicle in job.Load.Size <= Fleet.Burro.BedPieces ? [Fleet.Burro] : new[] { Fleet.Burro, Fleet.Packmule }
+        select new DriveRow($"{job.Id} {job.Load.Name}, {vehicle.Name}", () => Deliver(job, vehicle));
+
+    private static string Deliver(CargoJob job, VehicleDefinition vehicle)
+    {
+        var garage = Sites.Garages.Where(garage => garage.Region == job.LayBy.Region)
+            .MinBy(garage => Atlas.World.Graph.RouteLength(garage.Position, job.LayBy.Position))!;
+        using var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(garage.Spot(Spots.RecoveryPoint), vehicle.Id, garage.MapId);
+            Keys.OwnedTrailerTutorialShown.Set();
+            Keys.BridgeRepaired(0).Clear();
+            Keys.BridgeRepaired(1).Clear();
+        }).DismissingInterstitials();
+        var pilot = new Autopilot(game);
+        var needsTrailer = job.Load.Size > vehicle.BedPieces;
+        if (needsTrailer)
+            BorrowFlatbed(game, pilot, garage);
+
+        var ring = job.LayBy.Spot(Spots.CargoPickup).Position;
+        pilot.DriveTo(ring, until: () => Vector3.Distance(game.Vehicle.Transform.Position, ring) < 8);
+        game.LoadStrayCargo();
+        var ride = new RideMeter(game);
+        var unload = Scenes.Find<RandomCargoLoaderManager>()!.UnloadCargoButton;
+        pilot.FollowNavigator(until: () => unload.IsActive);
+        var (seconds, money) = (ride.Seconds, Keys.PlayerMoney.Value);
+        game.Click("Unload cargo").Until(() => game.Sees("Task Completed"), seconds: 4);
+
+        var paid = Keys.PlayerMoney.Value - money;
+        var report = $"{(needsTrailer ? "towed" : "in the bed")} to {job.Destination.Name}, {job.Kilometres:0.0} km in " +
+            $"{seconds:0} s, paid ${paid}, {ride.Damage:P0} damage, {pilot.Setbacks} setbacks";
+        var isSettled = paid == job.Pay && Keys.RandomCargoMission(job.Id).IsSet && !Keys.CurrentMissionActive.IsSet;
+        return isSettled ? report : throw new InvalidOperationException(report);
+    }
+
+    private static void BorrowFlatbed(TestGame game, Autopilot pilot, Site garage)
+    {
+        pilot.DriveTo(garage.Spot(Spots.TrailerPlace).Position);
+        game.Click("Choose a trailer").Seconds(0.3f).Click(Trailers.RecoverFlatbed.Name, "Take out").Seconds(1);
+        pilot.Hitch(game.OwnTrailer!);
+    }
+}
