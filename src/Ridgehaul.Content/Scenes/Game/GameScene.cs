@@ -48,6 +48,7 @@ public sealed class GameScene
     {
         var scene = new GameScene(root);
         scene.AddRescue();
+        scene.AddSideJobs();
         scene.AddContracts();
         scene.AddStory();
     }
