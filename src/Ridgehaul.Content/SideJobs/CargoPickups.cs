@@ -62,7 +62,7 @@ public static class CargoPickups
             moneyReward = job.Pay,
             xpReward = job.Experience,
             manager = manager,
-            cargo = pickup.AddChild(Lying(job.Load).At(Vector3.UnitZ * (RingRadius + 2), yaw: 70)),
+            cargo = pickup.AddChild(Lying(job.Load).At(new Vector3(-3.4f, 0, 3.4f), yaw: 35)),
             InteractorButton = examine,
             Marker = pickup.AddChild(new Beacon(job.Load.Name, Icons.Pickup, Color) { Radius = RingRadius }.Build()),
         });

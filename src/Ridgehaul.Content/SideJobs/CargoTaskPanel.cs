@@ -48,15 +48,14 @@ internal sealed class CargoTaskPanel
         _weight.Text = $"{job.Load.Kilograms:0} kg";
         _pay.SetNumber(job.Pay, "$");
         _experience.SetNumber(job.Experience, suffix: " XP");
-        _carriers.Text = $"{job.Load.Name}: goes {Beds(job.Load.Size)} with nothing in tow, " +
-            $"or on the {Trailers.RecoverFlatbed.Name} that every garage lends.";
+        _carriers.Text = $"Goes {Beds(job.Load.Size)} with nothing in tow, or on a garage's {Trailers.RecoverFlatbed.Name}.";
     }
 
     private static string Beds(int size) => size switch
     {
         1 => "in any empty bed",
-        2 => "in any empty bed free of add-ons",
-        3 => "in the bed of a heavy pickup or a truck",
-        _ => "in the bed of a truck",
+        2 => "in any bed without an add-on",
+        3 => "on a heavy pickup or a truck",
+        _ => "on a flatbed truck",
     };
 }

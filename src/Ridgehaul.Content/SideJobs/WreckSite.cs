@@ -6,9 +6,10 @@ public static class WreckSite
     public const int Blueprints = 20;
 
     private const float DiscoveredWithin = 42;
+    private const float RingRadius = 8;
 
     /// <summary>Where a vehicle stops to work on the wreck.</summary>
-    public static Pose RepairPoint => Sites.Wreck.Spot(new Pose(new Vector3(0, 0, -2)));
+    public static Pose RepairPoint => Sites.Wreck.Spot(new Pose(new Vector3(0, 0, 2)));
 
     private static VehicleDefinition Vehicle => Fleet.OldTimer;
 
@@ -19,7 +20,8 @@ public static class WreckSite
         scene.Root.AddChild(Layer("Wreck offer", SortOrders.Prompts, offer.InInteractionZone()));
         scene.Root.AddChild(Layer("Wreck instructions", SortOrders.Dialogs, instructions));
 
-        var point = new Beacon("Restore", Icons.Repair, Theme.Blueprint) { HasTrigger = true }.Build().At(RepairPoint).Hidden();
+        var point = new Beacon("Restore", Icons.Repair, Theme.Blueprint) { Radius = RingRadius, HasTrigger = true }
+            .Build().At(RepairPoint).Hidden();
         point.Add(new RepairBuilder
         {
             repairerID = 0,

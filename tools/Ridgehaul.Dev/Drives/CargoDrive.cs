@@ -20,14 +20,13 @@ internal sealed class CargoDrive : IDrive
         using var game = TestGame.InWorld(() =>
         {
             TestGame.ParkAt(garage.Spot(Spots.RecoveryPoint), vehicle.Id, garage.MapId);
-            Keys.OwnedTrailerTutorialShown.Set();
             Keys.BridgeRepaired(0).Clear();
             Keys.BridgeRepaired(1).Clear();
         }).DismissingInterstitials();
         var pilot = new Autopilot(game);
         var needsTrailer = job.Load.Size > vehicle.BedPieces;
         if (needsTrailer)
-            BorrowFlatbed(game, pilot, garage);
+            pilot.FetchOwnTrailer(garage, Trailers.RecoverFlatbed);
 
         var ring = job.LayBy.Spot(Spots.CargoPickup).Position;
         pilot.DriveTo(ring, until: () => Vector3.Distance(game.Vehicle.Transform.Position, ring) < 8);
@@ -43,12 +42,5 @@ internal sealed class CargoDrive : IDrive
             $"{seconds:0} s, paid ${paid}, {ride.Damage:P0} damage, {pilot.Setbacks} setbacks";
         var isSettled = paid == job.Pay && Keys.RandomCargoMission(job.Id).IsSet && !Keys.CurrentMissionActive.IsSet;
         return isSettled ? report : throw new InvalidOperationException(report);
-    }
-
-    private static void BorrowFlatbed(TestGame game, Autopilot pilot, Site garage)
-    {
-        pilot.DriveTo(garage.Spot(Spots.TrailerPlace).Position);
-        game.Click("Choose a trailer").Seconds(0.3f).Click(Trailers.RecoverFlatbed.Name, "Take out").Seconds(1);
-        pilot.Hitch(game.OwnTrailer!);
     }
 }

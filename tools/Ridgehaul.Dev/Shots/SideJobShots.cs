@@ -18,9 +18,9 @@ internal sealed class SideJobShots : IShotList
 
     private static TestGame AtTrailerPlace() => Parked(() => TestGame.ParkAt(Sites.Garage0.Spot(Spots.TrailerPlace)));
 
-    private static TestGame AtWreck() => Parked(() => TestGame.ParkAt(Sites.Wreck.Spot(new Pose(new Vector3(3.5f, 0, -1), yaw: 8))));
+    private static TestGame AtWreck() => Parked(() => TestGame.ParkAt(Sites.Wreck.Spot(new Pose(new Vector3(0.5f, 0, 1.5f)))));
 
-    private static TestGame AtCargo() => Parked(() => TestGame.ParkAt(Hives.LayBy.Spot(new Pose(new Vector3(3, 0, -3), yaw: 8))));
+    private static TestGame AtCargo() => Parked(() => TestGame.ParkAtCargo(Hives));
 
     private static TestGame AtDrop()
     {

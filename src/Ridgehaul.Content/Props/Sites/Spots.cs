@@ -62,7 +62,7 @@ public static class Spots
     public static readonly Pose TowerView = Looking(from: new(-20, 9, -28), at: new(0, 21, 24));
     public static readonly Pose BridgeView = Looking(from: new(-22, 14, 4), at: new(2, -3, 46));
 
-    public static readonly Pose Wreck = new(new Vector3(1, 0, 7), yaw: 205);
+    public static readonly Pose Wreck = new(new Vector3(-3.6f, 0, 5.5f), yaw: 205);
 
     public static Pose Spot(this Site site, Pose spot) => new Pose(site.Position, site.Rotation).ToWorld(spot);
 

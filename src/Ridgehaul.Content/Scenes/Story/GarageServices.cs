@@ -15,6 +15,7 @@ internal static class GarageServices
 
     public static readonly Func<Site, SceneObject>[] TrailerShop =
     [
+        TrailerPlaces.At,
     ];
 
     public static readonly Func<Site, SceneObject>[] Others =

@@ -13,5 +13,5 @@ public static partial class Ui
     }
 
     /// <summary>The world stands still for as long as the panel is open.</summary>
-    public static T Pausing<T>(this T panel) where T : Widget => panel.With(new ReadingPause());
+    public static T Pausing<T>(this T panel) where T : Widget => panel.With(new PausingPanel { ResumesOnClose = true });
 }

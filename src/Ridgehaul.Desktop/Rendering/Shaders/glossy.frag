@@ -33,8 +33,8 @@ void main() {
     vec4 noise = textureLod(uNoise, onSurface * 0.33, 0.0);
 
     // Rust spreads in blotches, orange at their edges and dark where they began.
-    float rot = uParams[1].w - 0.5 + (noise.g - 0.5) * 1.3 + (noise.b - 0.5) * 0.6;
-    float rusted = smoothstep(-0.06, 0.04, rot) * saturate(uParams[1].w * 5.0);
+    float rot = uParams[1].w - 0.5 + (noise.r - 0.5) * 1.5 + (noise.g + noise.b - 1.0) * 0.35 - (vLocal.y - 1.0) * 0.2;
+    float rusted = smoothstep(-0.12, 0.08, rot) * saturate(uParams[1].w * 5.0);
     albedo = mix(albedo, mix(freshRust, oldRust, saturate(rot * 2.6)), rusted);
 
     // Dirt is caked on low down, with splashes above that and a film of dust over all.
