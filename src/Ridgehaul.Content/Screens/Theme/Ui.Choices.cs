@@ -27,7 +27,7 @@ public static partial class Ui
     public static Widget Setting(string caption, string note, Widget control)
     {
         var words = Column(Heading(caption, 28).Left(), Figure(note, Theme.SmallText).Tinted(Theme.Muted).Left()).Spaced(0);
-        return Card(words.Growing(), control.Wide(680)).AsRow().Padded(20, 0).Tall(86).Named(caption);
+        return Card(words.Tall(62).Growing(), control.Wide(680)).AsRow().Padded(20, 0).Tall(86).Named(caption);
     }
 
     public static Slider RangeSlider(string name, float min, float max, Action<float>? changed = null)

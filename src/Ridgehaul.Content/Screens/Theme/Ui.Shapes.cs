@@ -24,7 +24,7 @@ public static partial class Ui
     public static Image Photo(Texture? texture) => Make("Photo", new Image { Texture = texture });
 
     /// <summary>A portrait on a lit backdrop, for the head of a card. Give it a height.</summary>
-    public static Image Showcase(Image photo) =>
+    public static Image Showcase(Widget photo) =>
         Gradient(Color.Hex(0x5B6B7E), Color.Hex(0x2B333D)).Rounded(Theme.ControlRadius).Holding(photo.Filling(6));
 
     /// <summary>An amber frame that pulses around its parent. It starts hidden.</summary>

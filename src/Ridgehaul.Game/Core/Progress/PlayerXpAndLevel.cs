@@ -19,6 +19,7 @@ public sealed partial class PlayerXpAndLevel : SceneSingleton<PlayerXpAndLevel>
 
     public RewardManager? rewardManager { get; init; }
     public UiManager? uiManager { get; init; }
+    public MenuManager? menuManager { get; set; }
     public PlayerProfile? playerProfile { get; set; }
 
     /// <summary>False in the garage, which celebrates in its own way and shows no reward notices.</summary>
@@ -75,6 +76,8 @@ public sealed partial class PlayerXpAndLevel : SceneSingleton<PlayerXpAndLevel>
         RefreshProfile();
         if (isInGame)
             uiManager?.UpgradeLevel();
+        else
+            menuManager?.UpgradeLevel();
         After(Wait.RealSeconds(CelebrationSeconds), OwedRewards.Promise(PayLevelReward));
         SaveStore.SaveToDisk();
         Platform.Analytics.Send(AnalyticsEvent.LevelUp(playerCurrentLevel));

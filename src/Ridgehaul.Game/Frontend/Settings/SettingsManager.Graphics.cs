@@ -115,5 +115,7 @@ public sealed partial class SettingsManager
         playerSpawner?.setVehicleCameraDrawDistance(distance);
         playerSpawner?.setVehicleCameraAntiAliasing(antiAliasing);
         playerSpawner?.setPostProcessing(postProcessing);
+        menuManager?.setCameraAntiAliasing(antiAliasing);
+        menuManager?.setCameraPostProcessing(postProcessing);
     }
 }

@@ -11,6 +11,9 @@ public sealed partial class SettingsManager : Component
     /// <summary>Absent in the garage.</summary>
     public PlayerSpawner? playerSpawner { get; init; }
 
+    /// <summary>Present only in the garage.</summary>
+    public MenuManager? menuManager { get; set; }
+
     public required Color activeButton { get; init; }
     public required Color inactiveButton { get; init; }
 

@@ -1,0 +1,63 @@
+namespace Ridgehaul.Content;
+
+/// <summary>
+/// The hall in which the garage's vehicle stands. The camera's poses are fixed, so the vehicle is placed to suit them,
+/// and the furniture keeps out of their way: along the walls at +X and +Z, and never between a pose and the bay.
+/// </summary>
+internal static class Workshop
+{
+    private const float Heading = 160;
+    private const float HighPolish = 0.55f;
+
+    /// <summary>Every vehicle stands with its nose here, so that the poses for the front suit them all.</summary>
+    private static Vector3 Nose => new(1.65f, 0, -7.7f);
+
+    /// <summary>The middle of the painted bay.</summary>
+    public static Vector3 Bay => Behind(metres: 3);
+
+    public static Pose BayPose => new(Bay, Heading);
+
+    private static Lighting Lighting => Lighting.Studio with
+    {
+        ToKeyLight = Vector3.Normalize(new Vector3(-0.5f, 0.85f, -0.35f)),
+        KeyLight = new Vector3(0.95f, 0.84f, 0.68f),
+        SkyAmbient = new Vector3(0.36f, 0.39f, 0.46f),
+        GroundAmbient = new Vector3(0.2f, 0.18f, 0.16f),
+    };
+
+    /// <summary>Returns what gives the floor its polish.</summary>
+    public static TexturesManager AddWorkshop(this SceneObject root)
+    {
+        var hall = root.AddChild("Workshop").With(new FixedLighting(Lighting));
+        hall.AddChild("Walls").Add(new MeshRenderer(WorkshopHall.Walls) { CastsShadows = false });
+        hall.AddChild("View").Add(new MeshRenderer(WorkshopView.Model) { CastsShadows = false });
+        hall.AddChild(WorkshopFurnishing.All.Spawn("Furniture"));
+        hall.AddChild(EngineStand.Spawn().At(new Vector3(6.1f, 0, -3.6f), yaw: 35));
+        hall.AddChild("Slab").Add(new BoxCollider { Size = new Vector3(40, 1, 40), Center = -Vector3.UnitY / 2 });
+
+        Lamp(Bay + new Vector3(0, 5.5f, -2), Color.Hex(0xFFF0D8), intensity: 0.9f, range: 12);
+        Lamp(new Vector3(4, 3.5f, 0.5f), Color.Hex(0xCFE4FF), intensity: 1.1f, range: 11);
+        Lamp(new Vector3(0, 3.6f, 5), Color.Hex(0xFFC27A), intensity: 1.5f, range: 8);
+
+        var floor = hall.AddChild("Floor").Add(new MeshRenderer(WorkshopHall.Floor) { CastsShadows = false });
+        return hall.Add(new TexturesManager
+        {
+            Meshes = [floor],
+            MediumTextures = [PropMaterials.Matte],
+            HighTextures = [new Material { Smoothness = HighPolish }],
+        });
+
+        void Lamp(Vector3 place, Color color, float intensity, float range) =>
+            hall.AddChild("Lamp").At(place).Add(new Light { Color = color, Intensity = intensity, Range = range });
+    }
+
+    /// <summary>The vehicle is built, hidden, when it is first asked for.</summary>
+    public static Lazy<VehicleCustomizer> AddShowroomVehicle(this SceneObject root, ChassisDefinition chassis) => new(() =>
+    {
+        var vehicle = VehicleTemplate.ForShowroom(chassis).At(Behind(chassis.Vehicle.Hull.Nose), Heading).Hidden();
+        vehicle.Name = chassis.Vehicle.Name;
+        return root.AddChild(vehicle).Require<VehicleCustomizer>();
+    });
+
+    private static Vector3 Behind(float metres) => new Pose(Nose, Heading).ToWorld(-Vector3.UnitZ * metres);
+}
