@@ -39,7 +39,7 @@ public sealed class CloudSaveTests : IDisposable
 
         _game = OnNewMachine();
         OwedRewards.Promise(() => PlayerEconomyManager.Instance!.addMoney(500));
-        _game.Click(Load).Until(() => Scenes.CurrentName == SceneNames.FirstStart).Restart().ToBareMenu();
+        _game.Click(Load).Until(() => Scenes.CurrentName == SceneNames.FirstStart).Restart().ThroughTitleToGarage();
 
         Assert.Equal(SceneNames.Garage, Scenes.CurrentName);
         Assert.Equal((123_456, "Zoë \"Z\""), (PlayerEconomyManager.Instance!.playerCurrentMoney, Keys.PlayerName.Value));
@@ -68,7 +68,7 @@ public sealed class CloudSaveTests : IDisposable
         _game.Click(Save).Settle();
         PlayerEconomyManager.Instance!.addMoney(1);
 
-        _game.Restart().ToBareMenu();
+        _game.Restart().ThroughTitleToGarage();
 
         Assert.Contains("\"PlayerMoney\":20001,", File.ReadAllText(RecordPath));
     }
@@ -139,7 +139,7 @@ public sealed class CloudSaveTests : IDisposable
         Assert.True(_game.Click("Sign in").Settle().Sees("Signed in successfully") && _game.CanClick(Save));
     }
 
-    private static TestGame Open(TestGame game) => game.ToBareMenu().Click(BareMenu.Cloud);
+    private static TestGame Open(TestGame game) => game.ThroughTitleToGarage().Click("More", "Cloud save");
 
-    private TestGame OnNewMachine() => Open(BareMenu.NewGame().WithSettings(new { cloudFolder = _drive }));
+    private TestGame OnNewMachine() => Open(TestGame.Launch().WithSettings(new { cloudFolder = _drive }));
 }

@@ -4,7 +4,7 @@ public sealed class FreeRewardTests : IDisposable
 {
     private const string NoAdvert = "Failed to Load ad. Please try again later.";
 
-    private readonly TestGame _game = BareMenu.NewGame();
+    private readonly TestGame _game = TestGame.Launch();
 
     private static (int Money, int Blueprints) Balances => (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value);
 
@@ -77,5 +77,5 @@ public sealed class FreeRewardTests : IDisposable
         Assert.False(_game.Sees("Follow us") || _game.Sees("Community") || _game.Sees("Store page"));
     }
 
-    private static TestGame Open(TestGame game) => game.ToBareMenu().Click(BareMenu.FreeRewards);
+    private static TestGame Open(TestGame game) => game.ThroughTitleToGarage().Click("Free rewards");
 }

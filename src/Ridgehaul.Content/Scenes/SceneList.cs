@@ -7,7 +7,7 @@ public static class SceneList
     [
         new(SceneNames.FirstStart, FirstStartScene.Build),
         new(SceneNames.Tutorial, StraightToTheGame),
-        new(SceneNames.Garage, StraightToTheGame),
+        new(SceneNames.Garage, GarageScene.Build),
         new(SceneNames.Game, GameScene.Build),
     ];
 

@@ -10,20 +10,20 @@ internal sealed class ServiceShots : IShotList
         new("rewarded-advert", () => Rewards(Menu()).Click("Free money").WatchAdvert().Settle().Click("Free money").Seconds(2)),
         new("advert-error", () => Rewards(Failing(Outages.Offline)).Click("Free money").Seconds(1)),
         new("free-rewards", () => Rewards(Menu())),
-        new("cloud", () => Menu().Click(BareMenu.Cloud, "Save to cloud").Seconds(1)),
-        new("cloud-signed-out", () => Failing(Outages.SignedOut).Click(BareMenu.Cloud).Seconds(1)),
+        new("cloud", () => Menu().Click("More", "Cloud save", "Save to cloud").Seconds(1)),
+        new("cloud-signed-out", () => Failing(Outages.SignedOut).Click("More", "Cloud save").Seconds(1)),
         new("bonus-card", Bonus),
     ];
 
-    private static TestGame Menu() => BareMenu.NewGame().ToBareMenu();
+    private static TestGame Menu() => TestGame.Launch().ThroughTitleToGarage();
 
-    private static TestGame Rewards(TestGame menu) => menu.Click(BareMenu.FreeRewards).Seconds(1);
+    private static TestGame Rewards(TestGame menu) => menu.Click("Free rewards").Seconds(1);
 
     private static TestGame Failing(Outages outages)
     {
-        var game = BareMenu.NewGame().ExpectError("failed to load");
+        var game = TestGame.Launch().ExpectError("failed to load");
         game.Outages = outages;
-        return game.ToBareMenu();
+        return game.ThroughTitleToGarage();
     }
 
     private static TestGame Interstitial()

@@ -28,6 +28,8 @@ public sealed partial class VehicleTemplate
         var template = new VehicleTemplate(chassis);
         if (chassis.Vehicle == Fleet.OldTimer)
             template._model.AddRust();
+        template.Cockpit.Driver.SetActive(false);
+        template.Cockpit.Hands.SetActive(false);
         return template.Root;
     }
 

@@ -18,7 +18,8 @@ internal static class MapRelief
         Parallel.For(0, vertices.Length, index =>
         {
             var place = chart.Area.Min + new Vector2(index % columns + 0.5f, index / columns + 0.5f) * CellMetres;
-            var pixel = chart.Locate(place) * new Vector2(chart.Picture.Width, chart.Picture.Height);
+            var fromCorner = (chart.Area.Max - place) / chart.Area.Size;
+            var pixel = new Vector2(fromCorner.Y * chart.Picture.Width, fromCorner.X * chart.Picture.Height);
             var flat = place - chart.Area.Centre;
             var position = new Vector3(flat.X, Atlas.World.HeightAt(place) * Exaggeration, flat.Y) * Scale;
 
@@ -38,8 +39,8 @@ internal static class MapRelief
             { (0, 1, columns), (0, columns, rows), (columns - 1, columns, rows), (vertices.Length - columns, 1, columns) })
         {
             var rim = Enumerable.Range(0, count).Select(along => vertices[first + along * step].Position).ToArray();
-            foreach (var (from, to) in rim.Zip(rim.Skip(1)))
-                earth.Panel(from, to, to with { Y = BaseDepth }, from with { Y = BaseDepth });
+            foreach (var (near, far) in rim.Zip(rim.Skip(1)))
+                earth.Panel(near, far, far with { Y = BaseDepth }, near with { Y = BaseDepth });
         }
 
         return new Model([new(new Mesh(vertices, triangles), PropMaterials.Matte), new(earth.Build(), PropMaterials.Matte)]);

@@ -15,6 +15,9 @@ internal static class Workshop
     /// <summary>The middle of the painted bay.</summary>
     public static Vector3 Bay => Behind(metres: 3);
 
+    /// <summary>What the camera circles: a little ahead of the bay's middle, since most vehicles are shorter than it.</summary>
+    public static Vector3 Focus => Behind(metres: 2.2f) + Vector3.UnitX * 0.3f;
+
     public static Pose BayPose => new(Bay, Heading);
 
     private static Lighting Lighting => Lighting.Studio with

@@ -19,10 +19,11 @@ internal static class WorkshopFurnishing
         b.Put(Roadside.OilDrum(Amber), -1.6f, 3.2f);
         b.Put(Cone, 6.4f, 5.9f);
         b.Put(Cone, 12.4f, 5.6f);
-        foreach (var (x, z) in new[] { (-2f, 4.6f), (2f, 4.6f), (10.5f, -1f), (10.5f, -7f), (-9f, -14f), (-10f, -7f), (-2f, -19f) })
+        foreach (var (x, z) in new[] { (-5.5f, 4.6f), (-1.9f, 4.6f), (10.5f, -3), (10.5f, -8) })
             b.Put(Pendant, x, z, y: 4.1f);
-        Festoon(b, new(-4, 6.4f, Back - 0.5f), new(Right - 0.5f, 6.2f, -2));
-        Festoon(b, new(Left + 0.5f, 5.6f, -11), new(2, 5.6f, Front + 0.5f));
+        Festoon(b, new(6, 7, Back - 0.5f), new(Right - 0.5f, 6.2f, -5));
+        Festoon(b, new(-10, 6.6f, Back - 0.5f), new(-1.4f, 6.6f, Back - 0.6f));
+        Festoon(b, new(Left + 0.5f, 5.2f, -15), new(-7, 5.2f, Front + 0.5f));
     });
 
     private static void AlongTheBack(PropBuilder b)
@@ -38,7 +39,7 @@ internal static class WorkshopFurnishing
         // The sign, and the door's frame with the door rolled up above it.
         b.Block(Amber, 2.2f, -0.5f, 6.7f, 1.9f, 0.1f, floor: 4.75f);
         b.Block(Charcoal, 2.2f, -0.55f, 6.5f, 1.7f, 0.1f, floor: 4.85f);
-        b.Letter("RIDGEHAUL", new(2.2f, 5.9f, -0.65f), height: 1.25f, width: 6, Amber);
+        b.Letter("WILDWOOD GARAGE", new(2.2f, 5.9f, -0.65f), height: 0.95f, width: 6, Amber);
         b.Letter("HAULAGE  ·  RECOVERY  ·  REPAIRS", new(2.2f, 5.15f, -0.65f), height: 0.42f, width: 5.8f, White);
         foreach (var x in new[] { DoorLeft, DoorRight })
         {
@@ -46,7 +47,8 @@ internal static class WorkshopFurnishing
                 b.Block(band % 2 == 0 || band > 3 ? Amber : Charcoal, x, -0.15f, 0.45f, 0.4f, 0.4f, floor: band * 0.4f);
         }
 
-        b.Paint(Iron).Cylinder(new(DoorLeft - 0.3f, DoorHeight + 0.3f, -0.4f), new(DoorRight + 0.3f, DoorHeight + 0.3f, -0.4f), 0.42f, 12);
+        using (b.At(0, DoorHeight + 0.3f, -0.4f))
+            b.Paint(Iron).Cylinder(new(DoorLeft - 0.3f, 0, 0), new(DoorRight + 0.3f, 0, 0), 0.42f, sides: 12);
     }
 
     private static void AlongTheRight(PropBuilder b)

@@ -34,7 +34,7 @@ internal static class WorkshopHall
             Flat(b.Shapes.With(b.Surface).Paint(point => Dimmed(shade, point)), x, z, Side / Slabs - 0.03f, Side / Slabs - 0.03f, 0);
         }
 
-        Flat(b.Paint(Charcoal), Middle.X, Middle.Z, Side, Side, y: -0.02f);
+        Flat(b.Paint(s_concrete.Shaded(0.62f)), Middle.X, Middle.Z, Side, Side, y: -0.004f);
         using (b.At(Workshop.BayPose))
             PaintBay(b);
     }).Model;

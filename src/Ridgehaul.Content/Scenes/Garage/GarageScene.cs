@@ -87,7 +87,7 @@ public sealed class GarageScene
     private CameraMove AddCamera()
     {
         var camera = new Camera { FieldOfView = CameraMove.WideDegrees, Near = 0.2f };
-        var pivot = Root.AddChild("Camera pivot").At((Workshop.Bay - CameraMove.OrbitOffset) with { Y = 0 });
+        var pivot = Root.AddChild("Camera pivot").At((Workshop.Focus - CameraMove.OrbitOffset) with { Y = 0 });
         return Root.AddChild("Camera").At(new Vector3(-2.5f, 2, -18.5f), yaw: 16).With(camera).Add(new CameraMove
         {
             camera = camera,

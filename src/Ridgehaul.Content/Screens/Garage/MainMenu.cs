@@ -25,7 +25,7 @@ internal sealed class MainMenu
             Door("Vehicles", "Find your next truck", Icons.Truck, () => ShowroomScreen.Open(scene)),
             Door("Customize", "Tyres, winch, lights and more", Icons.Repair, () => scene.Menu.OpenCustomizationPanel(true)),
             Door("Tuning", "Engine, handling and braking", Icons.Engine, () => scene.Menu.OpenTuningPanel(true)));
-        GarageButtons = Group(GarageButtons, GarageLayout.CornerBack(() => scene.Menu.OpenGarage(false))).Hidden();
+        GarageButtons = Group(GarageButtons, MenuLayout.CornerBack(() => scene.Menu.OpenGarage(false))).Hidden();
 
         FoldIcon = Symbol(Icons.Of(IconKind.PlusThick), 40);
         FoldOut = Row(

@@ -14,7 +14,8 @@ internal sealed class MapSelector
             Header("Where to?", Icons.Map, () => Root!.SetActive(false)), width: 1660,
             Grid(2,
                 MapCard(0, "Wildwood Valley", "Forest, farms and fords, with the marsh and the quarry beyond the gorge."),
-                MapCard(1, "Evergreen Highlands", "Switchbacks through the firs, up to the tarns and the snow.", Lock)));
+                MapCard(1, "Evergreen Highlands", "Switchbacks through the firs, up to the tarns and the snow.", Lock)),
+            Row(PrimaryButton("Carry on where you left off", Icons.Play, () => scene.Menu.LoadCurrentMap())));
 
         Button MapCard(int id, string name, string about, params Widget[] over) => CardButton(
             name, () => scene.Menu.LoadSelectedMap(id),

@@ -1,4 +1,4 @@
-using static Ridgehaul.Content.GarageLayout;
+using static Ridgehaul.Content.MenuLayout;
 
 namespace Ridgehaul.Content;
 

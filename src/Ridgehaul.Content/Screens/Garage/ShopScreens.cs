@@ -1,4 +1,4 @@
-using static Ridgehaul.Content.GarageLayout;
+using static Ridgehaul.Content.MenuLayout;
 
 namespace Ridgehaul.Content;
 
@@ -8,7 +8,7 @@ internal sealed partial class ShopScreens
     private readonly GarageScene _scene;
     private readonly Dictionary<PartKind, PartPanel> _panels = [];
     private readonly OfferButtons _partOffer;
-    private readonly Label _vehicleName = Headline(size: 84).Right().Shadowed();
+    private readonly Label _vehicleName = Headline(size: 56);
     private readonly Label _price = Figure(size: 52).Tinted(Theme.Money);
     private readonly Slider _grip = ProgressBar(Theme.Amber).Set(bar => (bar.Min, bar.Max) = (0.8f, ChassisTuning.TiresGrip[^1]));
     private readonly Label _notAvailable = Paragraph("Not available: this chassis has running gear of its own.").Tinted(Theme.Amber);
@@ -16,8 +16,8 @@ internal sealed partial class ShopScreens
     public ShopScreens(GarageScene scene)
     {
         _scene = scene;
-        Nameplate = Column(Caption("Your vehicle", 26).Tinted(Theme.Amber).Right().Shadowed(), _vehicleName).Spaced(0)
-            .At(Anchor.BottomRight, -48, 28);
+        Nameplate = Plate(Symbol(Icons.Of(IconKind.KeyVariant), 40, Theme.Amber), _vehicleName).Padded(26, 6).Spaced(18)
+            .At(Anchor.BottomRight, -Theme.Edge, Theme.Edge);
         (VehicleTabs, TruckTabs) = (Tabs(forTrucks: false), Tabs(forTrucks: true));
         var offer = Offer(out _partOffer, _price, ("Install", "Installed"));
         var card = Panel([.. ShopTab.All.Select(PartPage), _notAvailable, offer]).AsSideCard();

@@ -1,4 +1,4 @@
-using static Ridgehaul.Content.GarageLayout;
+using static Ridgehaul.Content.MenuLayout;
 
 namespace Ridgehaul.Content;
 
@@ -55,7 +55,7 @@ internal sealed class ShowroomScreen
     }
 
     /// <summary>Far enough for the vehicle on show to fit between the list and the card.</summary>
-    public static void StandBack(GarageScene scene) => scene.Camera.CameraDistance(scene.Camera.isLargeVehicle ? 15 : 10);
+    public static void StandBack(GarageScene scene) => scene.Camera.CameraDistance(scene.Camera.isLargeVehicle ? 15 : 11);
 
     public VehicleSelectorManager Manage(ShopScreens shop) => new()
     {

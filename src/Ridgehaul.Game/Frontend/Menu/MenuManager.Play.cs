@@ -44,6 +44,9 @@ public sealed partial class MenuManager
         LoadGame(SceneNames.GameIndex);
     }
 
+    public void LoadCurrentMap() =>
+        LoadSelectedMap(IsSecondMapOpen && Keys.CurrentSelectedMapID(vehicleSelector.currentVehicleID).Value == 1 ? 1 : 0);
+
     private void OpenMapSelector()
     {
         MapPanel2Lock.SetActive(!IsSecondMapOpen);

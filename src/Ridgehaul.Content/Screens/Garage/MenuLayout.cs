@@ -1,7 +1,7 @@
 namespace Ridgehaul.Content;
 
 /// <summary>Where the garage's screens put things: a list on the left, a card on the right, and the vehicle between them.</summary>
-internal static class GarageLayout
+internal static class MenuLayout
 {
     private const float ListWidth = 400;
     private const float CardWidth = 440;
