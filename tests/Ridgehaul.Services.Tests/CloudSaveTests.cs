@@ -96,7 +96,7 @@ public sealed class CloudSaveTests : IDisposable
         Keys.PlayerLevel.Value = 9;
 
         Assert.True(_game.Click(Load).Settle().Sees("Save Is Damaged"));
-        Assert.Equal((9, SceneNames.Tutorial), (Keys.PlayerLevel.Value, Scenes.CurrentName));
+        Assert.Equal((9, SceneNames.Garage), (Keys.PlayerLevel.Value, Scenes.CurrentName));
     }
 
     [Theory]

@@ -6,17 +6,17 @@ namespace Ridgehaul.Content;
 /// </summary>
 internal static class Workshop
 {
-    private const float Heading = 160;
+    private const float Heading = 163;
     private const float HighPolish = 0.55f;
 
     /// <summary>Every vehicle stands with its nose here, so that the poses for the front suit them all.</summary>
-    private static Vector3 Nose => new(1.65f, 0, -7.7f);
+    private static Vector3 Nose => new(2, 0, -7.7f);
 
     /// <summary>The middle of the painted bay.</summary>
     public static Vector3 Bay => Behind(metres: 3);
 
     /// <summary>What the camera circles: a little ahead of the bay's middle, since most vehicles are shorter than it.</summary>
-    public static Vector3 Focus => Behind(metres: 2.2f) + Vector3.UnitX * 0.3f;
+    public static Vector3 Focus => Behind(metres: 2.2f) + Vector3.UnitX * 0.2f;
 
     public static Pose BayPose => new(Bay, Heading);
 
@@ -35,11 +35,11 @@ internal static class Workshop
         hall.AddChild("Walls").Add(new MeshRenderer(WorkshopHall.Walls) { CastsShadows = false });
         hall.AddChild("View").Add(new MeshRenderer(WorkshopView.Model) { CastsShadows = false });
         hall.AddChild(WorkshopFurnishing.All.Spawn("Furniture"));
-        hall.AddChild(EngineStand.Spawn().At(new Vector3(6.1f, 0, -3.6f), yaw: 35));
+        hall.AddChild(EngineStand.Spawn().At(new Vector3(6.5f, 0, -3.6f), yaw: 35));
         hall.AddChild("Slab").Add(new BoxCollider { Size = new Vector3(40, 1, 40), Center = -Vector3.UnitY / 2 });
 
         Lamp(Bay + new Vector3(0, 5.5f, -2), Color.Hex(0xFFF0D8), intensity: 0.9f, range: 12);
-        Lamp(new Vector3(4, 3.5f, 0.5f), Color.Hex(0xCFE4FF), intensity: 1.1f, range: 11);
+        Lamp(new Vector3(4.5f, 3, 1), Color.Hex(0xE4EEFF), intensity: 1.5f, range: 15);
         Lamp(new Vector3(0, 3.6f, 5), Color.Hex(0xFFC27A), intensity: 1.5f, range: 8);
 
         var floor = hall.AddChild("Floor").Add(new MeshRenderer(WorkshopHall.Floor) { CastsShadows = false });

@@ -13,8 +13,8 @@ internal static class WorkshopFurnishing
         AlongTheRight(b);
         BehindTheCamera(b);
 
-        b.Put(ToolChest(Red), 7.6f, -1.9f, yaw: 40);
-        b.Put(Jack, 4.9f, -5.6f, yaw: -50);
+        b.Put(ToolChest(Red), 8.3f, -2.6f, yaw: 40);
+        b.Put(Jack, 5.9f, -6, yaw: -50);
         b.Put(Stock.Tyres, -3.2f, 1.8f, yaw: -20);
         b.Put(Roadside.OilDrum(Amber), -1.6f, 3.2f);
         b.Put(Cone, 6.4f, 5.9f);

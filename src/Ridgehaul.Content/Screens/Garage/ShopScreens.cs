@@ -103,7 +103,7 @@ internal sealed partial class ShopScreens
         _panels[tab.Kind].Title.Text = Variants.NotAvailable;
         Shop.SelectedCustomization(tab.Id);
         tab.Step(Shop, 0);
-        _scene.Camera.CameraCustomize(_scene.Selector.IsTruckShown ? tab.TruckPose ?? tab.Pose : tab.Pose);
+        _scene.Camera.CameraCustomize(tab.PoseFor(Fleet.All[_scene.Selector.currentVehicleID]));
     }
 
     private void Leave(Action<bool> openPanel)

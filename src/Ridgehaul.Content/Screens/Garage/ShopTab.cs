@@ -6,6 +6,8 @@ namespace Ridgehaul.Content;
 internal sealed record ShopTab(
     string Id, PartKind Kind, string Name, Icon Icon, string Pose, Action<CustomizationManager, int> Step, string About)
 {
+    private const float LongMetres = 4.9f;
+
     public static IReadOnlyList<ShopTab> All { get; } =
     [
         new("Suspension", PartKind.Suspension, "Suspension", Icons.FourWheelDrive, "Suspension",
@@ -27,11 +29,19 @@ internal sealed record ShopTab(
         new("Stepney", PartKind.Stepney, "Spare wheel", Icons.Of(IconKind.Lifebuoy), "Stepney",
             (shop, step) => shop.SelectStepney(step), "No rig looks ready without one."),
         new("Exhaust", PartKind.Exhaust, "Exhaust", Icons.Of(IconKind.Smoke), "Stepney",
-            (shop, step) => shop.SelectExhaust(step), "From a quiet pipe to a pair of chrome stacks.") { TruckPose = "Saddle" },
+            (shop, step) => shop.SelectExhaust(step), "From a quiet pipe to a pair of chrome stacks."),
         new("Saddle", PartKind.Saddle, "Hitch", Icons.Hitch, "Stepney",
-            (shop, step) => shop.SelectSaddle(step), "Where the trailer meets the truck.") { TruckName = "Saddle", TruckPose = "Saddle" },
+            (shop, step) => shop.SelectSaddle(step), "Where the trailer meets the truck.") { TruckName = "Saddle" },
     ];
 
     public string? TruckName { get; init; }
-    public string? TruckPose { get; init; }
+
+    /// <summary>A long vehicle's tail is out of the usual picture, and two carry their add-ons low behind the cab.</summary>
+    public string PoseFor(VehicleDefinition vehicle) => Pose switch
+    {
+        "Stepney" when vehicle.Hull.Length > LongMetres => "Saddle",
+        "Addons" when vehicle == Fleet.Longnose => "Saddle",
+        "Addons" when vehicle == Fleet.OldTimer => "StepneyUp",
+        _ => Pose,
+    };
 }

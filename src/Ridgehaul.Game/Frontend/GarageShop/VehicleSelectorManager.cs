@@ -29,7 +29,7 @@ public sealed partial class VehicleSelectorManager : Component
 
     public VehicleCustomizer currentSelectedVehicle => Vehicles[currentSelectedVehicleID][currentSelectedVehicleChassis].Value;
 
-    public bool IsTruckShown => currentSelectedVehicle.Owner.Get<Truck>() is not null;
+    private bool IsTruckShown => currentSelectedVehicle.Owner.Get<Truck>() is not null;
 
     public void SelectVehicle(int id)
     {
