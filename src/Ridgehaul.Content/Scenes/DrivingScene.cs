@@ -9,12 +9,12 @@ public sealed partial class DrivingScene
     /// <param name="rewarder">Where a breakdown can be paid for by watching an advert.</param>
     public DrivingScene(
         SceneObject root, AdvertController adverts, RecoveryPoints recoveryPoints,
-        Func<DrivingScene, WorldData>? world = null, AdsRewarder? rewarder = null)
+        Func<DrivingScene, WorldData>? world = null, AdsRewarder? rewarder = null, float musicVolume = 0)
     {
         (Root, Adverts) = (root, adverts);
         Sky = root.AddChild("Sky").Add(new DayNightCycle());
         root.AddSoundEffects();
-        Music = root.AddMusic();
+        Music = root.AddMusic(musicVolume);
         Hud = new DrivingHud(root, root.AddInterfaceSounds());
         Hud.Manager.advertController = adverts;
         Walking = new WalkingControls(root, getIn: () => Spawner.vi?.EnterVehicle());

@@ -6,10 +6,8 @@ public static class SceneList
     public static IReadOnlyList<SceneDefinition> All { get; } =
     [
         new(SceneNames.FirstStart, FirstStartScene.Build),
-        new(SceneNames.Tutorial, StraightToTheGame),
+        new(SceneNames.Tutorial, TutorialScene.Build),
         new(SceneNames.Garage, GarageScene.Build),
         new(SceneNames.Game, GameScene.Build),
     ];
-
-    private static void StraightToTheGame(SceneObject root) => Scenes.Load(SceneNames.GameIndex);
 }

@@ -48,12 +48,13 @@ public sealed partial class VehicleTemplate
         return smoke;
     }
 
-    private GroundDetectionManager AddDirt()
+    private GroundDetectionManager AddDirt(bool isBorrowed)
     {
         var materials = _model.Materials;
         var dirt = Root.Add(new GroundDetectionManager
         {
             VehicleID = Definition.Id,
+            StartsClean = isBorrowed,
             vc = _controller,
             BodyMaterials = [materials.Body, materials.Bumper, materials.Frame],
             currentTireMaterial = materials.Tire,

@@ -55,7 +55,7 @@ public sealed partial class VehicleTemplate
         {
             VehicleID = Definition.Id,
             vc = _controller,
-            groundDetectionManager = AddDirt(),
+            groundDetectionManager = AddDirt(isBorrowed),
             FuelFillerLid = _model.FuelLid,
             cameras = AddCameras(cameras, starter),
             DynamicHeadlights = lights.Dynamic,

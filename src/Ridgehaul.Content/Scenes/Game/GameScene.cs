@@ -49,6 +49,7 @@ public sealed class GameScene
         var scene = new GameScene(root);
         scene.AddRescue();
         scene.AddSideJobs();
+        scene.AddChallenges();
         scene.AddContracts();
         scene.AddStory();
     }

@@ -19,6 +19,9 @@ public sealed partial class GroundDetectionManager : GroundDirt
 
     public required int VehicleID { get; init; }
 
+    /// <summary>For a borrowed vehicle, which must not wear the dirt of the player's own.</summary>
+    public bool StartsClean { get; init; }
+
     /// <summary>The paint, the bumpers and the frame.</summary>
     public required Material[] BodyMaterials { get; init; }
 
@@ -55,7 +58,10 @@ public sealed partial class GroundDetectionManager : GroundDirt
     protected override void OnCreate()
     {
         Preferences.SetString(PreferenceKeys.CurGround, "");
-        LoadDirt();
+        if (StartsClean)
+            currentPaintSmoothness = maxPaintSmoothness;
+        else
+            LoadDirt();
     }
 
     protected override void OnUpdate()

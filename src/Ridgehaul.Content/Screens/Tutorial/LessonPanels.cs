@@ -1,0 +1,48 @@
+using static Ridgehaul.Content.InstructorPanel;
+
+namespace Ridgehaul.Content;
+
+/// <summary>What the instructor has to say during the drive and after it.</summary>
+internal sealed class LessonPanels
+{
+    public LessonPanels(Action hintRead, Action chooseVehicle)
+    {
+        WinchHint = Dialog(
+            Header("Time for the winch", Icons.Winch), width: 960,
+            Aside("Stuck? Happens to the best of us. Come off the pedals and let the rope do the work."),
+            Card(
+                Step(KeyCap(Key.V), "Open the winch."),
+                Step(Symbol(Icons.Of(IconKind.CursorDefaultClick), 38), "Click a hook on a tree or a rock up the hill."),
+                Step(KeyCap(Key.P), "Hold to pull, and help it along with W."),
+                Step(KeyCap(Key.V), "Let go of the rope. Hook on again higher up if you need to.")).Padded(26, 22),
+            PrimaryButton("Got it", Icons.Check, hintRead));
+        Result = Dialog(
+            Header("You passed!", Icons.Challenge), width: 860,
+            Aside("Muddy to the roof and still smiling. You'll do! Here's your first pay. Now let's find you a truck of your own."),
+            Pay.Root,
+            PrimaryButton("Choose your vehicle", Icons.Pickup, chooseVehicle));
+    }
+
+    public Widget Task { get; } = Plate().AsColumn().Padded(18, 14).Spaced(10).Wide(HudZones.SideWidth).InStatusZone().Hidden()
+        .Holding(
+            Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags round the lake", 25).Left().Growing()).Spaced(10),
+            Divider(),
+            KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
+            KeyHint(" Open or close the winch", Key.V),
+            KeyHint(" Pull, once hooked on", Key.P),
+            KeyHint(" Pause, or call a tow", Key.Escape));
+
+    public Widget WinchHint { get; }
+    public Widget Result { get; }
+    public PayCard Pay { get; } = new();
+
+    /// <summary>The instructor's face beside a few words of his.</summary>
+    public static Widget Aside(string words)
+    {
+        var face = Disc(170, Color.Hex(0x5B7F95)).Set(it => (it.ClipsChildren, it.Shade) = (ClipShape.Circle, 0.3f))
+            .Holding(Photo(Instructor.Portrait).Sized(205, 240).At(Anchor.Centre, 0, -22));
+        return Row(face, Paragraph(words, 32).Left().Growing()).Spaced(26);
+    }
+
+    private static Widget Step(Widget control, string text) => Row(Box(control).Sized(44), Paragraph(text).Left().Growing());
+}

@@ -1,0 +1,122 @@
+using static Ridgehaul.Game.ResultScreen;
+
+namespace Ridgehaul.Game;
+
+public sealed partial class SideMissionsManager
+{
+    private const float InterstitialDelaySeconds = 1.5f;
+
+    private int currentMissionReward;
+    private int blueprintEarned;
+
+    public required BackgroundMusic backgroundMusic { get; init; }
+    public AdvertController? advertController { get; init; }
+
+    /// <summary>From one star to three.</summary>
+    public required IReadOnlyList<SceneObject> FinishMedals { get; init; }
+
+    public required SceneObject FinishMedalsPanel { get; init; }
+    public required Label finishTimeText { get; init; }
+    public required Label finishBestTimeText { get; init; }
+    public required Label finishRewardText { get; init; }
+    public required Label finishXpText { get; init; }
+    public required Label finishBlueprintText { get; init; }
+    public required SceneObject FinishMissionContinueButton { get; init; }
+    public required SceneObject BonusPanel { get; init; }
+    public required Label BonusPanelText { get; init; }
+    public required Button BonusPanelButton { get; init; }
+    public required Label currentLevel { get; init; }
+    public required Label nextLevel { get; init; }
+    public required Slider LevelSlider { get; init; }
+
+    private int Bonus => currentMissionReward / 2;
+
+    public void MissionFinished()
+    {
+        (_stage, _isInStartZone) = (Stage.Finished, false);
+        StartRoutine(finishAnimations());
+    }
+
+    public void GetBonusReward()
+    {
+        if (!BonusPanelButton.Interactable)
+            return;
+
+        BonusPanelButton.Interactable = false;
+        finishRewardText.CountUp(currentMissionReward, currentMissionReward + Bonus, seconds: 1, RewardPrefix);
+        PlayerEconomyManager.Instance?.addMoney(Bonus);
+    }
+
+    public void Continue()
+    {
+        _stage = Stage.Idle;
+        FinishMedalsPanel.SetActive(false);
+        uiManager.showHideSideMissionFinishPanel(false);
+        Time.Scale = 1;
+        backgroundMusic.SetMusicVolume(0.2f, 2);
+        playerSpawner.setVehicleSound(true);
+    }
+
+    private IEnumerator<Wait> finishAnimations()
+    {
+        ShowAdsOnInterval();
+        FinishMissionContinueButton.SetActive(false);
+        BonusPanel.SetActive(false);
+        backgroundMusic.PlayCutsceneMusic(0.5f, 4);
+        yield return Wait.RealSeconds(0.3f);
+        Time.Scale = SlowMotion;
+        yield return Wait.RealSeconds(0.5f);
+        FinishMissionShow();
+        playerSpawner.setVehicleSound(false);
+        yield return Wait.RealSeconds(1);
+        FinishMedalsPanel.SetActive(true);
+        yield return Wait.RealSeconds(1);
+        finishRewardText.CountUp(0, currentMissionReward, seconds: 1, RewardPrefix);
+        yield return Wait.RealSeconds(1);
+
+        finishBlueprintText.SetNumber(blueprintEarned, BlueprintPrefix);
+        finishXpText.CountUp(0, CurrentMission.missionRewardXP, seconds: 1, "XP: +", ExperienceSuffix);
+        BonusPanel.SetActive(true);
+        BonusPanelButton.Interactable = true;
+        BonusPanelText.SetNumber(Bonus, "$");
+        yield return Wait.RealSeconds(1);
+        LevelSlider.FillWithExperience(currentLevel, nextLevel);
+        yield return Wait.RealSeconds(2);
+        FinishMissionContinueButton.SetActive(true);
+    }
+
+    private void FinishMissionShow()
+    {
+        uiManager.showHideSideMissionFinishPanel(true);
+        ShowNothingYet(finishRewardText, finishXpText, finishBlueprintText);
+        (LevelSlider.Value, currentLevel.Text, nextLevel.Text) = (0, "", "");
+        EndRun();
+
+        var (best, stars) = (MathF.Min(timer, BestTime), CurrentMission.CalculateStarRating(timer));
+        Keys.ChallengeCompleted(currentMissionID).Set();
+        Keys.ChallengeBestTime(currentMissionID).Value = best;
+        ShowMedal(FinishMedals, stars);
+        finishTimeText.Text = $"Time: {TimeText.convertTime(timer)}";
+        finishBestTimeText.Text = $"Best: {TimeText.convertTime(best)}";
+
+        AwardRewards(stars);
+        QuestManager.instance?.addActions(Keys.CompleteChallenges10, 1);
+        QuestManager.instance?.addActions(Keys.CompleteChallenges25, 1);
+        SaveStore.SaveToDisk();
+    }
+
+    private void AwardRewards(int stars)
+    {
+        Log.Info($"Congratulations! You earned {stars} {(stars == 1 ? "star" : "stars")}.");
+        (currentMissionReward, blueprintEarned) = (CurrentMission.MoneyFor(stars), stars - 1);
+        PlayerEconomyManager.Instance?.addMoney(currentMissionReward);
+        PlayerXpAndLevel.Instance?.AddXP(CurrentMission.missionRewardXP);
+        PlayerEconomyManager.Instance?.addBlueprint(blueprintEarned);
+    }
+
+    private void ShowAdsOnInterval()
+    {
+        if (++Keys.ShowAdsOnIntervalChallenge.Value > 1)
+            After(Wait.RealSeconds(InterstitialDelaySeconds), () => advertController?.ShowInterstitialAd());
+    }
+}

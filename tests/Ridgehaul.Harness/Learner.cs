@@ -1,0 +1,56 @@
+namespace Ridgehaul.Harness;
+
+/// <summary>Plays the tutorial as a new player does, by keys and clicks. Each step takes up where the one before left off.</summary>
+public sealed class Learner(TestGame game)
+{
+    private readonly Autopilot _pilot = new(game);
+
+    public TestGame Game => game;
+
+    private static Course Loop => TutorialPlan.Loop.Course;
+    private static float BankTop => Loop.MetresTo(TutorialPlan.ClimbTop.XZ);
+    private float Reached => Loop.MetresTo(game.Vehicle.Transform.Position.XZ);
+
+    /// <summary>From the title to the garage, with the first (0) or the second (1) vehicle on offer.</summary>
+    public TestGame Graduate(int offer = 0, string name = "Robin") =>
+        WatchIntro().AcceptBriefing().DriveIntoTheMud().WinchUp().DriveHome().OpenChooser().Choose(offer).Sign(name);
+
+    public Learner WatchIntro() => Then(() => game.Until(() => game.CanClick("Briefing/Next"), seconds: 45));
+
+    public Learner AcceptBriefing() =>
+        Then(() => game.Click("Next").Until(() => game.CanClick("Let's drive")).Press(Key.Enter).Seconds(0.5f));
+
+    /// <summary>Tries the bank on tyres alone until the instructor speaks up.</summary>
+    public Learner DriveIntoTheMud() => Then(() =>
+    {
+        var foot = Loop.MetresTo(TutorialPlan.ClimbFoot.XZ);
+        _pilot.Follow(Stretch(0, BankTop), until: () => Reached >= foot);
+        game.KeyDown(Key.W).Until(() => game.Sees("Time for the winch")).KeyUp(Key.W).Seconds(0.5f);
+    });
+
+    public Learner WinchUp() =>
+        Then(() => game.Click("Got it").Seconds(1).WinchTowards(Loop.PoseAt(BankTop + 10).Position, () => Reached >= BankTop - 4));
+
+    public Learner DriveHome() => Then(() =>
+    {
+        var course = Scenes.Find<TutorialCheckpoints>()!;
+        _pilot.Follow(Stretch(Reached, Loop.Length), until: () => course.isMissionFinished);
+        game.Until(() => game.Sees("Blueprint: +")).Seconds(1);
+    });
+
+    public Learner OpenChooser() => Then(() => game.Click("Choose your vehicle").Seconds(6));
+
+    public Learner Choose(int offer) => Then(() => game
+        .Press([.. Enumerable.Repeat(Key.Right, offer)]).Press(Key.Enter).Seconds(0.5f).DismissAdvert().Seconds(0.5f));
+
+    public TestGame Sign(string name) => game.Type(name).Press(Key.Enter).Until(() => Scenes.CurrentName == SceneNames.Garage);
+
+    private static List<Vector3> Stretch(float from, float to) =>
+        [.. Loop.Points.Where((_, index) => index * Loop.Spacing >= from && index * Loop.Spacing <= to)];
+
+    private Learner Then(Action step)
+    {
+        step();
+        return this;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Ridgehaul.Harness;
+
+/// <summary>Plays a challenge as a player does: by its buttons, and along its trail.</summary>
+public sealed class Racer(TestGame game, ChallengeTrail trail)
+{
+    public TestGame Game => game;
+    public Autopilot Pilot { get; } = new(game) { IsRacing = true };
+    public SideMissionsManager Manager { get; } = Scenes.Find<SideMissionsManager>()!;
+
+    /// <summary>A player who left off in the start zone of a challenge.</summary>
+    public static Racer AtStartOf(int challenge, int vehicle = 0, Action? prepareSave = null)
+    {
+        var trail = ChallengeTrails.All[challenge];
+        var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(trail.Start.Pose, vehicle, trail.Start.MapId);
+            prepareSave?.Invoke();
+        });
+        return new Racer(game, trail);
+    }
+
+    /// <summary>Takes up the offer and waits for the word.</summary>
+    public Racer Start()
+    {
+        game.Click("Challenge").Seconds(0.3f).Click("Start").Until(() => Manager.isTimerStarted);
+        return this;
+    }
+
+    /// <summary>Drives until the results are on show.</summary>
+    public Racer Finish()
+    {
+        var course = Manager.SideMissions[trail.Id];
+        Pilot.Follow(trail.Road.Course.Points, until: () => course.isMissionFinished);
+        game.Until(() => !Manager.isTimerStarted, seconds: 2, "the last gate has been passed");
+        return this;
+    }
+}
