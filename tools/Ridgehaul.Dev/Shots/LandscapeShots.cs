@@ -14,7 +14,7 @@ internal sealed class LandscapeShots : IShotList
     {
         var field = SampleValley.Build(root);
         root.Add(new DayNightCycle { StartTime = hour });
-        var lookout = new Vector2(22, -158);
+        var lookout = new Vector2(-36, -146);
         Studio.LookAt(root, lookout.AtHeight(field.HeightAt(lookout) + 5), new Vector3(0, 12, 0), fieldOfView: 50);
     });
 }

@@ -57,8 +57,12 @@ internal sealed partial class EffectPainter(SpriteBatch sprites)
             var fade = style.Shape == ParticleShape.Puff ? MathF.Min(particle.Age * 10, 1) * left : MathF.Min(left * 4, 1);
             var color = particle.Color.WithAlpha(particle.Color.A * fade * Scalar.Clamp01(distance / size - NearestWidths));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.AngleDegrees));
+
+            // Drawn nearer and smaller by the same share, so that the ground does not slice through it.
+            var nearer = size / 2 / distance;
+            size *= 1 - nearer;
             sprites.Add(
-                particle.Position,
+                Vector3.Lerp(particle.Position, view.Eye, nearer),
                 (right * cos + up * sin) * size / 2,
                 (up * cos - right * sin) * size / 2,
                 color,

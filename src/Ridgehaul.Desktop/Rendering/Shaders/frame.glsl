@@ -19,8 +19,8 @@ layout(std140) uniform Frame {
     vec3 keyLight;      float shadowTexel;
     vec3 skyAmbient;    float cloudShade;
     vec3 groundAmbient; int lampCount;
-    vec3 zenith;
-    vec3 horizon;
+    vec3 zenith;        float clearMetres;
+    vec3 horizon;       float closeMetres;
     vec3 toSun;
     vec3 toMoon;
     vec3 sunGlow;

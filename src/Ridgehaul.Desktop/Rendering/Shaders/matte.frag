@@ -16,7 +16,9 @@ void main() {
 #ifdef DISTANT
     vec3 light = vShaded + vSunlit;
 #else
-    if (vShadowPlace.w > speckle(gl_FragCoord.xy))
+    // Trees thin out in front of the lens, so that a wood never hides the vehicle. Undergrowth stays.
+    float thinned = min(vShadowPlace.w * 3.0 - 3.0, (1.0 - 1.0 / (gl_FragCoord.w * clearMetres)) * 5.0);
+    if (thinned > speckle(gl_FragCoord.xy))
         discard;
     vec3 light = vShaded + vSunlit * quickShadow(vShadowPlace.xyz);
 #endif

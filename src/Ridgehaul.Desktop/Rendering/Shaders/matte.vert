@@ -5,7 +5,7 @@
 out vec3 vShaded;
 out vec3 vSunlit;
 #ifndef DISTANT
-out vec4 vShadowPlace; // and how far the surface has thinned out
+out vec4 vShadowPlace; // and for a plant, the height above its foot
 #endif
 #ifdef LAMPS
 out vec3 vWorld;
@@ -25,10 +25,7 @@ void main() {
     vShaded = albedo * ambientOn(normal) + haze.rgb * haze.a;
     vSunlit = albedo * keyLight * (facing * openSkyAt(world));
 #ifndef DISTANT
-    // Boughs thin out in front of the lens, so that a wood never hides the vehicle. Trunks and undergrowth stay.
-    float bough = step(0.01, wrap) * smoothstep(0.3, 0.7, length(aPosition.xz)) * smoothstep(1.0, 1.6, aPosition.y);
-    float thinned = bough * (6.0 - distance(world, eye)) * 0.6;
-    vShadowPlace = vec4(shadowPlaceOf(world, normal + toKeyLight * wrap * 8.0), thinned);
+    vShadowPlace = vec4(shadowPlaceOf(world, normal + toKeyLight * wrap * 8.0), wrap > 0.0 ? aPosition.y : 0.0);
 #endif
 #ifdef LAMPS
     vWorld = world;

@@ -20,12 +20,20 @@ void main() {
     float cliff = smoothstep(0.2, 0.42, dot(lean, lean)) * (1.0 - grass);
     vec3 facet = cross(dFdy(vWorld.xyz), dFdx(vWorld.xyz));
     if (cliff > 0.0) {
-        vec2 onFace = vec2(vWorld.x + vWorld.z * 0.6, vWorld.y * 2.2 + blotch.r * 20.0);
-        vec4 beds = textureLod(uNoise, onFace / 150.0, noiseLevel * 0.5) - 0.5;
-        float layer = beds.g * 6.0 + vWorld.y * 0.16;
-        vec3 slab = fract(floor(layer) * vec3(0.37, 0.61, 0.83) + floor(beds.a * 5.0) * vec3(0.29, 0.17, 0.43)) - 0.5;
-        normal = normalize(mix(normal, normalize(facet), cliff * 0.5) + slab * cliff * 0.5);
-        shade += cliff * (slab.x * 0.14 + (fract(layer) - 0.5) * 0.16 + beds.b * 0.12);
+        // Far beds are thicker than near ones, and both fade out where the one kind gives way to the other.
+        float range = distance(eye, vWorld.xyz);
+#ifdef DISTANT
+        vec3 face = vWorld.xyz * vec3(0.26, 0.13, 0.26);
+        float bedded = cliff * smoothstep(closeMetres, closeMetres + 70.0, range);
+#else
+        vec3 face = vWorld.xyz + vec3(0.0, blotch.r * 9.0, 0.0);
+        float bedded = cliff * (1.0 - smoothstep(closeMetres - 20.0, closeMetres + 10.0, range));
+#endif
+        vec4 beds = textureLod(uNoise, vec2(face.x + face.z * 0.6, face.y * 2.2) / 150.0, 0.0) - 0.5;
+        float layer = beds.g * 5.0 + face.y * 0.16;
+        vec3 slab = fract(floor(layer) * vec3(0.37, 0.61, 0.83) + floor(beds.a * 4.0) * vec3(0.29, 0.17, 0.43)) - 0.5;
+        normal = normalize(mix(normal, normalize(facet), cliff * 0.7) + slab * bedded * 0.45);
+        shade += bedded * (slab.x * 0.12 + (fract(layer) - 0.5) * 0.12 + beds.r * 0.3) - cliff * blotch.g * 0.1;
     }
 
     vec4 detail = vec4(0.0);

@@ -15,6 +15,9 @@ internal struct FrameUniforms
     private const float ThinnestHazePerMetre = 0.00018f;
     private const float CloudShadeByDay = 0.32f;
 
+    // Trees keep this many near planes clear of a camera: metres for one that chases, an arm's length for one in a cab.
+    private const float ClearNearPlanes = 11;
+
     // Wind, water and clouds start over after this long, before a float grows too coarse to move them smoothly.
     private const double AnimationSeconds = 10_000;
 
@@ -35,8 +38,8 @@ internal struct FrameUniforms
     public Vector4 SkyAmbientAndCloudShade;
     public Vector3 GroundAmbient;
     public int LampCount;
-    public Vector4 Zenith;
-    public Vector4 Horizon;
+    public Vector4 ZenithAndClearMetres;
+    public Vector4 HorizonAndCloseMetres;
     public Vector4 ToSun;
     public Vector4 ToMoon;
     public Vector4 SunGlow;
@@ -55,7 +58,8 @@ internal struct FrameUniforms
         ForwardAndSolidAlpha = new Vector4(view.Pose.Forward, view.AlphaIsCoverage ? 1 : 0);
         SkyAmbientAndCloudShade = new Vector4(light.SkyAmbient, view.IsOutdoors ? CloudShadeByDay : 0);
         (ToKeyLight, KeyLight, GroundAmbient) = (light.ToKeyLight, light.KeyLight, light.GroundAmbient);
-        (Zenith, Horizon) = (light.Zenith.AsVector4(), light.Horizon.AsVector4());
+        ZenithAndClearMetres = new Vector4(light.Zenith, view.Near * ClearNearPlanes);
+        HorizonAndCloseMetres = new Vector4(light.Horizon, view.CloseMetres);
         (ToSun, ToMoon) = (light.ToSun.AsVector4(), light.ToMoon.AsVector4());
         (SunGlow, Clouds) = (light.SunGlow.AsVector4(), light.Clouds.AsVector4());
     }
