@@ -46,7 +46,7 @@ public sealed class MainMissionTests
     [Theory]
     [InlineData(StoryStep.BridgeOffer)]
     [InlineData(StoryStep.ContractOffer)]
-    public void An_offer_left_to_expire_ends_the_story_and_frees_the_player(StoryStep offer)
+    public void An_offer_left_to_expire_ends_the_story_and_opens_the_map_selector(StoryStep offer)
     {
         using var game = At(offer).Seconds(2).Click("Take the call", "Not now");
 
@@ -54,6 +54,7 @@ public sealed class MainMissionTests
 
         Assert.Equal(StoryStep.Over, StoryPlayer.Step);
         Assert.False(Keys.CurrentMissionActive.IsSet || Keys.FirstContractMission.IsSet || game.CanClick("Take the call"));
+        Assert.True(game.Restart().EnterGarage().Click("Play").Sees("Where to?"));
     }
 
     [Fact]

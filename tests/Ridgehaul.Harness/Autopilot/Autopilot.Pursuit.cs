@@ -50,11 +50,22 @@ public sealed partial class Autopilot
         return true;
     }
 
-    // The world stands still while a map part loads, but also behind a panel that waits for a click.
+    // The world stands still while a map part loads, and behind the explanation that a first visit brings up.
     private void PlayFrame()
     {
         game.Frames(1);
+        if (Time.Scale == 0 && game.CanClick("Got it"))
+            game.Click("Got it");
+        if (BuysFuel && Vehicle.Fuel.Level == 0)
+            BuyFuel();
         if (Time.Scale == 0 || Runtime.IsHeld)
             game.Until(() => Time.Scale > 0 && !game.DismissAdvert().IsAdvertShown, seconds: 30, "the world moves again");
+    }
+
+    private void BuyFuel()
+    {
+        _limbs.LetGo();
+        game.Until(() => game.Sees("Fill up")).Click($"Fill up  ${FuelManager.EmergencyFillPrice}").StartEngine();
+        TanksBought++;
     }
 }

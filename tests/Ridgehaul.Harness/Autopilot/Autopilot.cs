@@ -11,6 +11,11 @@ public sealed partial class Autopilot(TestGame game)
     /// <summary>Drives as for a medal instead of as with a load.</summary>
     public bool IsRacing { get; set; }
 
+    /// <summary>Pays for a fill by the roadside when the tank runs dry, for drives that outlast it.</summary>
+    public bool BuysFuel { get; init; }
+
+    public int TanksBought { get; private set; }
+
     /// <summary>How often it has had to back away from something, or find its line again.</summary>
     public int Setbacks { get; private set; }
 

@@ -8,12 +8,10 @@ public sealed partial class StoryPlayer(TestGame game)
     // In the order in which they may cover each other.
     private static readonly string[] s_buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower"];
 
-    private readonly Autopilot _pilot = new(game);
+    public Autopilot Pilot { get; } = new(game) { BuysFuel = true };
 
     /// <summary>Sets the vehicle down at each place instead of driving there, for a quick look at the rules.</summary>
     public bool SkipsTheDriving { get; init; }
-
-    public int Setbacks => _pilot.Setbacks;
 
     public static StoryStep Step => (StoryStep)Keys.CurrentMainMissionID.Value;
 
@@ -77,7 +75,7 @@ public sealed partial class StoryPlayer(TestGame game)
     {
         if (!SkipsTheDriving)
         {
-            _pilot.DriveTo(place, until);
+            Pilot.DriveTo(place, until);
             return;
         }
 
@@ -95,6 +93,6 @@ public sealed partial class StoryPlayer(TestGame game)
             game.Seconds(0.5f);
         }
 
-        _pilot.Hitch(trailer);
+        Pilot.Hitch(trailer);
     }
 }

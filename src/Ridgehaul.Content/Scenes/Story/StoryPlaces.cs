@@ -57,6 +57,7 @@ public static class StoryPlaces
         chassis.Detached += () => marker.SetActive(true);
         chassis.Attached += mission.TrailerPickedUp;
         hold.Filled += mission.CargoPickedUp;
+        hold.OnTrailerLoadedFull += mission.CargoPickedUp;
         return root;
 
         static SceneObject Goal(Site site, Icon icon) =>
