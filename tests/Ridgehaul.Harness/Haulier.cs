@@ -19,7 +19,7 @@ public sealed class Haulier(TestGame game, Contract contract) : IDisposable
         var board = contract.Board.Spot(Spots.Board);
         return new Haulier(TestGame.InWorld(() =>
         {
-            TestGame.ParkAt(new Pose(board.Position, board.Yaw - 180), vehicle ?? VehicleFor(contract), contract.Board.MapId);
+            TestGame.ParkAt(new Pose(board.Position, board.Yaw - 60), vehicle ?? VehicleFor(contract), contract.Board.MapId);
             prepareSave?.Invoke();
         }).DismissingInterstitials(), contract);
     }

@@ -32,8 +32,9 @@ public static class ContractSetup
             CargoPickupPosMarker = Contracts.All.Where(contract => contract.Wreck is not null).ToDictionary(
                 contract => Contracts.PlaceId(contract.To),
                 contract => Routed(Breakdown.Build(contract, load: () => contracts.Value.CargoPickedUp()))),
-            MissionMapMarkerPrefab = () => Pin("Destination", Icons.Of(IconKind.Parking)),
-            TrailerMapMarkerPrefab = () => Pin("Trailer", Icons.Hitch).With(new Waypoint { Icon = Icons.Hitch, Color = Theme.Amber }),
+            MissionMapMarkerPrefab = () => Pin("Destination", ParkingBay.Icon, ParkingBay.Color),
+            TrailerMapMarkerPrefab = () =>
+                Pin("Trailer", Icons.Hitch, Theme.Amber).With(new Waypoint { Icon = Icons.Hitch, Color = Theme.Amber }),
 
             MissionInteractorButton = list.Open,
             MissionSelectorPanel = list.Page,
@@ -72,6 +73,6 @@ public static class ContractSetup
             holder.AddChild(marker.Hidden().With(new NavigatorMapPointer { NavigationDestination = marker.Transform }));
     }
 
-    private static SceneObject Pin(string caption, Icon icon) =>
-        new SceneObject(caption).With(new MapMarker { Icon = icon, Color = Theme.Amber, IsGoal = true });
+    private static SceneObject Pin(string name, Icon icon, Color color) =>
+        new SceneObject(name).With(new MapMarker { Icon = icon, Color = color, IsGoal = true });
 }

@@ -4,24 +4,28 @@ namespace Ridgehaul.Content;
 /// <param name="Gap">Metres between the two sensors, which the trailer has to span.</param>
 internal sealed record ParkingBay(float Width, float Length, float Gap)
 {
-    private const float Line = 0.22f;
+    private const float Line = 0.3f;
     private const float Floor = 0.09f;
     private const float Haze = 1.1f;
+
+    /// <summary>The blue of the route that leads to it, which also stands out on the brown of a yard.</summary>
+    public static Color Color => Theme.Blueprint;
+
+    public static Icon Icon => Icons.Of(IconKind.Parking);
 
     public static ParkingBay Small => new(4.2f, 7.5f, Gap: 0);
     public static ParkingBay Large => new(5.4f, 12, Gap: 1.5f);
 
     public SceneObject Build(Later<CargoMissionsManager> contracts)
     {
-        var bay = new Beacon("Parking bay", Icons.Of(IconKind.Parking), Theme.Amber) { Radius = 0, IsGoal = true, IsOnMaps = false }.Build();
+        var bay = new Beacon("Parking bay", Icon, Color) { Radius = 0, IsGoal = true, IsOnMaps = false }.Build();
         var paint = MarkerShapes.NewLight();
         bay.AddChild(MarkerShapes.Shining("Lines", Mark, paint));
-        bay.AddChild(MarkerShapes.Sign("PARK THE TRAILER HERE", 0.55f, Theme.White).Owner.At(Vector3.UnitY * 4.4f));
         var manager = bay.Add(new CargoMissionParkManager
         {
             cargoMissionsManager = contracts,
             ParkingRenderer = paint,
-            defaultColor = Theme.Amber,
+            defaultColor = Color,
             parkedColor = Theme.Money,
         });
 
@@ -40,7 +44,7 @@ internal sealed record ParkingBay(float Width, float Length, float Gap)
     private void Mark(MeshBuilder mesh)
     {
         var (x, z) = (Width / 2, Length / 2);
-        Patch(mesh.Paint(Color.White.WithAlpha(0.22f)), -x + Line, -z + Line, x - Line, z - Line);
+        Patch(mesh.Paint(Color.White.WithAlpha(0.3f)), -x + Line, -z + Line, x - Line, z - Line);
         mesh.Around(2, () =>
         {
             Patch(mesh.Paint(Color.White), x - Line, -z, x, z);

@@ -117,7 +117,7 @@ public sealed class TrailerTemplate
     private Widget Prompt()
     {
         var advice = Plate(Symbol(Icons.Hitch, 38, Theme.Amber), Heading("Reverse into the ring to hitch", 28))
-            .At(Anchor.Bottom, 0, 270).Hidden();
+            .At(Anchor.Top, 0, -330).Hidden();
         var button = InteractionButton("Hitch trailer", Icons.Hitch, () => Root.Require<TrailerUtils>().AttachTrailer());
         return Layer("Hitch prompt", SortOrders.Prompts, advice, button.InInteractionZone()).Hidden()
             .With(new HitchPrompt { Trailer = _controller, Advice = advice, Button = button });

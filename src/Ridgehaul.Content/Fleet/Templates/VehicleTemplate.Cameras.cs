@@ -5,19 +5,22 @@ public sealed partial class VehicleTemplate
     private const float ChasePitch = 6;
 
     // With a trailer on, the camera backs off and climbs until it looks over the load.
-    private const float TowingPitch = 19;
+    private const float TowingPitch = 21;
+
+    // Backing up to one, it looks down over the trailer at the coupling.
+    private const float HitchingPitch = 42;
 
     private CockpitModel Cockpit => _model.Cockpit;
     private float ChaseDistance => 1.8f + Definition.Hull.Length * 0.75f + _chassis.Height * 1.5f;
 
-    private Camera[] AddCameras(SceneObject holder, VehicleStarter starter)
+    private Camera[] AddCameras(SceneObject holder, VehicleStarter starter, TruckHitch hitch)
     {
-        Camera[] cameras = [AddChaseCamera(holder), AddCockpitCamera(holder, starter)];
+        Camera[] cameras = [AddChaseCamera(holder, hitch), AddCockpitCamera(holder, starter)];
         holder.Add(new CameraChanger { Cameras = [.. cameras.Select(camera => camera.Owner)] });
         return cameras;
     }
 
-    private Camera AddChaseCamera(SceneObject holder)
+    private Camera AddChaseCamera(SceneObject holder, TruckHitch hitch)
     {
         var camera = holder.AddChild("Chase camera").Add(new Camera { FieldOfView = 55, Near = 0.5f });
         var orbit = camera.Owner.Add(new CameraCol
@@ -32,9 +35,9 @@ public sealed partial class VehicleTemplate
         });
 
         _controller.Body.Teleported += orbit.Snap;
-        var hitch = Root.Require<TrailerHitchModule>();
-        hitch.Attached += trailer => orbit.Glide(ChaseDistance + trailer.Coupling.Z * 1.7f, TowingPitch);
-        hitch.Detached += _ => orbit.Glide(ChaseDistance, ChasePitch);
+        hitch.saddleAnchorPos.Attached += trailer => orbit.Glide(ChaseDistance + trailer.Coupling.Z * 2.3f, TowingPitch);
+        hitch.TrailerNearChanged += isNear =>
+            orbit.Glide(ChaseDistance * (isNear ? 1.7f : 1), isNear ? HitchingPitch : ChasePitch);
         return camera;
     }
 

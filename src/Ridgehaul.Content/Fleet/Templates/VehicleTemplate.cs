@@ -48,6 +48,7 @@ public sealed partial class VehicleTemplate
     {
         var cameras = Root.AddChild("Cameras");
         var lights = AddLights();
+        var hitch = AddHitch();
         var starter = Root.Add(Starter(cameras, lights.Roof, isBorrowed));
         _controller.Fuel.RanOut += starter.OOF;
         Root.Add(new VehicleStuntManager { _vc = _controller });
@@ -57,9 +58,9 @@ public sealed partial class VehicleTemplate
             vc = _controller,
             groundDetectionManager = AddDirt(isBorrowed),
             FuelFillerLid = _model.FuelLid,
-            cameras = AddCameras(cameras, starter),
+            truckHitch = hitch,
+            cameras = AddCameras(cameras, starter, hitch),
             DynamicHeadlights = lights.Dynamic,
-            truckHitch = AddHitch(),
             IsBorrowed = isBorrowed,
         });
         AddBed(isBorrowed);

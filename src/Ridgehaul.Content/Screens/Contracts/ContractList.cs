@@ -16,7 +16,7 @@ internal sealed class ContractList
             Step(Icons.Contract, "Choose a card. Loads of four tons or more need a truck."),
             Step(Icons.Hitch, "Reverse up to the marked trailer, and press T to hitch it."),
             Step(Icons.Navigation, "Follow the blue route on the minimap."),
-            Step(Icons.Of(IconKind.Parking), "Stop with the trailer in the bay until it turns green."),
+            Step(ParkingBay.Icon, "Stop with the trailer in the bay until it turns green."),
             PrimaryButton("Got it", Icons.Check, () => Lesson!.SetActive(false)));
 
         root.AddChild(Layer("Board offer", SortOrders.Prompts, Open));

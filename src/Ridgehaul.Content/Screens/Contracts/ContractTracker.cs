@@ -11,7 +11,7 @@ internal sealed class ContractTracker
                 Order.Left(),
                 Row(Amount(Icons.Distance, Distance, Theme.White), Spacer(), MoneyTag(Pay)))
             .AsColumn().Spaced(6).Wide(HudZones.SideWidth).InJobZone().Hidden();
-        Park = InteractionButton("Park trailer", Icons.Of(IconKind.Parking), () => contracts.Value.ParkTrailer()).InInteractionZone();
+        Park = InteractionButton("Park trailer", ParkingBay.Icon, () => contracts.Value.ParkTrailer()).InInteractionZone();
         Park.SetActive(true);
         Arrival = Group(Park).Hidden();
         root.AddChild(Layer("Contract in hand", SortOrders.Prompts, Panel, Arrival));

@@ -8,6 +8,9 @@ public sealed class TruckHitch : Component
 
     private bool warningTextShown;
 
+    /// <summary>A loose trailer has come near the hitch (true), or is no longer in question (false).</summary>
+    public event Action<bool>? TrailerNearChanged;
+
     public required int VehicleID { get; init; }
 
     /// <summary>The indicators by saddle variant, for when no trailer is within reach and for when one is.</summary>
@@ -32,7 +35,11 @@ public sealed class TruckHitch : Component
 
     public void OnAttach() => SetAttached(true);
 
-    public void OnDeAttach() => SetAttached(false);
+    public void OnDeAttach()
+    {
+        SetAttached(false);
+        TrailerNearChanged?.Invoke(false);
+    }
 
     public void ShowWarningText(string text)
     {
@@ -55,6 +62,7 @@ public sealed class TruckHitch : Component
             return;
 
         HitchParent.SetActive(true);
+        TrailerNearChanged?.Invoke(true);
         if (other.Owner.Get<TrailerHitch>() is { } trailer && trailer.trailerSizeID != currentSaddleID)
             ShowWarningText(currentSaddleID < trailer.trailerSizeID ? "Anchor too high" : "Anchor too low");
     }
@@ -62,7 +70,7 @@ public sealed class TruckHitch : Component
     protected override void OnTriggerExit(Collider other)
     {
         if (!isAttached && other.HasTag(Tags.Trailer))
-            HitchParent.SetActive(false);
+            OnDeAttach();
     }
 
     private void SetAttached(bool attached)
