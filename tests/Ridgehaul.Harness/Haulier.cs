@@ -10,7 +10,10 @@ public sealed class Haulier(TestGame game, Contract contract) : IDisposable
 
     public static TrailerController Trailer => Manager.currentSpawnedTrailer!.Require<TrailerController>();
 
-    /// <summary>A stock vehicle that may take the contract: the first pickup, the first truck, or a tractor for the heaviest.</summary>
+    private static Vector3 Goal =>
+        Scenes.Find<RoadNavigator>()?.Target ?? throw new InvalidOperationException("The player is shown no route.");
+
+    /// <summary>One that may take the contract: the first pickup, the first truck, or a tractor for the heaviest.</summary>
     public static int VehicleFor(Contract contract) => contract.Tons switch { < 4 => 0, <= 10 => 9, _ => 11 };
 
     /// <summary>Starts the game with the vehicle standing at the contract's board.</summary>
@@ -47,7 +50,7 @@ public sealed class Haulier(TestGame game, Contract contract) : IDisposable
 
     public Haulier FetchWreck()
     {
-        Pilot.FollowNavigator(until: () => Vector3.Distance(Trailer.Transform.Position, Scenes.Find<RoadNavigator>()!.Target!.Value) < 11);
+        Pilot.FollowNavigator(until: () => Vector3.Distance(Trailer.Transform.Position, Goal) < 11);
         game.Until(() => game.CanClick("Load Cargo"), seconds: 2).Click("Load Cargo");
         return this;
     }
@@ -55,7 +58,7 @@ public sealed class Haulier(TestGame game, Contract contract) : IDisposable
     /// <summary>Hauls the trailer to the end of the route and stands it in the bay.</summary>
     public Haulier Haul()
     {
-        Pilot.ParkOn(new Pose(Scenes.Find<RoadNavigator>()!.Target!.Value, contract.To.Heading), metres: 1.3f);
+        Pilot.ParkOn(new Pose(Goal, contract.To.Heading), metres: 1.3f);
         game.Until(() => game.CanClick("Park trailer"), seconds: 3);
         return this;
     }

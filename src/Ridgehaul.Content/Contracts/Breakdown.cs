@@ -18,17 +18,22 @@ public static class Breakdown
     internal static SceneObject Build(Contract contract, Action load)
     {
         var (place, wreck) = (PlaceOf(contract), contract.Wreck!);
-        var marker = new Beacon(wreck.Name, Icons.Recover, Theme.Amber) { Radius = Radius, IsGoal = true, HasTrigger = true }.Build();
+        var marker = new Beacon(wreck.Name, Icons.Recover, Theme.Amber) { Radius = Radius, IsGoal = true, HasTrigger = true }
+            .Build();
         var verge = Vector3.UnitX * VergeMetres;
-        marker.AddChild("Wreck").At(verge with { Y = RiseAt(place, verge) }, yaw: 14).Add(new MeshRenderer(wreck.Model));
+        marker.AddChild("Wreck").At(verge with { Y = RiseAt(place, verge) }, yaw: 14)
+            .With(new MeshRenderer(wreck.Model))
+            .With(new BoxCollider { Center = wreck.Model.Bounds.Center, Size = wreck.Model.Bounds.Size });
 
         var button = InteractionButton("Load Cargo", Icons.Recover, load).WithCaption(out var caption);
         marker.AddChild(Layer("Recovery", SortOrders.Prompts, button.InInteractionZone()));
-        return marker.At(place).With(new RecoverCargoPicker { CargoLoaderPanel = button, LoadText = caption, LoadButton = button });
+        return marker.At(place)
+            .With(new RecoverCargoPicker { CargoLoaderPanel = button, LoadText = caption, LoadButton = button });
     }
 
     private static float Unevenness(Pose place) =>
-        new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }.Sum(side => MathF.Abs(RiseAt(place, side * Radius)));
+        new[] { Vector3.UnitX, -Vector3.UnitX, Vector3.UnitZ, -Vector3.UnitZ }
+            .Sum(side => MathF.Abs(RiseAt(place, side * Radius)));
 
     private static float RiseAt(Pose place, Vector3 offset) => Atlas.World.HeightAt(place.ToWorld(offset).XZ) - place.Position.Y;
 }

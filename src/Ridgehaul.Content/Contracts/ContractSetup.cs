@@ -66,7 +66,9 @@ public static class ContractSetup
             LevelSlider = result.LevelProgress,
             FirstCargoMissionFinishInstructor = result.WhatNext,
         }));
-        scene.Hub.cargoMissionsManager = scene.Rewarder.cargoMissionsManager = scene.Spawner.cargoMissionsManager = contracts.Value;
+        scene.Hub.cargoMissionsManager = contracts.Value;
+        scene.Rewarder.cargoMissionsManager = contracts.Value;
+        scene.Spawner.cargoMissionsManager = contracts.Value;
 
         // Whichever marker came out last draws the route, unless the haul itself has taken it.
         SceneObject Routed(SceneObject marker) =>

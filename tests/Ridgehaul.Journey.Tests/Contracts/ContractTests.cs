@@ -46,7 +46,8 @@ public sealed class ContractTests
 
         game.Press(Key.Enter).Seconds(0.5f);
         Assert.True(game.Sees("Your first delivery"));
-        Assert.False(Keys.CurrentMissionActive.IsSet || Keys.PlayerFirstContractAvailable.IsSet || game.Spawner.isTrailerAttached);
+        Assert.False(Keys.CurrentMissionActive.IsSet || Keys.PlayerFirstContractAvailable.IsSet);
+        Assert.False(game.Spawner.isTrailerAttached);
         Assert.Equal(1, Keys.CompleteContracts5.Value);
         Assert.Null(Route);
     }

@@ -27,12 +27,12 @@ internal sealed class ContractsDrive : IDrive
             haulier.FetchWreck();
         haulier.Haul();
 
-        var (seconds, money) = (Time.GameSeconds - began, Keys.PlayerMoney.Value);
+        var (time, money) = (TimeSpan.FromSeconds(Time.GameSeconds - began), Keys.PlayerMoney.Value);
         game.Click("Park trailer");
         var paid = $"${Keys.PlayerMoney.Value - money}";
         game.Until(() => game.Sees("Contract complete") && game.CanClick("Continue")).Click("Continue");
 
-        var report = $"{vehicle.Name,-9} {contract.Tons,2} t {contract.Kilometres:0.0} km in {TimeSpan.FromSeconds(seconds):m\\:ss}, " +
+        var report = $"{vehicle.Name,-9} {contract.Tons,2} t {contract.Kilometres:0.0} km in {time:m\\:ss}, " +
             $"paid {paid}, {game.Vehicle.Damage.Damage:P0} damage, {haulier.Pilot.Setbacks} setbacks";
         return paid == promised ? report : throw new InvalidOperationException($"The card said {promised}. {report}");
     }

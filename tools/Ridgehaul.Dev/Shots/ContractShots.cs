@@ -12,7 +12,6 @@ internal sealed class ContractShots : IShotList
         new("board", () => Haulier.AtBoard(Contracts.All[10]).OpenList().Game.Seconds(5)),
         new("board-lesson", () => Haulier.AtBoard(Light).Game.Seconds(5).Click("Contracts").Seconds(1)),
         new("trailer-waiting", () => Haulier.AtBoard(Heavy).Accept().Game.Seconds(2.5f)),
-        new("laden", Laden),
         new("hitching", Hitching),
         new("hauling", Hauling),
         new("breakdown", () => Approach(Haulier.AtBoard(Recovery).Accept().Hitch(), metres: 22)),
@@ -20,18 +19,6 @@ internal sealed class ContractShots : IShotList
         new("parked", () => Haulier.AtBoard(Heavy).Accept().Hitch().Haul().Game.Seconds(0.5f)),
         new("contract-result", () => Haulier.AtBoard(Light).Accept().Hitch().Haul().Game.Click("Park trailer").Seconds(7.5f)),
     ];
-
-    private static TestGame Laden()
-    {
-        var game = TestGame.InWorld(() =>
-        {
-            TestGame.ParkAt(Sites.Garage0.Spot(Spots.ParkingBay), vehicle: 4);
-            (Keys.VehicleCargo(4).Value, Keys.TrailerCargo(Trailers.LargeMaterial.Id).Value) = (3, 4);
-            Keys.TrailerCargoType(Trailers.LargeMaterial.Id).Value = 2;
-        });
-        Scenes.Spawn(TrailerTemplate.Of(Trailers.LargeMaterial).At(Sites.Garage0.ToWorld(new Vector3(-1, 0, -14)), Sites.Garage0.Heading));
-        return game.Seconds(5);
-    }
 
     private static TestGame Hitching()
     {

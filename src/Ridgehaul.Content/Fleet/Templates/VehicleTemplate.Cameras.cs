@@ -8,7 +8,7 @@ public sealed partial class VehicleTemplate
     private const float TowingPitch = 21;
 
     // Backing up to one, it looks down over the trailer at the coupling.
-    private const float HitchingPitch = 42;
+    private const float HitchingPitch = 33;
 
     private CockpitModel Cockpit => _model.Cockpit;
     private float ChaseDistance => 1.8f + Definition.Hull.Length * 0.75f + _chassis.Height * 1.5f;
@@ -37,7 +37,7 @@ public sealed partial class VehicleTemplate
         _controller.Body.Teleported += orbit.Snap;
         hitch.saddleAnchorPos.Attached += trailer => orbit.Glide(ChaseDistance + trailer.Coupling.Z * 2.3f, TowingPitch);
         hitch.TrailerNearChanged += isNear =>
-            orbit.Glide(ChaseDistance * (isNear ? 1.7f : 1), isNear ? HitchingPitch : ChasePitch);
+            orbit.Glide(ChaseDistance * (isNear ? 1.9f : 1), isNear ? HitchingPitch : ChasePitch);
         return camera;
     }
 

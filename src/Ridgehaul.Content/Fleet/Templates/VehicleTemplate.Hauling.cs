@@ -64,7 +64,8 @@ public sealed partial class VehicleTemplate
             SpawnParent = Root,
             RecoverCargo = HoldFittings.Stow(Loads.Pickups, _model.BedFloor),
             RecoverCargoWeight = HoldFittings.Weights(Loads.Pickups),
-            Collider = Root.AddChild("Load").Hidden().With(new BoxCollider { Size = PieceSize, Center = Vector3.UnitY * PieceSize.Y / 2 }),
+            Collider = Root.AddChild("Load").Hidden()
+                .With(new BoxCollider { Size = PieceSize, Center = Vector3.UnitY * PieceSize.Y / 2 }),
             variableCenterOfMass = Root.Require<VariableCenterOfMass>(),
             Strap = Root.AddChild("Strap").At(slots[0]).Hidden().With(new MeshRenderer(Strap)),
             cargoStrapSize = [.. slots.Select((_, last) => PileHeight(slots[..(last + 1)]))],
@@ -76,8 +77,9 @@ public sealed partial class VehicleTemplate
     }
 
     // The strap goes round the first piece and whatever is stacked on it.
-    private static float PileHeight(Vector3[] slots) =>
-        slots.Where(slot => Vector2.Distance(slot.XZ, slots[0].XZ) < PieceSize.Z / 2).Max(slot => slot.Y) - slots[0].Y + PieceSize.Y;
+    private static float PileHeight(Vector3[] slots) => slots
+        .Where(slot => Vector2.Distance(slot.XZ, slots[0].XZ) < PieceSize.Z / 2)
+        .Max(slot => slot.Y - slots[0].Y + PieceSize.Y);
 
     /// <summary>One metre tall, to be scaled to the load.</summary>
     private static Model Strap()

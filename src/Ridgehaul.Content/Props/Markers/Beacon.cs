@@ -44,7 +44,13 @@ public sealed record Beacon(string Name, Icon Icon, Color Color)
 
     private static void AddDistanceLabel(SceneObject beacon)
     {
-        var text = beacon.AddChild("Distance").At(Vector3.UnitY * IconHeight).Add(new WorldText { Text = "", Height = 1.2f, Glows = true });
-        beacon.Add(new DestinationDistance { CurrentDestination = beacon.Transform, distanceText = text, DistanceInfo = text.Transform });
+        var text = beacon.AddChild("Distance").At(Vector3.UnitY * IconHeight)
+            .Add(new WorldText { Text = "", Height = 1.2f, Glows = true });
+        beacon.Add(new DestinationDistance
+        {
+            CurrentDestination = beacon.Transform,
+            distanceText = text,
+            DistanceInfo = text.Transform,
+        });
     }
 }

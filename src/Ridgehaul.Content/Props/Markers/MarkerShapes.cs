@@ -20,14 +20,23 @@ public static class MarkerShapes
             .Lathe([new(radius, -haze), new(radius, 0), new(radius, haze)], Sides, capped: false);
     });
 
-    /// <summary>A shaft that shows over the trees from afar, and begins above the roofs so as not to blind anyone under it.</summary>
-    public static SceneObject Column(Color color, float foot) => Shining("Column", mesh =>
+    /// <summary>A shaft that shows over the trees from afar. It begins at <paramref name="foot"/> metres up.</summary>
+    public static SceneObject Column(Color color, float foot)
     {
         const float fadeIn = 5;
-        mesh.Paint(point => color.WithAlpha(0.34f * Scalar.Clamp01((point.Y - foot) / fadeIn) * (1 - point.Y / ColumnHeight)));
-        foreach (var width in new[] { 0.45f, 1 })
-            mesh.Lathe([new(0.3f * width, foot), new(0.9f * width, foot + fadeIn), new(2 * width, ColumnHeight)], 10, capped: false);
-    });
+        var light = NewLight();
+        return Shining("Column", Build, light).With(new DistantGlow { Material = light });
+
+        void Build(MeshBuilder mesh)
+        {
+            mesh.Paint(at => color.WithAlpha(0.34f * Scalar.Clamp01((at.Y - foot) / fadeIn) * (1 - at.Y / ColumnHeight)));
+            foreach (var width in new[] { 0.45f, 1 })
+            {
+                Vector2[] profile = [new(0.3f * width, foot), new(0.9f * width, foot + fadeIn), new(2 * width, ColumnHeight)];
+                mesh.Lathe(profile, sides: 10, capped: false);
+            }
+        }
+    }
 
     /// <summary>A pointer whose tip is its origin. It turns and bobs.</summary>
     public static SceneObject Pointer(float size, Color color)
@@ -41,8 +50,9 @@ public static class MarkerShapes
     }
 
     /// <summary>Words that float and face the camera.</summary>
-    public static WorldText Sign(string text, float height, Color color) =>
-        new SceneObject("Sign").With(new LookAtCamera()).Add(new WorldText { Text = text, Height = height, Color = color, Glows = true });
+    public static WorldText Sign(string text, float height, Color color) => new SceneObject("Sign")
+        .With(new LookAtCamera())
+        .Add(new WorldText { Text = text, Height = height, Color = color, Glows = true });
 
     public static SceneObject Shining(string name, Action<MeshBuilder> build, Material? light = null)
     {

@@ -5,7 +5,8 @@ internal sealed class ContractList
 {
     public ContractList(SceneObject root, Later<CargoMissionsManager> contracts)
     {
-        Open = InteractionButton("Contracts", Icons.Contract, () => contracts.Value.LoadCurrentAreaMissions()).InInteractionZone();
+        Open = InteractionButton("Contracts", Icons.Contract, () => contracts.Value.LoadCurrentAreaMissions())
+            .InInteractionZone();
         Start = PrimaryButton("Start contract", Icons.Play, () => contracts.Value.StartMission());
         Page = Page(
             Header("Contract board", Icons.Contract, close: () => contracts.Value.LeaveList()),
@@ -31,5 +32,6 @@ internal sealed class ContractList
     public Widget Loading { get; } = Plate(Spinner(44), Heading("Fetching the trailer", 30)).InInteractionZone().Hidden();
 
     /// <summary>One line of an explanation.</summary>
-    public static Widget Step(Icon icon, string text) => Row(Emblem(icon, Theme.Amber, 64), Paragraph(text).Left().Growing()).Spaced(22);
+    public static Widget Step(Icon icon, string text) =>
+        Row(Emblem(icon, Theme.Amber, 64), Paragraph(text).Left().Growing()).Spaced(22);
 }

@@ -17,7 +17,7 @@ internal sealed class ContractResult
                 Stat(Icons.Experience, "Experience", Experience)).Padded(26, 22),
             LevelBar(out var level, out var progress, out var nextLevel).Tall(36),
             Box(Continue.Filling()).Tall(Theme.ControlHeight)).Holding(Bonus.Panel.At(Anchor.Centre, 610));
-        (Level, LevelProgress, NextLevel) = (level, progress, nextLevel);
+        (Level, LevelProgress, NextLevel) = (level.Wide(120), progress, nextLevel.Wide(130));
 
         WhatNext = Dialog(
             Header("Your first delivery", Icons.Star), width: 900,

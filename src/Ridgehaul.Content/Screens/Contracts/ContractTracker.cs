@@ -5,7 +5,8 @@ internal sealed class ContractTracker
 {
     public ContractTracker(SceneObject root, Later<CargoMissionsManager> contracts)
     {
-        Abandon = IconButton("Abandon contract", Icons.Close, () => contracts.Value.CancelCurrentCargoMission(), size: 44).Hidden();
+        Abandon = IconButton("Abandon contract", Icons.Close, () => contracts.Value.CancelCurrentCargoMission(), size: 44)
+            .Hidden();
         Panel = Plate(
                 Row(Symbol(Icons.Contract, 32, Theme.Amber), Title.Left().Growing(), Abandon).Spaced(10).Tall(44),
                 Order.Left(),

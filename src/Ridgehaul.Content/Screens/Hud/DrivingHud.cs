@@ -23,7 +23,7 @@ public sealed partial class DrivingHud
         {
             Pins = new PinPool(Waypoints, MapPins.OverWorld),
             MiniMap = MiniMap.View,
-            Margin = new Vector2(430, 170),
+            Margin = new Vector2(550, 170),
         });
         var popups = new Popups();
         root.AddChild(Layer("Waypoints", SortOrders.Waypoints, Waypoints));

@@ -26,7 +26,7 @@ public sealed partial class CargoMissionsManager
     /// <summary>Opens the board's list, lightest first, with the first that the vehicle can haul already chosen.</summary>
     public void LoadCurrentAreaMissions()
     {
-        if (isMissionStarted || currentArea == NoArea)
+        if (isMissionStarted || _isClearing || currentArea == NoArea)
             return;
 
         if (!Keys.CargoContractsTutorialShown.IsSet)

@@ -34,6 +34,10 @@ public sealed partial class CargoMissionsManager
 
         FinishMissionPanel.SetActive(istrue);
         isTimerStarted = false;
+
+        // A long rig's cab may stand in the yard's loading place, whose refusal would seem to be about the parking.
+        if (istrue)
+            ManagersReferenceProvider.Instance?.MissionNotAvailablePanel.SetActive(false);
     }
 
     public void ParkTrailer()

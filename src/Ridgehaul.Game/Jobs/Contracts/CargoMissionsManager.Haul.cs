@@ -78,6 +78,7 @@ public sealed partial class CargoMissionsManager
 
     private void EndContract()
     {
+        _isClearing = true;
         ClearRecord();
         MissionInfoPanel.SetActive(false);
         CancelMissionButton.SetActive(false);

@@ -5,6 +5,9 @@ public sealed partial class CargoMissionsManager
     private SceneObject? MissionMapMarker;
     private SceneObject? TrailerMapMarker;
 
+    // A contract has ended, but its trailer and markers are still out. One begun now would be cleared away with them.
+    private bool _isClearing;
+
     /// <summary>Where a trailer waits, by start place, and where its bay lies, by destination.</summary>
     public required IReadOnlyList<Pose> StartPos { get; init; }
 
@@ -50,7 +53,7 @@ public sealed partial class CargoMissionsManager
 
         ResetTrailer();
         currentSpawnedTrailer?.Destroy();
-        currentSpawnedTrailer = null;
+        (currentSpawnedTrailer, _isClearing) = (null, false);
     }
 
     private void ResetTrailer() => currentSpawnedTrailer?.Get<TrailerUtils>()?.ResetTrailerPositionAndRotatation();

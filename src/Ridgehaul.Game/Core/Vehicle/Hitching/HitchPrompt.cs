@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Beside a loose trailer, asks the player to back up to it until it is within reach, and only then offers the button.</summary>
+/// <summary>Asks the player to back up to a loose trailer, and offers the button only once it is within reach.</summary>
 public sealed class HitchPrompt : Component
 {
     private TrailerHitchModule? _hitch;

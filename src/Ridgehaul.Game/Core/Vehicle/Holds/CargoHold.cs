@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Carries wood, metal and rocks (cargo types 0, 1 and 2) as pieces that are seen, weigh, and outlast a restart.</summary>
+/// <summary>Carries wood, metal and rocks (cargo types 0, 1 and 2) as pieces that weigh and outlast a restart.</summary>
 public abstract class CargoHold : Component
 {
     private readonly List<SceneObject> cargos = [];
