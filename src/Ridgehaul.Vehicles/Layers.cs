@@ -8,4 +8,7 @@ public static class Layers
 
     /// <summary>What the player on foot can click.</summary>
     public const int Tappable = 2;
+
+    /// <summary>The flying pieces of broken props, which pass through one another.</summary>
+    public const int Debris = 3;
 }

@@ -36,6 +36,16 @@ public sealed class InstancedRenderer : Component
     public ReadOnlySpan<Instance> Instances => _instances;
     public ReadOnlySpan<Cell> Cells => _cells;
 
+    /// <summary>Stops drawing the copy that stands at a position.</summary>
+    public void Hide(Vector3 position)
+    {
+        foreach (ref var copy in _instances.AsSpan())
+        {
+            if (copy.Position == position)
+                copy = copy with { Scale = 0 };
+        }
+    }
+
     private static int CellKey(Instance instance) =>
         ((int)MathF.Floor(instance.Position.X / CellMetres) << 16) + (int)MathF.Floor(instance.Position.Z / CellMetres);
 

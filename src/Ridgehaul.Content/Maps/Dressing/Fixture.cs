@@ -1,28 +1,46 @@
 namespace Ridgehaul.Content;
 
 /// <summary>One of many copies of a plain prop, such as a fence panel.</summary>
-internal readonly record struct Fixture(Prop Prop, Pose Pose)
+public readonly record struct Fixture(Prop Prop, Pose Pose)
 {
     private const float SeenPerMetreOfSize = 24f;
     private const float AlwaysSeenMetres = 50f;
 
-    /// <summary>Draws the copies prop by prop. What is solid in them also holds a winch hook.</summary>
+    public Fixture(Breakable kind, Pose pose) : this(kind.Whole, pose) => Breaks = kind;
+
+    /// <summary>How it gives way, unless it stands firm.</summary>
+    public Breakable? Breaks { get; }
+
+    /// <summary>Draws the copies prop by prop. What stands firm among them also holds a winch hook.</summary>
     public static SceneObject Spawn(string name, IEnumerable<Fixture> fixtures)
     {
         var root = new SceneObject(name);
         var obstacles = root.Add(new Obstacles());
-        foreach (var copies in fixtures.GroupBy(fixture => fixture.Prop, fixture => fixture.Pose))
+        foreach (var copies in fixtures.GroupBy(fixture => fixture.Prop.Model))
         {
-            var model = copies.Key.Model;
-            DetailLevel[] levels = [new(model, AlwaysSeenMetres + model.Bounds.Size.Length() * SeenPerMetreOfSize)];
-            root.Add(new InstancedRenderer(levels, copies.Select(pose => new Instance(pose.Position, pose.Yaw, 1, Color.White))));
-            foreach (var (pose, solid) in copies.SelectMany(_ => copies.Key.Solids, (pose, solid) => (pose, solid)))
+            DetailLevel[] levels = [new(copies.Key, AlwaysSeenMetres + copies.Key.Bounds.Size.Length() * SeenPerMetreOfSize)];
+            var crowd = root.Add(
+                new InstancedRenderer(levels, copies.Select(copy => new Instance(copy.Pose.Position, copy.Pose.Yaw, 1, Color.White))));
+            foreach (var copy in copies)
             {
-                var box = Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation);
-                obstacles.Add(box.Within(pose), Layers.Growth, Tags.Anchor);
+                if (copy.Breaks is { } kind)
+                    root.AddChild(kind.SpawnIn(crowd).At(copy.Pose));
+                else
+                    copy.StandFirm(root, obstacles);
             }
         }
 
         return root;
+    }
+
+    /// <summary>This fixture, given within a frame, as it stands in the world.</summary>
+    public Fixture Within(Pose frame) => this with { Pose = frame.ToWorld(Pose) };
+
+    private void StandFirm(SceneObject root, Obstacles obstacles)
+    {
+        foreach (var solid in Prop.Solids)
+            obstacles.Add(Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation).Within(Pose), Layers.Growth, Tags.Anchor);
+        foreach (var bulb in Prop.Lamps)
+            root.AddChild("Lamp").At(Pose).WithLampLight(bulb);
     }
 }

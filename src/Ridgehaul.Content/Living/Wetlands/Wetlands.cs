@@ -1,0 +1,88 @@
+namespace Ridgehaul.Content;
+
+/// <summary>What stirs in fords and mud holes while the player is there to see it.</summary>
+internal static class Wetlands
+{
+    private const float FordZoneMetres = 40;
+    private const float MudSeenMetres = 30;
+    private const int VentsPerHole = 7;
+
+    private static readonly Material[] s_foam =
+    [
+        .. new[] { 0.6f, 0.46f, 0.33f, 0.22f, 0.13f, 0.06f }
+            .Select(alpha => new Material { Blend = Blend.Transparent, Color = Color.White.WithAlpha(alpha), IsDoubleSided = true }),
+    ];
+
+    private static readonly ParticleStyle s_plops = new()
+    {
+        Shape = ParticleShape.Drop,
+        Seconds = 0.55f,
+        Speed = 2.3f,
+        SpreadDegrees = 22,
+        StartSize = 0.17f,
+        EndSize = 0.1f,
+        Color = Color.Hex(0x5A4028),
+        Gravity = Physics.Gravity,
+    };
+
+    private static readonly ParticleStyle s_vapour =
+        new() { Seconds = 4.5f, Speed = 0.3f, SpreadDegrees = 60, StartSize = 0.5f, EndSize = 3.6f, Color = Palette.Cream.WithAlpha(0.2f) };
+
+    private static Mesh Ring => field ??= new MeshBuilder()
+        .Paint(point => Color.White.WithAlpha(Scalar.InverseLerp(0.07f, 0.01f, MathF.Abs(point.Length() - 0.94f))))
+        .Lathe([new(1, 0), new(0.94f, 0), new(0.76f, 0)], sides: 24, capped: false)
+        .Build();
+
+    public static SceneObject In(Region region)
+    {
+        var (land, area) = (Atlas.LandOf(region), Atlas.GroundOf(region));
+        var wetlands = new SceneObject("Wetlands");
+        foreach (var ford in Fords(land, region))
+        {
+            var ripples = wetlands.AddChild("Ripples").Hidden().With(new Ripples { Ring = Ring, Fading = s_foam });
+            wetlands.AddChild(AmbientZones.Zone("Ford", FordZoneMetres).At(ford)).Add(new DynamicWaterSpawner { DynamicWater = ripples });
+        }
+
+        var holes = land.Plan.Patches.Where(patch => patch.Kind == PatchKind.MudHole && area.Contains(patch.Centre)).ToList();
+        var mud = wetlands.Add(new DynamicWaterAndMudSpawner
+        {
+            DynamicWaterCapture = [.. holes.Select(hole => wetlands.AddChild(Bubbling(land, hole).Hidden()))],
+        });
+        foreach (var (id, hole) in holes.Index())
+        {
+            var zone = wetlands.AddChild(AmbientZones.Zone("Mud hole", hole.Radius + MudSeenMetres).At(land.OnGround(hole.Centre)));
+            zone.Add(new PlayerCrossing(() => mud.SpawnDynamicWaterCapture(id), mud.DespawnDynamicWaterCapture));
+        }
+
+        return wetlands;
+    }
+
+    /// <summary>Where roads go through water, and the lakes' viewpoints; none so near another that it adds nothing.</summary>
+    private static List<Vector3> Fords(Land land, Region region)
+    {
+        var field = RegionGround.Of(region).Field;
+        var wet = land.Roads.SelectMany(road => road.Course.Points)
+            .Where(point => field.Covers(point.XZ) && field.WaterDepthAt(point.XZ) > 0 && point.Y < field.HeightAt(point.XZ) + 2);
+        List<Vector3> fords = [];
+        foreach (var point in wet.Concat(Sites.Lakes.Where(site => site.Region == region).Select(site => site.Position)))
+        {
+            if (!fords.Exists(ford => Vector3.Distance(ford, point) < FordZoneMetres))
+                fords.Add(point);
+        }
+
+        return fords;
+    }
+
+    private static SceneObject Bubbling(Land land, Patch hole)
+    {
+        var (bubbling, dice) = (new SceneObject("Bubbling mud"), new Dice((int)hole.Centre.X));
+        for (var i = 0; i < VentsPerHole; i++)
+        {
+            bubbling.AddChild("Vent").At(land.OnGround(hole.Centre + dice.InsideCircle() * hole.Radius * 0.85f))
+                .With(new ParticleEmitter(s_plops, capacity: 8) { Rate = dice.Range(3, 8) })
+                .With(new ParticleEmitter(s_vapour, capacity: 6) { Rate = dice.Range(0.5f, 0.9f) });
+        }
+
+        return bubbling;
+    }
+}
