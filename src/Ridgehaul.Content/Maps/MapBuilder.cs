@@ -8,6 +8,7 @@ public static class MapBuilder
     [
         MapSheets.For,
         AmbientZones.In,
+        LivingWorld.In,
         ContractBoards.Depot,
         StoryPlaces.In,
         FuelStations.In,
@@ -29,6 +30,7 @@ public static class MapBuilder
         map.AddChild(Undergrowth.High(land, area).Spawn("Undergrowth"));
         map.AddChild(Undergrowth.VeryHigh(land, area).Spawn("Grass"));
         map.AddChild(MapSheets.For(Region.Tutorial));
+        map.AddChild(Wetlands.In(Region.Tutorial));
         return map;
     }
 

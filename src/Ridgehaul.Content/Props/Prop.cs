@@ -5,6 +5,14 @@ namespace Ridgehaul.Content;
 public sealed record Prop(
     Model Model, IReadOnlyList<PropBox> Solids, IReadOnlyList<Caption> Captions, IReadOnlyList<Vector3> Lamps)
 {
+    private const float SailDegreesPerSecond = 32;
+
+    /// <summary>Its panels of fence. They break, so the map stands them with all the others.</summary>
+    public IReadOnlyList<Fixture> Fences { get; init; } = [];
+
+    /// <summary>What turns in the wind, each about the Z axis of its pose.</summary>
+    public IReadOnlyList<Fragment> Sails { get; init; } = [];
+
     public static implicit operator Prop(Model model) => new(model, [], [], []);
 
     /// <summary>A fixed copy for a scene.</summary>
@@ -22,6 +30,9 @@ public sealed record Prop(
         foreach (var bulb in Lamps)
             prop.AddChild("Lamp").WithLampLight(bulb);
 
+        foreach (var (model, hub) in Sails)
+            prop.AddChild("Sails").At(hub).With(new MeshRenderer(model) { MaxDistance = drawMetres }).Add(new Spinning(SailDegreesPerSecond));
+
         return prop;
     }
 
@@ -32,6 +43,9 @@ public sealed record Prop(
         return builder.Build();
     }
 }
+
+/// <summary>A part of a prop that can move on its own, and where it lies in the whole.</summary>
+public readonly record struct Fragment(Model Model, Pose Pose);
 
 /// <summary>A box that stops a vehicle; the pose is of its centre.</summary>
 public readonly record struct PropBox(Pose Pose, Vector3 Size);

@@ -6,6 +6,8 @@ internal sealed partial class PropBuilder
     private readonly List<PropBox> _solids = [];
     private readonly List<Caption> _captions = [];
     private readonly List<Vector3> _lamps = [];
+    private readonly List<Fixture> _fences = [];
+    private readonly List<Fragment> _sails = [];
     private Pose _pose = Pose.Identity;
 
     /// <summary>For mirroring, stretching and repeating shapes. Its scopes do not move solids, lettering or lamps.</summary>
@@ -49,6 +51,7 @@ internal sealed partial class PropBuilder
             _solids.AddRange(prop.Solids.Select(solid => solid with { Pose = _pose.ToWorld(solid.Pose) }));
             _captions.AddRange(prop.Captions.Select(caption => caption with { Pose = _pose.ToWorld(caption.Pose) }));
             _lamps.AddRange(prop.Lamps.Select(_pose.ToWorld));
+            _sails.AddRange(prop.Sails.Select(sails => sails with { Pose = _pose.ToWorld(sails.Pose) }));
         }
     }
 
@@ -66,5 +69,9 @@ internal sealed partial class PropBuilder
         _lamps.Add(_pose.ToWorld(bulb));
     }
 
-    public Prop Build() => new(Shapes.Build(), _solids, _captions, _lamps);
+    public void FencePanel(Breakable kind, Pose pose) => _fences.Add(new Fixture(kind, pose).Within(_pose));
+
+    public void Sails(Model model, Vector3 hub) => _sails.Add(new Fragment(model, _pose.ToWorld(new Pose(hub))));
+
+    public Prop Build() => new(Shapes.Build(), _solids, _captions, _lamps) { Fences = _fences, Sails = _sails };
 }

@@ -1,8 +1,5 @@
 namespace Ridgehaul.Content;
 
-/// <summary>A model that flies when its prop is hit, and where its middle lies in the whole.</summary>
-public readonly record struct Fragment(Model Model, Pose Pose);
-
 /// <summary>A kind of prop that gives way. One with no fragments is knocked flying in one piece.</summary>
 public sealed record Breakable(string Name, Prop Whole, BreakSound Sound, params Fragment[] Fragments)
 {

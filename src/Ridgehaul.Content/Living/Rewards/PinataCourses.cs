@@ -15,7 +15,7 @@ public static class PinataCourses
 
     private static Color Pink => Bursts.PartyColors[0];
 
-    public static void AddTo(GameScene scene)
+    public static void AddPinataCourses(this GameScene scene)
     {
         foreach (var site in Sites.PinataCourses)
             scene.Jobs[site.MapId].AddChild(Course(site, scene.Hud.Manager));

@@ -51,7 +51,13 @@ internal static class Wetlands
         foreach (var (id, hole) in holes.Index())
         {
             var zone = wetlands.AddChild(AmbientZones.Zone("Mud hole", hole.Radius + MudSeenMetres).At(land.OnGround(hole.Centre)));
-            zone.Add(new PlayerCrossing(() => mud.SpawnDynamicWaterCapture(id), mud.DespawnDynamicWaterCapture));
+            zone.Add(new PlayerTrigger()).OccupiedChanged += isOccupied =>
+            {
+                if (isOccupied)
+                    mud.SpawnDynamicWaterCapture(id);
+                else
+                    mud.DespawnDynamicWaterCapture();
+            };
         }
 
         return wetlands;

@@ -19,7 +19,7 @@ internal static class Farmland
                let along = (panel + 0.5f) * Roadside.PanelLength
                let ground = land.Sample(facing.ToWorld(new Vector3(along, 0, panels * Roadside.PanelLength)).XZ)
                where MathF.Abs(along) > GatewayMetres && ground.Clearance > RoomMetres
-               select new Fixture(Roadside.Fence, facing with { Position = ground.Position - Vector3.UnitY * 0.1f });
+               select new Fixture(Breakables.Fence, facing with { Position = ground.Position - Vector3.UnitY * 0.1f });
     }
 
     private static IEnumerable<Fixture> Bales(Land land, Patch field)
@@ -28,6 +28,6 @@ internal static class Farmland
         return from bale in Enumerable.Range(0, (int)MathF.Pow(2 * field.Radius / BaleSpacing, 2))
                let ground = land.Sample(field.Centre + dice.InsideCircle() * (field.Radius - RoomMetres))
                where ground.Clearance > RoomMetres
-               select new Fixture(Roadside.HayBale, new Pose(ground.Position - Vector3.UnitY * 0.05f, dice.Range(0, 360)));
+               select new Fixture(Breakables.HayBale, new Pose(ground.Position - Vector3.UnitY * 0.05f, dice.Range(0, 360)));
     }
 }

@@ -7,7 +7,7 @@ internal static class Homesteads
 {
     private const float Radius = 15f;
 
-    private static readonly (Site Plot, Lazy<Prop> Scenery)[] All =
+    private static readonly (Site Plot, Action<PropBuilder> Layout, Lazy<Prop> Scenery)[] All =
     [
         Plot("Ford Cottage", ValleyLoop, new(-780, 280), Cottage), Plot("Mere Cottage", ValleyLoop, new(-1140, 225), Cottage),
         Plot("Lake Cabin", ValleyLoop, new(-760, -90), Cabin), Plot("Brook Farm", ValleyLoop, new(-880, -340), Smallholding),
@@ -25,11 +25,14 @@ internal static class Homesteads
 
     public static IEnumerable<Site> Plots => All.Select(homestead => homestead.Plot);
 
-    public static SceneObject Build(Site plot) =>
-        All.First(each => each.Plot == plot).Scenery.Value.Spawn(plot.Name).At(plot.Pose);
+    /// <summary>The plots of both maps that have room for a lockup.</summary>
+    public static IEnumerable<Site> Cabins =>
+        All.Where(each => each.Layout == Cabin && each.Plot.Region != Region.Tutorial).Select(each => each.Plot);
 
-    private static (Site, Lazy<Prop>) Plot(string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
-        (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), new Lazy<Prop>(() => Prop.Make(layout)));
+    public static Prop Of(Site plot) => All.First(each => each.Plot == plot).Scenery.Value;
+
+    private static (Site, Action<PropBuilder>, Lazy<Prop>) Plot(string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
+        (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), layout, new Lazy<Prop>(() => Prop.Make(layout)));
 
     private static void Cottage(PropBuilder b)
     {
@@ -37,8 +40,8 @@ internal static class Homesteads
         b.Rim(Furniture.Well, 70, 10);
         b.Rim(Machines.Car(Palette.Teal), -75, 9, turn: 70);
         b.Plant(Growth.AppleTree, 13, -42, 44, 100);
-        b.Fence(Roadside.WhiteFence, 14.5f, 95, 150);
-        b.Fence(Roadside.WhiteFence, 14.5f, -150, -95);
+        b.Fence(Breakables.WhiteFence, 14.5f, 95, 150);
+        b.Fence(Breakables.WhiteFence, 14.5f, -150, -95);
     }
 
     private static void Cabin(PropBuilder b)
@@ -54,7 +57,7 @@ internal static class Homesteads
         b.Rim(Houses.Farmhouse, bearing: -12, distance: 9);
         b.Rim(Machines.Tractor(Palette.Red), 80, 9, turn: 50);
         b.Rim(Stock.Haystack, 48, 11.5f);
-        b.Fence(Roadside.Fence, 14.5f, -150, -65);
+        b.Fence(Breakables.Fence, 14.5f, -150, -65);
     }
 
     private static void Felling(PropBuilder b)

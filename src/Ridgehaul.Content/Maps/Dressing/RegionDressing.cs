@@ -18,7 +18,13 @@ internal static class RegionDressing
         var (land, area) = (Atlas.LandOf(region), Atlas.GroundOf(region));
         var roads = land.Plan.Roads.Where(road => road.Course.Points.Any(point => area.Contains(point.XZ))).ToList();
         var lines = roads.Where(road => road.Kind == RoadKind.Main).Select(road => new PowerLine(land, road)).ToList();
-        var fixtures = roads.AsParallel().AsOrdered().SelectMany(road => Verges.Of(land, road)).AsSequential()
+        var sites = land.Plan.Sites.Where(site => site.HasPad && area.Contains(site.Centre)).AsParallel().AsOrdered()
+            .Select(site => (site.Name, site.Pose, Scenery: site.Kind == SiteKind.Homestead ? Homesteads.Of(site) : SiteScenery.Of(site)))
+            .ToList();
+        var fixtures = roads.AsParallel().AsOrdered()
+            .SelectMany(road => Verges.Of(land, road).Concat(StreetLighting.Of(land, road))).AsSequential()
+            .Concat(Clutter.In(region))
+            .Concat(sites.SelectMany(site => site.Scenery.Fences.Select(panel => panel.Within(site.Pose))))
             .Concat(land.Plan.Patches.SelectMany(patch => Farmland.Of(land, patch)))
             .Concat(lines.SelectMany(line => line.Poles));
 
@@ -26,17 +32,13 @@ internal static class RegionDressing
         foreach (var wires in lines.SelectMany(line => line.Wires(area)))
             dressing.AddChild("Wires").Add(wires);
         var waterfalls = land.Plan.Rivers.SelectMany(Waterfalls.On);
-        foreach (var place in Places(land, area).Concat(RoadSigns(land, roads, area)).Concat(waterfalls))
+        var places = sites.Select(site => site.Scenery.Spawn(site.Name).At(site.Pose));
+        foreach (var place in places.Concat(RoadSigns(land, roads, area)).Concat(waterfalls))
             dressing.AddChild(place);
         foreach (var turbine in region == Region.Highlands ? Turbines : [])
             dressing.AddChild(Turbine(land.OnGround(turbine)));
         return dressing;
     }
-
-    private static IEnumerable<SceneObject> Places(Land land, Area area) => land.Plan.Sites
-        .Where(site => site.HasPad && area.Contains(site.Centre))
-        .AsParallel().AsOrdered()
-        .Select(site => site.Kind == SiteKind.Homestead ? Homesteads.Build(site) : SiteScenery.Build(site));
 
     /// <summary>Each side road is named where it begins.</summary>
     private static IEnumerable<SceneObject> RoadSigns(Land land, List<Road> roads, Area area) =>

@@ -24,6 +24,13 @@ internal static class Verges
         return isFree && !IsAtJunction(land, onRoad.Position) ? onRoad with { Position = ground.Position } : null;
     }
 
+    public static bool IsAboveDrop(Land land, Road road, float metres, int side)
+    {
+        var onRoad = road.Course.PoseAt(metres);
+        var below = land.HeightAt(onRoad.ToWorld(Vector3.UnitX * side * (road.Kind.HalfWidth + DropWithinMetres)).XZ);
+        return onRoad.Position.Y - below > DropMetres;
+    }
+
     /// <summary>A trailer cuts the corner, so the mouths of side roads are left open.</summary>
     private static bool IsAtJunction(Land land, Vector3 point)
     {
@@ -38,9 +45,7 @@ internal static class Verges
         List<Fixture> run = [];
         for (var metres = 0f; metres < road.Course.Length; metres += Roadside.PanelLength)
         {
-            var onRoad = road.Course.PoseAt(metres);
-            var below = land.HeightAt(onRoad.ToWorld(Vector3.UnitX * side * (road.Kind.HalfWidth + DropWithinMetres)).XZ);
-            if (onRoad.Position.Y - below > DropMetres && Beside(land, road, metres, side) is { } spot)
+            if (IsAboveDrop(land, road, metres, side) && Beside(land, road, metres, side) is { } spot)
             {
                 run.Add(new Fixture(Roadside.GuardRail, new Pose(spot.Position, spot.Yaw + 90 * side)));
                 continue;
@@ -58,7 +63,7 @@ internal static class Verges
         {
             var turn = road.Course.TurnBetween(metres - PostSpacing, metres + PostSpacing);
             if (MathF.Abs(turn) > BendDegrees && Beside(land, road, metres, -MathF.Sign(turn), setback: 0.8f) is { } spot)
-                yield return new Fixture(Roadside.MarkerPost, spot);
+                yield return new Fixture(Breakables.MarkerPost, spot);
         }
     }
 
@@ -70,7 +75,7 @@ internal static class Verges
             var isWet = land.Sample(road.Course.PoseAt(metres).Position.XZ).AboveWater is < 0 and > -1;
             var side = isWet ? 1 : -1;
             if (isWet != wasWet && Beside(land, road, metres - side * WarningMetres, side) is { } spot)
-                yield return new Fixture(Roadside.WarningSign, new Pose(spot.Position, spot.Yaw + (isWet ? 0 : 180)));
+                yield return new Fixture(Breakables.WarningSign, new Pose(spot.Position, spot.Yaw + (isWet ? 0 : 180)));
             wasWet = isWet;
         }
     }

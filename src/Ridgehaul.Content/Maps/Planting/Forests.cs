@@ -1,9 +1,12 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Plants what belongs to a map at every vegetation setting: trees, boulders and the winch's anchors.</summary>
+/// <summary>Plants what belongs to a map at every vegetation setting: trees, logs, boulders and the winch's anchors.</summary>
 internal static class Forests
 {
     private const float TreeSpacing = 8f;
+    private const float LogSpacing = 26f;
+    private const float LogClearance = 6.5f;
+    private const float SteepestLog = 0.15f;
     private const float AnchorSpacing = 16f;
     private const float TreeClearance = 3.5f;
     private const float LoneTreeChance = 0.022f;
@@ -15,6 +18,7 @@ internal static class Forests
         var ground = new Area(field.Origin, field.Origin + field.Size);
         var wooded = ground.Grown(Backdrop.WoodedMetres);
         var plants = Plantation.Scatter(wooded, TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
+            .Concat(Plantation.Scatter(ground, LogSpacing, seed: 54, (at, dice) => FallenLog(land, at, dice)))
             .Concat(Boulders.In(land, ground))
             .Concat(Anchors(land).Where(anchor => ground.Contains(anchor.Instance.Position.XZ)));
         return new Plantation(plants.Select(plant => Seated(plant, field)));
@@ -34,6 +38,14 @@ internal static class Forests
 
         var (kind, scale) = (TreeKinds.At(ground, climate, dice), dice.Range(0.8f, 1.2f + 0.25f * density));
         return ClearsRoad(kind, scale, ground) ? Standing(kind, ground, scale, slope, dice) : null;
+    }
+
+    private static Plant? FallenLog(Land land, Vector2 place, Dice dice)
+    {
+        var ground = land.Sample(place);
+        var liesHere = dice.Chance(Woodland.Density(ground, land.Plan.ClimateAt(place)) * 0.6f)
+            && HasRoom(ground, LogClearance) && ground.AboveWater > 0.5f && land.SlopeOf(ground) < SteepestLog;
+        return liesHere ? new Plant(Growth.FallenLog, Plantation.Varied(ground.Position, dice.Range(1, 1.6f), dice)) : null;
     }
 
     /// <summary>Wherever a vehicle can stick, something sturdy stands close by, whatever the forest does.</summary>

@@ -63,6 +63,12 @@ public sealed class Plantation(IEnumerable<Plant> plants)
     private static Shape SolidOf(GrowthKind kind, Instance copy)
     {
         var (radius, height) = (kind.SolidRadius * copy.Scale, MathF.Min(kind.Height * copy.Scale, TrunkMetres));
+        if (kind.IsLying)
+        {
+            var length = kind.Model.Bounds.Size.Z * copy.Scale;
+            return Shape.Capsule(copy.Position + Vector3.UnitY * radius / 2, radius, length, Rotation.Euler(90, copy.YawDegrees, 0));
+        }
+
         return height > 3 * radius
             ? Shape.Capsule(copy.Position + Vector3.UnitY * (height / 2 - radius), radius, height + 2 * radius)
             : Shape.Sphere(copy.Position + Vector3.UnitY * (height - radius), radius);

@@ -13,7 +13,7 @@ internal static class Undergrowth
     private const float SwardSpacing = 4.6f;
     private const float SteepestGrowth = 0.75f;
 
-    /// <summary>Shrubs, reeds and deadwood everywhere, and grass and flowers along the roads.</summary>
+    /// <summary>Shrubs, reeds and stumps everywhere, and grass and flowers along the roads.</summary>
     public static Plantation High(Land land, Area area) =>
         new(Plantation.Scatter(area, ShrubSpacing, seed: 60, (place, dice) => Shrub(land, place, dice))
             .Concat(Verges(land, area))
@@ -67,7 +67,7 @@ internal static class Undergrowth
         var kind = ground.AboveWater < ReedBedMetres ? Growth.Reeds
             : isBare ? (dice.Chance(0.2f) ? Growth.Pebbles : null)
             : dice.Chance(bushiness) ? (dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush)
-            : dice.Chance(wood * 0.1f) ? (dice.Chance(0.5f) && land.SlopeOf(ground) < 0.15f ? Growth.FallenLog : Growth.Stump)
+            : dice.Chance(wood * 0.07f) ? Growth.Stump
             : null;
         return kind is null ? null : Rooted(land, kind, ground, dice.Range(0.7f, 1.35f), dice);
     }

@@ -43,9 +43,14 @@ public static class FarmBuildings
         b.Block(Pane, 0, -2.6f, 0.8f, 1, 0.8f, floor: 5.5f);
         b.Bar(DarkTimber, new(0, 11.6f, 0), new(0, 11.8f, -3.9f), 0.5f);
         b.Solid(0, 0, 6.6f, 11, 6.6f);
+        b.Sails(WindmillSails.Model, hub: new(0, 11.8f, -3.9f));
+    });
+
+    private static Prop WindmillSails => Prop.Make(b =>
+    {
         for (var sail = 0; sail < 4; sail++)
         {
-            using (b.At(0, 11.8f, -3.7f, roll: 35 + sail * 90))
+            using (b.At(0, 0, 0, roll: 35 + sail * 90))
             {
                 b.Block(DarkTimber, 0, 0, 0.22f, 8, 0.22f);
                 b.Block(Cream, 0.85f, 0.1f, 1.5f, 6.2f, 0.05f, floor: 1.7f);

@@ -53,14 +53,8 @@ public static class Roadside
     public static Prop WarningSign => field ??= Prop.Make(b =>
     {
         b.Post(Iron, 0, 0.07f, 2.3f, 0.08f);
-        using (b.At(0, 2.1f, 0, roll: 45))
-        {
-            b.Block(Charcoal, 0, 0, 0.9f, 0.9f, 0.04f, floor: -0.45f);
-            b.Patch(Amber, 0, -0.4f, 0.8f, 0.8f, -0.04f);
-        }
-
-        b.Patch(Charcoal, 0, 2.02f, 0.12f, 0.4f, -0.06f);
-        b.Patch(Charcoal, 0, 1.8f, 0.12f, 0.12f, -0.06f);
+        using (b.At(0, 2.1f, 0))
+            WarningPlate(b);
         b.Solid(0, 0, 0.3f, 2.5f, 0.3f);
     });
 
@@ -104,6 +98,18 @@ public static class Roadside
 
         b.Paint(DarkTimber).Extrude([new(-0.45f, 3.5f), new(0.45f, 3.5f), new(0, 3.8f)], Axis.X, -3.1f, 3.1f);
     });
+
+    internal static void WarningPlate(PropBuilder b)
+    {
+        using (b.At(0, 0, 0, roll: 45))
+        {
+            b.Block(Charcoal, 0, 0, 0.9f, 0.9f, 0.04f, floor: -0.45f);
+            b.Patch(Amber, 0, -0.4f, 0.8f, 0.8f, -0.04f);
+        }
+
+        b.Patch(Charcoal, 0, -0.08f, 0.12f, 0.4f, -0.06f);
+        b.Patch(Charcoal, 0, -0.3f, 0.12f, 0.12f, -0.06f);
+    }
 
     internal static Prop OilDrum(Color color) => Prop.Make(b =>
     {

@@ -5,6 +5,9 @@ namespace Ridgehaul.Content;
 /// <param name="SolidRadius">The radius of the trunk or stone that stops a vehicle; 0 for what is driven through.</param>
 public sealed record GrowthKind(string Name, IReadOnlyList<DetailLevel> Levels, float SolidRadius = 0)
 {
+    /// <summary>Whether its trunk lies along Z.</summary>
+    public bool IsLying { get; init; }
+
     public Model Model => Levels[0].Model;
 
     public float Height => Model.Bounds.Max.Y;

@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>A place to drive to: a ring of light on the ground, its icon floating over it, and its pin on the maps.</summary>
 public sealed record Beacon(string Name, Icon Icon, Color Color)
 {
-    private const float IconHeight = 5.5f;
+    public const float IconHeight = 5.5f;
 
     // Metres within which the icon of a place that is merely on offer shows.
     private const float NoticedWithin = 90;

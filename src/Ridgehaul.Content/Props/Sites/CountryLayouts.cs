@@ -17,8 +17,8 @@ internal static class CountryLayouts
         b.Rim(Furniture.Well, 46, 24);
         b.Plant(Growth.Oak, 31, 100, -56);
         b.Plant(Growth.Bush, 24.5f, 56, 90);
-        b.Fence(Roadside.Fence, 27, 94, 152);
-        b.Fence(Roadside.Fence, 30, -156, -94);
+        b.Fence(Breakables.Fence, 27, 94, 152);
+        b.Fence(Breakables.Fence, 30, -156, -94);
         b.Entrance(site, BarnRed);
     }
 
@@ -31,9 +31,9 @@ internal static class CountryLayouts
         b.Row(Stock.Haystack, 27, -74, 100);
         b.Rim(Furniture.Flag(Red), -18, 25);
         b.Rim(Machines.Tractor(Green), -90, 25, turn: 70);
-        b.Fence(Roadside.WhiteFence, 23.5f, 68, 134);
-        b.Fence(Roadside.WhiteFence, 33, 60, 160);
-        b.Fence(Roadside.WhiteFence, 33, -160, -64);
+        b.Fence(Breakables.WhiteFence, 23.5f, 68, 134);
+        b.Fence(Breakables.WhiteFence, 33, 60, 160);
+        b.Fence(Breakables.WhiteFence, 33, -160, -64);
         b.Plant(Growth.Pine, 32, -22, 46);
         b.Put(Furniture.Gateway(site.Name, DarkTimber, span: 19), z: -31);
         b.Row(Roadside.StreetLight, 24, -120, 22);
@@ -104,8 +104,8 @@ internal static class CountryLayouts
         b.Rim(Machines.Tractor(Orange), -44, 24, turn: 100);
         b.Plant(Growth.AppleTree, 25, 56, 72, 88, 104, 120, -58, -74, -90, -106, -122);
         b.Plant(Growth.AppleTree, 31, 50, 64, 80, 96, 112, 128, -50, -66, -82, -98, -114, -130);
-        b.Fence(Roadside.WhiteFence, 34, 40, 155);
-        b.Fence(Roadside.WhiteFence, 34, -155, -40);
+        b.Fence(Breakables.WhiteFence, 34, 40, 155);
+        b.Fence(Breakables.WhiteFence, 34, -155, -40);
         b.Entrance(site, Orange);
     }
 }

@@ -40,7 +40,7 @@ internal static class FuelStationLayout
         b.Row(Furniture.PicnicTable, 25, -82, -95);
         b.Plant(site.Region == Region.Highlands ? Growth.Fir : Growth.Birch, 30, -74, -104, 32, 88);
         b.Plant(Growth.Bush, 26, -66, 100, 112, -118);
-        b.Fence(Roadside.WhiteFence, 29, 76, 146);
+        b.Fence(Breakables.WhiteFence, 29, 76, 146);
         b.Entrance(site, Red);
     }
 

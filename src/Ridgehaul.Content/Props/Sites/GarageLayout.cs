@@ -45,8 +45,8 @@ internal static class GarageLayout
         b.Row(Roadside.StreetLight, 28, -25, 25, -106);
         b.Plant(tree, 39, -84, -54, 52, 112, -128);
         b.Plant(Growth.Bush, 31, -80, -60, 132, -134);
-        b.Fence(Roadside.Fence, 36, 118, 160);
-        b.Fence(Roadside.Fence, 36, -160, -96);
+        b.Fence(Breakables.Fence, 36, 118, 160);
+        b.Fence(Breakables.Fence, 36, -160, -96);
         b.Put(Furniture.Gateway(site.Name, workshop.Roof, span: 20), z: -35);
         b.Rim(Roadside.StreetLight, 138, 28);
     }

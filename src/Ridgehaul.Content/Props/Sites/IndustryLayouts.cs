@@ -38,7 +38,7 @@ internal static class IndustryLayouts
                 b.Put(wrecks[(stack + level) % wrecks.Length], yaw: 90 + b.Dice.Range(-20, 20), y: level * 1.05f);
         }
 
-        b.Fence(Roadside.GuardRail, 33, -150, -20);
+        b.Row(Roadside.GuardRail, 33, RimLayout.PanelBearings(33, -150, -20));
         AddLoadingBay(b, site, Rust);
     }
 

@@ -72,7 +72,7 @@ internal static class MountainLayouts
         b.Row(Furniture.SolarPanel, 26, -90, -102, -114);
         b.Rim(Houses.Office, 96, 26);
         b.Rim(Furniture.Flag(Orange), -24, 24);
-        b.Fence(Roadside.WhiteFence, 33, 22, 80);
+        b.Fence(Breakables.WhiteFence, 33, 22, 80);
         b.Entrance(site, Teal);
     }
 }

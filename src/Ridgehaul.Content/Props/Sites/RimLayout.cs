@@ -31,11 +31,18 @@ internal static class RimLayout
         }
     }
 
-    public static void Fence(this PropBuilder b, Prop panel, float distance, float fromBearing, float toBearing)
+    public static void Fence(this PropBuilder b, Breakable panel, float distance, float fromBearing, float toBearing)
+    {
+        foreach (var bearing in PanelBearings(distance, fromBearing, toBearing))
+            b.FencePanel(panel, Spots.Facing(bearing, distance));
+    }
+
+    /// <summary>Where panels stand that join up along an arc.</summary>
+    public static float[] PanelBearings(float distance, float fromBearing, float toBearing)
     {
         var step = float.RadiansToDegrees(Roadside.PanelLength / distance);
         var panels = (int)((toBearing - fromBearing) / step);
-        b.Row(panel, distance, [.. PropBuilder.Spread(panels * step, panels).Select(at => at + (fromBearing + toBearing) / 2)]);
+        return [.. PropBuilder.Spread(panels * step, panels).Select(at => at + (fromBearing + toBearing) / 2)];
     }
 
     /// <summary>The site's name beside its drive, and a lamp to either side of its yard.</summary>

@@ -7,9 +7,6 @@ public static class SiteScenery
 {
     private static readonly ConcurrentDictionary<Site, Prop> Built = new();
 
-    /// <summary>The site's scenery, standing where the site is.</summary>
-    public static SceneObject Build(Site site) => Of(site).Spawn(site.Name).At(site.Spot(Pose.Identity));
-
     /// <summary>The site's scenery in the pad's own space.</summary>
     public static Prop Of(Site site) => Built.GetOrAdd(site, _ => Prop.Make(b =>
     {

@@ -25,7 +25,7 @@ public static class TowerLayout
         b.Rim(Stock.Crates, 42, 23);
         b.Rim(Stock.Barrels, 50, 24);
         b.Row(Roadside.PowerPole, 27, 70, 115);
-        b.Fence(Roadside.WhiteFence, 30, -75, 62);
+        b.Fence(Breakables.WhiteFence, 30, -75, 62);
         b.Entrance(site, Blue);
     }
 }

@@ -13,7 +13,7 @@ internal static class WaysideLayouts
         b.Rim(Stock.Barrels, 22, 15);
         b.Plant(Growth.DeadTree, 19, 34, -70);
         b.Plant(Growth.AutumnBush, 16, -34, -58, 66, 90);
-        b.Fence(Roadside.Fence, 19, 70, 105);
+        b.Fence(Breakables.Fence, 19, 70, 105);
         b.Put(Roadside.NameSign(site.Name, Driftwood), 9, -17, yaw: 12);
     }
 
@@ -32,7 +32,7 @@ internal static class WaysideLayouts
         foreach (var side in PropBuilder.Joints(2, 1))
         {
             b.Put(Roadside.StreetLight, side * 6.5f, 21, yaw: side * 90);
-            b.Fence(Roadside.Fence, 24, side * 38 - 24, side * 38 + 24);
+            b.Fence(Breakables.Fence, 24, side * 38 - 24, side * 38 + 24);
         }
 
         if (Sites.Bridges.All(bridge => bridge.Near != site))

@@ -52,5 +52,6 @@ public sealed class GameScene
         scene.AddChallenges();
         scene.AddContracts();
         scene.AddStory();
+        scene.AddPinataCourses();
     }
 }

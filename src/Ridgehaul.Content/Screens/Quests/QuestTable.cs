@@ -10,7 +10,7 @@ public static class QuestTable
         new(Icons.Contract, "King of the Road", "Complete 50 contracts", 50, Keys.CompleteContracts50, 60000),
         new(Icons.Challenge, "Against the Clock", "Finish 10 challenges", 10, Keys.CompleteChallenges10, 0, 10),
         new(Icons.Challenge, "Trail Legend", "Finish 25 challenges", 25, Keys.CompleteChallenges25, 0, 25),
-        new(Icons.Hammer, "Fence Bender", "Smash fences, signs and crates", 25, Keys.DestroyObjects, 1500),
+        new(Icons.Hammer, "Fence Bender", "Smash fences, bales and crates", 25, Keys.DestroyObjects, 1500),
         new(Icons.Hammer, "Wrecking Crew", "Smash more of them", 150, Keys.DestroyObjects2, 0, 8),
         new(Icons.Hammer, "Natural Disaster", "Leave nothing standing", 500, Keys.DestroyObjects3, 15000),
         new(Icons.Mountain, "Peak Bagger", "Discover 5 summits", 5, Keys.DiscoverMount, 0, 12),
