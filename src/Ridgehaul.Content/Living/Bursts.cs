@@ -6,7 +6,7 @@ namespace Ridgehaul.Content;
 internal static class Bursts
 {
     public static readonly Color[] PartyColors =
-        [Color.Hex(0xFF4F8B), Color.Hex(0xFFC933), Color.Hex(0x2ED3C6), Color.Hex(0xFF7F2A), Color.Hex(0x9A6BFF), Color.Hex(0x7BDC4B)];
+        [.. new uint[] { 0xFF4F8B, 0xFFC933, 0x2ED3C6, 0xFF7F2A, 0x9A6BFF, 0x7BDC4B }.Select(rgb => Color.Hex(rgb))];
 
     private static readonly ParticleStyle s_chips = new()
     {
@@ -27,7 +27,7 @@ internal static class Bursts
         new() { Speed = 2.5f, SpreadDegrees = 90, BirthRadius = 0.6f, StartSize = 0.8f, EndSize = 2.4f, Drag = 2 };
 
     private static readonly ParticleStyle s_confetti =
-        s_chips with { Palette = PartyColors, Seconds = 2.4f, Speed = 12, Gravity = 5, Drag = 2.2f, StartSize = 0.26f, EndSize = 0.22f };
+        s_chips with { Palette = PartyColors, Seconds = 2.4f, Speed = 12, Gravity = 5, Drag = 2.2f, StartSize = 0.28f };
 
     private static readonly ParticleStyle s_sparks = new()
     {
@@ -35,44 +35,50 @@ internal static class Bursts
         Seconds = 1.5f,
         Speed = 9,
         SpreadDegrees = 180,
-        StartSize = 0.42f,
-        EndSize = 0.1f,
+        StartSize = 0.55f,
+        EndSize = 0.16f,
         Gravity = 2.5f,
         Drag = 2.2f,
         Variation = 0.2f,
         Glows = true,
     };
 
+    private static readonly ParticleStyle s_rocket = s_sparks with { Seconds = 1.9f, StartSize = 0.7f, EndSize = 0.3f };
+
     private static readonly ParticleStyle s_fountain = s_sparks with
     {
         Palette = [Theme.Amber, Lamplight],
         Speed = 8,
-        SpreadDegrees = 11,
-        StartSize = 0.24f,
+        SpreadDegrees = 16,
+        StartSize = 0.17f,
+        EndSize = 0.07f,
         Gravity = 8,
         Drag = 0.3f,
         Variation = 0.5f,
     };
 
     public static SceneObject Splinters(Color color) => Together(secondsApart: 0,
-        Shot(s_chips with { Color = color }, 26, height: 0.7f), Shot(s_dust with { Color = Cream.WithAlpha(0.35f) }, 5, height: 0.5f));
+        Shot(s_chips with { Color = color }, 26, height: 0.7f),
+        Shot(s_dust with { Color = Cream.WithAlpha(0.35f) }, 5, height: 0.5f));
 
     public static SceneObject Confetti() => Together(secondsApart: 0,
-        Shot(s_confetti, 150, height: 1.8f), Shot(s_sparks with { Color = Lamplight, Seconds = 0.6f, StartSize = 0.3f }, 30, height: 2));
+        Shot(s_confetti, 150, height: 1.8f),
+        Shot(s_sparks with { Color = Lamplight, Seconds = 0.6f, StartSize = 0.3f }, 30, height: 2));
 
     public static SceneObject BlueSparks() =>
-        Together(secondsApart: 0, Shot(s_sparks with { Palette = [Theme.Blueprint, White], Speed = 7, StartSize = 0.26f }, 60, height: 1.8f));
+        Together(secondsApart: 0,
+            Shot(s_sparks with { Palette = [Theme.Blueprint, White], Speed = 7, StartSize = 0.26f }, 60, height: 1.8f));
 
-    /// <summary>Golden fountains chase round a circle, with a rocket bursting over it after each.</summary>
+    /// <summary>Golden fountains chase round a circle, and rockets burst all round it, well clear of the camera.</summary>
     public static SceneObject Fireworks(float radius)
     {
-        const int rounds = 18;
+        const int rounds = 27;
         const float goldenTurn = 0.382f;
-        return Together(secondsApart: 0.07f, [.. Enumerable.Range(0, rounds).SelectMany(round => new[]
+        return Together(secondsApart: 0.05f, [.. Enumerable.Range(0, rounds).SelectMany(round => new[]
         {
-            Shot(s_fountain, 36).At(NaturalShapes.Radial(round / 9f, radius, 0)),
-            Shot(s_sparks with { Color = PartyColors[round % PartyColors.Length] }, 80)
-                .At(NaturalShapes.Radial(round * goldenTurn, radius * 1.3f, 5.5f + round % 3 * 1.5f)),
+            Shot(s_fountain, 50).At(NaturalShapes.Radial(round / 9f, radius, 0)),
+            Shot(s_rocket with { Palette = [PartyColors[round % PartyColors.Length], Lamplight] }, 130)
+                .At(NaturalShapes.Radial(round * goldenTurn, radius * 1.8f, 5.5f + round % 3)),
         })]);
     }
 

@@ -31,7 +31,8 @@ public sealed record Prop(
             prop.AddChild("Lamp").WithLampLight(bulb);
 
         foreach (var (model, hub) in Sails)
-            prop.AddChild("Sails").At(hub).With(new MeshRenderer(model) { MaxDistance = drawMetres }).Add(new Spinning(SailDegreesPerSecond));
+            prop.AddChild("Sails").At(hub).With(new MeshRenderer(model) { MaxDistance = drawMetres })
+                .Add(new Spinning(SailDegreesPerSecond));
 
         return prop;
     }

@@ -7,21 +7,24 @@ internal sealed class LivingShots : IShotList
     [
         new("smash", Smash),
         new("pinata", Pinata),
-        new("wildlife", () => Meeting(nameof(Deer.Stag), metres: 26)),
-        new("cattle", () => Meeting("Cow", metres: 14)),
+        new("wildlife", () => Meeting(Deer.Doe)),
+        new("cattle", () => Meeting(Cattle.Pied)),
         new("birds", Birds),
         new("discovery", Discovery),
         new("lockup", Lockup),
         new("ripples", Ripples),
-        new("mud-hole", () => Parked(Before(Atlas.World.OnGround(Patches.MudHoles[0].Centre), Roads.FenCauseway, 12)).Seconds(5)),
-        new("street-lights", () => DrivingShots.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 90), hour: 22)),
-        new("breakables", () => Studio.Showing(Studio.Grid(Breakables.All.Select(kind => kind.Spawn()), columns: 4), yaw: 200, pitch: 25)),
+        new("mud-hole", () => Parked(Before(Atlas.World.OnGround(Patches.MudHoles[0].Centre), Roads.FenCauseway, 7)).Seconds(5)),
+        new("street-lights", () => DrivingShots.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 50), hour: 22)),
+        new("breakables",
+            () => Studio.Showing(Studio.Grid(Breakables.All.Select(kind => kind.Spawn()), columns: 4), yaw: 200, pitch: 25)),
+        new("windmill", () => Parked(Sites.MillFarm.Spot(new Pose(Vector3.Zero, yaw: -30)))),
         new("animals", Animals),
     ];
 
     private static TestGame Parked(Pose pose) => TestGame.InWorld(() => TestGame.ParkAt(pose)).StartEngine().Seconds(4);
 
-    private static Pose Before(Vector3 place, Road road, float metres) => road.Course.PoseAt(road.Course.MetresTo(place.XZ) - metres);
+    private static Pose Before(Vector3 place, Road road, float metres) =>
+        road.Course.PoseAt(road.Course.MetresTo(place.XZ) - metres);
 
     private static IEnumerable<SceneObject> Nearest(string name, Vector3 to) => Scenes.Root.SelfAndDescendants()
         .Where(thing => thing.Name == name).OrderBy(thing => Vector3.Distance(thing.Transform.Position, to));
@@ -38,34 +41,38 @@ internal sealed class LivingShots : IShotList
     private static TestGame Smash()
     {
         var game = Parked(Sites.Spawns[0].Pose);
-        var fence = Nearest(Breakables.Fence.Name, game.Vehicle.Transform.Position).First();
-        return Approach(game, fence.Transform.Position, 40).KeyDown(Key.W).Until(() => Keys.DestroyObjects.Value > 0).Seconds(0.35f);
+        var fence = Nearest(Breakables.Fence.Name, Sites.Spawns[0].Position with { X = -960 }).First();
+        var start = Atlas.World.OnGround(fence.Transform.ToWorld(new Vector3(1.5f, 0, 16)).XZ);
+        game.Vehicle.Body.Teleport(new Pose(start, fence.Transform.Pose.Yaw + 180).Raised(0.3f));
+        return game.Seconds(2).KeyDown(Key.W).Until(() => Keys.DestroyObjects.Value > 0).Seconds(0.3f);
     }
 
     private static TestGame Pinata()
     {
         var game = Parked(Sites.ValleyPinata.Spot(new Pose(new Vector3(0, 0, -34))));
         var course = Scenes.Find<TimedRewarder>()!;
-        new Autopilot(game).Follow(course.SpawnPos, until: () => course.collectedRewards >= 150);
-        return game.Seconds(0.3f);
+        new Autopilot(game).Follow(course.SpawnPos, until: () => course.collectedRewards >= 200);
+        return game.Seconds(0.35f);
     }
 
-    private static TestGame Meeting(string animal, float metres)
+    private static TestGame Meeting(Species species)
     {
         var game = Parked(Sites.FirstSpawn.Pose);
-        var herd = Nearest(animal, Sites.FirstSpawn.Position).First().Parent!;
-        return Approach(game, herd.Transform.Position, metres).Seconds(4);
+        var herd = Nearest(species.Name, Sites.FirstSpawn.Position).First().Parent!;
+        return Approach(game, herd.Transform.Position, 24).KeyDown(Key.W)
+            .Until(() => Runtime.Active<AnimalController>().Count(animal => animal.isRunning) > 1).KeyUp(Key.W).Seconds(0.8f);
     }
 
     private static TestGame Birds()
     {
         var game = Parked(Sites.FirstSpawn.Pose);
         var roost = Nearest("Roost", Sites.Spawns[0].Position).First();
-        return Approach(game, roost.Transform.Position, 36).KeyDown(Key.W).Until(() => roost.Children.Count > 0).KeyUp(Key.W).Seconds(1.2f);
+        return Approach(game, roost.Transform.Position, 36).KeyDown(Key.W)
+            .Until(() => roost.Children.Count > 0).KeyUp(Key.W).Seconds(1.9f);
     }
 
-    private static TestGame Discovery() => Parked(Sites.MirrorLake.Spot(new Pose(new Vector3(0, 0, -14))))
-        .KeyDown(Key.W).Until(() => Keys.DiscoverLake.Value > 0).KeyUp(Key.W).KeyDown(Key.Space).Seconds(1.7f);
+    private static TestGame Discovery() => Parked(Sites.BaldKnob.Spot(new Pose(new Vector3(0, 0, -14))))
+        .KeyDown(Key.W).Until(() => Keys.DiscoverMount.Value > 0).KeyUp(Key.W).KeyDown(Key.Space).Seconds(1.7f);
 
     private static TestGame Lockup()
     {
@@ -86,7 +93,8 @@ internal sealed class LivingShots : IShotList
     {
         var motions = Enum.GetValues<AnimalMotion>();
         var nowhere = new WalkableGrid(Vector2.Zero, reach: 1, _ => false);
-        var animals = new[] { Deer.Stag, Cattle.Pied, Cattle.Red }.SelectMany(_ => motions, (species, _) => species.Spawn(nowhere)).ToList();
+        var animals = new[] { Deer.Stag, Cattle.Pied, Cattle.Red }.SelectMany(
+            _ => motions, (species, _) => species.Spawn(nowhere)).ToList();
         var game = Studio.Showing(Studio.Grid(animals, motions.Length, yaw: 70), yaw: 0, pitch: 35);
         foreach (var (index, animal) in animals.Index())
             animal.Require<AnimalAnimator>().CrossFade(motions[index % motions.Length], seconds: 0.25f);

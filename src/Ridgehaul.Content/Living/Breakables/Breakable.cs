@@ -5,11 +5,12 @@ public sealed record Breakable(string Name, Prop Whole, BreakSound Sound, params
 {
     private const float SeenMetres = 110;
     private const float DebrisSeenMetres = 70;
-    private const float TumblingSeconds = 5;
+    private const float TumblingSeconds = 5.5f;
     private const float PieceKilograms = 4;
     private const float WholeKilograms = 14;
     private const float BurstRadius = 4;
-    private const float BurstMetresPerSecond = 6.5f;
+    private const float BurstMetresPerSecond = 7;
+    private const float ScatterMetresPerSecond = 3;
     private const float SpinRadiansPerSecond = 7;
 
     // Low things have to reach up to the bumper of a lifted truck.
@@ -75,6 +76,7 @@ public sealed record Breakable(string Name, Prop Whole, BreakSound Sound, params
                 Mass = Kilograms,
                 CentreOfMass = bounds.Center,
                 CollidesWith = LayerMask.AllBut(Layers.Debris),
+                Velocity = (Runtime.Dice.InsideSphere() + Vector3.UnitY) * ScatterMetresPerSecond,
                 AngularVelocity = Runtime.Dice.InsideSphere() * SpinRadiansPerSecond,
             });
     }

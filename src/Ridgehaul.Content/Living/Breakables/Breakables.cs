@@ -15,7 +15,8 @@ public static class Breakables
     public static Breakable BlueprintCrate =>
         field ??= Box("Blueprint crate", Roadworks.BlueprintCrate, Blue) with { Contents = Finds.Blueprint };
 
-    public static Breakable HayBale => field ??= new("Hay bale", Roadside.HayBale, BreakSound.WoodOrTire, Wisps()) { Chips = Hay };
+    public static Breakable HayBale =>
+        field ??= new("Hay bale", Roadside.HayBale, BreakSound.WoodOrTire, Wisps()) { Chips = Hay };
 
     public static Breakable WarningSign => field ??= new("Warning sign", Roadside.WarningSign, BreakSound.RoadSign,
         At(Slab(Iron, 0.08f, 1.9f, 0.08f), 0, 1, 0.07f), At(Prop.Make(Roadside.WarningPlate).Model, 0, 2.1f, 0));
@@ -37,13 +38,17 @@ public static class Breakables
 
     private static Breakable RailFence(string name, Prop whole, Color color)
     {
-        var rail = Prop.Make(b => b.Paint(color).Extrude(
-            [new(-0.75f, -0.075f), new(0.6f, -0.075f), new(0.8f, -0.03f), new(0.62f, 0.01f), new(0.72f, 0.075f), new(-0.75f, 0.075f)],
-            Axis.Z, -0.03f, 0.03f)).Model;
+        Vector2[] snapped =
+        [
+            new(-0.75f, -0.075f), new(0.6f, -0.075f), new(0.8f, -0.03f),
+            new(0.62f, 0.01f), new(0.72f, 0.075f), new(-0.75f, 0.075f),
+        ];
+        var rail = Prop.Make(b => b.Paint(color).Extrude(snapped, Axis.Z, -0.03f, 0.03f)).Model;
         Fragment[] fragments =
         [
             At(Slab(color.Shaded(0.8f), 0.16f, 1.2f, 0.16f), -Roadside.PanelLength / 2, 0.7f, 0),
-            At(rail, -0.75f, 0.52f, 0), At(rail, 0.75f, 0.52f, 0, yaw: 180), At(rail, -0.75f, 1.02f, 0), At(rail, 0.75f, 1.02f, 0, yaw: 180),
+            At(rail, -0.75f, 0.52f, 0), At(rail, 0.75f, 0.52f, 0, yaw: 180),
+            At(rail, -0.75f, 1.02f, 0), At(rail, 0.75f, 1.02f, 0, yaw: 180),
         ];
         return new Breakable(name, whole, BreakSound.WoodOrTire, fragments) { Chips = color };
     }
@@ -68,5 +73,6 @@ public static class Breakables
     private static Model Slab(Color color, float width, float height, float depth) =>
         Prop.Make(b => b.Block(color, 0, 0, width, height, depth, floor: -height / 2)).Model;
 
-    private static Fragment At(Model model, float x, float y, float z, float yaw = 0) => new(model, new Pose(new Vector3(x, y, z), yaw));
+    private static Fragment At(Model model, float x, float y, float z, float yaw = 0) =>
+        new(model, new Pose(new Vector3(x, y, z), yaw));
 }

@@ -19,7 +19,8 @@ public static class Lockups
     private const float HingePitch = -90;
 
     /// <summary>Each one's doors face its -Z.</summary>
-    public static IEnumerable<Pose> Places => Homesteads.Cabins.Select(plot => plot.Spot(Spots.Facing(bearing: 100, distance: 11)));
+    public static IEnumerable<Pose> Places =>
+        Homesteads.Cabins.Select(plot => plot.Spot(Spots.Facing(bearing: 100, distance: 11)));
 
     private static Prop Shed => field ??= Prop.Make(b =>
     {
@@ -85,12 +86,14 @@ public static class Lockups
         }
 
         foreach (var (text, x) in new[] { ("STEP OUT AND", -LeafWidth / 2), ("CLICK TO OPEN", LeafWidth / 2) })
-            door.OpenHandle.AddChild("Notice").At(new Vector3(x, 2.3f, Front - 0.07f)).Add(new WorldText { Text = text, MaxWidth = 1.9f });
+            door.OpenHandle.AddChild("Notice").At(new Vector3(x, 2.3f, Front - 0.07f))
+                .Add(new WorldText { Text = text, MaxWidth = 1.9f });
     }
 
     private static Transform Hang(SceneObject shed, int side)
     {
-        var hinge = shed.AddChild("Hinge").At(new Pose(new Vector3(side * LeafWidth, 0, Front), Rotation.Euler(HingePitch, 0, 0)));
+        var hinge = shed.AddChild("Hinge")
+            .At(new Pose(new Vector3(side * LeafWidth, 0, Front), Rotation.Euler(HingePitch, 0, 0)));
         var upright = Rotation.Euler(-HingePitch, 0, 0) * Rotation.Yaw(side < 0 ? 0 : 180);
         hinge.AddChild(Leaf.Spawn("Leaf").At(new Pose(Vector3.Zero, upright)));
         return hinge.Transform;

@@ -23,12 +23,14 @@ internal static class PaperDonkey
         Frills(b, 0, 0.8f, 0.5f, 1.08f, from: 11, to: 13);
         Frills(b, 0, 0.62f, 0.5f, 0.7f, from: 13, to: 14);
         foreach (var (index, x) in Spread(0.5f, 4).Index())
-            b.Paint(Bursts.PartyColors[index]).Tube([new(0, 1.25f, -0.75f), new(x / 2, 1.3f, -1.05f), new(x, 0.55f, -1.2f)], 0.05f, 4);
+            b.Paint(Bursts.PartyColors[index])
+                .Tube([new(0, 1.25f, -0.75f), new(x / 2, 1.3f, -1.05f), new(x, 0.55f, -1.2f)], 0.05f, 4);
     }).Model;
 
     private static void Frills(PropBuilder b, float x, float z, float width, float depth, int from, int to)
     {
-        var outline = Outline.Rounded(Outline.Rectangle(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2), 0.08f, steps: 1);
+        var outline =
+            Outline.Rounded(Outline.Rectangle(x - width / 2, z - depth / 2, x + width / 2, z + depth / 2), 0.08f, steps: 1);
         for (var row = from; row < to; row++)
         {
             b.Paint(Bursts.PartyColors[row % Bursts.PartyColors.Length]).Loft(

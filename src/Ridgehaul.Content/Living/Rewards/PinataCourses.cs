@@ -45,7 +45,7 @@ public static class PinataCourses
         var donkey = pinata.AddChild("Lift").At(Vector3.UnitY * 0.6f).AddChild("Donkey");
         donkey.With(new MeshRenderer(PaperDonkey.Model) { MaxDistance = 220 }).With(new Hovering { Metres = 0.4f });
 
-        var marker = pinata.AddChild(MarkerShapes.Column(Pink, foot: 3).Hidden());
+        var marker = pinata.AddChild(MarkerShapes.Column(Pink, foot: Beacon.IconHeight).Hidden());
         marker.Add(new Waypoint { Icon = Icons.Gift, Color = Pink, Height = Beacon.IconHeight });
         return pinata.Add(new TimedRewarderObject { timedRewarder = game, BurstEffect = Bursts.Confetti, Marker = marker });
     }

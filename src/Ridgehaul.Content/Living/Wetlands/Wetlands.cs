@@ -10,23 +10,24 @@ internal static class Wetlands
     private static readonly Material[] s_foam =
     [
         .. new[] { 0.6f, 0.46f, 0.33f, 0.22f, 0.13f, 0.06f }
-            .Select(alpha => new Material { Blend = Blend.Transparent, Color = Color.White.WithAlpha(alpha), IsDoubleSided = true }),
+            .Select(Color.White.WithAlpha)
+            .Select(color => new Material { Blend = Blend.Transparent, Color = color, IsDoubleSided = true }),
     ];
 
     private static readonly ParticleStyle s_plops = new()
     {
         Shape = ParticleShape.Drop,
         Seconds = 0.55f,
-        Speed = 2.3f,
+        Speed = 3,
         SpreadDegrees = 22,
-        StartSize = 0.17f,
+        StartSize = 0.24f,
         EndSize = 0.1f,
-        Color = Color.Hex(0x5A4028),
+        Color = Color.Hex(0x8A6844),
         Gravity = Physics.Gravity,
     };
 
     private static readonly ParticleStyle s_vapour =
-        new() { Seconds = 4.5f, Speed = 0.3f, SpreadDegrees = 60, StartSize = 0.5f, EndSize = 3.6f, Color = Palette.Cream.WithAlpha(0.2f) };
+        new() { Seconds = 4.5f, Speed = 0.3f, SpreadDegrees = 60, EndSize = 3.6f, Color = Palette.Cream.WithAlpha(0.34f) };
 
     private static Mesh Ring => field ??= new MeshBuilder()
         .Paint(point => Color.White.WithAlpha(Scalar.InverseLerp(0.07f, 0.01f, MathF.Abs(point.Length() - 0.94f))))
@@ -40,7 +41,8 @@ internal static class Wetlands
         foreach (var ford in Fords(land, region))
         {
             var ripples = wetlands.AddChild("Ripples").Hidden().With(new Ripples { Ring = Ring, Fading = s_foam });
-            wetlands.AddChild(AmbientZones.Zone("Ford", FordZoneMetres).At(ford)).Add(new DynamicWaterSpawner { DynamicWater = ripples });
+            wetlands.AddChild(AmbientZones.Zone("Ford", FordZoneMetres).At(ford))
+                .Add(new DynamicWaterSpawner { DynamicWater = ripples });
         }
 
         var holes = land.Plan.Patches.Where(patch => patch.Kind == PatchKind.MudHole && area.Contains(patch.Centre)).ToList();
@@ -50,7 +52,8 @@ internal static class Wetlands
         });
         foreach (var (id, hole) in holes.Index())
         {
-            var zone = wetlands.AddChild(AmbientZones.Zone("Mud hole", hole.Radius + MudSeenMetres).At(land.OnGround(hole.Centre)));
+            var zone =
+                wetlands.AddChild(AmbientZones.Zone("Mud hole", hole.Radius + MudSeenMetres).At(land.OnGround(hole.Centre)));
             zone.Add(new PlayerTrigger()).OccupiedChanged += isOccupied =>
             {
                 if (isOccupied)
@@ -86,7 +89,7 @@ internal static class Wetlands
         {
             bubbling.AddChild("Vent").At(land.OnGround(hole.Centre + dice.InsideCircle() * hole.Radius * 0.85f))
                 .With(new ParticleEmitter(s_plops, capacity: 8) { Rate = dice.Range(3, 8) })
-                .With(new ParticleEmitter(s_vapour, capacity: 6) { Rate = dice.Range(0.5f, 0.9f) });
+                .With(new ParticleEmitter(s_vapour, capacity: 6) { Rate = dice.Range(0.8f, 1.3f) });
         }
 
         return bubbling;

@@ -24,16 +24,19 @@ internal static class Flesh
         b.Shapes.BothSides(() => b.Paint(Color.Hex(0x14100E)).Sphere(right, radius, 5));
 
     /// <summary>Leaf-shaped ears that stand out from a root, tilted up by some degrees.</summary>
-    public static void Ears(this PropBuilder b, Color color, Color lining, Vector3 right, float length, float tilt) => b.Shapes.BothSides(() =>
+    public static void Ears(this PropBuilder b, Color color, Color lining, Vector3 right, float length, float tilt) =>
+        b.Shapes.BothSides(() => b.Ear(color, lining, right, length, tilt));
+
+    public static Model Part(Action<PropBuilder> build) => Prop.Make(build).Model;
+
+    private static void Ear(this PropBuilder b, Color color, Color lining, Vector3 right, float length, float tilt)
     {
         using (b.Shapes.At(right, roll: tilt))
         {
             b.Paint(color).Ellipsoid(new(length / 2, 0, 0), new Vector3(0.55f, 0.26f, 0.1f) * length, 6);
             b.Paint(lining).Ellipsoid(new(length / 2, 0, 0.06f * length), new Vector3(0.38f, 0.16f, 0.07f) * length, 6);
         }
-    });
-
-    public static Model Part(Action<PropBuilder> build) => Prop.Make(build).Model;
+    }
 
     private static Vector3[] Between(Vector3[] from, Vector3[] to, float share) =>
         [.. from.Zip(to, (first, second) => Vector3.Lerp(first, second, share))];

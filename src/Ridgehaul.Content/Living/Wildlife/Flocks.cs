@@ -6,7 +6,8 @@ namespace Ridgehaul.Content;
 public static class Flocks
 {
     private const float Spacing = 420;
-    private const float StartledMetres = 24;
+    private const float StartledMetres = 22;
+    private const float LargerThanLife = 1.6f;
     private const int Birds = 13;
 
     private static readonly Color Plumage = Color.Hex(0xEDEFF2);
@@ -14,7 +15,8 @@ public static class Flocks
     private static Model Body => field ??= Part(b =>
     {
         b.Paint(Plumage).Skin(5,
-            new(-0.22f, 0, 0.03f, 0.015f), new(0, -0.01f, 0.085f, 0.08f), new(0.15f, 0.02f, 0.05f, 0.05f), new(0.24f, 0.03f, 0.04f, 0.04f));
+            new(-0.22f, 0, 0.03f, 0.015f), new(0, -0.01f, 0.085f, 0.08f),
+            new(0.15f, 0.02f, 0.05f, 0.05f), new(0.24f, 0.03f, 0.04f, 0.04f));
         b.Paint(Palette.Orange).Cone(new(0, 0.03f, 0.24f), new(0, 0.02f, 0.33f), 0.022f, sides: 3);
         b.Paint(Palette.Slate).Panel(new(0, 0, -0.14f), new(0.11f, 0, -0.4f), new(-0.11f, 0, -0.4f));
     });
@@ -43,18 +45,20 @@ public static class Flocks
     private static SceneObject Flock()
     {
         var (flock, dice) = (new SceneObject("Flock"), Runtime.Dice);
-        flock.Add(new AudioSource { Clip = Sounds.Wings, Group = MixerGroup.Effects, Earshot = new(25, 120), PlayOnEnable = true });
+        flock.Add(
+            new AudioSource { Clip = Sounds.Wings, Group = MixerGroup.Effects, Earshot = new(25, 120), PlayOnEnable = true });
+        flock.Transform.LocalScale = new Vector3(LargerThanLife);
         var turn = dice.Side() * 22;
         for (var i = 0; i < Birds; i++)
         {
-            var bird = flock.AddChild("Bird").At((dice.InsideCircle() * 3.5f).AtHeight(0.25f), yaw: dice.Range(-35, 35));
+            var bird = flock.AddChild("Bird").At((dice.InsideCircle() * 2.5f).AtHeight(0.2f), yaw: dice.Range(-35, 35));
             bird.With(new MeshRenderer(Body)).With(new FlyingBird
             {
                 LeftWing = bird.AddChild("Wing").With(new MeshRenderer(LeftWing)).Transform,
                 RightWing = bird.AddChild("Wing").With(new MeshRenderer(RightWing)).Transform,
                 Hesitation = dice.Range(0, 0.6f),
                 TurnDegreesPerSecond = turn + dice.Range(-7, 7),
-                ClimbDegrees = dice.Range(22, 40),
+                ClimbDegrees = dice.Range(28, 48),
             });
         }
 
@@ -65,7 +69,8 @@ public static class Flocks
     {
         using (b.Shapes.Scaled(side, 1, 1))
         {
-            b.Paint(Plumage).Panel(new(0, 0.03f, 0.12f), new(0.34f, 0.07f, 0.17f), new(0.36f, 0.07f, -0.1f), new(0, 0.03f, -0.12f));
+            b.Paint(Plumage)
+                .Panel(new(0, 0.03f, 0.12f), new(0.34f, 0.07f, 0.17f), new(0.36f, 0.07f, -0.1f), new(0, 0.03f, -0.12f));
             b.Paint(Palette.Slate).Panel(new(0.34f, 0.07f, 0.17f), new(0.72f, 0.02f, -0.1f), new(0.36f, 0.07f, -0.1f));
         }
     });

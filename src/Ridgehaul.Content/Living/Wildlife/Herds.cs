@@ -5,9 +5,9 @@ internal static class Herds
 {
     private const float NearMetres = 170;
     private const float DeerSpacing = 330;
-    private const float DeerSetback = 13;
-    private const float DeerRangeMetres = 36;
-    private const float GatheredMetres = 11;
+    private const float DeerSetback = 9;
+    private const float DeerRangeMetres = 26;
+    private const float GatheredMetres = 8;
     private const float BodyRadius = 1.1f;
 
     // The upward part of the normal of the steepest ground that an animal takes, about 28 degrees.
@@ -61,7 +61,8 @@ internal static class Herds
     private static Vector2 NearestRoad(Patch meadow)
     {
         const float offTheRoad = 20;
-        var toRoad = Roads.All.SelectMany(road => road.Course.Points).Select(point => point.XZ - meadow.Centre).MinBy(way => way.Length());
+        var toRoad = Roads.All.SelectMany(road => road.Course.Points)
+            .Select(point => point.XZ - meadow.Centre).MinBy(way => way.Length());
         return meadow.Centre + toRoad.AtHeight(0).Normalized.XZ * MathF.Min(toRoad.Length() - offTheRoad, meadow.Radius * 0.6f);
     }
 
@@ -71,7 +72,8 @@ internal static class Herds
         var (ground, dice) = (new WalkableGrid(centre, range, IsGrazing), new Dice((int)centre.X));
         return herd.With(new AnimalSystem { animals = [.. members.Select(Member)] });
 
-        SceneObject Member(Species species) => herd.AddChild(species.Spawn(ground, size: dice.Range(0.95f, 1.2f))
+        // Larger than life, or the chase camera would make specks of them.
+        SceneObject Member(Species species) => herd.AddChild(species.Spawn(ground, size: dice.Range(1.15f, 1.4f))
             .At((dice.InsideCircle() * GatheredMetres).AtHeight(0), yaw: dice.Range(0, 360))
             .Hidden());
     }

@@ -3,7 +3,8 @@ namespace Ridgehaul.Content;
 /// <summary>An animal's parts, each modelled about its own joint, and where the joints lie as it stands facing +Z.</summary>
 /// <param name="HeadJoint">Measured from the neck's joint.</param>
 public sealed record Anatomy(
-    Model Body, Model Neck, Vector3 NeckJoint, Model Head, Vector3 HeadJoint, Model Tail, Vector3 TailJoint, Limb Fore, Limb Hind);
+    Model Body, Model Neck, Vector3 NeckJoint, Model Head, Vector3 HeadJoint, Model Tail,
+    Vector3 TailJoint, Limb Fore, Limb Hind);
 
 /// <summary>A right leg. Its knee is measured from its hip.</summary>
 public sealed record Limb(Model Upper, Vector3 Hip, Model Lower, Vector3 Knee);

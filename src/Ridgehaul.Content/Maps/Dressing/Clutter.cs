@@ -8,17 +8,17 @@ internal static class Clutter
     private const float SteepestFence = 0.09f;
     private const int ShortestFence = 5;
 
-    private static (Breakable Kind, float Along, float Setback, float Yaw)[] Works =>
+    private static Item[] Works =>
     [
-        (Breakables.Cone, -9, 1.9f, 0), (Breakables.Cone, -6.5f, 1.3f, 20), (Breakables.Cone, -4, 0.9f, 50),
-        (Breakables.Barrier, -2.5f, 2.4f, 8), (Breakables.Barrier, 0, 1.1f, 90), (Breakables.Barrel, 0.5f, 2.6f, 0),
-        (Breakables.Barrier, 2.5f, 2.4f, -6), (Breakables.Cone, 4, 0.9f, 10), (Breakables.Cone, 6.5f, 1.5f, 35),
+        new(Breakables.Cone, -9, 1.9f, 0), new(Breakables.Cone, -6.5f, 1.3f, 20), new(Breakables.Cone, -4, 0.9f, 50),
+        new(Breakables.Barrier, -2.5f, 2.4f, 8), new(Breakables.Barrier, 0, 1.1f, 90), new(Breakables.Barrel, 0.5f, 2.6f, 0),
+        new(Breakables.Barrier, 2.5f, 2.4f, -6), new(Breakables.Cone, 4, 0.9f, 10), new(Breakables.Cone, 6.5f, 1.5f, 35),
     ];
 
-    private static (Breakable Kind, float Along, float Setback, float Yaw)[] Stores =>
+    private static Item[] Stores =>
     [
-        (Breakables.Barrel, -2.2f, 2.1f, 0), (Breakables.Barrel, -1.6f, 2.7f, 30), (Breakables.Crate, -0.3f, 2.3f, 12),
-        (Breakables.Crate, 1, 2.6f, -20), (Breakables.Tyre, 2.6f, 2, 0),
+        new(Breakables.Barrel, -2.2f, 2.1f, 0), new(Breakables.Barrel, -1.6f, 2.7f, 30), new(Breakables.Crate, -0.3f, 2.3f, 12),
+        new(Breakables.Crate, 1, 2.6f, -20), new(Breakables.Tyre, 2.6f, 2, 0),
     ];
 
     public static IEnumerable<Fixture> In(Region region) => Wayside.Stops(region, Spacing, seed: 80)
@@ -54,7 +54,7 @@ internal static class Clutter
         Vector3? Post(float at) => Wayside.Level(Atlas.World, road, at, side, FenceSetback)?.Position;
     }
 
-    private static Fixture[] Group(Road road, float metres, int side, (Breakable Kind, float Along, float Setback, float Yaw)[] items)
+    private static Fixture[] Group(Road road, float metres, int side, Item[] items)
     {
         Fixture[] placed =
         [
@@ -65,4 +65,7 @@ internal static class Clutter
         ];
         return placed.Length == items.Length ? placed : [];
     }
+
+    /// <summary>Placed by metres along the road and back from its edge.</summary>
+    private readonly record struct Item(Breakable Kind, float Along, float Setback, float Yaw);
 }

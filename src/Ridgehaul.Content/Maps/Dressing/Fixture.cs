@@ -19,8 +19,8 @@ public readonly record struct Fixture(Prop Prop, Pose Pose)
         foreach (var copies in fixtures.GroupBy(fixture => fixture.Prop.Model))
         {
             DetailLevel[] levels = [new(copies.Key, AlwaysSeenMetres + copies.Key.Bounds.Size.Length() * SeenPerMetreOfSize)];
-            var crowd = root.Add(
-                new InstancedRenderer(levels, copies.Select(copy => new Instance(copy.Pose.Position, copy.Pose.Yaw, 1, Color.White))));
+            var instances = copies.Select(copy => new Instance(copy.Pose.Position, copy.Pose.Yaw, 1, Color.White));
+            var crowd = root.Add(new InstancedRenderer(levels, instances));
             foreach (var copy in copies)
             {
                 if (copy.Breaks is { } kind)
@@ -39,7 +39,8 @@ public readonly record struct Fixture(Prop Prop, Pose Pose)
     private void StandFirm(SceneObject root, Obstacles obstacles)
     {
         foreach (var solid in Prop.Solids)
-            obstacles.Add(Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation).Within(Pose), Layers.Growth, Tags.Anchor);
+            obstacles.Add(
+                Shape.Box(solid.Pose.Position, solid.Size, solid.Pose.Rotation).Within(Pose), Layers.Growth, Tags.Anchor);
         foreach (var bulb in Prop.Lamps)
             root.AddChild("Lamp").At(Pose).WithLampLight(bulb);
     }

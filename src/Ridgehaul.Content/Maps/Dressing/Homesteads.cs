@@ -31,7 +31,8 @@ internal static class Homesteads
 
     public static Prop Of(Site plot) => All.First(each => each.Plot == plot).Scenery.Value;
 
-    private static (Site, Action<PropBuilder>, Lazy<Prop>) Plot(string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
+    private static (Site, Action<PropBuilder>, Lazy<Prop>) Plot(
+        string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
         (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), layout, new Lazy<Prop>(() => Prop.Make(layout)));
 
     private static void Cottage(PropBuilder b)

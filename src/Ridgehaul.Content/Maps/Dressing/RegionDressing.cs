@@ -19,7 +19,7 @@ internal static class RegionDressing
         var roads = land.Plan.Roads.Where(road => road.Course.Points.Any(point => area.Contains(point.XZ))).ToList();
         var lines = roads.Where(road => road.Kind == RoadKind.Main).Select(road => new PowerLine(land, road)).ToList();
         var sites = land.Plan.Sites.Where(site => site.HasPad && area.Contains(site.Centre)).AsParallel().AsOrdered()
-            .Select(site => (site.Name, site.Pose, Scenery: site.Kind == SiteKind.Homestead ? Homesteads.Of(site) : SiteScenery.Of(site)))
+            .Select(site => (site.Name, site.Pose, Scenery: SceneryOf(site)))
             .ToList();
         var fixtures = roads.AsParallel().AsOrdered()
             .SelectMany(road => Verges.Of(land, road).Concat(StreetLighting.Of(land, road))).AsSequential()
@@ -39,6 +39,8 @@ internal static class RegionDressing
             dressing.AddChild(Turbine(land.OnGround(turbine)));
         return dressing;
     }
+
+    private static Prop SceneryOf(Site site) => site.Kind == SiteKind.Homestead ? Homesteads.Of(site) : SiteScenery.Of(site);
 
     /// <summary>Each side road is named where it begins.</summary>
     private static IEnumerable<SceneObject> RoadSigns(Land land, List<Road> roads, Area area) =>

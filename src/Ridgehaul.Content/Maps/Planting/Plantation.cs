@@ -66,7 +66,8 @@ public sealed class Plantation(IEnumerable<Plant> plants)
         if (kind.IsLying)
         {
             var length = kind.Model.Bounds.Size.Z * copy.Scale;
-            return Shape.Capsule(copy.Position + Vector3.UnitY * radius / 2, radius, length, Rotation.Euler(90, copy.YawDegrees, 0));
+            return Shape.Capsule(
+                copy.Position + Vector3.UnitY * radius / 2, radius, length, Rotation.Euler(90, copy.YawDegrees, 0));
         }
 
         return height > 3 * radius

@@ -18,7 +18,8 @@ public static class Growth
     public static GrowthKind AutumnBush => field ??= Small("Autumn bush", 45, 150, near => Shrubs.Bush(near, Leaves.Russet));
     public static GrowthKind Boulder => field ??= Small("Boulder", 70, 320, Stones.Boulder) with { SolidRadius = 1.1f };
     public static GrowthKind Pebbles => field ??= Small("Pebbles", 30, 70, Stones.Pebbles);
-    public static GrowthKind FallenLog => field ??= Small("Fallen log", 45, 130, Deadwood.Log) with { SolidRadius = 0.33f, IsLying = true };
+    public static GrowthKind FallenLog =>
+        field ??= Small("Fallen log", 45, 130, Deadwood.Log) with { SolidRadius = 0.33f, IsLying = true };
     public static GrowthKind Stump => field ??= Small("Stump", 35, 100, Deadwood.Stump);
     public static GrowthKind Reeds => field ??= Small("Reeds", 40, 120, Shrubs.Reeds);
     public static GrowthKind Fern => field ??= Small("Fern", 30, 70, Shrubs.Fern);

@@ -80,7 +80,8 @@ public sealed class AnimalAnimator : Component
     {
         var (walking, running) = (_strides + leg.WalkPhase, _strides + leg.RunPhase);
         var fold = walk * 38 * MathF.Max(0, -Wave(walking + 0.3f)) + run * 85 * MathF.Max(0, -Wave(running + 0.3f));
-        leg.Hip.LocalRotation = Rotation.About(Vector3.UnitX, walk * 19 * Wave(walking) + run * 44 * Wave(running) - fold * 0.25f);
+        leg.Hip.LocalRotation =
+            Rotation.About(Vector3.UnitX, walk * 19 * Wave(walking) + run * 44 * Wave(running) - fold * 0.25f);
         leg.Knee.LocalRotation = Rotation.About(Vector3.UnitX, fold);
     }
 }
