@@ -100,7 +100,8 @@ public static class Lockups
     }
 
     // A handle is the whole leaf where it rests, so it is easy to click and also bars the way.
-    private static void AddHandle(DoorHandler door, SceneObject handle, float side, float degrees) => handle.AddChild("Door")
+    private static void AddHandle(DoorHandler door, SceneObject handle, float side, float degrees) => handle
+        .AddChild(new SceneObject(door.OpenHandle == handle ? "Open" : "Close") { Layer = Layers.Tappable })
         .At(new Vector3(side * LeafWidth, 0, Front), yaw: -side * degrees)
         .With(new BoxCollider { Center = new(-side * LeafWidth / 2, LeafHeight / 2, 0), Size = new(LeafWidth, LeafHeight, 0.2f) })
         .With(new ObjectInteractor { onInteract = door.ToggleDoor });

@@ -20,7 +20,6 @@ public sealed class WalkingControls
 
         Player = root.AddChild("Pedestrian").Hidden();
         Eyes = Player.AddChild("Eyes").At(Vector3.UnitY * EyeHeight).Add(new Camera { FieldOfView = 62, Near = 0.1f });
-        Player.Add(new PlayerInteractor { camera = Eyes });
         Player.Add(new Pedestrian { Legs = Player.Add(new Walker()), Eyes = Eyes, Forward = forward, Back = back, Left = left, Right = right });
     }
 
