@@ -9,7 +9,8 @@ public sealed class GarageTests
     [InlineData(2, 30_000, 10, true)]
     public void A_garage_is_sold_to_a_player_with_exactly_its_price(int id, int money, int blueprints, bool isSold)
     {
-        using var game = AtLockedGarage(id, () => (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value) = (money, blueprints));
+        using var game = AtLockedGarage(id, () =>
+            (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value) = (money, blueprints));
         Assert.Equal(isSold, game.CanClick("Buy"));
         Assert.NotEqual(isSold, game.Sees("Not enough"));
 

@@ -63,7 +63,8 @@ public sealed class MaterialTests
     private static Trailer Hitch(TestGame game)
     {
         var trailer = TrailerTemplate.Of(Trailers.SmallMaterial);
-        var behind = game.Vehicle.Owner.Require<TrailerHitchModule>().Point.Z - trailer.Require<TrailerController>().Coupling.Z - 0.5f;
+        var hitch = game.Vehicle.Owner.Require<TrailerHitchModule>();
+        var behind = hitch.Point.Z - trailer.Require<TrailerController>().Coupling.Z - 0.5f;
         Scenes.Spawn(trailer.At(game.Vehicle.Transform.Pose.ToWorld(new Pose(new Vector3(0, 0.1f, behind)))));
         game.Seconds(1).Press(Key.T).Seconds(1.5f);
         return trailer.Require<Trailer>();

@@ -65,8 +65,8 @@ public sealed partial class StoryPlayer(TestGame game)
 
     private void FollowRoute()
     {
-        var (step, target) = (Step, Scenes.Find<RoadNavigator>()!.Target ?? throw new InvalidOperationException($"{Step} shows no route."));
-        var wasLocked = !Keys.GarageUnlocked(0).IsSet;
+        var target = Scenes.Find<RoadNavigator>()!.Target ?? throw new InvalidOperationException($"{Step} shows no route.");
+        var (step, wasLocked) = (Step, !Keys.GarageUnlocked(0).IsSet);
         GoTo(target, until: () => Step != step || (wasLocked && Keys.GarageUnlocked(0).IsSet));
         game.Seconds(1.7f);
     }
@@ -89,7 +89,7 @@ public sealed partial class StoryPlayer(TestGame game)
         if (SkipsTheDriving)
         {
             var ahead = trailer.Coupling.Z - game.Vehicle.Owner.Require<TrailerHitchModule>().Point.Z + 1;
-            game.Spawner.SpawnPlayerPos(new Pose(trailer.Transform.ToWorld(new(0, 0.1f, ahead)), trailer.Transform.Forward.Heading));
+            game.Spawner.SpawnPlayerPos(trailer.Transform.Pose.ToWorld(new Pose(new Vector3(0, 0.1f, ahead))));
             game.Seconds(0.5f);
         }
 

@@ -10,7 +10,7 @@ internal sealed class StoryShots : IShotList
         new("garage-unlock", () => CutScene(StoryStep.FindGarage, seconds: 4.6f)),
         new("garage-opened", () => Played(game => game.CanClick("Carry on")).Seconds(1)),
         new("garage-for-sale", () => Visiting(Sites.Garage1, new Pose(new Vector3(0, 0, -17)), Keys.GarageUnlocked(1))),
-        new("tower-briefing", () => Played(game => StoryPlayer.Step == StoryStep.RepairTower && game.CanClick("On my way")).Seconds(1)),
+        new("tower-briefing", () => Offered(StoryStep.RepairTower, "On my way").Seconds(1)),
         new("tower-offer", () => Played(game => game.CanClick("Repair tower")).Seconds(3)),
         new("tower", () => CutScene(StoryStep.RepairTower, seconds: 4.6f)),
         new("mission-call", () => Played(game => game.CanClick("Take the call")).Seconds(1)),
@@ -18,12 +18,12 @@ internal sealed class StoryShots : IShotList
         new("loading-place", () => Played(game => game.CanClick("Load")).Seconds(4).Click("Load", "Load", "Load").Seconds(1)),
         new("bridge-broken", () => Played(game => game.CanClick("Unload")).Seconds(4)),
         new("bridge-rebuilding", () => CutScene(StoryStep.RepairBridge, seconds: 4.2f)),
-        new("bridge-opened", () => Played(game => StoryPlayer.Step == StoryStep.RepairBridge && game.CanClick("Carry on")).Seconds(3)),
+        new("bridge-opened", () => Offered(StoryStep.RepairBridge, "Carry on").Seconds(3)),
         new("bridge-repaired", () => Played(_ => StoryPlayer.Step == StoryStep.ReachContract).Seconds(3).Hold(Key.W, 3.4f)),
-        new("contract-offer", () => Played(game => StoryPlayer.Step == StoryStep.ContractOffer && game.CanClick("Accept"))),
-        new("pass-bridge-briefing", () => AtPassBridge(0)),
-        new("pass-bridge-plans", () => AtPassBridge(4).Click("Got it", "Plans").Seconds(1)),
-        new("pass-bridge-rebuilding", () => AtPassBridge(6).Click("Got it", "Plans", "Repair the bridge").Seconds(6.2f)),
+        new("contract-offer", () => Offered(StoryStep.ContractOffer, "Accept")),
+        new("pass-bridge-briefing", () => AtPassBridge(0, 0)),
+        new("pass-bridge-plans", () => AtPassBridge(4, 0).Click("Got it", "Plans").Seconds(1)),
+        new("pass-bridge-rebuilding", () => AtPassBridge(6, 6).Click("Got it", "Plans", "Repair the bridge").Seconds(6.2f)),
     ];
 
     private static TestGame Played(Func<TestGame, bool> until)
@@ -32,6 +32,9 @@ internal sealed class StoryShots : IShotList
         new StoryPlayer(game) { SkipsTheDriving = true }.PlayUntil(() => until(game));
         return game;
     }
+
+    private static TestGame Offered(StoryStep step, string button) =>
+        Played(game => StoryPlayer.Step == step && game.CanClick(button));
 
     // The scripted player has watched the first moments by the time that it hands over.
     private static TestGame CutScene(StoryStep step, float seconds) =>
@@ -44,9 +47,10 @@ internal sealed class StoryShots : IShotList
         prepareSave?.Invoke();
     }).Seconds(5);
 
-    private static TestGame AtPassBridge(int delivered) => Visiting(Sites.Bridge0.Near, Spots.CargoZone, Keys.BridgeRepaired(0), () =>
-    {
-        (Keys.CollectedWood(0).Value, Keys.CollectedMetal(0).Value) = (6, delivered);
-        (Keys.CollectedRocks(0).Value, Keys.PlayerCurrentBlueprints.Value) = (Math.Max(0, 3 * delivered - 12), 19);
-    });
+    private static TestGame AtPassBridge(int metal, int rocks) =>
+        Visiting(Sites.Bridge0.Near, Spots.CargoZone, Keys.BridgeRepaired(0), () =>
+        {
+            (Keys.CollectedWood(0).Value, Keys.CollectedMetal(0).Value, Keys.CollectedRocks(0).Value) = (6, metal, rocks);
+            Keys.PlayerCurrentBlueprints.Value = 19;
+        });
 }

@@ -30,7 +30,7 @@ public static class BridgeWorks
     {
         var (root, bill, repair) = (new SceneObject(bridge.Name), Bills[bridge.Id], new Later<BridgeRepair>());
         var panels = new BridgePanels(root, bridge, repair);
-        var zone = bridge.Near.Spot(Spots.CargoZone);
+        var (zone, camera) = (bridge.Near.Spot(Spots.CargoZone), bridge.Near.Spot(Spots.BridgeCamera));
         var site = root.AddChild(AmbientZones.Zone("Building site", SiteRadius).At(zone));
         var marker = new Beacon(bridge.Name, Icons.Hammer, Theme.Blueprint) { Radius = 0, IsOnMaps = false };
         var unloader = marker with { Radius = UnloadingRadius, HasTrigger = true };
@@ -54,7 +54,7 @@ public static class BridgeWorks
             rockText = panels.Rocks,
             blueprintText = panels.Blueprints,
             RepairButton = panels.RepairButton,
-            Rebuilding = new Scenario(bridge.Name, "The crew sets to work", bridge.Near.Spot(Spots.BridgeCamera), SubjectMetres: 43)
+            Rebuilding = new Scenario(bridge.Name, "The crew sets to work", camera, SubjectMetres: 43)
             {
                 EstablishingSeconds = 2,
                 RiseMetres = 6,

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>What a garage offers once it is unlocked. Each entry builds an object that stands in its place in the world.</summary>
+/// <summary>What a garage offers once it is unlocked. Each entry builds an object that stands in its place.</summary>
 internal static class GarageServices
 {
     public static readonly Func<Site, SceneObject>[] RepairShop =

@@ -68,8 +68,8 @@ internal static class GarageYards
     private static SceneObject UnlockPoint(Site site, Terms terms, bool isGoal)
     {
         var (icon, color) = terms.IsForSale ? (Icons.Money, Theme.Money) : (Icons.Garage, Theme.Amber);
-        var beacon = new Beacon(site.Name, icon, color) { Radius = UnlockRadius, HasTrigger = true, IsGoal = isGoal, IsOnMaps = isGoal };
-        var point = beacon.Build().At(site.Spot(Spots.UnlockPoint)).Hidden();
+        var beacon = new Beacon(site.Name, icon, color) { Radius = UnlockRadius, HasTrigger = true };
+        var point = (beacon with { IsGoal = isGoal, IsOnMaps = isGoal }).Build().At(site.Spot(Spots.UnlockPoint)).Hidden();
         var sign = Roadside.NameSign(terms.IsForSale ? "For sale" : "Drive in to open", Palette.Red);
         point.AddChild(sign.Spawn("Sign").At(new Vector3(UnlockRadius + 5, 0, 0), yaw: 20));
         return point;

@@ -18,8 +18,10 @@ internal sealed record Scenario(string Title, string Subtitle, Pose From, float 
         parent.AddChild(Layer("Curtain", SortOrders.Pages, fade));
 
         var set = parent.AddChild("Cut-scene").Hidden();
-        set.AddChild(Layer("Letterbox", SortOrders.Dialogs, Bar(Anchor.TopLeft, Anchor.TopRight), Bar(Anchor.BottomLeft, Anchor.BottomRight)
-            .Holding(Column(Headline(Title, 54), Caption(Subtitle, 26).Tinted(Theme.Amber)).Spaced(0).At(Anchor.Centre))));
+        var titles = Column(Headline(Title, 54), Caption(Subtitle, 26).Tinted(Theme.Amber)).Spaced(0).At(Anchor.Centre);
+        set.AddChild(Layer("Letterbox", SortOrders.Dialogs,
+            Bar(Anchor.TopLeft, Anchor.TopRight),
+            Bar(Anchor.BottomLeft, Anchor.BottomRight).Holding(titles)));
         if (Props is not null)
             set.AddChild(Props);
 

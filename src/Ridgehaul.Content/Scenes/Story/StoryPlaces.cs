@@ -28,7 +28,8 @@ public static class StoryPlaces
         return places;
     }
 
-    internal static SceneObject TravelPoint() => AmbientZones.Zone("Travel point", 18).At(Sites.Pass.Position).With(new MapLoader());
+    internal static SceneObject TravelPoint() =>
+        AmbientZones.Zone("Travel point", radius: 18).At(Sites.Pass.Position).With(new MapLoader());
 
     private static SceneObject LoadingPlace(Site yard) =>
         new Beacon(yard.Name, Icons.Cargo, MaterialColor) { Radius = 6, HasTrigger = true, IsOnMaps = false }.Build()
@@ -51,7 +52,8 @@ public static class StoryPlaces
         });
 
         // Its own marker leads back to the trailer wherever it is left.
-        var marker = trailer.AddChild(new Beacon("Timber trailer", Icons.Hitch, Theme.Amber) { Radius = 0, IsGoal = true }.Build());
+        var beacon = new Beacon("Timber trailer", Icons.Hitch, Theme.Amber) { Radius = 0, IsGoal = true };
+        var marker = trailer.AddChild(beacon.Build());
         var (chassis, hold) = (trailer.Require<TrailerController>(), trailer.Require<Trailer>());
         chassis.Attached += () => marker.SetActive(false);
         chassis.Detached += () => marker.SetActive(true);

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>The game scene's share of the story: the chain of missions, and the panels that the maps' places have in common.</summary>
+/// <summary>The game scene's share of the story: the chain of missions, and the panels that its places share.</summary>
 public static class StorySetup
 {
     public static void AddStory(this GameScene scene)

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>A bridge's plans, which say what it still lacks and where to get that, and the briefing of one without a mission.</summary>
+/// <summary>A bridge's plans, which say what it still lacks and where to get that; and the pass bridge's briefing.</summary>
 internal sealed class BridgePanels
 {
     private static readonly Briefing s_passBridge = new("The road to the highlands", Icons.Bridge,
@@ -27,7 +27,8 @@ internal sealed class BridgePanels
         Rocks = MaterialLine(Sites.Quarry, bill.Rocks);
         Blueprints = Line(Emblem(Icons.Blueprint, Theme.Blueprint), "Blueprints", "From new garages and levels", isNeeded: true);
         RepairButton = PrimaryButton("Repair the bridge", Icons.Hammer, () => repair.Value.RepairBridge());
-        Plans = Dialog(Header(bridge.Name, Icons.Bridge, close: () => repair.Value.ShowPanel(false)), width: 900, _lines, RepairButton);
+        var header = Header(bridge.Name, Icons.Bridge, close: () => repair.Value.ShowPanel(false));
+        Plans = Dialog(header, width: 900, _lines, RepairButton);
 
         var layer = Layer("Bridge panels", SortOrders.Dialogs, Plans);
         if (bridge == Sites.Bridge0)

@@ -4,6 +4,8 @@ namespace Ridgehaul.Content;
 /// <param name="View">Where the place is seen from.</param>
 internal sealed record Briefing(string Title, Icon Icon, Pose View, string Message)
 {
+    public static Icon Radio { get; } = Icons.Of(IconKind.RadioHandheld);
+
     public IReadOnlyList<string> Steps { get; init; } = [];
 
     /// <summary>What is good to know, where there is nothing to do.</summary>
@@ -16,7 +18,7 @@ internal sealed record Briefing(string Title, Icon Icon, Pose View, string Messa
     public Widget Build(params IEnumerable<Widget> buttons)
     {
         var words = Column(
-            Row(Symbol(Icons.Of(IconKind.RadioHandheld), 34, Theme.Amber), Caption("June, valley dispatch").Left().Growing()).Spaced(8),
+            Row(Symbol(Radio, 34, Theme.Amber), Caption("June, valley dispatch").Left().Growing()).Spaced(8),
             Paragraph(Message).Left(),
             Card([.. Steps.Select(Step), .. Notes.Select(Note)]).Padded(22, 18).Spaced(12));
 
@@ -29,7 +31,8 @@ internal sealed record Briefing(string Title, Icon Icon, Pose View, string Messa
 
     public static Widget Gain(int blueprints) => Term("Earns", BlueprintTag(Figure($"{blueprints}")));
 
-    public static Widget Experience(int points) => Term("Earns", Amount(Icons.Experience, Figure($"{points} XP"), Theme.Experience));
+    public static Widget Experience(int points) =>
+        Term("Earns", Amount(Icons.Experience, Figure($"{points} XP"), Theme.Experience));
 
     public static Widget Lapsing() =>
         Term("Offer stands for", Amount(Icons.Timer, Figure($"{MainMissionManager.OfferSeconds / 60} min"), Theme.White));

@@ -9,7 +9,12 @@ internal sealed class Briefings
         "Welcome to Wildwood Valley, driver. Last week's storm took our signal and both our bridges, and nothing has moved "
         + "since. First you'll need a roof. The old garage past the ford is yours if you go and open it up.")
     {
-        Steps = ["Press the I key to start the engine.", "Follow the line on the minimap, across the ford.", "Drive into the amber ring in the yard."],
+        Steps =
+        [
+            "Press the I key to start the engine.",
+            "Follow the line on the minimap, across the ford.",
+            "Drive into the amber ring in the yard.",
+        ],
         Terms = () => [Gain(GarageYards.RewardOf(Sites.Garage0)), Experience(GarageManager.UnlockExperience)],
     };
 
@@ -63,7 +68,12 @@ internal sealed class Briefings
         "Word travels fast. Gorge Depot has a week of freight piled up, and they asked for you by name. It's paid work "
         + "from here on, driver. Save up, and get yourself a real truck.")
     {
-        Steps = ["Cross the new bridge, and turn into Gorge Depot.", "Drive into the amber ring.", "Pick a contract at the Jobs board."],
+        Steps =
+        [
+            "Cross the new bridge, and turn into Gorge Depot.",
+            "Drive into the amber ring.",
+            "Pick a contract at the Jobs board.",
+        ],
     };
 
     private readonly Later<MainMissionManager> _story;

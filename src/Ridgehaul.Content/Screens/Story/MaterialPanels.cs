@@ -16,8 +16,8 @@ internal static class MaterialPanels
             Paragraph(size: 28).As(out var capacity),
             Row(
                 PrimaryButton("Load", Icons.Cargo, () => manager.Value.LoadCargo()).Padded(12, 0).Growing(),
-                DangerButton("Dump", Icons.Of(IconKind.DumpTruck), () => manager.Value.UnloadCargoDefault()).Padded(14, 0).As(out var dump))
-                .Spaced(8))
+                DangerButton("Dump", Icons.Of(IconKind.DumpTruck), () => manager.Value.UnloadCargoDefault())
+                    .Padded(14, 0).As(out var dump)).Spaced(8))
             .Padded(16, 14).Spaced(8).Wide(HudZones.SideWidth).InJobZone().Popping().Hidden();
         var noBed = Notice(Icons.Cargo, Theme.Muted, Heading("Nowhere to put it").Left(), Paragraph(NoRoom, 26).Left());
         var unloading = Notice(Icons.Bridge, Theme.Blueprint,

@@ -14,7 +14,7 @@ internal static class MissionStatusLabel
         var words = Column(
             Headline(size: 32).Tinted(Theme.Amber).Left().As(out var title),
             Paragraph(size: 24).Left().As(out var desc),
-            PrimaryButton("Take the call", Icons.Of(IconKind.RadioHandheld), () => story.Value.ShowMissionDetails())
+            PrimaryButton("Take the call", Briefing.Radio, () => story.Value.ShowMissionDetails())
                 .Tall(54).Padded(14, 0).With(new TaskButtonAnim()).As(out var takeCall));
         var tabs = Column(
             IconButton("Slide mission", Icons.Of(IconKind.ArrowLeftRight), () => Slide(toggle.Value), TabSide),

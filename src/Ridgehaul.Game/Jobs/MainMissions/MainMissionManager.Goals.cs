@@ -1,7 +1,8 @@
 namespace Ridgehaul.Game;
 
 /// <summary>Where the story sends the navigator.</summary>
-public sealed record StoryDestinations(Vector3 Garage, Vector3 Tower, Vector3 LoadingPlace, Vector3 Bridge, Vector3 FirstContract);
+public sealed record StoryDestinations(
+    Vector3 Garage, Vector3 Tower, Vector3 LoadingPlace, Vector3 Bridge, Vector3 FirstContract);
 
 // The goals stand in a map that comes and goes, so each is shown when its step starts or when it arrives, whichever is later.
 public sealed partial class MainMissionManager
