@@ -11,7 +11,7 @@ internal sealed class CargoDrive : IDrive
     public IEnumerable<DriveRow> Rows =>
         from job in CargoJobs.All
         from vehicle in job.Load.Size <= Fleet.Burro.BedPieces ? [Fleet.Burro] : new[] { Fleet.Burro, Fleet.Packmule }
-        select new DriveRow($"{job.Id} {job.Load.Name}, {vehicle.Name}", () => Deliver(job, vehicle));
+        select new DriveRow($"{job.Load.Name}, {vehicle.Name}", () => Deliver(job, vehicle));
 
     private static string Deliver(CargoJob job, VehicleDefinition vehicle)
     {
