@@ -15,7 +15,8 @@ public sealed partial class TestGame
     }
 
     /// <summary>Writes into the save that the player left off in the ring of this job's load, facing it.</summary>
-    public static void ParkAtCargo(CargoJob job, int vehicle = 0) => ParkAt(job.LayBy.Spot(Spots.CargoPickup), vehicle, job.LayBy.MapId);
+    public static void ParkAtCargo(CargoJob job, int vehicle = 0) =>
+        ParkAt(job.LayBy.Spot(Spots.CargoPickup), vehicle, job.LayBy.MapId);
 
     public TestGame LoadStrayCargo() => Click("Look at the cargo").Seconds(0.3f).Click("Load Cargo");
 }

@@ -14,7 +14,8 @@ public static class CargoPickups
         var panel = new CargoTaskPanel(load: () => manager.Value.LoadCargo());
         var examine = InteractionButton("Look at the cargo", Icons.Cargo, () => manager.Value.ShowTask());
         var unload = InteractionButton("Unload cargo", Icons.Cargo, () => manager.Value.UnloadCargo());
-        var progress = ProgressBar(Color, height: 22).Wide(440).Holding(Heading("Unloading", 30).Shadowed().At(Anchor.Bottom, 0, 32));
+        var progress = ProgressBar(Color, height: 22).Wide(440)
+            .Holding(Plate(Heading("Unloading", 30)).At(Anchor.Bottom, 0, 32));
         scene.Root.AddChild(Layer("Cargo prompts", SortOrders.Prompts,
             examine.InInteractionZone(), unload.InInteractionZone(), progress.InInteractionZone().Hidden()));
         scene.Root.AddChild(Layer("Cargo task", SortOrders.Dialogs, panel.Root));
@@ -25,9 +26,10 @@ public static class CargoPickups
             .With(new RandomCargoUnloader { unloadButton = unload });
         drop.AddChild(MarkerShapes.Ring(RingRadius, Color));
 
+        var pickups = CargoJobs.All.Select(job => scene.Jobs[job.LayBy.MapId].AddChild(Pickup(job, manager, examine)));
         manager.Set(scene.Root.AddChild("Stray cargo").Add(new RandomCargoLoaderManager
         {
-            RandomCargoMissions = [.. CargoJobs.All.Select(job => scene.Jobs[job.LayBy.MapId].AddChild(Pickup(job, manager, examine)))],
+            RandomCargoMissions = [.. pickups],
             CargoLoaderPanel = panel.Root,
             TitleText = panel.Title,
             DescText = panel.Story,

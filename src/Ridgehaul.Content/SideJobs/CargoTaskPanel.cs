@@ -14,8 +14,7 @@ internal sealed class CargoTaskPanel
 
     public CargoTaskPanel(Action load)
     {
-        Load = PrimaryButton("Load Cargo", Icons.Cargo, load).WithCaption(out var verdict);
-        Verdict = verdict;
+        Load = PrimaryButton("Load Cargo", Icons.Cargo, load);
         Root = Dialog(
             Header(Title, Icons.Cargo, close: () => Root!.SetActive(false)), width: 1060,
             Story,
@@ -27,7 +26,7 @@ internal sealed class CargoTaskPanel
                     Stat(Icons.Weight, "Weight", _weight),
                     Stat(Icons.Medal, "Pays", Row(MoneyTag(_pay), Amount(Icons.Experience, _experience, Theme.Experience))))
                     .Spaced(17).Tall(250).Growing()).Spaced(22),
-            _carriers,
+            Column(Verdict, _carriers).Spaced(6),
             Load).Named("Cargo task").Pausing();
     }
 
@@ -36,13 +35,14 @@ internal sealed class CargoTaskPanel
     public Label Story { get; } = Paragraph().Left();
     public Button Load { get; }
 
-    /// <summary>The button's caption, which gives the reason when it can't be pressed.</summary>
-    public Label Verdict { get; }
+    /// <summary>Shown when the load can't be taken, to say why.</summary>
+    public Label Verdict { get; } = Heading(size: 30).Left().Tinted(Theme.Danger);
 
     public void Show(CargoJob job)
     {
         _portraits.TryAdd(job.Load, new Portrait(job.Load.Model));
         _photo.Texture = _portraits[job.Load];
+        Verdict.SetActive(!Load.Interactable);
         _destination.Text = job.Destination.Name;
         _distance.Text = $"{job.Kilometres:0.0} km";
         _weight.Text = $"{job.Load.Kilograms:0} kg";

@@ -12,13 +12,15 @@ public static class TrailerPlaces
     {
         var hub = scene.Hub;
         var borders = Trailers.Ownable.Select(_ => Highlight()).ToList();
+        var cards = Trailers.Ownable
+            .Select((trailer, id) => Card(trailer, () => hub.ownedTrailer.SelectTrailer(id)).Holding(borders[id]));
+        var putAway = DangerButton("Put away", Icons.Garage, () => hub.ownedTrailer.DespawnSpawnedTrailer()).Hidden();
         var selector = Dialog(
             Header("Trailers", Icons.Hitch, close: () => hub.ownedTrailer.ShowTrailerPanel(false)), width: 1480,
-            Row(Trailers.Ownable.Select((trailer, id) => Card(trailer, () => hub.ownedTrailer.SelectTrailer(id)).Holding(borders[id])))
-                .Spaced(26),
+            Row(cards).Spaced(26),
             Row(
                 Paragraph("Free, one at a time. The last one goes back with whatever is on it.", 26).Left().Growing(),
-                DangerButton("Put away", Icons.Garage, () => hub.ownedTrailer.DespawnSpawnedTrailer()).Hidden().As(out var putAway),
+                putAway,
                 PrimaryButton("Take out", Icons.Hitch, () => hub.ownedTrailer.SpawnTrailer()))).Pausing();
         var open = InteractionButton("Choose a trailer", Icons.Hitch, () => OpenSelector(hub.ownedTrailer));
         var tutorial = Tutorial();
@@ -60,7 +62,5 @@ public static class TrailerPlaces
     private static Widget Tutorial() => Explainer(
         "Your own trailer", Icons.Hitch,
         Paragraph("Every garage lends a trailer for nothing. It stays wherever you leave it, until you take out another.").Left(),
-        Paragraph(
-            "Two of them haul wood, metal and rocks to broken bridges. The flatbed takes any cargo that you find by the " +
-            "road, however big.").Left());
+        Paragraph("Two of them haul materials to broken bridges. The flatbed takes any cargo that you find by the road.").Left());
 }

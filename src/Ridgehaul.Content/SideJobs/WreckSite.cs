@@ -61,7 +61,8 @@ public static class WreckSite
 
         var (hulk, hull) = (new SceneObject("Hulk"), Vehicle.Hull);
         hulk.AddChild(model.Root.At(new Pose(Vector3.UnitY * -0.17f, Rotation.Euler(new Vector3(4, 0, 6)))));
-        return hulk.With(new BoxCollider { Size = new(1.9f, hull.Roof, hull.Nose - hull.Tail), Center = Vector3.UnitY * hull.Roof / 2 });
+        var size = new Vector3(hull.Width, hull.Roof, hull.Nose - hull.Tail);
+        return hulk.With(new BoxCollider { Size = size, Center = Vector3.UnitY * size.Y / 2 });
     }
 
     private static Widget Offer(Action recover, out Label blueprints, out Button restore) => Notice(

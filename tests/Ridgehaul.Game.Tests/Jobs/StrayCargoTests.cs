@@ -71,7 +71,7 @@ public sealed class StrayCargoTests
     [InlineData(0, 0, 1, null, "No Enough Available Space")]
     [InlineData(0, 2, 0, null, "Cannot load cargo")]
     [InlineData(0, 0, 0, 0, "Cannot load cargo")]
-    public void A_load_that_has_no_room_is_refused_with_the_reason(int job, int vehicle, int piecesInBed, int? trailer, string reason)
+    public void A_load_with_no_room_is_refused_with_the_reason(int job, int vehicle, int piecesInBed, int? trailer, string reason)
     {
         using var game = AtCargo(CargoJobs.All[job], vehicle, trailer is { } id ? Trailers.Ownable[id] : null,
             () => Keys.VehicleCargo(vehicle).Value = piecesInBed);

@@ -42,6 +42,7 @@ public sealed class WreckTests
             root.AddChild(vehicle);
         });
 
-        Assert.Equal(isAbandoned, MeshRenderer.ShownUnder(vehicle).SelectMany(part => part.Materials).Any(look => look.RustLevel > 0));
+        var materials = MeshRenderer.ShownUnder(vehicle).SelectMany(part => part.Materials);
+        Assert.Equal(isAbandoned, materials.Any(material => material.RustLevel > 0));
     }
 }

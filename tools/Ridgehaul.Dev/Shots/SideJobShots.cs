@@ -4,21 +4,25 @@ namespace Ridgehaul.Dev;
 internal sealed class SideJobShots : IShotList
 {
     private static CargoJob Hives => CargoJobs.All[4];
+    private static CargoJob Bales => CargoJobs.All[5];
 
     public IEnumerable<Shot> Shots =>
     [
         new("trailer-place-tutorial", AtTrailerPlace),
-        new("trailer-place", () => AtTrailerPlace().Click("Got it", "Choose a trailer").Seconds(0.3f).Click("Recovery Flatbed").Seconds(0.3f)),
+        new("trailer-place", () => AtTrailerPlace().Click("Got it", "Choose a trailer").Seconds(0.5f)),
         new("wreck-found", AtWreck),
         new("wreck", () => AtWreck().Click("Got it").Seconds(0.5f)),
+        new("wreck-showroom", () => TestGame.InGarage().Click("Garage", "Vehicles", "Scouts", "Old Timer").Seconds(3)),
         new("cargo-pickup", AtCargo),
         new("cargo-task", () => AtCargo().Click("Look at the cargo").Seconds(0.5f)),
+        new("cargo-refused", () => Parked(() => TestGame.ParkAtCargo(Bales)).Click("Look at the cargo").Seconds(0.5f)),
         new("cargo-drop", AtDrop),
     ];
 
     private static TestGame AtTrailerPlace() => Parked(() => TestGame.ParkAt(Sites.Garage0.Spot(Spots.TrailerPlace)));
 
-    private static TestGame AtWreck() => Parked(() => TestGame.ParkAt(Sites.Wreck.Spot(new Pose(new Vector3(0.5f, 0, 1.5f)))));
+    private static TestGame AtWreck() =>
+        Parked(() => TestGame.ParkAt(Sites.Wreck.Spot(new Pose(new Vector3(0.5f, 0, 1.5f)))));
 
     private static TestGame AtCargo() => Parked(() => TestGame.ParkAtCargo(Hives));
 

@@ -5,7 +5,7 @@ public sealed class PausePage
 {
     private const float SideWidth = 410;
 
-    private readonly Widget _legend = Column().Spaced(10);
+    private readonly Widget _legend = Grid(columns: 2).Spaced(8);
 
     private static Vector2 MapRoom => new(900, 940);
 
@@ -46,6 +46,7 @@ public sealed class PausePage
     public Widget Exits { get; } = Column();
 
     /// <summary>Adds a kind of marker to the map's legend.</summary>
-    public void Explain(string meaning, Icon icon, Color color) =>
-        _legend.Holding(Row(Disc(34, color).Holding(Symbol(icon, 22, Theme.Ink)), Paragraph(meaning, 26).Left().Growing()));
+    public void Explain(string meaning, Icon icon, Color color) => _legend.Holding(
+        Row(Disc(32, color).Holding(Symbol(icon, 21, Theme.Ink)), Paragraph(meaning, 24).Left().Growing())
+            .Spaced(8).Wide(SideWidth / 2 - 4));
 }

@@ -8,10 +8,10 @@ public static class PlaceMarkers
         new("Garage", Icons.Garage, Theme.Amber, Sites.Garages) { IsNamed = true },
         new("Contract board", Icons.Contract, ContractBoards.Color, [Sites.FirstContractBoard]) { IsNamed = true },
         new("Fuel", Icons.Fuel, Theme.Money, Sites.FuelStations),
-        new("Building materials", Icons.Cargo, StoryPlaces.MaterialColor, Sites.LoadingPlaces) { IsNamed = true },
+        new("Materials", Icons.Cargo, StoryPlaces.MaterialColor, Sites.LoadingPlaces) { IsNamed = true },
         new("Cell tower", Icons.Tower, Theme.Blueprint, Sites.Towers),
         new("Bridge", Icons.Bridge, Theme.Blueprint, [.. Sites.Bridges.Select(bridge => bridge.Near)]),
-        new("Way to the other map", Icons.Mountain, Color.Hex(0xCDA9FF), [Sites.Pass]),
+        new("The pass", Icons.Mountain, Color.Hex(0xCDA9FF), [Sites.Pass]),
         new("Delivery site", Icons.Marker, Theme.White, Sites.Deliveries) { IsNamed = true, IsOnMiniMap = false },
     ];
 

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>The player's own trailer: taken out for nothing at a garage, one at a time, and kept from one start to the next.</summary>
+/// <summary>The player's own trailer: lent by any garage, one at a time, and kept from one start to the next.</summary>
 public sealed class OwnedTrailer : Component
 {
     public const int None = -1;
