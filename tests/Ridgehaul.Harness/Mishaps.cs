@@ -8,9 +8,9 @@ public static class Mishaps
     public static Pose Meadow => new(Atlas.World.OnGround(new Vector2(-835, -410)));
 
     /// <summary>At the foot of a bank of deep mud that no vehicle climbs unaided.</summary>
-    public static Pose MudBank => new(Atlas.World.OnGround(new Vector2(-1082, 60)), yaw: -5);
+    public static Pose MudBank => new(Atlas.World.OnGround(new Vector2(-1079, 60)), yaw: -5);
 
-    public static Vector3 TopOfTheBank => Atlas.World.OnGround(new Vector2(-1085, 88));
+    public static Vector3 TopOfTheBank => Atlas.World.OnGround(new Vector2(-1082, 84));
 
     /// <summary>In a small vehicle's own space.</summary>
     public static Pose OnTheRoof => new(2.2f * Vector3.UnitY, Rotation.Euler(0, 0, 180));
@@ -37,6 +37,6 @@ public static class Mishaps
 
         /// <summary>Gathers speed and throws the vehicle into a slide, until the points begin to count.</summary>
         public TestGame Drift() => game.StartEngine().Press(Key.X).KeyDown(Key.W).Until(() => game.Vehicle.Speed > 18)
-            .KeyDown(Key.D).Hold(Key.Space, 0.6f).Until(() => game.Spawner.uiManager.StuntPanel.IsActive, seconds: 8);
+            .KeyDown(Key.D).Hold(Key.Space, 0.9f).Until(() => game.Spawner.uiManager.StuntPanel.IsActive, seconds: 8);
     }
 }

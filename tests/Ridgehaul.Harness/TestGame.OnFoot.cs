@@ -8,7 +8,8 @@ public sealed partial class TestGame
 
     /// <summary>Turns on the spot and walks straight there, by the keys.</summary>
     public TestGame WalkTo(Vector3 place) =>
-        Face(place).KeyDown(Key.W).Until(() => Vector3.Dot((place - Pedestrian.Position) with { Y = 0 }, Pedestrian.Forward) < 0, 10)
+        Face(place).KeyDown(Key.W)
+            .Until(() => Vector3.Dot((place - Pedestrian.Position) with { Y = 0 }, Pedestrian.Forward) < 0, seconds: 10)
             .KeyUp(Key.W).Frames(1);
 
     public TestGame Face(Vector3 place)

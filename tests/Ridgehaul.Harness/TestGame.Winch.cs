@@ -9,7 +9,7 @@ public sealed partial class TestGame
 
     public Winch Winch => Spawner.vs!.winch;
 
-    /// <summary>Opens the winch afresh and clicks the marker that promises the longest, straightest haul towards a place.</summary>
+    /// <summary>Opens the winch afresh and clicks the marker with the longest, straightest haul towards a place.</summary>
     public TestGame HookOn(Vector3 towards)
     {
         if (Winch.IsRunning)
@@ -19,7 +19,8 @@ public sealed partial class TestGame
         var from = Winch.Transform.Position;
         var way = (towards - from).Normalized;
         var markers = Winch.Markers.Shown
-            .Where(marker => Vector3.Distance(from, marker.Place) < Winch.maxAttachDistance && Screen.HitTest(marker.OnCanvas) is null)
+            .Where(marker => Vector3.Distance(from, marker.Place) < Winch.maxAttachDistance)
+            .Where(marker => Screen.HitTest(marker.OnCanvas) is null)
             .OrderByDescending(marker => Vector3.Dot(marker.Place - from, way) - Vector3.Cross(marker.Place - from, way).Length())
             .ToList();
         if (markers.Count == 0)

@@ -27,7 +27,8 @@ internal static class FuelStations
             ProgressBar(Theme.Money, 22).Wide(340).As(out var tank),
             Figure("$0", 44).Tinted(Theme.Money).Wide(130).As(out var bill)).Padded(24, 12);
 
-        station.AddChild(Layer("Forecourt", SortOrders.Prompts, advice.InInteractionZone().Hidden(), display.InInteractionZone().Hidden()));
+        station.AddChild(Layer("Forecourt", SortOrders.Prompts,
+            advice.InInteractionZone().Hidden(), display.InInteractionZone().Hidden()));
         station.AddChild("Forecourt").At(Spots.Pumps[0].Position with { Z = 0 })
             .With(new BoxCollider { Size = ForecourtSize, IsTrigger = true })
             .Add(new Forecourt { Nozzles = nozzles, Advice = advice, Display = display, Tank = tank, Bill = bill });

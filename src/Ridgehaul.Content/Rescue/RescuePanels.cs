@@ -5,8 +5,8 @@ internal sealed class RescuePanels
 {
     private const float Width = 860;
 
-    // Above the interaction zone and the winch's prompt, since a vehicle can roll over anywhere.
-    private const float FlipButtonHeight = 320;
+    // Over the vehicle and out of the interaction zone, since a vehicle can roll over anywhere.
+    private const float FlipButtonHeight = 520;
 
     private readonly Later<PlayerSpawner> _spawner;
 

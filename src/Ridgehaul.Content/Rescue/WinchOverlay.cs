@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>What an open winch lays over the world: a hook on every anchor, and what to do with them.</summary>
 internal static class WinchOverlay
 {
-    // Between the interaction zone and the flip-over button.
+    // Clear of the interaction zone below.
     private const float PromptHeight = 232;
 
     public static AnchorMarkers AddTo(SceneObject winch, SceneObject vehicle)

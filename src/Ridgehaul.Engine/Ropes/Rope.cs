@@ -17,6 +17,9 @@ public sealed class Rope : Component
     private const float SagStiffness = 160;
     private const float SagDamping = 11;
 
+    // Metres. Without this margin, what a drum lags behind in one step would show as a sag.
+    private const float UnseenSlack = 0.05f;
+
     private float _sagSpeed;
 
     public required LineRenderer Line { get; init; }
@@ -55,7 +58,7 @@ public sealed class Rope : Component
             return;
 
         var span = Span;
-        var parabolaDepth = MathF.Sqrt(3f / 8 * span * MathF.Max(0, Length - span));
+        var parabolaDepth = MathF.Sqrt(3f / 8 * span * MathF.Max(0, Length - span - UnseenSlack));
         _sagSpeed += ((parabolaDepth - Sag) * SagStiffness - _sagSpeed * SagDamping) * Time.Step;
         Sag += _sagSpeed * Time.Step;
         if (Body is not null && span > Length)

@@ -26,7 +26,8 @@ public sealed class BreakdownTests
         else
             game.Press(Key.Enter).KillAndRestart().EnterWorld();
 
-        Assert.Equal((balance, isDry ? 100 : 5, 0), (Keys.PlayerMoney.Value, game.Vehicle.Fuel.Level, game.Vehicle.Damage.Damage));
+        Assert.Equal(balance, Keys.PlayerMoney.Value);
+        Assert.Equal((isDry ? 100 : 5, 0), (game.Vehicle.Fuel.Level, game.Vehicle.Damage.Damage));
         Assert.True(game.DrivesOff());
     }
 

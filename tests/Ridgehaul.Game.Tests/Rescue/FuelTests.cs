@@ -33,7 +33,8 @@ public sealed class FuelTests
         Assert.False(filler.isPickedUp);
         Assert.InRange(filler.fillerHandle.Position.Y - lane.Position.Y, 0, 0.3f);
 
-        game.WalkTo(lane.ToWorld(new Vector3(1.9f, 0, 0.6f))).Tap("Take nozzle").Tap("Fill up").Seconds(1).Press(Key.F).Seconds(1);
+        game.WalkTo(lane.ToWorld(new Vector3(1.9f, 0, 0.6f))).Tap("Take nozzle");
+        game.Tap("Fill up").Seconds(1).Press(Key.F).Seconds(1);
         var pumped = (int)game.Vehicle.Fuel.Level - 50;
         Assert.InRange(pumped, 9, 12);
         Assert.Equal(Money - 5 * pumped, Keys.PlayerMoney.Value);

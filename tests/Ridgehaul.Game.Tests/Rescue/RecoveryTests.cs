@@ -55,7 +55,7 @@ public sealed class RecoveryTests
     public void The_longest_rig_lands_upright_at_rest_and_clear_of_everything_at_every_point(Region region)
     {
         var garages = Sites.Garages.Where(garage => garage.Region == region).ToList();
-        using var game = TestGame.InWorld(() => TestGame.ParkAt(garages[0].Spot(Spots.RecoveryPoint), vehicle: 12, garages[0].MapId));
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(garages[0].Pose, vehicle: 12, garages[0].MapId));
         var trailer = Hitch(game, Trailers.All.MaxBy(definition => definition.Chassis.Coupling.Z)!);
         var (near, landscape) = (new List<Solid>(), QueryFilter.Everything with { IsStandingOnly = true });
 
@@ -87,7 +87,7 @@ public sealed class RecoveryTests
     private static void AssertStandsAt(TestGame game, Site garage)
     {
         var (vehicle, point) = (game.Vehicle, garage.Spot(Spots.RecoveryPoint));
-        Assert.True(Vector3.Distance(vehicle.Body.Pose.Position, point.Position) < 0.5f, $"{vehicle.Body.Pose} is not at {garage.Name}");
+        Assert.True(Vector3.Distance(vehicle.Body.Pose.Position, point.Position) < 0.5f, $"{vehicle.Body.Pose}: {garage.Name}");
         Assert.True(vehicle is { IsFullyGrounded: true, Speed: < 0.1f, Damage.Damage: 0 }, garage.Name);
     }
 }

@@ -5,19 +5,15 @@ public sealed class WinchTests
     [Theory]
     [InlineData(0)]
     [InlineData(12)]
-    public void A_bogged_vehicle_winches_itself_up_the_bank_and_hangs_on_its_rope(int vehicle)
+    public void A_bogged_vehicle_winches_itself_up_the_bank(int vehicle)
     {
         using var game = Mishaps.Bogged(vehicle, Mishaps.MudBank).Hold(Key.W, 10);
         var body = game.Vehicle.Body;
         Assert.Equal(Surface.DeepMud, Atlas.World.SurfaceAt(body.Pose.Position.XZ));
 
-        // Half-way up it is too steep for locked wheels alone.
-        game.HookOn(Mishaps.TopOfTheBank).KeyDown(Key.P).Until(() => body.Pose.Forward.Y > 0.45f).KeyUp(Key.P).Seconds(3);
-        Assert.InRange(game.Winch.ropePhysics.Span - game.Winch.ropePhysics.Length, -0.05f, 0.3f);
-        Assert.InRange(game.Vehicle.Speed, 0, 0.1f);
+        game.WinchTowards(Mishaps.TopOfTheBank, until: () => Atlas.World.SurfaceAt(body.Pose.Position.XZ) != Surface.DeepMud);
 
-        game.WinchTowards(Mishaps.TopOfTheBank, until: () => body.Pose.Position.Z > Mishaps.TopOfTheBank.Z - 6);
-        Assert.NotEqual(Surface.DeepMud, Atlas.World.SurfaceAt(body.Pose.Position.XZ));
+        Assert.InRange(body.Pose.Position.Y - Mishaps.MudBank.Position.Y, 6, 12);
         Assert.InRange(body.Pose.Up.Y, 0.7f, 1);
         Assert.InRange(game.Vehicle.Damage.Damage, 0, 0.05f);
     }

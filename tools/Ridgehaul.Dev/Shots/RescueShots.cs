@@ -4,22 +4,23 @@ namespace Ridgehaul.Dev;
 internal sealed class RescueShots : IShotList
 {
     private static Site Station => Sites.LakeFuel;
+    private static Pose Lane => Station.Spot(Spots.FuelLane);
     private static Pose MudHole => new(Atlas.World.OnGround(new Vector2(-2398, 498)), yaw: -147);
 
     public IEnumerable<Shot> Shots =>
     [
         new("winch-anchors", () => Bogged().Press(Key.V).Seconds(1)),
         new("winch-slack", () => Hooked().Seconds(1)),
-        new("winch", () => Hooked().Seconds(1).KeyDown(Key.P).Seconds(0.7f)),
+        new("winch", () => Hooked().Seconds(1).KeyDown(Key.P).Seconds(0.5f)),
         new("forecourt", AtThePumps),
-        new("refuel-nozzle", () => AtThePumps().FetchNozzle(Station).Face(Station.Spot(Spots.FuelLane).ToWorld(-3 * Vector3.UnitZ))),
+        new("refuel-nozzle", () => AtThePumps().FetchNozzle(Station).Face(Lane.ToWorld(-3 * Vector3.UnitZ))),
         new("refuel", Refuelling),
-        new("flipped", () => Orbited(Settled(TestGame.InWorld()).RollOver(), across: 400, down: -250)),
+        new("flipped", () => Orbited(Settled(TestGame.InWorld()).RollOver(), across: 400, down: -120)),
         new("repair-hint", () => Settled(InRepairZone())),
         new("repair", () => Settled(InRepairZone()).Click("Got it").Seconds(0.5f)),
         new("wrecked", () => Settled(TestGame.InWorld(() => Keys.VehicleDamageAmount(0).Value = 1))),
         new("sunk", () => Settled(TestGame.InWorld(() => TestGame.ParkAt(Mishaps.LakeBed)))),
-        new("stunt", () => Settled(TestGame.InWorld(() => TestGame.ParkAt(Mishaps.Meadow, vehicle: 8))).Drift().Hold(Key.Space, 0.6f)),
+        new("stunt", () => Orbited(Settled(InRallyCar()), across: -330, down: 60).Drift().Seconds(0.3f)),
     ];
 
     // Long enough for the opening clock to leave the screen.
@@ -27,20 +28,19 @@ internal sealed class RescueShots : IShotList
 
     private static TestGame Bogged() => Mishaps.Bogged(vehicle: 1, MudHole).Hold(Key.W, 0.5f).Seconds(4);
 
-    private static TestGame Hooked() => Orbited(Bogged().HookOn(MudHole.ToWorld(25 * Vector3.UnitZ)), across: -420, down: 110);
+    private static TestGame Hooked() => Orbited(Bogged().HookOn(MudHole.ToWorld(new Vector3(-5, 0, 20))), across: -220, down: 70);
 
     private static TestGame Orbited(TestGame game, float across, float down) =>
         game.Drag(new Vector2(900, 700), new Vector2(900 + across, 700 - down)).Seconds(1);
 
-    private static TestGame AtThePumps() => Settled(TestGame.InWorld(() => TestGame.ParkAt(Station.Spot(Spots.FuelLane))));
+    private static TestGame AtThePumps() => Settled(TestGame.InWorld(() => TestGame.ParkAt(Lane)));
 
-    private static TestGame Refuelling()
-    {
-        var lane = Station.Spot(Spots.FuelLane);
-        return AtThePumps().FetchNozzle(Station).Tap("Fill up")
-            .WalkTo(lane.ToWorld(new Vector3(1.7f, 0, -4.8f))).Face(lane.ToWorld(new Vector3(1.2f, 0, 0)))
+    private static TestGame Refuelling() =>
+        AtThePumps().FetchNozzle(Station).Tap("Fill up")
+            .WalkTo(Lane.ToWorld(new Vector3(1.7f, 0, -4.8f))).Face(Lane.ToWorld(new Vector3(1.2f, 0, 0)))
             .Drag(new Vector2(900, 700), new Vector2(900, 620));
-    }
+
+    private static TestGame InRallyCar() => TestGame.InWorld(() => TestGame.ParkAt(Mishaps.Meadow, vehicle: 8));
 
     private static TestGame InRepairZone() => TestGame.InWorld(() =>
     {

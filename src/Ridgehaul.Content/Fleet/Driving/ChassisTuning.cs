@@ -12,8 +12,8 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     // Top gear would run this much faster than the stock limiter allows, which leaves room for the better engine.
     private const float TopGearHeadroom = 1.18f;
 
-    // Enough to drag the vehicle, wheels idle, up a steep bank of deep mud.
-    private const float WinchPullInWeights = 0.95f;
+    // Enough to drag the vehicle, wheels idle, up a steep bank of deep mud, with something to spare for a trailer.
+    private const float WinchPullInWeights = 1.4f;
 
     private static readonly float[] s_brakingInGravities = [0.6f, 0.66f, 0.72f, 0.78f, 0.85f];
 

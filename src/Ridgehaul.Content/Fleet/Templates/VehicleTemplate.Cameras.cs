@@ -26,8 +26,9 @@ public sealed partial class VehicleTemplate
         var orbit = camera.Owner.Add(new CameraCol
         {
             m_camera = camera,
-            target = Root.Transform,
-            targetOffset = Vector3.UnitY * (_chassis.Height + 0.2f),
+            // From the middle, so that a vehicle on its roof is framed like one on its wheels.
+            target = Root.AddChild("Middle").At(Vector3.UnitY * _chassis.Height / 2).Transform,
+            targetOffset = Vector3.UnitY * (_chassis.Height / 2 + 0.2f),
             collisionMask = LayerMask.AllBut(Layers.Growth),
             Player = Cockpit.Driver,
             distance = ChaseDistance,

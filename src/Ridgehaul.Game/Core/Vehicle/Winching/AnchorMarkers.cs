@@ -112,7 +112,8 @@ public sealed class AnchorMarkers : Component
     private Vector3 HoldOn(Solid solid)
     {
         var bounds = solid.Shape.Bounds;
-        var outside = solid.Position + ((Transform.Position - solid.Position) with { Y = 0 }).Normalized * bounds.Size.XZ.Length();
+        var facing = (Transform.Position - solid.Position) with { Y = 0 };
+        var outside = solid.Position + facing.Normalized * bounds.Size.XZ.Length();
         outside.Y = MathF.Max(bounds.Min.Y, Ground.Sample(solid.Position)?.Height ?? bounds.Min.Y) + HookHeight;
         var distance = solid.Shape.DistanceTo(outside, out var outwards);
         return outside - outwards * distance;

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Hooks on to the anchor that the player taps, and hauls the vehicle towards it. It runs only while it is open.</summary>
+/// <summary>Hooks on to the anchor that the player taps, and hauls the vehicle towards it. It runs while open.</summary>
 public sealed class Winch : Component
 {
     /// <summary>Metres from the winch to the farthest anchor that the hook can be thrown to.</summary>
@@ -11,6 +11,9 @@ public sealed class Winch : Component
 
     // Metres per second, from which the drum can't keep up.
     private const float liftSpeed = 4;
+
+    // Metres. With the hook this near, the rope is all in.
+    private const float ShortestRope = 1.5f;
 
     // A thrown rope is this much longer than the way it covers, and the drum takes that up at this many metres a second.
     private const float ThrownSlack = 1.012f;
@@ -70,7 +73,7 @@ public sealed class Winch : Component
         // The hook is carried about with the vehicle that it belongs to.
         Hook.Transform.Position = place;
         var (towards, span) = ((place - Transform.Position).Normalized, ropePhysics.Span);
-        if (isPulling && vc.Speed < liftSpeed)
+        if (isPulling && vc.Speed < liftSpeed && span > ShortestRope)
             vc.Body.AddForce(towards * winchForce);
 
         Spool(towards, span);
