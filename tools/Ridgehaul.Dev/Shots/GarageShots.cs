@@ -2,7 +2,8 @@ namespace Ridgehaul.Dev;
 
 internal sealed class GarageShots : IShotList
 {
-    private static readonly string[] s_partTabs = ["Suspension", "Tyres", "Bumper", "Roof lights", "Snorkel", "Add-ons", "Spare wheel", "Exhaust"];
+    // One tab for each of the camera's poses.
+    private static readonly string[] s_partTabs = ["Suspension", "Tyres", "Winch", "Roof lights", "Snorkel", "Add-ons", "Spare wheel"];
 
     public IEnumerable<Shot> Shots =>
     [
@@ -19,11 +20,9 @@ internal sealed class GarageShots : IShotList
         new("settings", () => Garage(Fleet.Burro, 0, "Settings", "Graphics")),
         new("profile", () => Garage(Fleet.Burro, 0, "Profile")),
         new("level-up", () => Garage(Fleet.Burro, 0, "Profile", "Buy a level")),
-        .. from vehicle in new[] { Fleet.Pika, Fleet.Foreman, Fleet.Longnose, Fleet.Tusker }
-           from tab in s_partTabs
-           select new Shot(
-               $"pose-{vehicle.Name}-{tab.Replace(' ', '-')}".ToLowerInvariant(),
-               () => Garage(vehicle, 0, "Garage", "Customize", tab, "Previous")),
+        .. Fleet.All.SelectMany(vehicle => s_partTabs.Select(tab => new Shot(
+            $"pose-{vehicle.Name}-{tab.Replace(' ', '-')}".ToLowerInvariant(),
+            () => Garage(vehicle, 0, "Garage", "Customize", tab, "Previous")))),
     ];
 
     /// <summary>A few hours into the game, after these clicks and once the camera has come to rest.</summary>

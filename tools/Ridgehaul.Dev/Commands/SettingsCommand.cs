@@ -1,0 +1,81 @@
+using System.CommandLine;
+using Raylib_cs;
+
+namespace Ridgehaul.Dev;
+
+/// <summary>Runs are alike to the pixel, so two that differ in one click show what that click does.</summary>
+internal sealed class SettingsCommand : Command
+{
+    private const int Width = 1280;
+    private const int Height = 720;
+
+    private static readonly (string Name, Func<TestGame> One, Func<TestGame> Other)[] s_pairs =
+    [
+        Choice("Graphics", "Quality", "Low", "Medium"),
+        Choice("Graphics", "Quality", "Medium", "High"),
+        Range("Render scale"),
+        Range("Draw distance"),
+        Choice("Graphics", "Vegetation", "Off", "High"),
+        Choice("Graphics", "Vegetation", "High", "Very high"),
+        Choice("Graphics", "Textures", "Low", "Medium"),
+        ("Textures Medium/High, in the garage", () => InGarage("Textures/Medium"), () => InGarage("Textures/High")),
+        Choice("Effects", "Post-processing"),
+        Choice("Effects", "Anti-aliasing"),
+        Choice("Effects", "Bloom", hour: 23),
+        Choice("Effects", "Ambient occlusion"),
+        Choice("Effects", "Dynamic lights", hour: 23),
+        Choice("Controls", "Minimap"),
+        Choice("Controls", "Driver's hands", then: Key.C),
+    ];
+
+    public SettingsCommand()
+        : base("settings", "Prints how much of the picture each graphics setting changes, and fails if one changes nothing.") =>
+        SetAction(_ => Run());
+
+    private static int Run()
+    {
+        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
+        using var window = new GameWindow(Width, Height);
+        var noise = Compare("The same choice twice", s_pairs[0].Other, s_pairs[0].Other);
+        return s_pairs.Count(pair => Compare(pair.Name, pair.One, pair.Other) <= noise) == 0 ? 0 : 1;
+
+        double Compare(string name, Func<TestGame> one, Func<TestGame> other)
+        {
+            var share = Pixels(window, one).Zip(Pixels(window, other)).Average(pair => Differ(pair.First, pair.Second) ? 1.0 : 0);
+            Console.WriteLine($"{name}: {share:P2} of the pixels");
+            return share;
+        }
+    }
+
+    // By more than rounding would.
+    private static bool Differ(Raylib_cs.Color a, Raylib_cs.Color b) =>
+        Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 6;
+
+    private static Raylib_cs.Color[] Pixels(GameWindow window, Func<TestGame> play)
+    {
+        using var game = play();
+        window.Draw();
+        var picture = Raylib.LoadImageFromScreen();
+        var pixels = Enumerable.Range(0, Width * Height).Select(at => Raylib.GetImageColor(picture, at % Width, at / Width)).ToArray();
+        Raylib.UnloadImage(picture);
+        return pixels;
+    }
+
+    private static (string, Func<TestGame>, Func<TestGame>) Choice(
+        string tab, string setting, string one = "Off", string other = "On", float hour = 10, Key then = Key.L)
+    {
+        return ($"{setting} {one}/{other}", () => With(one), () => With(other));
+
+        TestGame With(string choice) =>
+            SettingsShots.Driving(game => game.Click(tab, $"{setting}/{choice}"), hour).Press(then).Settle();
+    }
+
+    private static (string, Func<TestGame>, Func<TestGame>) Range(string setting)
+    {
+        return ($"{setting} least/most", () => With(0), () => With(1));
+
+        TestGame With(float share) => SettingsShots.Driving(game => game.Click("Graphics").Drag(setting, share));
+    }
+
+    private static TestGame InGarage(string choice) => TestGame.InGarage().Click("Settings", "Graphics", choice).Press(Key.Escape);
+}
