@@ -7,10 +7,12 @@ public sealed class SettingsTests
     [Fact]
     public void What_is_set_in_the_garage_applies_at_once_and_again_in_the_world()
     {
-        using var game = TestGame.InGarage().Click("Settings", "Steering/Wheel", "Pedals/Progressive", "Gearbox/Manual", "Minimap/Off");
+        using var game = TestGame.InGarage()
+            .Click("Settings", "Steering/Wheel", "Pedals/Progressive", "Gearbox/Manual", "Minimap/Off");
         game.Drag("Opacity", 1).Click("Graphics", "Quality/High", "Frame rate/30", "Textures/Low");
         game.Drag("Render scale", 1).Drag("Draw distance", 0);
-        game.Click("Effects", "Anti-aliasing/On", "Bloom/Off", "Ambient occlusion/On", "Sound").Drag("Music", 0).Drag("Vehicle", 0.5f);
+        game.Click("Effects", "Anti-aliasing/On", "Bloom/Off", "Ambient occlusion/On", "Sound").Drag("Music", 0)
+            .Drag("Vehicle", 0.5f);
         AssertApplied();
 
         game.KillAndRestart().EnterWorld();

@@ -3,7 +3,8 @@ namespace Ridgehaul.Game.Tests;
 public sealed class ShopTests
 {
     private static readonly string[] s_tabs =
-        ["Suspension", "Tyres", "Rims", "Winch", "Bumper", "Roof lights", "Snorkel", "Add-ons", "Spare wheel", "Exhaust", "Hitch"];
+        ["Suspension", "Tyres", "Rims", "Winch", "Bumper", "Roof lights", "Snorkel", "Add-ons", "Spare wheel", "Exhaust",
+            "Hitch"];
 
     private static VehicleCustomizer Parts => Runtime.Active<VehicleCustomizer>().Single();
     private static (int Money, int Blueprints) Balances => (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value);

@@ -25,10 +25,9 @@ public sealed class ShowroomTests
     public void Every_vehicle_can_be_browsed_and_settles_on_its_wheels_but_browsing_chooses_nothing()
     {
         using var game = Showroom();
-        foreach (var (category, card) in new[]
-            { (VehicleCategory.Scout, "Scouts"), (VehicleCategory.Truck, "Trucks"), (VehicleCategory.Performance, "Performance") })
+        foreach (var category in Enum.GetValues<VehicleCategory>())
         {
-            game.Click(card).Settle();
+            game.Click(category == VehicleCategory.Performance ? "Performance" : $"{category}s").Settle();
             foreach (var vehicle in Fleet.All.Where(vehicle => vehicle.Category == category))
             {
                 game.Click(vehicle.Name).Seconds(2);

@@ -18,10 +18,11 @@ internal sealed class SettingsCommand : Command
         Choice("Graphics", "Vegetation", "Off", "High"),
         Choice("Graphics", "Vegetation", "High", "Very high"),
         Choice("Graphics", "Textures", "Low", "Medium"),
-        ("Textures Medium/High, in the garage", () => InGarage("Textures/Medium"), () => InGarage("Textures/High")),
+        InGarage("Graphics", "Textures/Medium", "Textures/High"),
         Choice("Effects", "Post-processing"),
         Choice("Effects", "Anti-aliasing"),
         Choice("Effects", "Bloom", hour: 23),
+        InGarage("Effects", "Bloom/Off", "Bloom/On"),
         Choice("Effects", "Ambient occlusion"),
         Choice("Effects", "Dynamic lights", hour: 23),
         Choice("Controls", "Minimap"),
@@ -56,7 +57,8 @@ internal sealed class SettingsCommand : Command
         using var game = play();
         window.Draw();
         var picture = Raylib.LoadImageFromScreen();
-        var pixels = Enumerable.Range(0, Width * Height).Select(at => Raylib.GetImageColor(picture, at % Width, at / Width)).ToArray();
+        var pixels = Enumerable.Range(0, Width * Height).Select(at => Raylib.GetImageColor(picture, at % Width, at / Width))
+            .ToArray();
         Raylib.UnloadImage(picture);
         return pixels;
     }
@@ -77,5 +79,10 @@ internal sealed class SettingsCommand : Command
         TestGame With(float share) => SettingsShots.Driving(game => game.Click("Graphics").Drag(setting, share));
     }
 
-    private static TestGame InGarage(string choice) => TestGame.InGarage().Click("Settings", "Graphics", choice).Press(Key.Escape);
+    private static (string, Func<TestGame>, Func<TestGame>) InGarage(string tab, string one, string other)
+    {
+        return ($"{one} and {other}, in the garage", () => With(one), () => With(other));
+
+        TestGame With(string choice) => TestGame.InGarage().Click("Settings", tab, choice).Press(Key.Escape);
+    }
 }

@@ -3,7 +3,8 @@ namespace Ridgehaul.Dev;
 internal sealed class GarageShots : IShotList
 {
     // One tab for each of the camera's poses.
-    private static readonly string[] s_partTabs = ["Suspension", "Tyres", "Winch", "Roof lights", "Snorkel", "Add-ons", "Spare wheel"];
+    private static readonly string[] s_partTabs =
+        ["Suspension", "Tyres", "Winch", "Roof lights", "Snorkel", "Add-ons", "Spare wheel"];
 
     public IEnumerable<Shot> Shots =>
     [

@@ -7,6 +7,7 @@ namespace Ridgehaul.Content;
 internal static class Workshop
 {
     private const float Heading = 163;
+    private const float BulbGlow = 2.4f;
     private const float HighPolish = 0.55f;
 
     /// <summary>Every vehicle stands with its nose here, so that the poses for the front suit them all.</summary>
@@ -34,7 +35,7 @@ internal static class Workshop
         var hall = root.AddChild("Workshop").With(new FixedLighting(Lighting));
         hall.AddChild("Walls").Add(new MeshRenderer(WorkshopHall.Walls) { CastsShadows = false });
         hall.AddChild("View").Add(new MeshRenderer(WorkshopView.Model) { CastsShadows = false });
-        hall.AddChild(WorkshopFurnishing.All.Spawn("Furniture"));
+        Brighten(hall.AddChild(WorkshopFurnishing.All.Spawn("Furniture")).Require<MeshRenderer>());
         hall.AddChild(EngineStand.Spawn().At(new Vector3(6.5f, 0, -3.6f), yaw: 35));
         hall.AddChild("Slab").Add(new BoxCollider { Size = new Vector3(40, 1, 40), Center = -Vector3.UnitY / 2 });
 
@@ -61,6 +62,10 @@ internal static class Workshop
         vehicle.Name = chassis.Vehicle.Name;
         return root.AddChild(vehicle).Require<VehicleCustomizer>();
     });
+
+    // The bulbs burn brighter than a lit window does, so that they bloom.
+    private static void Brighten(MeshRenderer furniture) =>
+        furniture.Materials[Array.IndexOf(furniture.Materials, PropMaterials.Glow)] = new Material { Emission = BulbGlow };
 
     private static Vector3 Behind(float metres) => new Pose(Nose, Heading).ToWorld(-Vector3.UnitZ * metres);
 }

@@ -31,7 +31,8 @@ internal static class WorkshopHall
         foreach (var (x, z) in Spread(Side, Slabs).SelectMany(_ => Spread(Side, Slabs), (x, z) => (x + Middle.X, z + Middle.Z)))
         {
             var shade = s_concrete.Shaded(b.Dice.Range(0.95f, 1.04f));
-            Flat(b.Shapes.With(b.Surface).Paint(point => Dimmed(shade, point)), x, z, Side / Slabs - 0.03f, Side / Slabs - 0.03f, 0);
+            Flat(b.Shapes.With(b.Surface).Paint(point => Dimmed(shade, point)), x, z, Side / Slabs - 0.03f,
+                Side / Slabs - 0.03f, 0);
         }
 
         Flat(b.Paint(s_concrete.Shaded(0.62f)), Middle.X, Middle.Z, Side, Side, y: -0.004f);
@@ -64,7 +65,8 @@ internal static class WorkshopHall
         const float Width = 5, Length = 10.4f, Middle = -1.2f, Stripe = 0.26f;
         Flat(b.Paint(Color.Hex(0x4A4F57)), 0, Middle, Width, Length, y: 0.004f);
         foreach (var (index, z) in Spread(Length, 26).Index())
-            b.Shapes.BothSides(() => Flat(b.Paint(index % 2 == 0 ? Amber : Charcoal), Width / 2, Middle + z, Stripe, Length / 26, 0.008f));
+            b.Shapes.BothSides(() => Flat(b.Paint(index % 2 == 0 ? Amber : Charcoal), Width / 2, Middle + z, Stripe,
+                Length / 26, 0.008f));
         foreach (var end in Joints(Length, 1))
             Flat(b.Paint(Amber), 0, Middle + end, Width + Stripe, Stripe / 2, y: 0.012f);
     }

@@ -23,7 +23,7 @@ public sealed class GarageScene
             .Between(Anchor.BottomLeft, new Vector2(0.42f, 1));
         Nameplate = shop.Nameplate;
         root.AddChild(Layer("Menu", SortOrders.Hud,
-            shade, Nameplate, menu.Root, showroom.Root, shop.Customization, shop.Tuning, header.Root, settings.Root));
+            shade, menu.Root, showroom.Root, shop.Customization, shop.Tuning, header.Root.Holding(Nameplate), settings.Root));
         root.AddChild(Layer("Maps", SortOrders.Dialogs, maps.Root));
         BindTextures(settings, root.AddWorkshop());
 

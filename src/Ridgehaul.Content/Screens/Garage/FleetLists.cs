@@ -12,9 +12,11 @@ internal sealed class FleetLists
     {
         _scene = scene;
         Categories = Column(
-            Category(0, "Scouts", Fleet.Foreman), Category(1, "Trucks", Fleet.Tusker), Category(2, "Performance", Fleet.DustDevil))
+            Category(0, "Scouts", Fleet.Foreman), Category(1, "Trucks", Fleet.Tusker),
+            Category(2, "Performance", Fleet.DustDevil))
             .AsSideList();
-        (Scouts, Trucks, Performance) = (List(VehicleCategory.Scout), List(VehicleCategory.Truck), List(VehicleCategory.Performance));
+        (Scouts, Trucks, Performance) =
+            (List(VehicleCategory.Scout), List(VehicleCategory.Truck), List(VehicleCategory.Performance));
         Root = Group(Categories, Scouts, Trucks, Performance);
     }
 
@@ -48,7 +50,8 @@ internal sealed class FleetLists
         var frame = Block(Theme.Amber).Rounded(Theme.ControlRadius).Set(it => it.Outline = 4).Filling();
         return CardButton(vehicle.Name, Show, Picture(vehicle, 166).Sized(180, 108), words, frame)
             .Tinted(Theme.Panel).AsRow().Padded(9)
-            .With(new ShowroomCard(vehicle.Id, _scene.LaterSelector) { Price = price, Owned = owned, Wrecked = wrecked, Frame = frame });
+            .With(new ShowroomCard(vehicle.Id, _scene.LaterSelector) { Price = price, Owned = owned, Wrecked = wrecked,
+                Frame = frame });
 
         void Show()
         {

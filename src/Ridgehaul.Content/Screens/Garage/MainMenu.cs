@@ -47,7 +47,8 @@ internal sealed class MainMenu
     public Widget FoldIcon { get; }
     public Widget FoldOut { get; }
 
-    private static Widget Buttons(params IEnumerable<Widget> items) => Column(items).Wide(Width).At(Anchor.Left).SlidingTo(Left, 30);
+    private static Widget Buttons(params IEnumerable<Widget> items) =>
+        Column(items).Wide(Width).At(Anchor.Left).SlidingTo(Left, 30);
 
     private static Button Door(string name, string note, Icon icon, Action clicked, bool isMain = false)
     {

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Where the garage's screens put things: a list on the left, a card on the right, and the vehicle between them.</summary>
+/// <summary>How the garage's screens are laid out: a list on the left, a card on the right, the vehicle between.</summary>
 internal static class MenuLayout
 {
     private const float ListWidth = 400;
@@ -32,7 +32,8 @@ internal static class MenuLayout
     {
         var buyButton = PrimaryButton("Buy", Icons.Cart, () => buy?.Invoke());
         var chooseButton = PrimaryButton(choosing.Verb, Icons.Check, () => choose?.Invoke());
-        offer = new OfferButtons(buyButton.Hidden(), chooseButton.Hidden(), Settled(choosing.Done).As(out var done), LevelNotice());
+        offer = new OfferButtons(buyButton.Hidden(), chooseButton.Hidden(), Settled(choosing.Done).As(out var done),
+            LevelNotice());
         var foot = Column(offer.LevelRequired, buyButton, chooseButton, done);
         return price is null ? foot : Column(price.With(new ShownWith { Other = buyButton }), foot);
     }

@@ -19,7 +19,8 @@ internal sealed class PurchaseDialogs
         NoMoney = Dialog(
             Header("You can't afford that yet", Icons.Warning, () => NoMoney!.SetActive(false)), Width + 100,
             Paragraph("Contracts and challenges pay money. Blueprints come with each level, and lie along the roads."),
-            Grid(2, Button("Free rewards", Icons.Gift, ShowRewards), PrimaryButton("OK", Icons.Check, () => NoMoney!.SetActive(false))));
+            Grid(2, Button("Free rewards", Icons.Gift, ShowRewards),
+                PrimaryButton("OK", Icons.Check, () => NoMoney!.SetActive(false))));
         scene.Root.AddChild(Layer("Purchases", SortOrders.Dialogs, Confirm, Success, NoMoney));
 
         void ShowRewards()

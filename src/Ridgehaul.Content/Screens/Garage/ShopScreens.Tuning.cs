@@ -13,16 +13,19 @@ internal sealed partial class ShopScreens
     private readonly Button _upgrade = PrimaryButton("Upgrade", Icons.Up, () => { });
 
     private readonly TunePage _handling = new("Handling", Icons.Steering, "More grip in the corners and across a slope.");
-    private readonly TunePage _braking = new("Braking", Icons.Of(IconKind.CarBrakeAlert), "Shorter stops, above all with a load on.");
+    private readonly TunePage _braking =
+        new("Braking", Icons.Of(IconKind.CarBrakeAlert), "Shorter stops, above all with a load on.");
 
     private Widget TuningBench(out OfferButtons engineOffer)
     {
         var title = Heading(size: 34);
         var engine = Page("Engine", Icons.Engine, "More pull on the climbs, and more speed on the flat.",
-            Stepper(title, step => Shop.SelectEngine(step)), StatBar("Power", _power, _powerBar), StatBar("Torque", _torque, _torqueBar));
+            Stepper(title, step => Shop.SelectEngine(step)), StatBar("Power", _power, _powerBar),
+            StatBar("Torque", _torque, _torqueBar));
         _panels[PartKind.Engine] = new PartPanel(engine, title);
         _engineButtons.Holding(Offer(out engineOffer, BlueprintTag(_enginePrice), ("Install", "Installed")));
-        _levelButtons.Holding(BlueprintTag(_levelPrice).With(new ShownWith { Other = _upgrade }), _levelRequired, _upgrade, _maxed);
+        _levelButtons.Holding(BlueprintTag(_levelPrice).With(new ShownWith { Other = _upgrade }), _levelRequired, _upgrade,
+            _maxed);
 
         var tabs = TabList(
             tabHeight: 96,

@@ -11,7 +11,8 @@ internal sealed partial class ShopScreens
     private readonly Label _vehicleName = Headline(size: 56);
     private readonly Label _price = Figure(size: 52).Tinted(Theme.Money);
     private readonly Slider _grip = ProgressBar(Theme.Amber).Set(bar => (bar.Min, bar.Max) = (0.8f, ChassisTuning.TiresGrip[^1]));
-    private readonly Label _notAvailable = Paragraph("Not available: this chassis has running gear of its own.").Tinted(Theme.Amber);
+    private readonly Label _notAvailable =
+        Paragraph("Not available: this chassis has running gear of its own.").Tinted(Theme.Amber);
 
     public ShopScreens(GarageScene scene)
     {
@@ -84,9 +85,8 @@ internal sealed partial class ShopScreens
         return Column(tabs).Spaced(8).AsSideList(width: 320).With(new WhenShown(openers[0]));
     }
 
-    private Widget Tabs(bool forTrucks) => TabList(
-        tabHeight: 66, ShopTab.All.Select(tab => (forTrucks ? tab.TruckName ?? tab.Name : tab.Name, tab.Icon, (Action)(() => Open(tab)))))
-        .Hidden();
+    private Widget Tabs(bool forTrucks) => TabList(tabHeight: 66, ShopTab.All.Select(tab =>
+        (forTrucks ? tab.TruckName ?? tab.Name : tab.Name, tab.Icon, (Action)(() => Open(tab))))).Hidden();
 
     private Widget PartPage(ShopTab tab)
     {

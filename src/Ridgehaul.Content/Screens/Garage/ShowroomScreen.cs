@@ -24,15 +24,18 @@ internal sealed class ShowroomScreen
         _newBadge = Chip(Heading("New", Theme.SmallText), Theme.Amber);
         _chassisButton = Button("Chassis", Icons.FourWheelDrive, OpenChassis).Holding(_newBadge);
         _vehicleMode = Column(
-            Offer(out _vehicleOffer, price: null, ("Select", "Selected"), () => Selector.ConfirmPurchase(), () => Selector.ChooseVehicle()),
+            Offer(out _vehicleOffer, price: null, ("Select", "Selected"), () => Selector.ConfirmPurchase(),
+                () => Selector.ChooseVehicle()),
             _chassisButton);
         _chassisMode = Column(
             Stepper(_chassisName, StepChassis),
-            Offer(out _chassisOffer, _chassisPrice, ("Select", "Selected"), () => Selector.PurchaseChassis(), () => Selector.ChooseChassis()),
+            Offer(out _chassisOffer, _chassisPrice, ("Select", "Selected"), () => Selector.PurchaseChassis(),
+                () => Selector.ChooseChassis()),
             Button("Done", Icons.Back, CloseChassis).OnKey(Key.Escape)).Hidden();
 
         var card = Panel(
-            [_name, .. _facts, StatBar("Power", _power, _powerBar), StatBar("Torque", _torque, _torqueBar), _price, _vehicleMode, _chassisMode]);
+            [_name, .. _facts, StatBar("Power", _power, _powerBar), StatBar("Torque", _torque, _torqueBar), _price,
+                _vehicleMode, _chassisMode]);
         var zoom = Row(
             Plate(Symbol(Icons.Of(IconKind.Rotate360), 34), Heading("Drag to look round", 24)).Tall(60),
             IconButton("Zoom out", Icons.Of(IconKind.MagnifyMinus), scene.Camera.ZoomOut, size: 60),
@@ -101,8 +104,14 @@ internal sealed class ShowroomScreen
         Paragraph(SalesPatter.About(vehicle), 26).Left(),
         Row(
             Fact(Icons.Weight, $"{vehicle.Tons} t"),
-            Fact(Icons.FourWheelDrive, $"{vehicle.Gear.Axles.Count * 2}x{(vehicle.HasFourWheelDrive ? vehicle.Gear.Axles.Count * 2 : 2)}"),
+            Fact(Icons.FourWheelDrive, DrivenWheels(vehicle)),
             Fact(Icons.Cargo, vehicle.HasBed ? $"{vehicle.BedPieces} loads" : "No bed")).Spaced(8)).Hidden();
+
+    private static string DrivenWheels(VehicleDefinition vehicle)
+    {
+        var wheels = vehicle.Gear.Axles.Count * 2;
+        return $"{wheels}x{(vehicle.HasFourWheelDrive ? wheels : 2)}";
+    }
 
     private static Widget Fact(Icon icon, string text) =>
         Card(Symbol(icon, 36, Theme.Muted), Figure(text, 26)).Padded(4, 10).Spaced(2).Aligned(Align.Centre).Growing();

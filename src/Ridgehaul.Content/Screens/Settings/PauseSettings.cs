@@ -10,7 +10,8 @@ public static class PauseSettings
         var tabs = new Later<PauseTabs>();
         var page = new SettingsPage(root, () => tabs.Value.OpenPauseMenu(), spawner, Controls(hud));
         var pauseTab = Button("Map", Icons.Map, () => tabs.Value.OpenPauseMenu()).At(Anchor.TopLeft, 0, -PauseTabs.Drop);
-        var settingsTab = Button("Settings", Icons.Settings, () => tabs.Value.OpenSettingsMenu()).At(Anchor.TopLeft, TabWidth + 10);
+        var settingsTab = Button("Settings", Icons.Settings, () => tabs.Value.OpenSettingsMenu())
+            .At(Anchor.TopLeft, TabWidth + 10);
         tabs.Set(new PauseTabs
         {
             PausePanel = hud.Pause.Page,

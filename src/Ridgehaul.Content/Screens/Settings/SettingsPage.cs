@@ -42,8 +42,10 @@ public sealed class SettingsPage
                 InFullGame(Choice("Textures", "The grain of the ground, the shine of the workshop", out var textures,
                     id => Manager.SetTextureQuality(id), s_levels)))),
             ("Effects", Icons.Sparkle, Lines(
-                Choice("Post-processing", "Richer colour and contrast", out var post, id => Manager.SetPostProcessing(id), s_offOn),
-                Choice("Anti-aliasing", "Smooths jagged edges", out var smooth, id => Manager.SetAntiAliasingQuality(id), s_offOn),
+                Choice("Post-processing", "Richer colour and contrast", out var post, id => Manager.SetPostProcessing(id),
+                    s_offOn),
+                Choice("Anti-aliasing", "Smooths jagged edges", out var smooth, id => Manager.SetAntiAliasingQuality(id),
+                    s_offOn),
                 Choice("Bloom", "A glow round bright lights", out var bloom, id => Manager.SetBloom(id), s_offOn),
                 Choice("Ambient occlusion", "Soft shade in corners", out var occlusion, id => Manager.SetAO(id), s_offOn),
                 InFullGame(Choice("Dynamic lights", "Headlights light up the scene", out var lights,
@@ -57,7 +59,8 @@ public sealed class SettingsPage
         Widget[] TabsLooking(bool isSelected) => [.. tabs.Select((tab, id) =>
             Tab(tab.Name, tab.Icon, () => Manager.OpenSelectedSettings(id), isSelected).Growing())];
         var (plain, selected) = (TabsLooking(isSelected: false), TabsLooking(isSelected: true));
-        Root = Frame(Row(plain.Zip(selected).SelectMany(pair => new[] { pair.First, pair.Second })), tabs.Select(tab => tab.Page), back);
+        Root = Frame(Row(plain.Zip(selected).SelectMany(pair => new[] { pair.First, pair.Second })),
+            tabs.Select(tab => tab.Page), back);
         TextureButtons = textures;
 
         // Apart from the page, which is hidden until it is asked for: the settings must apply from the first frame.
@@ -118,7 +121,8 @@ public sealed class SettingsPage
     {
         var defaults = Button("Defaults", Icons.Of(IconKind.Restore), () => Manager.SetDefaultSettings());
         defaults.Clicked += Refresh;
-        var title = Row(Symbol(Icons.Settings, 54, Theme.Amber), Headline("Settings", 56).Left().Growing(), defaults, BackButton(back));
+        var title = Row(Symbol(Icons.Settings, 54, Theme.Amber), Headline("Settings", 56).Left().Growing(), defaults,
+            BackButton(back));
         return Row(Panel([title, tabs.Spaced(8), .. pages]).Sized(1374, Height).Spaced(18), KeyList.Build().Sized(410, Height))
             .Spaced(40).At(Anchor.Centre, 0, -36).Named("Settings page").Hidden();
     }

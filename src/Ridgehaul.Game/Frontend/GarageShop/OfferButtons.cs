@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>What stands under anything on offer: a button that buys it, one that chooses it, or the mark that it is chosen.</summary>
+/// <summary>Under anything on offer: a button that buys it, one that chooses it, or the mark that it is chosen.</summary>
 /// <param name="LevelRequired">Says which level unlocks the button that buys.</param>
 public sealed record OfferButtons(Button Buy, Button Select, SceneObject Selected, Label LevelRequired)
 {

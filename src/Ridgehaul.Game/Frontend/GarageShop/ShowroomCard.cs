@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Keeps a vehicle's card in the showroom's list true: whether it is for sale, owned or lost, and whether on show.</summary>
+/// <summary>Says on a vehicle's card whether it is for sale, owned or lost, and frames the card of the one on show.</summary>
 public sealed class ShowroomCard(int vehicleId, Later<VehicleSelectorManager> selector) : Component
 {
     private readonly FlagKey _owned = Keys.VehicleOwned(vehicleId);

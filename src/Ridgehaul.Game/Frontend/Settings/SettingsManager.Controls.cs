@@ -31,7 +31,8 @@ public sealed partial class SettingsManager
         setSelectedSettingsButton();
     }
 
-    public void SetControlSensitivity() => Preferences.SetFloat(PreferenceKeys.PlayerControlSensitivity, controlSensitivity.Value);
+    public void SetControlSensitivity() =>
+        Preferences.SetFloat(PreferenceKeys.PlayerControlSensitivity, controlSensitivity.Value);
 
     public void SetControlsOpacity() => Keys.PlayerControlOpacity.Value = controlsOpacity.Value;
 
