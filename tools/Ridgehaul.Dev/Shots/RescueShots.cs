@@ -11,7 +11,7 @@ internal sealed class RescueShots : IShotList
     [
         new("winch-anchors", () => Bogged().Press(Key.V).Seconds(1)),
         new("winch-slack", () => Hooked().Seconds(1)),
-        new("winch", () => Hooked().Seconds(1).KeyDown(Key.P).Seconds(0.5f)),
+        new("winch", () => Hooked().Seconds(1).KeyDown(Key.P).Seconds(0.35f)),
         new("forecourt", AtThePumps),
         new("refuel-nozzle", () => AtThePumps().FetchNozzle(Station).Face(Lane.ToWorld(-3 * Vector3.UnitZ))),
         new("refuel", Refuelling),
@@ -28,7 +28,12 @@ internal sealed class RescueShots : IShotList
 
     private static TestGame Bogged() => Mishaps.Bogged(vehicle: 1, MudHole).Hold(Key.W, 0.5f).Seconds(4);
 
-    private static TestGame Hooked() => Orbited(Bogged().HookOn(MudHole.ToWorld(new Vector3(-5, 0, 20))), across: -220, down: 70);
+    private static TestGame Hooked()
+    {
+        var game = Bogged().Press(Key.V);
+        game.PointAt(game.Winch.Markers.Shown[0].OnCanvas).PointerDown().PointerUp();
+        return Orbited(game, across: 230, down: 60);
+    }
 
     private static TestGame Orbited(TestGame game, float across, float down) =>
         game.Drag(new Vector2(900, 700), new Vector2(900 + across, 700 - down)).Seconds(1);
