@@ -1,6 +1,6 @@
 namespace Ridgehaul.Dev;
 
-/// <summary>The whole story from the end of the tutorial, and on to the tower in the highlands, in either first vehicle.</summary>
+/// <summary>The story from the end of the tutorial, and on to the tower in the highlands, in each first vehicle.</summary>
 internal sealed class StoryDrive : IDrive
 {
     public string Name => "story";
