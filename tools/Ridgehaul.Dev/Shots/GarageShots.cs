@@ -15,6 +15,13 @@ internal sealed class GarageShots : IShotList
         new("showroom", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts", "Foreman")),
         new("showroom-truck", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Longnose")),
         new("showroom-chassis", () => Garage(Fleet.Drover, 0, "Garage", "Vehicles", "Chassis", "Previous")),
+        new("showroom-side", () => Dragged(new Vector2(900, 0))),
+        new("showroom-above", () => Dragged(new Vector2(0, -500))),
+        new("showroom-wreck", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts", "Old Timer")),
+        new("purchase", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Packmule", "Buy")),
+        new("purchase-refused", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Tusker", "Buy")),
+        new("profile-long-name", () => Garage(Fleet.Burro, 0, "Profile", "Your name")
+            .Type(" Миша 山田 and a good deal more than any badge could hold").Press(Key.Enter)),
         new("shop", () => Garage(Fleet.Drover, 0, "Garage", "Customize", "Tyres", "Next")),
         new("tuning", () => Garage(Fleet.Drover, 0, "Garage", "Tuning", "Next")),
         new("tuning-level", () => Garage(Fleet.Drover, 0, "Garage", "Tuning", "Handling", "Upgrade")),
@@ -25,6 +32,13 @@ internal sealed class GarageShots : IShotList
             $"pose-{vehicle.Name}-{tab.Replace(' ', '-')}".ToLowerInvariant(),
             () => Garage(vehicle, 0, "Garage", "Customize", tab, "Previous")))),
     ];
+
+    private static TestGame Dragged(Vector2 by)
+    {
+        var from = new Vector2(500, 800);
+        var game = Garage(Fleet.Tusker, 0, "Garage", "Vehicles");
+        return game.Drag(from, from + by).Drag(from, from + by).Seconds(2);
+    }
 
     /// <summary>A few hours into the game, after these clicks and once the camera has come to rest.</summary>
     private static TestGame Garage(VehicleDefinition vehicle, int chassis = 0, params string[] clicks) => TestGame.InGarage(() =>

@@ -48,10 +48,15 @@ internal sealed class FleetLists
             Caption("Owned", 26).Left().As(out var owned),
             Caption("Find it", 26).Tinted(Theme.Amber).Left().As(out var wrecked)).Spaced(2).Tall(80).Growing();
         var frame = Block(Theme.Amber).Rounded(Theme.ControlRadius).Set(it => it.Outline = 4).Filling();
+        var status = new ShowroomCard(vehicle.Id, _scene.LaterSelector)
+        {
+            Price = price,
+            Owned = owned,
+            Wrecked = wrecked,
+            Frame = frame,
+        };
         return CardButton(vehicle.Name, Show, Picture(vehicle, 166).Sized(180, 108), words, frame)
-            .Tinted(Theme.Panel).AsRow().Padded(9)
-            .With(new ShowroomCard(vehicle.Id, _scene.LaterSelector) { Price = price, Owned = owned, Wrecked = wrecked,
-                Frame = frame });
+            .Tinted(Theme.Panel).AsRow().Padded(9).With(status);
 
         void Show()
         {

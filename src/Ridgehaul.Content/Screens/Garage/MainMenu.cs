@@ -16,12 +16,12 @@ internal sealed class MainMenu
         scene.Root.AddChild(Layer("Quit", SortOrders.Dialogs, quit.Value));
 
         MainButtons = Buttons(
-            Poster.Logo(104).Aligned(Align.Start),
+            Poster.Logo(98).Aligned(Align.Start),
             Door("Play", "Back on the road", Icons.Play, () => scene.Menu.PlayGame(), isMain: true).OnKey(Key.Enter),
             Door("Garage", "Vehicles, parts and tuning", Icons.Garage, () => scene.Menu.OpenGarage(true)),
             Door("Settings", "Controls, graphics and sound", Icons.Settings, () => scene.Menu.OpenSetting(true)));
         GarageButtons = Buttons(
-            Headline("Garage", 104).Left().Shadowed(),
+            Headline("Garage", 98).Left().Shadowed(),
             Door("Vehicles", "Find your next truck", Icons.Truck, () => ShowroomScreen.Open(scene)),
             Door("Customize", "Tyres, winch, lights and more", Icons.Repair, () => scene.Menu.OpenCustomizationPanel(true)),
             Door("Tuning", "Engine, handling and braking", Icons.Engine, () => scene.Menu.OpenTuningPanel(true)));

@@ -7,6 +7,7 @@ internal sealed class MapSelector
 
     public MapSelector(GarageScene scene)
     {
+        scene.Root.AddChild("Map survey").Add(new WhenShown(() => Assets.Load(MapRelief.Both, _ => { })));
         Lock = Block(Theme.Ink.WithAlpha(0.66f)).Rounded(Theme.ControlRadius).Filling().Holding(
             Column(Emblem(Icons.Lock, Theme.Amber, 120), Heading("Repair the bridge to the pass", 36).Shadowed())
                 .Aligned(Align.Centre));
