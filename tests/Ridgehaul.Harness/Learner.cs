@@ -1,6 +1,6 @@
 namespace Ridgehaul.Harness;
 
-/// <summary>Plays the tutorial as a new player does, by keys and clicks. Each step takes up where the one before left off.</summary>
+/// <summary>Plays the tutorial as a new player does, by keys and clicks. Each step follows on from the one before.</summary>
 public sealed class Learner(TestGame game)
 {
     private readonly Autopilot _pilot = new(game);
@@ -8,7 +8,7 @@ public sealed class Learner(TestGame game)
     public TestGame Game => game;
 
     private static Course Loop => TutorialPlan.Loop.Course;
-    private static float BankTop => Loop.MetresTo(TutorialPlan.ClimbTop.XZ);
+    private static float BankTop => MuddyBank.TopMetres;
     private float Reached => Loop.MetresTo(game.Vehicle.Transform.Position.XZ);
 
     /// <summary>From the title to the garage, with the first (0) or the second (1) vehicle on offer.</summary>
@@ -23,13 +23,12 @@ public sealed class Learner(TestGame game)
     /// <summary>Tries the bank on tyres alone until the instructor speaks up.</summary>
     public Learner DriveIntoTheMud() => Then(() =>
     {
-        var foot = Loop.MetresTo(TutorialPlan.ClimbFoot.XZ);
-        _pilot.Follow(Stretch(0, BankTop), until: () => Reached >= foot);
+        _pilot.Follow(Stretch(0, BankTop), until: () => Reached >= MuddyBank.FootMetres);
         game.KeyDown(Key.W).Until(() => game.Sees("Time for the winch")).KeyUp(Key.W).Seconds(0.5f);
     });
 
-    public Learner WinchUp() =>
-        Then(() => game.Click("Got it").Seconds(1).WinchTowards(Loop.PoseAt(BankTop + 10).Position, () => Reached >= BankTop - 4));
+    public Learner WinchUp() => Then(() => game
+        .Click("Got it").Seconds(1).WinchTowards(Loop.PoseAt(BankTop + 10).Position, () => Reached >= BankTop - 4));
 
     public Learner DriveHome() => Then(() =>
     {

@@ -30,7 +30,10 @@ public sealed class Racer(TestGame game, ChallengeTrail trail)
     public Racer Finish()
     {
         var course = Manager.SideMissions[trail.Id];
-        Pilot.Follow(trail.Road.Course.Points, until: () => course.isMissionFinished);
+
+        // Shown the ramps, the autopilot would slow down for them.
+        var line = trail.Road.Course.Points.Select(point => trail.Kind == TrailKind.Jumps ? point with { Y = 0 } : point);
+        Pilot.Follow([.. line], until: () => course.isMissionFinished);
         game.Until(() => !Manager.isTimerStarted, seconds: 2, "the last gate has been passed");
         return this;
     }

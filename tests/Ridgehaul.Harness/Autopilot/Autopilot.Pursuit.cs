@@ -9,7 +9,7 @@ public sealed partial class Autopilot
     /// <summary>Metres per second at most, and metres per second squared in bends and under braking.</summary>
     private (float Speed, float Grip, float Braking) Temper =>
         Vehicle.Trailer is not null ? (14, 1.7f, 1.4f)
-        : IsRacing ? (26, 3.8f, 3.5f)
+        : IsRacing ? (26 * Daring, 3.8f * Daring, 3.5f * Daring)
         : (17, 2.4f, 2.2f);
 
     /// <summary>The speed for each point of a track, braking in time for its bends and its end.</summary>

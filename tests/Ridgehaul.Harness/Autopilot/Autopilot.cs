@@ -16,6 +16,9 @@ public sealed partial class Autopilot(TestGame game)
 
     public int TanksBought { get; private set; }
 
+    /// <summary>Scales the speed, the cornering and the braking that it risks in a race.</summary>
+    public float Daring { get; set; } = 1;
+
     /// <summary>How often it has had to back away from something, or find its line again.</summary>
     public int Setbacks { get; private set; }
 

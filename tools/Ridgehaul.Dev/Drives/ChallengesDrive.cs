@@ -1,19 +1,20 @@
 namespace Ridgehaul.Dev;
 
-/// <summary>Every challenge in the first pickup, which must make the bronze time and must not make the gold.</summary>
+/// <summary>Every challenge in the first pickup, which must make the bronze time.</summary>
 internal sealed class ChallengesDrive : IDrive
 {
     public string Name => "challenges";
 
-    public IEnumerable<DriveRow> Rows => ChallengeTrails.All.Select(trail => Row(trail, vehicle: 0, fewestStars: 1));
+    public IEnumerable<DriveRow> Rows => ChallengeTrails.All.Select(trail => Row(trail, vehicle: 0, daring: 1, fewestStars: 1));
 
-    public static DriveRow Row(ChallengeTrail trail, int vehicle, int fewestStars) =>
-        new($"{trail.Id} {trail.Name}, {Fleet.All[vehicle].Name}", () => Race(trail, vehicle, fewestStars));
+    public static DriveRow Row(ChallengeTrail trail, int vehicle, float daring, int fewestStars) =>
+        new($"{trail.Name}, {Fleet.All[vehicle].Name}", () => Race(trail, vehicle, daring, fewestStars));
 
-    private static string Race(ChallengeTrail trail, int vehicle, int fewestStars)
+    private static string Race(ChallengeTrail trail, int vehicle, float daring, int fewestStars)
     {
         var racer = Racer.AtStartOf(trail.Id, vehicle).Start();
         using var game = racer.Game;
+        racer.Pilot.Daring = daring;
         var ride = new RideMeter(game);
         var (time, row) = (racer.Finish().Manager.timer, racer.Manager.CurrentMission);
 
@@ -24,10 +25,18 @@ internal sealed class ChallengesDrive : IDrive
     }
 }
 
-/// <summary>Every challenge in a vehicle that suits its ground, to show that its gold time can be made.</summary>
+/// <summary>Every challenge driven hard in the desert racer, to show that its gold time can be made.</summary>
 internal sealed class MedalsDrive : IDrive
 {
+    public const float Daring = 1.4f;
+
+    // There is no steering in the air.
+    private const float DaringOverJumps = 1.05f;
+
     public string Name => "medals";
 
-    public IEnumerable<DriveRow> Rows => ChallengeTrails.All.SelectMany(trail => new[] { 3, 5, 6, 8 }.Select(v => ChallengesDrive.Row(trail, v, 0)));
+    public IEnumerable<DriveRow> Rows =>
+        from trail in ChallengeTrails.All
+        let daring = trail.Kind == TrailKind.Jumps ? DaringOverJumps : Daring
+        select ChallengesDrive.Row(trail, Fleet.DustDevil.Id, daring, fewestStars: 3);
 }

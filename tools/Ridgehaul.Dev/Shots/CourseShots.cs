@@ -3,6 +3,8 @@ namespace Ridgehaul.Dev;
 /// <summary>The tutorial and the challenges, step by step.</summary>
 internal sealed class CourseShots : IShotList
 {
+    private static readonly Pose s_atTheGate = new(-Vector3.UnitZ * 20);
+
     public IEnumerable<Shot> Shots =>
     [
         new("tutorial-intro", () => Opening().Seconds(7.5f)),
@@ -10,21 +12,22 @@ internal sealed class CourseShots : IShotList
         new("tutorial-lake", () => Opening().Seconds(12.5f)),
         new("tutorial-title", () => Opening().Seconds(19)),
         new("briefing", () => Briefed().Game),
+        new("briefing-keys", () => Briefed().Game.Click("Next").Seconds(9)),
         new("tutorial-drive", () => Briefed().AcceptBriefing().Game.KeyDown(Key.W).Seconds(2)),
         new("tutorial-hint", () => Stuck().Game),
-        new("tutorial-winch", () => Stuck().Game.Click("Got it").HookOn(TutorialPlan.ClimbTop).KeyDown(Key.P).Seconds(2)),
+        new("tutorial-winch", () => Stuck().Game.Click("Got it").Press(Key.V).Seconds(1)),
         new("tutorial-result", () => Passed().Game),
         new("vehicle-chooser", () => Passed().OpenChooser().Game),
         new("vehicle-chooser-locked", () => Passed().OpenChooser().Game.Press(Key.Right, Key.Right).Seconds(1)),
         new("tutorial-name", () => Passed().OpenChooser().Choose(1).Game.Type("Robin")),
 
-        new("challenge-zone", () => DrivingShots.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(new Pose(-Vector3.UnitZ * 20)))),
+        new("challenge-zone", () => DrivingShots.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(s_atTheGate))),
         new("challenge-panel", () => Racer.AtStartOf(0, prepareSave: WinSilver).Game.Seconds(4).Click("Challenge").Seconds(0.5f)),
         new("challenge-curtain", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(0.6f)),
         new("challenge-start", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(4.9f)),
         new("challenge-gate", () => Approaching(challenge: 3, gate: 2)),
         new("challenge-finish", () => Approaching(challenge: 5, gate: ^1)),
-        new("challenge-result", () => Racer.AtStartOf(0, vehicle: 8).Start().Finish().Game.Seconds(7)),
+        new("challenge-result", () => WinGold().Seconds(7)),
     ];
 
     private static TestGame Opening() => TestGame.Launch().Until(() => Scenes.CurrentName == SceneNames.Tutorial);
@@ -34,6 +37,13 @@ internal sealed class CourseShots : IShotList
     private static Learner Stuck() => Briefed().AcceptBriefing().DriveIntoTheMud();
 
     private static Learner Passed() => Stuck().WinchUp().DriveHome();
+
+    private static TestGame WinGold()
+    {
+        var racer = Racer.AtStartOf(0, Fleet.DustDevil.Id).Start();
+        racer.Pilot.Daring = MedalsDrive.Daring;
+        return racer.Finish().Game;
+    }
 
     private static void WinSilver()
     {
@@ -46,7 +56,8 @@ internal sealed class CourseShots : IShotList
         var racer = Racer.AtStartOf(challenge).Start();
         var place = racer.Manager.SideMissions[challenge].checkpoints[gate].Position;
         racer.Pilot.Follow(
-            ChallengeTrails.All[challenge].Road.Course.Points, () => Vector3.Distance(racer.Game.Vehicle.Transform.Position, place) < 22);
+            ChallengeTrails.All[challenge].Road.Course.Points,
+            until: () => Vector3.Distance(racer.Game.Vehicle.Transform.Position, place) < 22);
         return racer.Game;
     }
 }

@@ -3,21 +3,6 @@ namespace Ridgehaul.Content;
 /// <summary>The two gates of a course along a road, hidden, and the places to which the first of them is moved.</summary>
 internal sealed class CourseGates
 {
-    private static readonly ParticleStyle s_confetti = new()
-    {
-        Shape = ParticleShape.Chip,
-        Palette = [Palette.Amber, Palette.Red, Palette.Teal, Palette.White],
-        Seconds = 1.8f,
-        Speed = 9,
-        SpreadDegrees = 45,
-        StartSize = 0.28f,
-        EndSize = 0.2f,
-        Gravity = 7,
-        Drag = 1.2f,
-        SpinDegreesPerSecond = 400,
-        Glows = true,
-    };
-
     /// <param name="metres">How far along the road each checkpoint stands, and last the finish.</param>
     /// <param name="trigger">Makes the component that minds a gate.</param>
     public CourseGates(Road road, Land land, IReadOnlyList<float> metres, Func<GateFittings, Component> trigger)
@@ -41,14 +26,11 @@ internal sealed class CourseGates
     private static SceneObject Gate(Beacon beacon, bool isFinish, Func<GateFittings, Component> trigger)
     {
         var gate = (isFinish ? RaceFittings.Finish : RaceFittings.Checkpoint).Spawn(beacon.Name).Hidden();
-        gate.AddChild((beacon with { Radius = 0, IsGoal = true }).Build()).At(Vector3.UnitY * 3);
+        gate.AddChild((beacon with { Radius = 0, IsGoal = true }).Build()).At(Vector3.UnitY * 5);
         var (left, right) = (Flag(-1), Flag(1));
         return gate.With(new BoxCollider { Size = TriggerSize, IsTrigger = true })
-            .With(trigger(new GateFittings(isFinish, left, right, Confetti)));
+            .With(trigger(new GateFittings(isFinish, left, right, Bursts.Confetti)));
 
-        Transform Flag(int side) => gate.AddChild("Flag").At(new Vector3(side * RaceFittings.GateHalfWidth, 1.7f, 0)).Transform;
+        Transform Flag(int side) => gate.AddChild("Flag").At(Vector3.UnitX * side * RaceFittings.GateHalfWidth).Transform;
     }
-
-    private static SceneObject Confetti() =>
-        new SceneObject("Confetti").With(new ParticleEmitter(s_confetti) { BurstOnEnable = 60, DestroyWhenDone = true });
 }

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>Walt, who has taught the whole valley to drive: head and shoulders, facing +Z, with the head a metre across.</summary>
+/// <summary>Walt, who taught the valley to drive: head and shoulders, facing +Z, with the head a metre across.</summary>
 internal static class Instructor
 {
     private const int Sides = 24;
@@ -73,8 +73,8 @@ internal static class Instructor
         mesh.Sphere(new(0, 0.41f, 0), 0.045f);
         using var badge = mesh.At(new Vector3(0, 0.19f, 0.465f), pitch: -18);
         mesh.Paint(Palette.Cream).Ellipsoid(Vector3.Zero, new(0.18f, 0.115f, 0.03f), Sides);
-        mesh.Paint(Palette.Orange).Extrude(
-            [new(-0.12f, -0.05f), new(0.12f, -0.05f), new(0.05f, 0.04f), new(0.02f, 0.01f), new(-0.03f, 0.075f)], Axis.Z, 0, 0.04f);
+        Vector2[] peaks = [new(-0.12f, -0.05f), new(0.12f, -0.05f), new(0.05f, 0.04f), new(0.02f, 0.01f), new(-0.03f, 0.075f)];
+        mesh.Paint(Palette.Orange).Extrude(peaks, Axis.Z, 0, 0.04f);
     }
 
     private static void Shoulders(MeshBuilder mesh)
@@ -82,17 +82,18 @@ internal static class Instructor
         using (mesh.Scaled(1, 1, 0.58f))
         {
             Vector2[] outline = [new(0.86f, -1.3f), new(0.85f, -1), new(0.76f, -0.78f), new(0.56f, -0.63f), new(0.2f, -0.5f)];
-            mesh.Paint(Palette.BarnRed).Lathe(outline, Sides, Shading.Smooth);
+            mesh.Paint(Color.Hex(0xC98F3A)).Lathe(outline, Sides, Shading.Smooth);
         }
 
-        mesh.Paint(Palette.Blue).Box(new(0, -1.15f, 0.46f), new(0.78f, 0.3f, 0.1f), 0.02f);
+        foreach (var y in (float[])[-0.92f, -1.1f])
+            mesh.Paint(Palette.Cream).Sphere(new(0, y, 0.49f), 0.035f);
         mesh.BothSides(() =>
         {
-            mesh.Paint(Palette.Blue).Beam(new(0.3f, -1.05f, 0.48f), new(0.36f, -0.78f, 0.41f), 0.15f, 0.04f);
+            mesh.Paint(Palette.DarkTimber).Beam(new(0.33f, -1.3f, 0.52f), new(0.36f, -0.78f, 0.41f), 0.15f, 0.04f);
             mesh.Beam(new(0.36f, -0.79f, 0.41f), new(0.44f, -0.58f, 0.16f), 0.15f, 0.04f);
-            mesh.Paint(Palette.Amber).Ellipsoid(new(0.3f, -1.05f, 0.52f), new(0.05f, 0.05f, 0.02f), Sides);
+            mesh.Paint(Palette.Steel).Box(new(0.345f, -1.02f, 0.49f), new(0.18f, 0.07f, 0.04f));
             using (mesh.At(new Vector3(0.3f, -0.58f, 0.14f), yaw: -35, roll: 24))
-                mesh.Paint(Palette.Red).Ellipsoid(Vector3.Zero, new(0.26f, 0.12f, 0.2f), Sides);
+                mesh.Paint(Palette.Cream).Ellipsoid(Vector3.Zero, new(0.26f, 0.12f, 0.2f), Sides);
         });
     }
 }

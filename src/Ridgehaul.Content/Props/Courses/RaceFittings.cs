@@ -6,18 +6,21 @@ namespace Ridgehaul.Content;
 internal static class RaceFittings
 {
     public const float GateHalfWidth = 6.5f;
-    public const float BannerHeight = 6.4f;
+    
+    private const float BannerHeight = 6.4f;
 
     // A gate stands level, so on a hillside one foot has to reach well down.
     private const float Footing = -5;
     private const float StakeMetres = 12;
     private const float BendDegrees = 16;
 
-    public static Prop Checkpoint => field ??= Prop.Make(b =>
+    public static Prop Checkpoint => field ??= Banner("CHECKPOINT", Amber, Orange, Charcoal);
+
+    public static Prop Banner(string text, Color cloth, Color stripe, Color ink) => Prop.Make(b =>
     {
-        Poles(b, (row, _) => row % 2 == 0 ? Amber : Orange);
-        b.Glow(Amber).Box(new Vector3(0, BannerHeight, 0), new Vector3(7, 1.2f, 0.08f));
-        b.Letter("CHECKPOINT", new Vector3(0, BannerHeight, -0.07f), 0.85f, 6.4f, Charcoal);
+        Poles(b, (row, _) => row % 2 == 0 ? cloth : stripe);
+        b.Glow(cloth.Shaded(0.8f)).Box(new Vector3(0, BannerHeight, 0), new Vector3(7, 1.2f, 0.08f));
+        b.Letter(text, new Vector3(0, BannerHeight, -0.07f), 0.85f, 6.4f, ink);
         Color[] colors = [Red, White, Teal];
         b.Shapes.BothSides(() =>
         {

@@ -6,7 +6,8 @@ public static class Challenges
     // Close enough together that the next gate is in sight from the last.
     private const float GateMetres = 65;
     private const float ZoneRadius = 8;
-    private const float SignShownWithin = 70;
+    private const float BannerMetres = 15;
+    private const float BeckonsWithin = 120;
 
     private static Color Color => Color.Hex(0xFF7F50);
 
@@ -40,6 +41,8 @@ public static class Challenges
         var count = (int)MathF.Round(trail.FinishMetres / GateMetres);
         var metres = Enumerable.Range(1, count).Select(gate => trail.FinishMetres * gate / count).ToList();
         var gates = new CourseGates(trail.Road, Atlas.World, metres, gate => new SideMissionsCollider(gate));
+        var banner = RaceFittings.Banner(trail.Name.ToUpperInvariant(), Palette.Red, Palette.White, Palette.White);
+        map.AddChild(banner.Spawn("Start banner", drawMetres: 220)).At(trail.Road.Course.PoseAt(BannerMetres));
         return map.AddChild(gates.Root).Add(new SideMissions
         {
             checkpoints = gates.Places,
@@ -52,12 +55,11 @@ public static class Challenges
 
     private static SceneObject StartZone(ChallengeTrail trail, Later<SideMissionsManager> manager)
     {
-        var sign = MarkerShapes.Sign(trail.Name.ToUpperInvariant(), height: 0.9f, Theme.White).Owner;
         var zone = new Beacon(trail.Name, Icons.Challenge, Color) { Radius = ZoneRadius, HasTrigger = true }.Build()
             .With(new SideMissionStarter { missionID = trail.Id, SideMissionsManager = manager });
         zone.AddChild("Surroundings")
-            .With(new SphereCollider { Radius = SignShownWithin, IsTrigger = true })
-            .With(new ChallengeIndicator { indicator = zone.AddChild(sign.At(Vector3.UnitY * 3.6f).Hidden()) });
+            .With(new SphereCollider { Radius = BeckonsWithin, IsTrigger = true })
+            .With(new ChallengeIndicator { indicator = zone.AddChild(MarkerShapes.Column(Color, foot: 6).Hidden()) });
         return zone.At(trail.Start.Pose);
     }
 

@@ -23,7 +23,8 @@ internal static class FlyThrough
         // Handles that lie along the line between a point's neighbours join the segments smoothly; none at the ends is a halt.
         CameraPathPoint Point(Vector3 from, Vector3 towards, int index)
         {
-            var handle = index == 0 || index == views.Length - 1 ? Vector3.Zero : (views[index + 1].From - views[index - 1].From) / 6;
+            var isEnd = index == 0 || index == views.Length - 1;
+            var handle = isEnd ? Vector3.Zero : (views[index + 1].From - views[index - 1].From) / 6;
             return new CameraPathPoint(from, Rotation.Look(towards - from))
             {
                 handleprev = -handle,

@@ -6,8 +6,8 @@ namespace Ridgehaul.Content;
 internal sealed class LineUp
 {
     private const float BayMetres = 13;
-    private const float DeckWidth = 15;
-    private const float DeckLength = 70;
+    private const float DeckWidth = 16;
+    private const float DeckLength = 76;
     private const float VehicleYaw = -48;
 
     public LineUp(Image fade)
@@ -16,14 +16,15 @@ internal sealed class LineUp
         Root.Add(new BoxCollider { Size = new Vector3(DeckWidth, 1, DeckLength), Center = -Vector3.UnitY / 2 });
         foreach (var (index, offer) in Offers.Index())
         {
-            var standBack = offer.Vehicle.IsTruck ? 3.4f : -1.2f;
-            Root.AddChild(VehicleTemplate.ForShowroom(offer.Vehicle.Chassis[0]).At(new(standBack, 0.05f, Stops[index]), VehicleYaw));
+            var standBack = offer.Vehicle.IsTruck ? 2.6f : -0.8f;
+            var vehicle = VehicleTemplate.ForShowroom(offer.Vehicle.Chassis[0]);
+            Root.AddChild(vehicle.At(new(standBack, 0.05f, Stops[index]), VehicleYaw));
         }
 
         // The crane rises as the picture fades in, while the camera on it travels from bay to bay.
         Fade = Root.AddChild("Crane").Add(new CinematicCameraAnimation { FadePanel = fade, cameraMaxAltitude = 0.5f });
-        Camera = Fade.Owner.AddChild("Chooser camera").At(new Pose(new(-10, 1.5f, Stops[0]), Rotation.Euler(8, 90, 0))).Hidden()
-            .With(new Camera { FieldOfView = 40, AntiAliasing = true });
+        Camera = Fade.Owner.AddChild("Chooser camera").At(new Pose(new(-8.6f, 1.3f, Stops[0]), Rotation.Euler(5, 90, 0))).Hidden()
+            .With(new Camera { FieldOfView = 44, AntiAliasing = true });
     }
 
     public static IReadOnlyList<ChooserScreen.Offer> Offers { get; } =
@@ -36,22 +37,22 @@ internal sealed class LineUp
     /// <summary>The Z of each vehicle, from left to right.</summary>
     public static IReadOnlyList<float> Stops { get; } = [BayMetres, 0, -BayMetres];
 
-    public SceneObject Root { get; } = new SceneObject("Line-up").At(new Vector3(-50, TutorialPlan.Lake.Level + 1.1f, -26)).Hidden();
+    public SceneObject Root { get; } =
+        new SceneObject("Line-up").At(new Vector3(-50, TutorialPlan.Lake.Level + 1.1f, -22)).Hidden();
+
     public SceneObject Camera { get; }
     public CinematicCameraAnimation Fade { get; }
 
     private static Prop Pier() => Prop.Make(b =>
     {
         const float rim = DeckWidth / 2;
-        foreach (var z in PropBuilder.Spread(DeckLength, 140))
-            b.Block(b.Worn(Timber), 0, z, DeckWidth, 0.12f, 0.47f, floor: -0.12f);
-        b.Block(Peat, 0, 0, DeckWidth - 0.1f, 0.3f, DeckLength, floor: -0.4f);
+        foreach (var z in PropBuilder.Spread(DeckLength, 152))
+            b.Block(b.Worn(Color.Lerp(Timber, Driftwood, 0.6f)), 0, z, DeckWidth, 0.12f, 0.475f, floor: -0.12f);
+        b.Block(DarkTimber, 0, 0, DeckWidth - 0.1f, 0.3f, DeckLength, floor: -0.32f);
         b.Block(DarkTimber, rim - 0.15f, 0, 0.3f, 0.2f, DeckLength);
         foreach (var z in PropBuilder.Joints(DeckLength, 16))
             b.Shapes.BothSides(() => b.Paint(DarkTimber).Cylinder(new(rim, -6, z), new(rim, 0.8f, z), 0.2f));
 
-        foreach (var z in Stops)
-            b.Put(Furniture.Bunting, rim - 0.5f, z, yaw: 90);
         b.Put(Stock.Barrels, 5, Stops[0] + 7.5f);
         b.Put(Stock.Crates, 5, Stops[1] + 6.5f, yaw: 70);
         b.Put(Stock.Tyres, 5, Stops[2] + 7);

@@ -1,9 +1,9 @@
 namespace Ridgehaul.Content;
 
-/// <summary>A new player's first drive: once round the glen in the instructor's pickup, in the late sun.</summary>
+/// <summary>A new player's first drive: once round the glen in the instructor's pickup, in the morning sun.</summary>
 public sealed partial class TutorialScene
 {
-    private const float Hour = 17.4f;
+    private const float Hour = 9.1f;
     private const float OpeningMusicVolume = 0.4f;
 
     private readonly Later<TutorialManager> _tutorial = new();
@@ -46,8 +46,8 @@ public sealed partial class TutorialScene
     private static RecoveryPoints TowPoints() => new(
     [
         TutorialPlan.Start,
-        Loop.PoseAt(Loop.MetresTo(TutorialPlan.ClimbFoot.XZ) / 2 - 40),
-        Loop.PoseAt(Loop.MetresTo(TutorialPlan.ClimbFoot.XZ) - 30),
+        Loop.PoseAt(MuddyBank.FootMetres / 3),
+        Loop.PoseAt(MuddyBank.FootMetres - 30),
     ]);
 
     private void AddGlen()
@@ -58,11 +58,8 @@ public sealed partial class TutorialScene
         _driving.Sky.TimeOfDay = Hour;
         _driving.Spawner.Vehicle = Root.AddChild(_vehicle.At(TutorialPlan.Start.Raised(0.15f)));
         _driving.Spawner.currentVehicleID = Fleet.Drover.Id;
-
-        var (foot, top) = (TutorialPlan.ClimbFoot, TutorialPlan.ClimbTop);
-        _winchZone.Set(Root.AddChild("Muddy bank").At(Vector3.Lerp(foot, top, 0.4f))
-            .With(new SphereCollider { Radius = Vector3.Distance(foot, top) * 0.6f, IsTrigger = true })
-            .Add(new WinchTutorial { tutorialPanel = _lesson.WinchHint, tutorialManager = _tutorial }));
+        _winchZone.Set(new WinchTutorial { tutorialPanel = _lesson.WinchHint, tutorialManager = _tutorial });
+        MuddyBank.AddTo(Root, _winchZone.Value);
     }
 
     private void AddScreens()
@@ -86,9 +83,9 @@ public sealed partial class TutorialScene
         const float gateMetres = 70;
 
         // One gate stands high on the bank, so that there is no driving round it.
-        var bank = Loop.MetresTo(Vector3.Lerp(TutorialPlan.ClimbFoot, TutorialPlan.ClimbTop, 0.7f).XZ);
-        List<float> metres = [.. Enumerable.Range(0, (int)(Loop.Length / gateMetres)).Select(gate => (bank % gateMetres) + gate * gateMetres)];
-        metres.RemoveAll(along => along < gateMetres / 2);
+        var bank = float.Lerp(MuddyBank.FootMetres, MuddyBank.TopMetres, 0.8f);
+        var metres = Enumerable.Range(0, (int)(Loop.Length / gateMetres))
+            .Select(gate => bank % gateMetres + gate * gateMetres).Where(along => along > gateMetres / 2).ToList();
 
         var gates = new CourseGates(TutorialPlan.Loop, Atlas.Tutorial, metres, gate => new TutorialCheckpointCollider(gate));
         return Root.AddChild(gates.Root).With(new TutorialCheckpoints

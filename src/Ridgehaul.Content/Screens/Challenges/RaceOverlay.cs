@@ -42,7 +42,8 @@ internal sealed class RaceOverlay
         for (var row = 0; row < SquareRows; row++)
         {
             var column = (row + (side < 0 ? 1 : 0)) % 2;
-            half.Holding(Block(Theme.White).Sized(Square).At(edge, side * column * Square, (row + 0.5f - SquareRows / 2) * Square));
+            var y = (row + 0.5f - SquareRows / 2) * Square;
+            half.Holding(Block(Theme.White).Sized(Square).At(edge, side * column * Square, y));
         }
 
         return half.Holding(Block(Theme.Amber).Sized(14, Square * SquareRows).At(edge, side * 2 * Square));

@@ -18,7 +18,8 @@ internal sealed class ChooserScreen
 
         ShowSheet(sheets, 0);
         Controls = Group(
-            Headline("Choose your first vehicle", 64).Shadowed().At(Anchor.Top, 0, -100),
+            Plate(Symbol(Icons.Pickup, 48, Theme.Amber), Headline("Choose your first vehicle", 44)).Padded(24, 14)
+                .At(Anchor.TopLeft, Theme.Edge, -Theme.Edge),
             Arrow("Previous", Icons.Previous, () => tutorial.Value.PrevVehicle(), Key.Left, Key.A).At(Anchor.Left, 60),
             Arrow("Next", Icons.Next, () => tutorial.Value.NextVehicle(), Key.Right, Key.D).At(Anchor.Right, -60),
             Panel(Box(sheets).Tall(140).Growing(), Box(Choose.Filling(), Locked.Filling()).Sized(300, 92))
@@ -29,7 +30,13 @@ internal sealed class ChooserScreen
             LessonPanels.Aside("A fine choice, and she's all yours. What name shall I put on the papers?"),
             Name,
             PrimaryButton("To the garage", Icons.Garage, () => tutorial.Value.ConfirmEnterName()));
-        Name.Submitted += () => tutorial.Value.ConfirmEnterName();
+
+        // A click beside the field ends the typing too, but only Enter is a signature.
+        Name.Submitted += () =>
+        {
+            if (Input.WasPressed(Key.Enter))
+                tutorial.Value.ConfirmEnterName();
+        };
         Root = Layer("Vehicle chooser", SortOrders.Dialogs, Controls, Profile).Hidden();
     }
 

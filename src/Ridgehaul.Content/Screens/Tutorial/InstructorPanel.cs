@@ -10,7 +10,8 @@ internal sealed class InstructorPanel
         var dialogs = new Later<InstructorDialogs>();
         var next = PrimaryButton("Next", Icons.Next, () => dialogs.Value.NextInstruction()).At(Anchor.Right).Hidden();
         var go = PrimaryButton("Let's drive", Icons.Steering, accept).At(Anchor.Right).Hidden();
-        var portrait = Photo(Instructor.Portrait).Tinted(Color.White.WithAlpha(0)).Sized(410, 480).At(Anchor.BottomLeft, -300, -34);
+        var portrait = Photo(Instructor.Portrait).Tinted(Color.White.WithAlpha(0))
+            .Sized(410, 480).At(Anchor.BottomLeft, -300, -34);
         var (heading, words) = (Headline(size: 46).Tinted(Theme.Amber), Paragraph(size: 32).Aligned(Align.Start, Align.Start));
         var speech = Panel(
             heading.Left().Tall(52),

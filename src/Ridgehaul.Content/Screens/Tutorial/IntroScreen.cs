@@ -6,9 +6,10 @@ internal sealed class IntroScreen
     public IntroScreen()
     {
         Bars = [Bar(Anchor.Top, TutorialManager.BarHiddenY), Bar(Anchor.Bottom, -TutorialManager.BarHiddenY).Holding(Subtitle)];
-        Title = Column(Headline("The Glen Loop", 110).Shadowed(), Heading("Your driving test", 42).Tinted(Theme.Amber).Shadowed())
+        var subheading = Heading("Your driving test", 36).Tinted(Theme.Amber);
+        Title = Column(Headline("The Glen Loop", 110).Shadowed(), Row(Plate(subheading).Padded(24, 6)))
             .Spaced(0).At(Anchor.Top, 0, 200).With(new UiAnimations { isPromptText = true, animationTime = 0.4f }).Hidden();
-        var titleWindow = Box(Title).Sized(1400, 320).At(Anchor.Top, 0, -100).Set(it => it.ClipsChildren = ClipShape.Box);
+        var titleWindow = Box(Title).Sized(1400, 320).At(Anchor.Top, 0, -60).Set(it => it.ClipsChildren = ClipShape.Box);
         Root = Layer("Intro", SortOrders.Prompts, [.. Bars, titleWindow]);
     }
 

@@ -7,25 +7,26 @@ internal sealed class LessonPanels
 {
     public LessonPanels(Action hintRead, Action chooseVehicle)
     {
+        var click = Symbol(Icons.Of(IconKind.CursorDefaultClick), 38);
         WinchHint = Dialog(
             Header("Time for the winch", Icons.Winch), width: 960,
-            Aside("Stuck? Happens to the best of us. Come off the pedals and let the rope do the work."),
+            Aside("Stuck? Happens to the best of us. That's what the rope on the front bumper is for."),
             Card(
                 Step(KeyCap(Key.V), "Open the winch."),
-                Step(Symbol(Icons.Of(IconKind.CursorDefaultClick), 38), "Click a hook on a tree or a rock up the hill."),
+                Step(click, "Click a hook up the hill: a striped post, a tree or a rock."),
                 Step(KeyCap(Key.P), "Hold to pull, and help it along with W."),
                 Step(KeyCap(Key.V), "Let go of the rope. Hook on again higher up if you need to.")).Padded(26, 22),
             PrimaryButton("Got it", Icons.Check, hintRead));
         Result = Dialog(
             Header("You passed!", Icons.Challenge), width: 860,
-            Aside("Muddy to the roof and still smiling. You'll do! Here's your first pay. Now let's find you a truck of your own."),
+            Aside("Muddy to the roof and still smiling. You'll do! Here's your first pay. Now for a truck of your own."),
             Pay.Root,
             PrimaryButton("Choose your vehicle", Icons.Pickup, chooseVehicle));
     }
 
     public Widget Task { get; } = Plate().AsColumn().Padded(18, 14).Spaced(10).Wide(HudZones.SideWidth).InStatusZone().Hidden()
         .Holding(
-            Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags round the lake", 25).Left().Growing()).Spaced(10),
+            Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags round the lake", 25).Left().Growing()),
             Divider(),
             KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
             KeyHint(" Open or close the winch", Key.V),

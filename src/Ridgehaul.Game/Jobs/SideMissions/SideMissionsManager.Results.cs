@@ -65,6 +65,7 @@ public sealed partial class SideMissionsManager
         backgroundMusic.PlayCutsceneMusic(0.5f, 4);
         yield return Wait.RealSeconds(0.3f);
         Time.Scale = SlowMotion;
+        StartRoutine(PullUp(playerSpawner.vc!.Body));
         yield return Wait.RealSeconds(0.5f);
         FinishMissionShow();
         playerSpawner.setVehicleSound(false);

@@ -56,7 +56,8 @@ public sealed partial class CameraPath : Component
     public Vector3 GetBezierPosition(int index, float time)
     {
         var (from, to) = (points[index], points[GetNextIndex(index)]);
-        var (leaving, arriving, share) = (from.position + from.handlenext, to.position + to.handleprev, from.ShareTravelled(time));
+        var (leaving, arriving) = (from.position + from.handlenext, to.position + to.handleprev);
+        var share = from.ShareTravelled(time);
         var middle = Vector3.Lerp(leaving, arriving, share);
         return Vector3.Lerp(
             Vector3.Lerp(Vector3.Lerp(from.position, leaving, share), middle, share),

@@ -48,10 +48,12 @@ public sealed partial class TutorialManager
         Keys.TutorialCompleted.Set();
         VehicleChooserPanel.SetActive(false);
         ProfilePanel.SetActive(true);
-        NameInput.Focus();
         advertController?.ShowInterstitialAd();
         Platform.Analytics.Send(AnalyticsEvent.TutorialComplete("tutorial_end"));
         SaveStore.SaveToDisk();
+
+        // Not until the advert is over: a field with the focus would take the keys that close it.
+        After(Wait.GameSeconds(0.2f), NameInput.Focus);
     }
 
     public void ConfirmEnterName()

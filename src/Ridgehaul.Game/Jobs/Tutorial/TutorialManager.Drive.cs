@@ -89,6 +89,7 @@ public sealed partial class TutorialManager
         backgroundMusic.PlayCutsceneMusic(0.4f, 4);
         yield return Wait.RealSeconds(0.5f);
         Time.Scale = SlowMotion;
+        StartRoutine(PullUp(playerSpawner.vc!.Body));
         yield return Wait.RealSeconds(0.5f);
 
         TaskText.SetActive(false);

@@ -20,7 +20,9 @@ public sealed partial class FuelManager : Component
     public void Initialize()
     {
         fuel = playerSpawner.vc!.Fuel;
-        fuel.Level = MathF.Max(LeastAtStart, Keys.VehicleFuel(playerSpawner.currentVehicleID).Value);
+        fuel.Level = playerSpawner.vi!.IsBorrowed
+            ? fuel.Capacity
+            : MathF.Max(LeastAtStart, Keys.VehicleFuel(playerSpawner.currentVehicleID).Value);
         StartRoutine(SaveNowAndThen());
     }
 

@@ -1,0 +1,56 @@
+namespace Ridgehaul.Game.Tests;
+
+public sealed class TutorialTests
+{
+    [Fact]
+    public void Keys_and_clicks_lead_from_an_empty_folder_to_the_garage_with_the_chosen_vehicle_and_name()
+    {
+        using var game = TestGame.Launch();
+        var learner = new Learner(game).WatchIntro().AcceptBriefing().DriveIntoTheMud().WinchUp().DriveHome().OpenChooser();
+
+        game.Press(Key.Right, Key.Right, Key.Right, Key.Enter);
+        Assert.True(game.Sees("Locked") && !Keys.TutorialCompleted.IsSet);
+        game.Press(Key.Left, Key.Left, Key.Left);
+        learner.Choose(1).Sign("Wanda").Restart().Until(() => Scenes.CurrentName == SceneNames.Garage).Seconds(1);
+
+        Assert.True(game.Sees("Wanda"));
+        Assert.Equal(1, Keys.CurrentSelectedVehicleID.Value);
+        Assert.True(Keys.VehicleOwned(1).IsSet && !Keys.VehicleOwned(0).IsSet);
+        Assert.Equal((22_500, 15, 250), (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value, Keys.PlayerCurrentXP.Value));
+    }
+
+    [Fact]
+    public void The_borrowed_vehicle_neither_takes_on_nor_leaves_a_pose_fuel_damage_or_dirt()
+    {
+        var id = Fleet.Drover.Id;
+        var (fuel, damage, dirt) = (Keys.VehicleFuel(id), Keys.VehicleDamageAmount(id), Keys.VehicleBodyDirt(id));
+        using var game = TestGame.WithSave(() =>
+        {
+            Keys.TutorialCompleted.Clear();
+            (fuel.Value, damage.Value, dirt.Value) = (1, 0.9f, 0.5f);
+        });
+
+        var learner = new Learner(game).WatchIntro();
+        Assert.True(game.Vehicle.Fuel.Level > 20);
+        Assert.Equal((0, 0), (game.Vehicle.Damage.Damage, game.Spawner.vi!.groundDetectionManager.currentBodyDirt));
+        learner.AcceptBriefing().DriveIntoTheMud().Game.Restart();
+
+        Assert.Equal((1, 0.9f, 0.5f), (fuel.Value, damage.Value, dirt.Value));
+        Assert.False(Keys.VehicleCurrentPosition(id).Exists);
+    }
+
+    [Fact]
+    public void No_run_up_carries_a_learner_over_the_bank()
+    {
+        using var game = TestGame.Launch();
+        new Learner(game).WatchIntro().AcceptBriefing();
+        var (loop, pilot) = (TutorialPlan.Loop.Course, new Autopilot(game) { IsRacing = true, Daring = 1.6f });
+
+        pilot.Follow(loop.Points, until: () => game.Vehicle.Transform.Position is { X: < -15, Z: > 100 });
+        var speed = game.Vehicle.Speed;
+        game.KeyDown(Key.W).Until(() => game.Sees("Time for the winch"), seconds: 10).Click("Got it").Seconds(15);
+
+        Assert.True(speed > 20, $"The run-up reached only {speed} m/s.");
+        Assert.InRange(loop.MetresTo(game.Vehicle.Transform.Position.XZ), MuddyBank.FootMetres, MuddyBank.TopMetres - 6);
+    }
+}
