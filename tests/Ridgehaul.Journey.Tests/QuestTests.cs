@@ -6,6 +6,12 @@ public sealed class QuestTests
     private static readonly IntKey[] Smashing = [Keys.DestroyObjects, Keys.DestroyObjects2, Keys.DestroyObjects3];
     private static readonly IntKey[] Discovering = [Keys.DiscoverMount, Keys.DiscoverLake];
     private static readonly IntKey[] Hauling = [Keys.CompleteContracts5, Keys.CompleteContracts25, Keys.CompleteContracts50];
+    private static readonly IntKey[] Racing = [Keys.CompleteChallenges10, Keys.CompleteChallenges25];
+
+    [Fact]
+    public void No_quest_is_left_unplayed() =>
+        Assert.Empty(QuestTable.All.Select(quest => quest.saveKey)
+            .Except([.. Smashing, .. Discovering, .. Hauling, .. Racing, Keys.FindRecover1st]));
 
     [Fact]
     public void The_first_valley_has_enough_to_smash()
@@ -48,6 +54,33 @@ public sealed class QuestTests
         haulier.Accept().Hitch().Haul().Game.Click("Park trailer").Seconds(10);
 
         AssertComplete(Hauling);
+    }
+
+    // The same goes for the challenges.
+    [Fact]
+    public void A_challenge_counts_each_time_that_it_is_run()
+    {
+        var racer = Racer.AtStartOf(0, prepareSave: () => LeaveToDo(Racing, actions: 2));
+        using var game = racer.Game.DismissingInterstitials();
+        racer.Start().Finish().Game.Restart();
+        TestGame.ParkAt(ChallengeTrails.All[0].Start.Pose);
+        new Racer(game.EnterWorld(), ChallengeTrails.All[0]).Start().Finish().Game.Restart();
+
+        AssertComplete(Racing);
+    }
+
+    [Fact]
+    public void The_wreck_can_be_restored()
+    {
+        using var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(WreckSite.RepairPoint);
+            Keys.PlayerCurrentBlueprints.Value = 20;
+        });
+
+        game.Until(() => game.CanClick("Got it")).Click("Got it").Seconds(0.5f).Press(Key.Enter).Frames(2);
+
+        AssertComplete(Keys.FindRecover1st);
     }
 
     private static int Target(IntKey key) => QuestTable.All.Single(quest => quest.saveKey == key).totalActions;

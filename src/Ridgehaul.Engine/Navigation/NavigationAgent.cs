@@ -9,7 +9,12 @@ public sealed class NavigationAgent : Component
     // Per second: how quickly it takes up a new speed.
     private const float Eagerness = 5;
 
+    private const float ElbowRoom = 1.8f;
+    private const float DodgingSpeed = 12;
+
     private readonly Stack<Vector2> _corners = [];
+    private readonly List<Solid> _nearby = [];
+    private Vector3 _destination;
 
     public required WalkableGrid Grid { get; init; }
 
@@ -21,7 +26,11 @@ public sealed class NavigationAgent : Component
 
     public bool HasPath => _corners.Count > 0;
 
-    public void SetDestination(Vector3 destination) => Grid.FindPath(Transform.Position.XZ, destination.XZ, _corners);
+    public void SetDestination(Vector3 destination)
+    {
+        _destination = destination;
+        Grid.FindPath(Transform.Position.XZ, destination.XZ, _corners);
+    }
 
     public void ResetPath() => _corners.Clear();
 
@@ -34,6 +43,7 @@ public sealed class NavigationAgent : Component
 
     protected override void OnUpdate()
     {
+        DodgeBodies();
         if (!_corners.TryPeek(out var corner))
         {
             Pace = 0;
@@ -50,6 +60,24 @@ public sealed class NavigationAgent : Component
         Pace = Scalar.Approach(Pace, Speed * Scalar.InverseLerp(100, 10, MathF.Abs(turn)), Eagerness, Time.Delta);
         var stride = Pace * Time.Delta;
         StandAt(stride < way.Length() ? place + way.Normalized.XZ * stride : _corners.Pop());
+    }
+
+    // Sideways to a body's course, since there is no outrunning it.
+    private void DodgeBodies()
+    {
+        var place = Transform.Position;
+        Physics.Overlap(place + Vector3.UnitY, ElbowRoom, QueryFilter.Everything, _nearby);
+        if (_nearby.Find(static solid => solid.Body is not null)?.Body is not { } body)
+            return;
+
+        var aside = body.Pose.Right * float.CopySign(1, body.Pose.ToLocal(place).X);
+        var refuge = (place + aside * DodgingSpeed * Time.Delta).XZ;
+        if (!Grid.IsWalkable(refuge))
+            return;
+
+        StandAt(refuge);
+        if (HasPath)
+            SetDestination(_destination);
     }
 
     private void StandAt(Vector2 place) =>

@@ -11,6 +11,7 @@ internal sealed class LivingShots : IShotList
         new("cattle", () => Meeting(Cattle.Pied)),
         new("birds", Birds),
         new("discovery", Discovery),
+        new("lockup-shut", () => Parked(Lockups.Places.First().ToWorld(new Pose(Vector3.UnitZ * -10))).Press(Key.F).Frames(9)),
         new("lockup", Lockup),
         new("ripples", Ripples),
         new("mud-hole", () => Parked(Before(Atlas.World.OnGround(Patches.MudHoles[0].Centre), Roads.FenCauseway, 7)).Seconds(5)),
@@ -60,7 +61,8 @@ internal sealed class LivingShots : IShotList
         var game = Parked(Sites.FirstSpawn.Pose);
         var herd = Nearest(species.Name, Sites.FirstSpawn.Position).First().Parent!;
         return Approach(game, herd.Transform.Position, 24).KeyDown(Key.W)
-            .Until(() => Runtime.Active<AnimalController>().Count(animal => animal.isRunning) > 1).KeyUp(Key.W).Seconds(0.8f);
+            .Until(() => Runtime.Active<AnimalController>().Count(animal => animal.isRunning) > 0)
+            .KeyUp(Key.W).KeyDown(Key.S).Seconds(0.7f);
     }
 
     private static TestGame Birds()
@@ -72,13 +74,12 @@ internal sealed class LivingShots : IShotList
     }
 
     private static TestGame Discovery() => Parked(Sites.BaldKnob.Spot(new Pose(new Vector3(0, 0, -14))))
-        .KeyDown(Key.W).Until(() => Keys.DiscoverMount.Value > 0).KeyUp(Key.W).KeyDown(Key.Space).Seconds(1.7f);
+        .KeyDown(Key.W).Until(() => Keys.DiscoverMount.Value > 0).KeyUp(Key.W).KeyDown(Key.Space).Seconds(1.4f);
 
     private static TestGame Lockup()
     {
-        var game = Parked(Lockups.Places.First().ToWorld(new Pose(new Vector3(-3, 0, -12), yaw: 12)));
-        Scenes.Find<DoorHandler>()!.ToggleDoor();
-        return game.Seconds(0.4f);
+        var game = Parked(Lockups.Places.First().ToWorld(new Pose(new Vector3(0, 0, -10)))).Press(Key.F).Hold(Key.W, 1.1f);
+        return game.PointAt(Screen.Size / 2).PointerDown().PointerUp().Hold(Key.S, 1.1f);
     }
 
     private static TestGame Ripples()

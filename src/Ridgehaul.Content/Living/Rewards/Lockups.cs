@@ -86,7 +86,7 @@ public static class Lockups
         }
 
         foreach (var (text, x) in new[] { ("STEP OUT AND", -LeafWidth / 2), ("CLICK TO OPEN", LeafWidth / 2) })
-            door.OpenHandle.AddChild("Notice").At(new Vector3(x, 2.3f, Front - 0.07f))
+            door.OpenHandle.AddChild("Notice").At(new Vector3(x, 2.6f, Front - 0.07f))
                 .Add(new WorldText { Text = text, MaxWidth = 1.9f });
     }
 
@@ -101,8 +101,10 @@ public static class Lockups
 
     // A handle is the whole leaf where it rests, so it is easy to click and also bars the way.
     private static void AddHandle(DoorHandler door, SceneObject handle, float side, float degrees) => handle
-        .AddChild(new SceneObject(door.OpenHandle == handle ? "Open" : "Close") { Layer = Layers.Tappable })
-        .At(new Vector3(side * LeafWidth, 0, Front), yaw: -side * degrees)
-        .With(new BoxCollider { Center = new(-side * LeafWidth / 2, LeafHeight / 2, 0), Size = new(LeafWidth, LeafHeight, 0.2f) })
+        .AddChild(new SceneObject("Door") { Layer = Layers.Tappable })
+        .At(new Pose(new Vector3(side * LeafWidth, 0, Front), -side * degrees)
+            .ToWorld(new Pose(new Vector3(-side * LeafWidth / 2, LeafHeight / 2, 0))))
+        .With(new BoxCollider { Size = new(LeafWidth, LeafHeight, 0.2f) })
+        .With(new TapMarker { Icon = Icons.Door, Color = Theme.Amber, Caption = handle.Name })
         .With(new ObjectInteractor { onInteract = door.ToggleDoor });
 }

@@ -13,7 +13,7 @@ public static class Cattle
     public static Species Red => field ??= Breed(Color.Hex(0x9A4E28), whiteness: -0.3f);
 
     private static Species Breed(Color dark, float whiteness) =>
-        new("Cow", Build(dark, whiteness), Sounds.Cow, Speeds: (0.9f, 4.2f), ShyMetres: 7)
+        new("Cow", Build(dark, whiteness), Sounds.Cow, Speeds: (0.9f, 4.2f), ShyMetres: 9)
         {
             StrideMetres = (1.45f, 3),
             Bound = 0.1f,

@@ -11,7 +11,7 @@ public static class Deer
 
     public static Species Doe => field ??= new("Doe", Build(), Sounds.Deer, Speeds: (1.3f, 9), ShyMetres: 15)
     {
-        StrideMetres = (1.4f, 5),
+        StrideMetres = (1.3f, 4.8f),
         Bound = 0.32f,
         GrazingDegrees = (98, -38),
     };

@@ -72,8 +72,8 @@ internal static class Herds
         var (ground, dice) = (new WalkableGrid(centre, range, IsGrazing), new Dice((int)centre.X));
         return herd.With(new AnimalSystem { animals = [.. members.Select(Member)] });
 
-        // Larger than life, or the chase camera would make specks of them.
-        SceneObject Member(Species species) => herd.AddChild(species.Spawn(ground, size: dice.Range(1.15f, 1.4f))
+        // A little larger than life, or the chase camera would make specks of them.
+        SceneObject Member(Species species) => herd.AddChild(species.Spawn(ground, size: dice.Range(1.02f, 1.22f))
             .At((dice.InsideCircle() * GatheredMetres).AtHeight(0), yaw: dice.Range(0, 360))
             .Hidden());
     }

@@ -3,9 +3,9 @@ namespace Ridgehaul.Content;
 /// <summary>Tempts the driver: runs of fence, road works and dumped stores, all of which give way.</summary>
 internal static class Clutter
 {
-    private const float Spacing = 105;
+    private const float Spacing = 75;
     private const float FenceSetback = 2.2f;
-    private const float SteepestFence = 0.09f;
+    private const float SteepestFence = 0.11f;
     private const int ShortestFence = 5;
 
     private static Item[] Works =>

@@ -4,9 +4,9 @@ namespace Ridgehaul.Content;
 internal static class Forests
 {
     private const float TreeSpacing = 8f;
-    private const float LogSpacing = 26f;
-    private const float LogClearance = 6.5f;
-    private const float SteepestLog = 0.15f;
+    private const float LogSpacing = 30f;
+    private const float LogClearance = 8f;
+    private const float SteepestLog = 0.12f;
     private const float AnchorSpacing = 16f;
     private const float TreeClearance = 3.5f;
     private const float LoneTreeChance = 0.022f;
@@ -45,7 +45,7 @@ internal static class Forests
         var ground = land.Sample(place);
         var liesHere = dice.Chance(Woodland.Density(ground, land.Plan.ClimateAt(place)) * 0.6f)
             && HasRoom(ground, LogClearance) && ground.AboveWater > 0.5f && land.SlopeOf(ground) < SteepestLog;
-        return liesHere ? new Plant(Growth.FallenLog, Plantation.Varied(ground.Position, dice.Range(1, 1.6f), dice)) : null;
+        return liesHere ? new Plant(Growth.FallenLog, Plantation.Varied(ground.Position, dice.Range(1.5f, 2), dice)) : null;
     }
 
     /// <summary>Wherever a vehicle can stick, something sturdy stands close by, whatever the forest does.</summary>

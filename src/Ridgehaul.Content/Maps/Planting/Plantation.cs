@@ -65,9 +65,9 @@ public sealed class Plantation(IEnumerable<Plant> plants)
         var (radius, height) = (kind.SolidRadius * copy.Scale, MathF.Min(kind.Height * copy.Scale, TrunkMetres));
         if (kind.IsLying)
         {
-            var length = kind.Model.Bounds.Size.Z * copy.Scale;
-            return Shape.Capsule(
-                copy.Position + Vector3.UnitY * radius / 2, radius, length, Rotation.Euler(90, copy.YawDegrees, 0));
+            // Square, or a bumper would ride up over it.
+            var size = new Vector3(1.6f * radius, 2 * radius, kind.Model.Bounds.Size.Z * copy.Scale);
+            return Shape.Box(copy.Position + Vector3.UnitY * radius / 2, size, Rotation.Yaw(copy.YawDegrees));
         }
 
         return height > 3 * radius
