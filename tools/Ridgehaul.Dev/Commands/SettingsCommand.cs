@@ -8,6 +8,7 @@ internal sealed class SettingsCommand : Command
 {
     private const int Width = 1280;
     private const int Height = 720;
+    private const double LeastShare = 0.005;
 
     private static readonly (string Name, Func<TestGame> One, Func<TestGame> Other)[] s_pairs =
     [
@@ -21,7 +22,7 @@ internal sealed class SettingsCommand : Command
         InGarage("Graphics", "Textures/Medium", "Textures/High"),
         Choice("Effects", "Post-processing"),
         Choice("Effects", "Anti-aliasing"),
-        Choice("Effects", "Bloom", hour: 23),
+        Choice("Effects", "Bloom"),
         InGarage("Effects", "Bloom/Off", "Bloom/On"),
         Choice("Effects", "Ambient occlusion"),
         Choice("Effects", "Dynamic lights", hour: 23),
@@ -38,7 +39,7 @@ internal sealed class SettingsCommand : Command
         using var display = VirtualDisplay.StartIfNeeded(Width, Height);
         using var window = new GameWindow(Width, Height);
         var noise = Compare("The same choice twice", s_pairs[0].Other, s_pairs[0].Other);
-        return s_pairs.Count(pair => Compare(pair.Name, pair.One, pair.Other) <= noise) == 0 ? 0 : 1;
+        return s_pairs.Count(pair => Compare(pair.Name, pair.One, pair.Other) < noise + LeastShare) == 0 ? 0 : 1;
 
         double Compare(string name, Func<TestGame> one, Func<TestGame> other)
         {
