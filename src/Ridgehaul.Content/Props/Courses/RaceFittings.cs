@@ -6,7 +6,7 @@ namespace Ridgehaul.Content;
 internal static class RaceFittings
 {
     public const float GateHalfWidth = 6.5f;
-    
+
     private const float BannerHeight = 6.4f;
 
     // A gate stands level, so on a hillside one foot has to reach well down.

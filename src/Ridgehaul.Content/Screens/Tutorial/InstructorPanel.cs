@@ -12,13 +12,13 @@ internal sealed class InstructorPanel
         var go = PrimaryButton("Let's drive", Icons.Steering, accept).At(Anchor.Right).Hidden();
         var portrait = Photo(Instructor.Portrait).Tinted(Color.White.WithAlpha(0))
             .Sized(410, 480).At(Anchor.BottomLeft, -300, -34);
-        var (heading, words) = (Headline(size: 46).Tinted(Theme.Amber), Paragraph(size: 32).Aligned(Align.Start, Align.Start));
+        var (heading, words) = (Headline(size: 46).Tinted(Theme.Amber), Paragraph(size: 34).Aligned(Align.Start, Align.Start));
         var speech = Panel(
             heading.Left().Tall(52),
             words.Growing(),
             Row(DrivingKeys(), Box(next, go).Tall(Theme.ControlHeight).Growing()));
         Dialogs = Box(speech.Padded(new Insets(440, 24, 32, 24)).Spaced(8).Filling(), Frame(portrait))
-            .Sized(1560, 330).At(Anchor.Bottom, 0, 32).Hidden();
+            .Sized(1700, 330).At(Anchor.Bottom, 0, 32).Hidden();
         dialogs.Set(Dialogs.Owner.Add(new InstructorDialogs
         {
             heading = "Howdy! I'm Walt",
