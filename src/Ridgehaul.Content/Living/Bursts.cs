@@ -69,16 +69,18 @@ internal static class Bursts
         Together(secondsApart: 0,
             Shot(s_sparks with { Palette = [Theme.Blueprint, White], Speed = 7, StartSize = 0.26f }, 60, height: 1.8f));
 
-    /// <summary>Golden fountains chase round a circle, and rockets burst all round it, well clear of the camera.</summary>
+    /// <summary>Golden fountains chase round a circle, and rockets burst beyond it, where the camera is looking.</summary>
     public static SceneObject Fireworks(float radius)
     {
         const int rounds = 27;
-        const float goldenTurn = 0.382f;
-        return Together(secondsApart: 0.05f, [.. Enumerable.Range(0, rounds).SelectMany(round => new[]
+        const float goldenShare = 0.382f;
+        const float fanTurns = 0.4f;
+        var fanStart = (Camera.Main?.Transform.Forward.Heading ?? 0) / 360 - fanTurns / 2;
+        return Together(secondsApart: 0.06f, [.. Enumerable.Range(0, rounds).SelectMany(round => new[]
         {
             Shot(s_fountain, 50).At(NaturalShapes.Radial(round / 9f, radius, 0)),
-            Shot(s_rocket with { Palette = [PartyColors[round % PartyColors.Length], Lamplight] }, 130)
-                .At(NaturalShapes.Radial(round * goldenTurn, radius * 1.8f, 5.5f + round % 3)),
+            Shot(s_rocket with { Palette = [PartyColors[round % PartyColors.Length], Lamplight] }, 70)
+                .At(NaturalShapes.Radial(fanStart + round * goldenShare % 1 * fanTurns, radius * 1.5f, 6 + round % 3)),
         })]);
     }
 

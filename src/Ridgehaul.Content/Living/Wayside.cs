@@ -3,6 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>Finds room beside the roads.</summary>
 internal static class Wayside
 {
+    private const float KerbMetres = 0.2f;
     private const float SteepestVerge = 0.3f;
 
     /// <summary>Stops along the roads of a region, about evenly spaced, each with dice of its own.</summary>
@@ -19,7 +20,7 @@ internal static class Wayside
     {
         var onRoad = road.Course.PoseAt(metres).Position;
         return Verges.Beside(land, road, metres, side, setback) is { } spot
-            && MathF.Abs(spot.Position.Y - onRoad.Y) < SteepestVerge * setback
+            && MathF.Abs(spot.Position.Y - onRoad.Y) < KerbMetres + SteepestVerge * setback
             && !Verges.IsAboveDrop(land, road, metres, side)
                 ? spot
                 : null;

@@ -16,9 +16,12 @@ public static class MapBuilder
 
     public static SceneObject Build(Region region)
     {
+        // The land comes first, so that no two threads set up the tables behind it at once.
+        _ = Atlas.LandOf(region);
+        var inhabitants = Task.Run(() => Array.ConvertAll(Inhabitants, build => build(region)));
         var map = Scenery(region);
-        foreach (var build in Inhabitants)
-            map.AddChild(build(region));
+        foreach (var inhabitant in inhabitants.Result)
+            map.AddChild(inhabitant);
         return map;
     }
 

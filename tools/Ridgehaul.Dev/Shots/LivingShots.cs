@@ -7,8 +7,8 @@ internal sealed class LivingShots : IShotList
     [
         new("smash", Smash),
         new("pinata", Pinata),
-        new("wildlife", () => Meeting(Deer.Doe)),
-        new("cattle", () => Meeting(Cattle.Pied)),
+        new("wildlife", () => Meeting(Deer.Doe, Sites.FirstSpawn)),
+        new("cattle", () => Meeting(Cattle.Pied, Sites.Spawns[0])),
         new("birds", Birds),
         new("discovery", Discovery),
         new("lockup-shut", () => Parked(Lockups.Places.First().ToWorld(new Pose(Vector3.UnitZ * -10))).Press(Key.F).Frames(9)),
@@ -18,6 +18,7 @@ internal sealed class LivingShots : IShotList
         new("street-lights", () => DrivingShots.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 50), hour: 22)),
         new("breakables",
             () => Studio.Showing(Studio.Grid(Breakables.All.Select(kind => kind.Spawn()), columns: 4), yaw: 200, pitch: 25)),
+        new("road-works", () => Passing(Breakables.Barrier.Name)),
         new("windmill", () => Parked(Sites.MillFarm.Spot(new Pose(Vector3.Zero, yaw: -30)))),
         new("animals", Animals),
     ];
@@ -48,6 +49,12 @@ internal sealed class LivingShots : IShotList
         return game.Seconds(2).KeyDown(Key.W).Until(() => Keys.DestroyObjects.Value > 0).Seconds(0.3f);
     }
 
+    private static TestGame Passing(string name)
+    {
+        var game = Parked(Sites.FirstSpawn.Pose);
+        return Approach(game, Nearest(name, Sites.Sawmill.Position).First().Transform.Position, 14);
+    }
+
     private static TestGame Pinata()
     {
         var game = Parked(Sites.ValleyPinata.Spot(new Pose(new Vector3(0, 0, -34))));
@@ -56,13 +63,13 @@ internal sealed class LivingShots : IShotList
         return game.Seconds(0.35f);
     }
 
-    private static TestGame Meeting(Species species)
+    private static TestGame Meeting(Species species, Site near)
     {
         var game = Parked(Sites.FirstSpawn.Pose);
-        var herd = Nearest(species.Name, Sites.FirstSpawn.Position).First().Parent!;
+        var herd = Nearest(species.Name, near.Position).First().Parent!;
         return Approach(game, herd.Transform.Position, 24).KeyDown(Key.W)
             .Until(() => Runtime.Active<AnimalController>().Count(animal => animal.isRunning) > 0)
-            .KeyUp(Key.W).KeyDown(Key.S).Seconds(0.7f);
+            .KeyUp(Key.W).KeyDown(Key.Space).Seconds(1);
     }
 
     private static TestGame Birds()

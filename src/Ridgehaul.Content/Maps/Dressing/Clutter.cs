@@ -23,11 +23,10 @@ internal static class Clutter
 
     public static IEnumerable<Fixture> In(Region region) => Wayside.Stops(region, Spacing, seed: 80)
         .Where(stop => stop.Road.Kind.TakesRigs && region != Region.Tutorial)
-        .AsParallel().AsOrdered()
         .SelectMany(stop => stop.Dice.Next() switch
         {
-            < 0.62f => Fence(stop.Road, stop.Metres, stop.Dice),
-            < 0.76f => Group(stop.Road, stop.Metres, stop.Dice.Side(), Works),
+            < 0.58f => Fence(stop.Road, stop.Metres, stop.Dice),
+            < 0.78f => Group(stop.Road, stop.Metres, stop.Dice.Side(), Works),
             _ => Group(stop.Road, stop.Metres, stop.Dice.Side(), Stores),
         });
 
@@ -63,7 +62,7 @@ internal static class Clutter
                where spot is not null
                select new Fixture(item.Kind, new Pose(spot.Value.Position, spot.Value.Yaw + item.Yaw)),
         ];
-        return placed.Length == items.Length ? placed : [];
+        return placed.Length > items.Length / 2 ? placed : [];
     }
 
     /// <summary>Placed by metres along the road and back from its edge.</summary>

@@ -17,8 +17,11 @@ internal static class Forests
     {
         var ground = new Area(field.Origin, field.Origin + field.Size);
         var wooded = ground.Grown(Backdrop.WoodedMetres);
+
+        // Asked for before the threads set out, or each might model one of its own.
+        var log = Growth.FallenLog;
         var plants = Plantation.Scatter(wooded, TreeSpacing, seed: 50, (at, dice) => Tree(land, at, dice))
-            .Concat(Plantation.Scatter(ground, LogSpacing, seed: 54, (at, dice) => FallenLog(land, at, dice)))
+            .Concat(Plantation.Scatter(ground, LogSpacing, seed: 54, (at, dice) => Lying(log, land, at, dice)))
             .Concat(Boulders.In(land, ground))
             .Concat(Anchors(land).Where(anchor => ground.Contains(anchor.Instance.Position.XZ)));
         return new Plantation(plants.Select(plant => Seated(plant, field)));
@@ -40,12 +43,12 @@ internal static class Forests
         return ClearsRoad(kind, scale, ground) ? Standing(kind, ground, scale, slope, dice) : null;
     }
 
-    private static Plant? FallenLog(Land land, Vector2 place, Dice dice)
+    private static Plant? Lying(GrowthKind log, Land land, Vector2 place, Dice dice)
     {
         var ground = land.Sample(place);
         var liesHere = dice.Chance(Woodland.Density(ground, land.Plan.ClimateAt(place)) * 0.6f)
             && HasRoom(ground, LogClearance) && ground.AboveWater > 0.5f && land.SlopeOf(ground) < SteepestLog;
-        return liesHere ? new Plant(Growth.FallenLog, Plantation.Varied(ground.Position, dice.Range(1.5f, 2), dice)) : null;
+        return liesHere ? new Plant(log, Plantation.Varied(ground.Position, dice.Range(1.5f, 2), dice)) : null;
     }
 
     /// <summary>Wherever a vehicle can stick, something sturdy stands close by, whatever the forest does.</summary>
