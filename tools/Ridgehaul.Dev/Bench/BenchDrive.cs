@@ -5,22 +5,27 @@ namespace Ridgehaul.Dev;
 /// <summary>What one frame cost, the autopilot's share included.</summary>
 internal readonly record struct BenchFrame(double Milliseconds, int Triangles, int DrawCalls, long AllocatedBytes);
 
-/// <summary>The autopilot takes the Valley Loop through its thickest woods and past the first garage.</summary>
+/// <summary>The autopilot takes a route, and every frame of it is measured.</summary>
 internal static class BenchDrive
 {
-    private const float MetresBeforeGarage = 330;
-
     // The vehicle is under way before anything counts.
     private const float RunUpSeconds = 3;
+    private const int Truck = 10;
+    private const float NightHour = 22.5f;
+    private const float TrailerMetresBack = 16;
 
-    public static List<BenchFrame> Record(float seconds, int framesPerSecond, Action? draw)
+    public static List<BenchFrame> Record(BenchRoute route, float seconds, int framesPerSecond, Action? draw)
     {
-        var course = Roads.ValleyLoop.Course;
-        var start = course.MetresTo(Sites.Garages[0].Position.XZ) - MetresBeforeGarage;
-        using var game = TestGame.WithSave(() => TestGame.ParkAt(course.PoseAt(start)));
+        using var game = TestGame.WithSave(() => Park(route));
         game.FramesPerSecond = framesPerSecond;
         game.FramePlayed += draw;
         game.EnterWorld().StartEngine();
+        var pilot = new Autopilot(game);
+        if (route.HaulsByNight)
+        {
+            pilot.Hitch(game.OwnTrailer!);
+            game.Press(Key.L);
+        }
 
         var runUp = (int)(RunUpSeconds * framesPerSecond);
         var frames = new List<BenchFrame>(runUp + Math.Max((int)(seconds * framesPerSecond), 1));
@@ -35,7 +40,18 @@ internal static class BenchDrive
             (time, bytes) = (now, bytesNow);
         };
 
-        new Autopilot(game).Follow([.. course.Points.Skip((int)(start / course.Spacing))], until: () => frames.Count == wanted);
+        pilot.Follow(route.Line, until: () => frames.Count == wanted);
         return frames[runUp..];
+    }
+
+    private static void Park(BenchRoute route)
+    {
+        TestGame.ParkAt(route.Start(), route.HaulsByNight ? Truck : 0, route.MapId);
+        if (!route.HaulsByNight)
+            return;
+
+        Keys.GameCurrentTime.Value = NightHour;
+        Keys.CurrentTrailerMapID(Trailers.LargeMaterial.Id).Value = route.MapId;
+        TestGame.LeaveTrailerAt(route.Start(TrailerMetresBack), Trailers.LargeMaterial);
     }
 }
