@@ -19,6 +19,7 @@ public sealed class VehicleMaterials
 
     public Material Tire { get; } = new() { Smoothness = 0.1f };
     public Material Rim { get; } = new() { Smoothness = 0.65f, Metallic = 0.25f };
+    public Material PolishedRim { get; } = new() { Smoothness = 0.85f, Metallic = 0.55f };
 
     /// <summary>The inside of the cab and the driver, which stay clean.</summary>
     public Material Cabin { get; } = new() { Smoothness = 0.1f, Emission = 0.2f };
@@ -49,7 +50,7 @@ public sealed class VehicleMaterials
 
     private Material[] Swappable =>
     [
-        Body, Frame, Bumper, Tire, Rim, Cabin, Tint, Glass, Windscreen, WindscreenWiped, HeadLamps, BrakeLamps, ReverseLamps,
+        Body, Frame, Bumper, Tire, Rim, PolishedRim, Cabin, Tint, Glass, Windscreen, WindscreenWiped, HeadLamps, BrakeLamps, ReverseLamps,
         LeftIndicators, RightIndicators, DaytimeUnlit, DialsUnlit, DialsLit, ButtonsUnlit,
     ];
 

@@ -47,6 +47,7 @@ public sealed partial class DrivingScene
         enabledColor = HudButtons.On,
         disabledColor = HudButtons.Off,
         EngineOnOffButton = Hud.Utilities.Ignition,
+        ignitionBtn = [HudButtons.Off, HudButtons.On],
         Handbrake = Hud.Pedals.HandbrakeIcon,
         damageSlider = Hud.Gauges.Damage,
         JakeBrakeButton = Hud.Pedals.JakeBrake,

@@ -18,17 +18,17 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
     private const float FastestFling = 6;
     private const float CarriedAlong = 0.45f;
 
-    private readonly ParticleEmitter _particlePsDust = new(preset.Dust, capacity: 24);
+    private readonly ParticleEmitter particlePsDust = new(preset.Dust, capacity: 24);
     private readonly ParticleEmitter _chunks = new(preset.Chunks, capacity: 24);
-    private readonly ParticleEmitter _particlePsWater = new(preset.particlePrefabWater, capacity: 56);
-    private readonly ParticleEmitter _particlePsMud = new(preset.particlePrefabMud, capacity: 80);
+    private readonly ParticleEmitter particlePsWater = new(preset.particlePrefabWater, capacity: 56);
+    private readonly ParticleEmitter particlePsMud = new(preset.particlePrefabMud, capacity: 80);
 
     protected override void OnCreate()
     {
-        Owner.AddChild("SurfaceParticles").Add(_particlePsDust);
+        Owner.AddChild("SurfaceParticles").Add(particlePsDust);
         Owner.AddChild("SurfaceChunks").Add(_chunks);
-        Owner.AddChild("SurfaceParticleWater").Add(_particlePsWater);
-        Owner.AddChild("SurfaceParticleMud").Add(_particlePsMud);
+        Owner.AddChild("SurfaceParticleWater").Add(particlePsWater);
+        Owner.AddChild("SurfaceParticleMud").Add(particlePsMud);
     }
 
     // Each wheel goes by the ground under itself, and what is already in the air stays there when that changes.
@@ -46,11 +46,11 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
         var aim = wheel.Axle.Steers ? s_frontAim : s_rearAim;
         var thrown = vehicle.Body.Pose.Rotation.Apply(aim * new Vector3(outwards, 1, backwards)) * fling;
         var carried = vehicle.Body.Velocity * CarriedAlong;
-        Emit(_particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried);
+        Emit(particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried);
         Emit(_chunks, s_chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
-        Emit(_particlePsMud, s_mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
-        Emit(_particlePsWater, s_water, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 3);
-        _particlePsWater.Direction = new Vector3(outwards, 1, 0);
+        Emit(particlePsMud, s_mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
+        Emit(particlePsWater, s_water, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 3);
+        particlePsWater.Direction = new Vector3(outwards, 1, 0);
     }
 
     private void Emit(ParticleEmitter emitter, Yield yield, float amount, Color tint, Vector3 velocity)

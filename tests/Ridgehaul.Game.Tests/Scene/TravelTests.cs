@@ -38,4 +38,21 @@ public sealed class TravelTests
         Assert.Equal("Highlands", game.Spawner.LoadedMap!.Name);
         Assert.True(Vector3.Distance(place, game.Vehicle.Transform.Position) < 1);
     }
+
+    [Fact]
+    public void A_hitched_trailer_is_saved_where_it_crosses_the_pass()
+    {
+        var (road, trailer) = (new Pose(Roads.PassRoad.Near(-400, 100), 90), Trailers.SmallMaterial);
+        using var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(road);
+            TestGame.LeaveTrailerAt(Sites.Spawns[0].Pose, trailer);
+        });
+        game.Vehicle.Owner.Require<TrailerHitchModule>().Attach(game.OwnTrailer!);
+
+        game.Seconds(1).Spawner.TravelToOtherMap();
+
+        Assert.Equal(1, Keys.CurrentTrailerMapID(trailer.Id).Value);
+        Assert.True(Vector3.Distance(road.Position, Keys.TrailerCurrentPosition(trailer.Id).Value) < 10);
+    }
 }

@@ -48,14 +48,34 @@ public sealed class CargoHoldTests
     }
 
     [Fact]
-    public void A_pickup_is_warned_off_a_heavy_trailer()
+    public void A_load_in_the_bed_lifts_the_nose()
     {
         using var game = OnLevelGround();
+        var bed = Spawn(game, isBed: true);
+        game.Seconds(3);
+        var level = bed.Transform.Forward.Y;
+
+        bed.LoadCargo(Metal);
+        game.Seconds(3);
+
+        Assert.True(bed.Transform.Forward.Y > level + 0.003f, $"From {level} to {bed.Transform.Forward.Y}");
+    }
+
+    [Theory]
+    [InlineData(0, true, "Anchor too high")]
+    [InlineData(0, false, "")]
+    [InlineData(1, true, "")]
+    [InlineData(1, false, "Anchor too low")]
+    public void A_trailer_that_does_not_suit_the_fitted_hitch_brings_a_warning(int saddle, bool isHeavy, string warning)
+    {
+        using var game = OnLevelGround();
+        Keys.InstalledPart(0, PartKind.Saddle).Value = saddle;
         var hitch = Spawn(game, isBed: true).Owner.GetInChildren<TruckHitch>()!;
 
-        Scenes.Spawn(TrailerTemplate.Of(Trailers.Logs).At(new Vector3(0, 0, -11)));
+        Scenes.Spawn(TrailerTemplate.Of(isHeavy ? Trailers.Logs : Trailers.Camper).At(new Vector3(0, 0, -11)));
         game.Seconds(1);
-        Assert.Equal(("Anchor too high", true), (hitch.warningText.Text, hitch.warningText.IsRunning));
+        Assert.True(hitch.HitchParent.IsActive || hitch.HitchInRangeParent.IsActive);
+        Assert.Equal((warning, warning != ""), (hitch.warningText.Text, hitch.warningText.IsRunning));
 
         game.Seconds(2.5f);
         Assert.False(hitch.warningText.IsRunning);

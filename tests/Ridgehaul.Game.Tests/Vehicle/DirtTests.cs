@@ -14,8 +14,23 @@ public sealed class DirtTests
         game.Until(() => dirt.isWiperOn).Until(() => !dirt.isWiperOn);
 
         Assert.Equal(1, dirt.BodyMaterials[0].DirtLevel);
-        Assert.InRange(dirt.currentTireMaterial.DirtLevel, 0.5f, 0.95f);
+        Assert.InRange(dirt.currentTireMaterial!.DirtLevel, 0.5f, 0.95f);
         Assert.InRange(dirt.Windshield.Color.A, 0, 0.05f);
+    }
+
+    [Fact]
+    public void Dirt_shows_on_whichever_rims_are_fitted()
+    {
+        using var game = OnGround(new TestGround(), savedDirt: 1);
+        var vehicle = Scenes.Find<VehicleCustomizer>()!;
+
+        Assert.All(vehicle.Tires[0].Tires[0].Rims.Index(), rim =>
+        {
+            Keys.InstalledPart(0, PartKind.Rim).Value = rim.Index;
+            vehicle.InitializeCustomizations();
+            game.Frames(1);
+            Assert.Equal(0.75f, Assert.Single(rim.Item.Require<MeshRenderer>().Materials).DirtLevel);
+        });
     }
 
     [Theory]

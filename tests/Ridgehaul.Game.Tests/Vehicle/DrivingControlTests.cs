@@ -33,6 +33,15 @@ public sealed class DrivingControlTests
     }
 
     [Fact]
+    public void A_borrowed_vehicle_wears_the_winch_that_it_is_lent_with()
+    {
+        var vehicle = VehicleTemplate.ForDriving(Fleet.Drover.Chassis[0], isBorrowed: true);
+        using var game = TestGame.InScene(root => root.AddChild(vehicle));
+
+        Assert.True(vehicle.Require<VehicleCustomizer>().Winch[1].IsActive);
+    }
+
+    [Fact]
     public void The_driver_gets_out_only_at_rest_and_then_walks_but_not_through_the_vehicle()
     {
         using var game = TestGame.InWorld().StartEngine().Hold(Key.W, 2).Press(Key.F);

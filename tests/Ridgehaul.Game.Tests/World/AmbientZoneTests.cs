@@ -3,14 +3,22 @@ namespace Ridgehaul.Game.Tests;
 public sealed class AmbientZoneTests
 {
     [Fact]
-    public void The_player_can_sleep_at_the_first_garage()
+    public void The_player_can_sleep_at_the_first_garage_once_on_each_visit()
     {
-        using var game = TestGame.InWorld(() => TestGame.ParkAt(Sites.Garages[0].Spot(Spots.SleepSpot)));
+        var spot = Sites.Garages[0].Spot(Spots.SleepSpot);
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(spot));
 
         game.Seconds(1).Click("Sleep for six hours");
-        game.Seconds(2);
-
+        game.Seconds(7);
         Assert.Equal(16, Scenes.Find<DayNightCycle>()!.TimeOfDay, 0.2f);
+        Assert.False(game.CanClick("Sleep for six hours"));
+
+        game.Spawner.SpawnPlayerPos(Sites.Garages[0].Spot(Spots.RecoveryPoint));
+        game.Seconds(0.5f).Spawner.SpawnPlayerPos(spot);
+        Assert.True(game.Seconds(1).CanClick("Sleep for six hours"));
+
+        game.Spawner.TravelToMapNorthOrSouth(1);
+        Assert.False(game.Frames(1).Spawner.gameManager!.SleepInfoButton.IsActive);
     }
 
     [Fact]

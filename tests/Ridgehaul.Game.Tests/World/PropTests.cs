@@ -26,6 +26,25 @@ public sealed class PropTests
     }
 
     [Fact]
+    public void The_fog_lifts_only_while_the_clear_camera_draws_and_the_log_says_so_once()
+    {
+        using var game = TestGame.InScene(root => root.Add(new FogDeRender()));
+        var graphics = GraphicsSettings.Current;
+        var (clear, other) = (Named(FogDeRender.ClearCameraName), Named("Chase camera"));
+
+        Assert.Equal([false, true, false], new[] { clear, other, clear }.Select(camera =>
+        {
+            graphics.BeginCamera(camera);
+            var isFoggy = graphics.Fog;
+            graphics.EndCamera(camera);
+            return isFoggy;
+        }));
+        Assert.Single(game.Logged, line => line.Contains("Turn fog off"));
+
+        static Camera Named(string name) => new SceneObject(name).Add(new Camera());
+    }
+
+    [Fact]
     public void An_engine_display_starts_afresh_when_shown_again_and_settles_straight()
     {
         var block = new SceneObject("Block");

@@ -3,6 +3,13 @@ namespace Ridgehaul.Content;
 /// <summary>The tow hitch, which drops from the frame to the drawbars' height, and a tractor's fifth wheel.</summary>
 internal static class Hitches
 {
+    // The standard hitch suits light trailers, and the heavy hitch the others. Either will tow both, after a warning.
+    public const int LightClass = 1;
+    public const int HeavyClass = 2;
+
+    /// <summary>Metres by which the heavy hitch stands higher.</summary>
+    public const float HeavyRise = 0.04f;
+
     public static void Standard(Coachwork work, Bodywork body)
     {
         var ball = Shank(work, 0.07f, Swatch.Plastic);
@@ -12,7 +19,7 @@ internal static class Hitches
 
     public static void Heavy(Coachwork work, Bodywork body)
     {
-        var pin = Shank(work, 0.11f, Swatch.Signal);
+        var pin = Shank(work, 0.11f, Swatch.Signal) + Vector3.UnitY * HeavyRise;
         work.Painted(Swatch.Signal).Box(pin + new Vector3(0, 0, 0.14f), new(0.28f, 0.26f, 0.04f), bevel: 0.015f)
             .Box(pin + new Vector3(0, 0.07f, 0.04f), new(0.12f, 0.04f, 0.2f), bevel: 0.015f);
         work.Chrome.Cylinder(pin - Vector3.UnitY * 0.1f, pin + Vector3.UnitY * 0.15f, 0.026f, sides: 6);

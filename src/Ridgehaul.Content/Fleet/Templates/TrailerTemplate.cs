@@ -34,8 +34,6 @@ public sealed class TrailerTemplate
         _ => [],
     };
 
-    internal static int AnchorClass(bool isHeavy) => isHeavy ? 2 : 1;
-
     private void AddLamps() => Root.Add(new VehicleLamps
     {
         Vehicle = _controller,
@@ -79,7 +77,7 @@ public sealed class TrailerTemplate
         {
             Hitch = Root.AddChild(CouplingIndicator()),
             InteractorButton = Root.AddChild(Prompt()),
-            trailerSizeID = AnchorClass(isHeavy: !_definition.IsLight),
+            trailerSizeID = _definition.IsLight ? Hitches.LightClass : Hitches.HeavyClass,
         });
         var helper = Root.Add(new TrailerHitchHelper());
         var link = Root.Add(new TrailerUtils

@@ -33,6 +33,10 @@ public sealed partial class VehicleTemplate
             Player = Cockpit.Driver,
             distance = ChaseDistance,
             m_orbitY = ChasePitch,
+
+            // A mouse on a large window covers many pixels.
+            xSpeed = 12,
+            ySpeed = 7,
         });
 
         _controller.Body.Teleported += orbit.Snap;
@@ -44,7 +48,7 @@ public sealed partial class VehicleTemplate
 
     private Camera AddCockpitCamera(SceneObject holder, VehicleStarter starter) => holder
         .AddChild("Cockpit camera").At(Cockpit.Eye.Transform.Pose).Hidden()
-        .With(new cameraFirstPlayer { vehicleStarter = starter, cameraShift = 0.3f })
+        .With(new cameraFirstPlayer { vehicleStarter = starter, cameraShift = 0.3f, sensibilityX = 3, sensibilityY = 1 })
         .With(new CameraInsideVehicle { Driver = Cockpit.Hands, SideMirrorL = starter.sideMirrorL, SideMirrorR = starter.sideMirrorR })
         .Add(new Camera { FieldOfView = 64, Near = 0.08f });
 }

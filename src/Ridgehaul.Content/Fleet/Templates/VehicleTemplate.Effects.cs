@@ -57,12 +57,15 @@ public sealed partial class VehicleTemplate
             StartsClean = isBorrowed,
             vc = _controller,
             BodyMaterials = [materials.Body, materials.Bumper, materials.Frame],
-            currentTireMaterial = materials.Tire,
-            currentRimMaterial = materials.Rim,
+            tireMaterials = [.. TireStyle.All.Select(_ => materials.Tire)],
+            RimMaterials = [materials.Rim, .. RimStyle.Upgrades.Select(rim => rim.MaterialIn(materials))],
             Glass = materials.Glass,
             Windshield = materials.Windscreen,
             WindshieldWiped = materials.WindscreenWiped,
         });
+        foreach (var tire in Root.Require<VehicleCustomizer>().Tires)
+            tire.groundDetectionManager = dirt;
+
         Root.Add(new WiperComponent { GroundDetectionManager = dirt, PoseBlades = PoseWipers, Sound = Root.AddSpeaker(Sounds.Wipers) });
         return dirt;
     }

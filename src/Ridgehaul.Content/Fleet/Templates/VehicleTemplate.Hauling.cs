@@ -5,7 +5,8 @@ public sealed partial class VehicleTemplate
     // Metres from the hitch at which a trailer brings out the indicator.
     private const float TrailerNoticedWithin = 9;
 
-    private static readonly float[] s_saddleHeights = [ChassisDefinition.HitchHeight, ChassisDefinition.HitchHeight + 0.04f];
+    private static readonly float[] s_saddleHeights =
+        [ChassisDefinition.HitchHeight, ChassisDefinition.HitchHeight + Hitches.HeavyRise];
 
     private static Vector3 PieceSize => new(1.2f, 0.6f, 1);
 
@@ -18,7 +19,6 @@ public sealed partial class VehicleTemplate
         zone.AddChild(warning.Owner.At(Vector3.UnitY * (_chassis.Height + 0.5f)).Hidden());
         zone.Add(new SphereCollider { Radius = TrailerNoticedWithin, IsTrigger = true });
 
-        var anchorClass = TrailerTemplate.AnchorClass(isHeavy: Definition.IsTruck);
         var hitch = zone.Add(new TruckHitch
         {
             VehicleID = Definition.Id,
@@ -26,8 +26,8 @@ public sealed partial class VehicleTemplate
             HitchInRange = Indicators(near, Theme.Money),
             HitchParent = far,
             HitchInRangeParent = near,
-            saddleLowID = anchorClass,
-            saddleHighID = anchorClass,
+            saddleLowID = Hitches.LightClass,
+            saddleHighID = Hitches.HeavyClass,
             warningText = warning,
             saddleAnchorPos = module,
             saddlePos = s_saddleHeights,

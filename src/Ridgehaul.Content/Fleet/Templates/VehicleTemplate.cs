@@ -64,7 +64,8 @@ public sealed partial class VehicleTemplate
             IsBorrowed = isBorrowed,
         });
         AddBed(isBorrowed);
-        Root.Add(new CabControls { Vehicle = _controller, Wheel = Cockpit.SteeringWheel.Transform, Needle = Cockpit.Needle.Transform });
+        Root.Add(new CabControls { Rig = starter,
+            Wheel = Cockpit.SteeringWheel.Transform, Needle = Cockpit.Needle.Transform });
     }
 
     private VehicleStarter Starter(SceneObject cameras, SceneObject roofLights, bool isBorrowed)
@@ -82,9 +83,11 @@ public sealed partial class VehicleTemplate
                 new(Cockpit.Buttons, 0, materials.ButtonsLit, materials.ButtonsUnlit),
             ],
             SpeedoNeedle = Cockpit.Needle.Hidden(),
-            Vents = [.. _model.Fans.Select(fan => fan.Add(new VentFan()))],
+            ventL = _model.Fans.ElementAtOrDefault(0)?.Add(new VentFan()),
+            ventR = _model.Fans.ElementAtOrDefault(1)?.Add(new VentFan()),
             RoofLights = roofLights,
             winch = AddWinch(),
+            Winch = _model.Parts[PartKind.Winch][1],
             WinchTest = isBorrowed,
             is4X4Installed = Definition.HasFourWheelDrive,
             is4X4Engaged = Definition.HasFourWheelDrive,

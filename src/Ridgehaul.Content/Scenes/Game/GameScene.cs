@@ -28,6 +28,7 @@ public sealed class GameScene
             uiManager = Hud.Manager,
             rewardManager = Hud.Rewards,
             backgroundMusic = Driving.Music,
+            SleepInfoPanel = Spawner.gameManager.SleepInfoButton,
             MissionNotAvailablePanel = root.AddBusyNotice(),
         });
     }

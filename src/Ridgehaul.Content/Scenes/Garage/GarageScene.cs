@@ -88,7 +88,8 @@ public sealed class GarageScene
     {
         var camera = new Camera { FieldOfView = CameraMove.WideDegrees, Near = 0.2f };
         var pivot = Root.AddChild("Camera pivot").At((Workshop.Focus - CameraMove.OrbitOffset) with { Y = 0 });
-        return Root.AddChild("Camera").At(new Vector3(-2.5f, 2, -18.5f), yaw: 16).With(camera).Add(new CameraMove
+        var holder = Root.AddChild(FogDeRender.ClearCameraName).At(new Vector3(-2.5f, 2, -18.5f), yaw: 16);
+        return holder.With(camera).With(new FogDeRender()).Add(new CameraMove
         {
             camera = camera,
             target = pivot.Transform,

@@ -31,7 +31,7 @@ internal sealed record ShopTab(
         new("Exhaust", PartKind.Exhaust, "Exhaust", Icons.Of(IconKind.Smoke), "Stepney",
             (shop, step) => shop.SelectExhaust(step), "From a quiet pipe to a pair of chrome stacks."),
         new("Saddle", PartKind.Saddle, "Hitch", Icons.Hitch, "Stepney",
-            (shop, step) => shop.SelectSaddle(step), "Where the trailer meets the truck.") { TruckName = "Saddle" },
+            (shop, step) => shop.SelectSaddle(step), "The heavy hitch suits trailers from 4 tons.") { TruckName = "Saddle" },
     ];
 
     public string? TruckName { get; init; }

@@ -9,11 +9,11 @@ public static class HudButtons
     private static Color PadColor => Color.Hex(0x12161B, 0.5f);
 
     public static Button Square(string name, Icon icon, float size = 72) =>
-        BareButton(name, Off, () => { }).Sized(size).Holding(Symbol(icon, size * 0.56f));
+        Switch(name, sounds => sounds.PlayButtonClick1()).Sized(size).Holding(Symbol(icon, size * 0.56f));
 
     public static Button Tile(string caption, Icon icon) =>
-        BareButton(caption, Off, () => { }).AsColumn().Spaced(2).Padded(new Insets(4, 16, 4, 6)).Sized(118, 104)
-            .Holding(Symbol(icon, 50), Heading(caption, Theme.SmallText));
+        Switch(caption, sounds => sounds.PlayButtonClick2()).AsColumn().Spaced(2).Padded(new Insets(4, 16, 4, 6))
+            .Sized(118, 104).Holding(Symbol(icon, 50), Heading(caption, Theme.SmallText));
 
     /// <summary>A silent control that is held down. Its opacity is the player's to set.</summary>
     public static Button Pad(string name, float width, float height, params IEnumerable<Widget> face) =>
@@ -21,4 +21,11 @@ public static class HudButtons
 
     public static T AsPad<T>(this T image) where T : Image =>
         image.Tinted(PadColor).Edged(Color.White.WithAlpha(0.35f)).Set(pad => pad.CornerRadius = 22);
+
+    private static Button Switch(string name, Action<VehicleSoundEffects> click) =>
+        BareButton(name, Off, null).Set(button => button.Clicked += () =>
+        {
+            if (VehicleSoundEffects.Instance is { } sounds)
+                click(sounds);
+        });
 }

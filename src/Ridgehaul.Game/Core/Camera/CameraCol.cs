@@ -9,9 +9,7 @@ public sealed class CameraCol : Component
     private const float maxDistance = 50;
     private const float LookSmoothingSeconds = 0.25f;
 
-    // Degrees, and for the pinch metres, per pixel and second.
-    private const float xSpeed = 12;
-    private const float ySpeed = 7;
+    // Metres per pixel and second.
     private const float pinchSpeed = 0.4f;
     private const float PinchPixelsPerNotch = 80;
 
@@ -35,6 +33,10 @@ public sealed class CameraCol : Component
     /// <summary>The driver, who is seen from outside only.</summary>
     public SceneObject? Player { get; init; }
 
+    /// <summary>Degrees per pixel and second of dragging.</summary>
+    public float xSpeed { get; init; } = 175;
+    public float ySpeed { get; init; } = 75;
+
     public float distance { get; set; } = 10;
 
     /// <summary>Degrees round the vehicle, from straight behind.</summary>
@@ -42,6 +44,8 @@ public sealed class CameraCol : Component
 
     /// <summary>Degrees above the vehicle's own level.</summary>
     public float m_orbitY { get; set; }
+
+    private bool isShaking => _shake is { IsRunning: true };
 
     private Vector3 WantedLookDirection => (target.Rotation * Rotation.Euler(m_orbitY, m_orbitX, 0)).Apply(Vector3.UnitZ);
 
@@ -55,7 +59,7 @@ public sealed class CameraCol : Component
 
     public void TriggerShake()
     {
-        if (_shake is not { IsRunning: true })
+        if (!isShaking)
             _shake = StartRoutine(Shake());
     }
 

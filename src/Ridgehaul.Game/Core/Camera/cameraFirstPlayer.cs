@@ -3,10 +3,6 @@ namespace Ridgehaul.Game;
 /// <summary>The driver's eyes: a drag turns the head, which leans to the window, and a double click faces the road again.</summary>
 public sealed class cameraFirstPlayer : Component
 {
-    // Degrees per frame of dragging.
-    private const float sensibilityX = 3;
-    private const float sensibilityY = 1;
-
     private const float horizontalAngle = 65;
     private const float MinverticalAngle = -10;
     private const float verticalAngle = 20;
@@ -19,9 +15,13 @@ public sealed class cameraFirstPlayer : Component
 
     private Pose _original;
     private Vector2 _input;
-    private double _clickTime = double.NegativeInfinity;
+    private double clicktime = double.NegativeInfinity;
 
     public required VehicleStarter vehicleStarter { get; init; }
+
+    /// <summary>Degrees per frame of dragging.</summary>
+    public float sensibilityX { get; init; } = 10;
+    public float sensibilityY { get; init; } = 10;
 
     /// <summary>How far the head leans to the left at most, in metres.</summary>
     public float cameraShift { get; init; } = 1;
@@ -72,8 +72,8 @@ public sealed class cameraFirstPlayer : Component
         if (!Pointer.WorldPressed)
             return;
 
-        var isSecondClick = Time.RealSeconds - _clickTime < clickdelay;
-        _clickTime = isSecondClick ? double.NegativeInfinity : Time.RealSeconds;
+        var isSecondClick = Time.RealSeconds - clicktime < clickdelay;
+        clicktime = isSecondClick ? double.NegativeInfinity : Time.RealSeconds;
         if (isSecondClick)
             headYaw = headPitch = 0;
     }

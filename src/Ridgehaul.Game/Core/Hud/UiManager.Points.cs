@@ -6,7 +6,7 @@ public sealed partial class UiManager
     private const float GainCountSeconds = 2;
     private const float GainShowSeconds = 4;
 
-    private readonly Queue<int> _xpPointsQueue = [];
+    private readonly Queue<int> xpPointsQueue = [];
 
     /// <summary>Shared by stunts and the pinata reward.</summary>
     public required SceneObject StuntPanel { get; init; }
@@ -47,7 +47,7 @@ public sealed partial class UiManager
     /// <summary>Queues experience. Gains are shown one after another, and credited together after the last.</summary>
     public void setPlayerXPPoints(int points)
     {
-        _xpPointsQueue.Enqueue(points);
+        xpPointsQueue.Enqueue(points);
         if (!isXPAnimationRunning)
             StartRoutine(ShowGains());
     }
@@ -60,14 +60,14 @@ public sealed partial class UiManager
         var shown = 0;
         var credit = OwedRewards.Promise(() =>
         {
-            while (_xpPointsQueue.TryDequeue(out var unshown))
+            while (xpPointsQueue.TryDequeue(out var unshown))
                 shown += unshown;
             isXPAnimationRunning = false;
             PlayerXpAndLevel.Instance?.AddXP(shown);
         });
 
         yield return Wait.RealSeconds(GatherSeconds);
-        while (_xpPointsQueue.TryDequeue(out var gain))
+        while (xpPointsQueue.TryDequeue(out var gain))
         {
             shown += gain;
             playerXpText.SetActive(true);

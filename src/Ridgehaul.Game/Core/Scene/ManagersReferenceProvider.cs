@@ -10,4 +10,5 @@ public sealed partial class ManagersReferenceProvider : SceneSingleton<ManagersR
     public required UiManager uiManager { get; init; }
     public required RewardManager rewardManager { get; init; }
     public required BackgroundMusic backgroundMusic { get; init; }
+    public required SceneObject SleepInfoPanel { get; init; }
 }

@@ -11,6 +11,7 @@ public sealed class UiAnimations : UiEffect
     private const float ShineEndX = 250;
 
     private float _shineStartX;
+    private Tween? _trembling;
 
     /// <summary>Drops or rises into place from <see cref="startPos"/>.</summary>
     public bool isPopup1 { get; init; }
@@ -38,6 +39,50 @@ public sealed class UiAnimations : UiEffect
     public float animationTime { get; init; } = 0.2f;
     public float shineTime { get; init; } = 0.2f;
 
+    public void TogglePopUp1(bool isOpen)
+    {
+        if (isOpen)
+            Widget.TweenAnchoredY(0, animationTime).InRealTime();
+        else
+            Widget.AnchoredY = startPos;
+    }
+
+    public void TogglePopUp2(bool isOpen)
+    {
+        if (isOpen)
+            Widget.TweenScale(1, animationTime).InRealTime();
+        else
+            Widget.Scale = Vector2.Zero;
+    }
+
+    public void TogglePopUp3(bool isOpen)
+    {
+        if (isOpen)
+            Widget.TweenScale(1, animationTime, Ease.InExpo).InRealTime();
+        else
+            Widget.Scale = new Vector2(OversizeScale);
+    }
+
+    public void ShowPromptText() => StartRoutine(SlideInAndOut());
+
+    public void ShowStuntsPointsText() =>
+        _trembling = Widget.ShakePosition(strength: 10, seconds: 0.25f, vibrato: 10, randomness: 90).Looped().InRealTime();
+
+    public void DisableStuntsPointsText() => _trembling?.Stop();
+
+    public void ShowSlidingText() => Widget.TweenAnchoredPosition(new Vector2(endPos, 0), animationTime).InRealTime();
+
+    public void DisableSlidingText() => Widget.AnchoredPosition = new Vector2(startPos, 0);
+
+    public void ShowSlidingTextY() => Widget.TweenAnchoredPosition(new Vector2(0, endPos), animationTime).InRealTime();
+
+    public void DisableSlidingTextY() => Widget.AnchoredPosition = new Vector2(0, startPos);
+
+    public void UiShine() => Tween.Sequence(
+        Tween.Pause(Owner, Runtime.Dice.Between(5, 11)),
+        Widget.TweenAnchoredX(ShineEndX, seconds: 1, Ease.InCirc),
+        Tween.Pause(Owner, shineTime)).Looped();
+
     protected override void OnCreate()
     {
         _shineStartX = Widget.AnchoredX;
@@ -46,41 +91,43 @@ public sealed class UiAnimations : UiEffect
 
     protected override void OnEnable()
     {
-        if (isPopup1)
-            Widget.TweenAnchoredY(0, animationTime).InRealTime();
-        if (isPopup2)
-            Widget.TweenScale(1, animationTime).InRealTime();
-        if (isPopup3)
-            Widget.TweenScale(1, animationTime, Ease.InExpo).InRealTime();
+        TogglePopUps(isOpen: true);
         if (isPromptText)
-            StartRoutine(ShowPromptText());
+            ShowPromptText();
         if (isStuntPointsText)
-            Widget.ShakePosition(strength: 10, seconds: 0.25f, vibrato: 10, randomness: 90).Looped().InRealTime();
+            ShowStuntsPointsText();
         if (isSlidingText)
-            Widget.TweenAnchoredPosition(new Vector2(endPos, 0), animationTime).InRealTime();
+            ShowSlidingText();
         if (isSlidingTextY)
-            Widget.TweenAnchoredPosition(new Vector2(0, endPos), animationTime).InRealTime();
+            ShowSlidingTextY();
         if (isUIShine)
             UiShine();
     }
 
     protected override void Rewind()
     {
-        if (isPopup1)
-            Widget.AnchoredY = startPos;
-        if (isPopup2)
-            Widget.Scale = Vector2.Zero;
-        if (isPopup3)
-            Widget.Scale = new Vector2(OversizeScale);
+        TogglePopUps(isOpen: false);
+        if (isStuntPointsText)
+            DisableStuntsPointsText();
         if (isSlidingText)
-            Widget.AnchoredPosition = new Vector2(startPos, 0);
+            DisableSlidingText();
         if (isSlidingTextY)
-            Widget.AnchoredPosition = new Vector2(0, startPos);
+            DisableSlidingTextY();
         if (isUIShine)
             Widget.AnchoredX = _shineStartX;
     }
 
-    private IEnumerator<Wait> ShowPromptText()
+    private void TogglePopUps(bool isOpen)
+    {
+        if (isPopup1)
+            TogglePopUp1(isOpen);
+        if (isPopup2)
+            TogglePopUp2(isOpen);
+        if (isPopup3)
+            TogglePopUp3(isOpen);
+    }
+
+    private IEnumerator<Wait> SlideInAndOut()
     {
         Widget.TweenAnchoredY(PromptShownY, animationTime).InRealTime();
         yield return Wait.RealSeconds(PromptStaySeconds);
@@ -88,9 +135,4 @@ public sealed class UiAnimations : UiEffect
         yield return Wait.RealSeconds(PromptLeaveSeconds);
         SetActive(false);
     }
-
-    private void UiShine() => Tween.Sequence(
-        Tween.Pause(Owner, Runtime.Dice.Between(5, 11)),
-        Widget.TweenAnchoredX(ShineEndX, seconds: 1, Ease.InCirc),
-        Tween.Pause(Owner, shineTime)).Looped();
 }

@@ -32,7 +32,7 @@ public sealed class CargoMissionStarter : PlayerZone
             return;
 
         hub.MissionNotAvailablePanel.SetActive(_isRefusing);
-        manager.MissionInteractorButton.SetActive(isEntered && !_isRefusing);
+        hub.MissionInteractorButton?.SetActive(isEntered && !_isRefusing);
         manager.setCurrentAreaID(isEntered ? AreaID : CargoMissionsManager.NoArea);
     }
 }

@@ -7,7 +7,7 @@ public sealed class SleepManager : PlayerZone
 
     public SceneObject? SleepInfoPanel { get; private set; }
 
-    protected override void OnStart() => SleepInfoPanel = Scenes.Find<GameManager>()?.SleepInfoButton;
+    protected override void OnStart() => SleepInfoPanel = ManagersReferenceProvider.Instance?.SleepInfoPanel;
 
     protected override void OnPlayerEnter() => Offer(true);
 

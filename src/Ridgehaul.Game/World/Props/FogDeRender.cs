@@ -1,9 +1,12 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Lifts the fog while one camera draws. It logs every frame, so keep it out of driving scenes.</summary>
+/// <summary>Lifts the fog while one camera draws. It leaves the fog on afterwards, whatever it was before.</summary>
 public sealed class FogDeRender : Component
 {
     public const string ClearCameraName = "Main Camera No Fog";
+
+    // Each camera's first picture is logged. A line for every frame would soon bury the rest of the log.
+    private readonly HashSet<Camera> _logged = [];
 
     protected override void OnEnable()
     {
@@ -17,17 +20,19 @@ public sealed class FogDeRender : Component
         GraphicsSettings.Current.CameraEnded -= End;
     }
 
-    private void Begin(Camera camera) => SetFog(camera, "Beginning", isOn: false);
+    private void Begin(Camera camera) => SetFog(camera, isOn: false, isLogged: !_logged.Contains(camera));
 
-    private void End(Camera camera) => SetFog(camera, "Ending", isOn: true);
+    private void End(Camera camera) => SetFog(camera, isOn: true, isLogged: _logged.Add(camera));
 
-    private static void SetFog(Camera camera, string moment, bool isOn)
+    private static void SetFog(Camera camera, bool isOn, bool isLogged)
     {
-        Log.Info($"{moment} rendering the camera: {camera.Owner.Name}");
+        if (isLogged)
+            Log.Info((isOn ? "Ending rendering the camera: " : "Beginning rendering the camera: ") + camera.Owner.Name);
         if (camera.Owner.Name != ClearCameraName)
             return;
 
-        Log.Info(isOn ? "Turn fog on" : "Turn fog off");
+        if (isLogged)
+            Log.Info(isOn ? "Turn fog on" : "Turn fog off");
         GraphicsSettings.Current.Fog = isOn;
     }
 }

@@ -3,21 +3,28 @@ namespace Ridgehaul.Game;
 /// <summary>Lies just over the border of map 0, and loads the part that the player is driving into.</summary>
 public sealed class WorldPartLoader : Component
 {
-    private bool _isWorldPartLoaded;
+    private bool isWorldPartLoaded;
 
     public required Later<PlayerSpawner> playerSpawner { get; init; }
 
     /// <summary>Otherwise it loads the north part.</summary>
     public required bool isLoadSouth { get; init; }
 
-    public void WorldPartLoaded() => _isWorldPartLoaded = false;
+    public void WorldPartLoaded() => isWorldPartLoaded = false;
 
     protected override void OnTriggerEnter(Collider other)
     {
-        if (_isWorldPartLoaded || !other.HasTag(Tags.Player))
+        if (isWorldPartLoaded || !other.HasTag(Tags.Player))
             return;
 
-        _isWorldPartLoaded = true;
-        playerSpawner.Value.TravelToMapNorthOrSouth(isLoadSouth ? 1 : 0);
+        isWorldPartLoaded = true;
+        if (isLoadSouth)
+            LoadWorldPartSouth();
+        else
+            LoadWorldPartNorth();
     }
+
+    private void LoadWorldPartSouth() => playerSpawner.Value.TravelToMapNorthOrSouth(1);
+
+    private void LoadWorldPartNorth() => playerSpawner.Value.TravelToMapNorthOrSouth(0);
 }

@@ -6,6 +6,10 @@ public sealed partial class PlayerSpawner
     public required Color enabledColor { get; init; }
     public required Color disabledColor { get; init; }
     public required Image EngineOnOffButton { get; init; }
+
+    /// <summary>The ignition button's colours, with the engine off and with it running.</summary>
+    public required IReadOnlyList<Color> ignitionBtn { get; init; }
+
     public required Image Handbrake { get; init; }
     public required Image damageSlider { get; init; }
 
@@ -16,9 +20,9 @@ public sealed partial class PlayerSpawner
 
     public void StartEngine() => vc?.Engine.Start();
 
-    public void EngineStarted() => EngineOnOffButton.Color = enabledColor;
+    public void EngineStarted() => EngineOnOffButton.Color = ignitionBtn[1];
 
-    public void EngineStopped() => EngineOnOffButton.Color = disabledColor;
+    public void EngineStopped() => EngineOnOffButton.Color = ignitionBtn[0];
 
     public void Toggle4X4Mode()
     {

@@ -6,17 +6,19 @@ public sealed partial class PlayerSpawner
     private const float BreathSeconds = 1;
     private const float BannerDelaySeconds = 10;
 
-    private LoadingScreenBar? _loadingScreen;
+    private LoadingScreenBar? loadingScreen;
 
     /// <summary>Absent in the tutorial, which loads nothing.</summary>
     public WorldData? World { get; init; }
 
     public GameManager? gameManager { get; set; }
 
+    public bool isVehicleLoad => World is not null;
+
     public void InitializeScene()
     {
-        _loadingScreen = Scenes.Find<LoadingScreenBar>();
-        _loadingScreen?.setLoadingText("Loading Environment");
+        loadingScreen = Scenes.Find<LoadingScreenBar>();
+        loadingScreen?.setLoadingText("Loading Environment");
         After(Wait.RealSeconds(BreathSeconds), LoadCurrentMap);
     }
 
@@ -29,7 +31,7 @@ public sealed partial class PlayerSpawner
         var isSouth = Keys.VehicleCurrentPosition(currentVehicleID).TryGet(out var position) && position.X <= World.BorderX;
         LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", () => LoadHighVegetationDetails(() =>
         {
-            _loadingScreen?.setLoadingText("Initializing Vehicle");
+            loadingScreen?.setLoadingText("Initializing Vehicle");
             After(Wait.RealSeconds(BreathSeconds), LoadCurrentVehicle);
         }));
     }
@@ -49,7 +51,7 @@ public sealed partial class PlayerSpawner
             World.TempCamera.SetActive(false);
             Vehicle = Scenes.Spawn(vehicle.At(LoadPlayerPositionAndRotation()));
             SceneInitialize();
-            _loadingScreen?.SetActive(false);
+            loadingScreen?.SetActive(false);
         });
     }
 
@@ -104,7 +106,7 @@ public sealed partial class PlayerSpawner
     private void ReportFailedLoad(string error)
     {
         Log.Error(error);
-        _loadingScreen?.SetActive(false);
+        loadingScreen?.SetActive(false);
         World!.LoadFailedPanel.SetActive(true);
     }
 }

@@ -28,15 +28,20 @@ public sealed partial class PlayerSpawner
         });
     }
 
+    public void TravelToOtherMap() => InitiateTravel();
+
     /// <summary>Swaps the map under the vehicle, which stays where it stands.</summary>
-    public void TravelToOtherMap()
+    private void InitiateTravel()
     {
         currentMapLoadedID = 1 - currentMapLoadedID;
         Keys.CurrentSelectedMapID(currentVehicleID).Value = currentMapLoadedID;
         Keys.CurrentSelectedMapVehiclePos.Value = currentMapLoadedID;
         vi?.SavePoseAndDirt();
         if (trailerUtils is not null)
+        {
             Keys.CurrentTrailerMapID(trailerUtils.TrailerID).Value = currentMapLoadedID;
+            trailerUtils.SavePoseAndDirt();
+        }
 
         World!.TravelInteractor.SetActive(false);
         World.MapLoadingScreen.SetActive(true);

@@ -35,10 +35,10 @@ public sealed partial class PlayerSpawner : Component
 
     protected override void OnCreate()
     {
-        if (World is null)
-            SceneInitializeTutorial();
-        else
+        if (isVehicleLoad)
             InitializeScene();
+        else
+            SceneInitializeTutorial();
     }
 
     protected override void OnUpdate()

@@ -4,6 +4,9 @@ namespace Ridgehaul.Game;
 public sealed class VehicleTire : Component
 {
     public required IReadOnlyList<VehicleRims> Tires { get; init; }
+    /// <summary>Absent on a vehicle that never gets dirty.</summary>
+    public GroundDetectionManager? groundDetectionManager { get; set; }
+
     public int currentRimID { get; private set; }
 
     /// <summary>Puts a tyre on with the installed rim, whichever rim was being tried before.</summary>
@@ -11,6 +14,7 @@ public sealed class VehicleTire : Component
     {
         var rimCount = Tires.ElementAtOrDefault(tireID)?.Rims.Count ?? 0;
         currentRimID = Keys.InstalledPart(vehicleID, PartKind.Rim).IndexInto(rimCount);
+        groundDetectionManager?.SetTireMaterial(tireID, currentRimID);
         Tires.Select(tire => tire.Owner).ShowOnly(tireID);
         ApplyRims(tireID);
     }

@@ -25,13 +25,23 @@ public sealed partial class GroundDetectionManager : GroundDirt
     /// <summary>The paint, the bumpers and the frame.</summary>
     public required Material[] BodyMaterials { get; init; }
 
-    public required Material currentTireMaterial { get; init; }
-    public required Material currentRimMaterial { get; init; }
+    /// <summary>By variant. Only those of the tyres and rims that are fitted get dirty.</summary>
+    public required IReadOnlyList<Material> tireMaterials { get; init; }
+    public required IReadOnlyList<Material> RimMaterials { get; init; }
+
+    public Material? currentTireMaterial { get; private set; }
+    public Material? currentRimMaterial { get; private set; }
 
     public float currentPaintSmoothness
     {
         get;
         private set => field = Math.Clamp(value, minPaintSmoothness, maxPaintSmoothness);
+    }
+
+    public void SetTireMaterial(int tireID, int rimID)
+    {
+        if (tireMaterials.ElementAtOrDefault(tireID) is { } tire && RimMaterials.ElementAtOrDefault(rimID) is { } rim)
+            (currentTireMaterial, currentRimMaterial) = (tire, rim);
     }
 
     public void LoadDirt()

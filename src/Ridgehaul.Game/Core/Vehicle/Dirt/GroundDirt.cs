@@ -42,6 +42,9 @@ public abstract class GroundDirt : Component
         currentWetness -= wetnessDecreaseRate * seconds;
     }
 
-    protected void ShowOnWheels(Material material, float mostDirt) =>
-        (material.DirtLevel, material.Smoothness) = (MathF.Min(currentDirt, mostDirt), currentWetness);
+    protected void ShowOnWheels(Material? material, float mostDirt)
+    {
+        material?.DirtLevel = MathF.Min(currentDirt, mostDirt);
+        material?.Smoothness = currentWetness;
+    }
 }

@@ -11,12 +11,12 @@ public sealed class FuelFiller : Component
     // Per second.
     private const float FollowRate = 10;
 
-    private static readonly Pose s_lidAttachOffset = new(new Vector3(0, 0.07f, 0.26f), yaw: 180);
+    private static readonly Pose lidAttachOffset = new(new Vector3(0, 0.07f, 0.26f), yaw: 180);
 
     private State _state;
     private float _fallSpeed;
-    private CharacterInteractor? _characterInteractor;
-    private FuelManager? _fuelManager;
+    private CharacterInteractor? characterInteractor;
+    private FuelManager? fuelManager;
 
     private enum State
     {
@@ -43,7 +43,7 @@ public sealed class FuelFiller : Component
 
     public void HoldFuelFiller()
     {
-        if (_characterInteractor is null || isPickedUp)
+        if (characterInteractor is null || isPickedUp)
             return;
 
         // One tank takes one nozzle.
@@ -62,13 +62,13 @@ public sealed class FuelFiller : Component
             return;
 
         Become(State.Attached);
-        _fuelManager?.FillFuel(true);
+        fuelManager?.FillFuel(true);
     }
 
     public void StopFuelFill()
     {
         Log.Info("Stop fuel");
-        _fuelManager?.FillFuel(false);
+        fuelManager?.FillFuel(false);
         Become(State.Resting);
     }
 
@@ -76,15 +76,15 @@ public sealed class FuelFiller : Component
     public void OnFuelLidStretch()
     {
         Log.Info("Deattach fuel");
-        _fuelManager?.FillFuel(false);
+        fuelManager?.FillFuel(false);
         Become(State.Dropped);
         VehicleSoundEffects.Instance?.PlayWinchAttachSound();
     }
 
     protected override void OnStart()
     {
-        _characterInteractor = ManagersReferenceProvider.Instance?.characterInteractor;
-        _fuelManager = ManagersReferenceProvider.Instance?.fuelManager;
+        characterInteractor = ManagersReferenceProvider.Instance?.characterInteractor;
+        fuelManager = ManagersReferenceProvider.Instance?.fuelManager;
         Become(State.Resting);
     }
 
@@ -94,7 +94,7 @@ public sealed class FuelFiller : Component
             return;
 
         if (IsInUse)
-            Follow(_characterInteractor!);
+            Follow(characterInteractor!);
         else
             Fall();
         ropePhysics.Length = ropePhysics.Span + HoseSlack;
@@ -120,7 +120,7 @@ public sealed class FuelFiller : Component
         atLid.Transform.Pose = lid;
         fillerHandle.Pose = isPickedUp
             ? hand with { Position = Vector3.Lerp(fillerHandle.Position, hand.Position, Scalar.Clamp01(Time.Delta * FollowRate)) }
-            : lid.ToWorld(s_lidAttachOffset);
+            : lid.ToWorld(lidAttachOffset);
 
         if (!character.Owner.IsActive || Vector3.Distance(fillerHandle.Position, Transform.Position) > FuelAreaRadius)
             OnFuelLidStretch();

@@ -76,6 +76,16 @@ public sealed class TrailerUtils : Component
         Keys.TrailerCurrentRotation(TrailerID).Value = Transform.Rotation.ToEuler();
     }
 
+    public void SavePoseAndDirt()
+    {
+        if (!_isInUse || !savePositionAndRotation)
+            return;
+
+        SaveOwnableTrailerPosAndRo();
+        if (groundDetectionTrailer is { } dirt)
+            SaveDirt(dirt.currentDirt, dirt.currentBodyDirt, dirt.currentWetness);
+    }
+
     protected override void OnStart()
     {
         playerSpawner = Scenes.Find<PlayerSpawner>();
@@ -91,7 +101,7 @@ public sealed class TrailerUtils : Component
     }
 
     // The vehicle saves its own pose now. Left at its last tick, the trailer would come back far behind it.
-    protected override void OnSceneEnding() => Save();
+    protected override void OnSceneEnding() => SavePoseAndDirt();
 
     private IEnumerator<Wait> SaveNowAndThen()
     {
@@ -99,19 +109,9 @@ public sealed class TrailerUtils : Component
         yield return Wait.GameSeconds(FirstSaveSeconds);
         while (savePositionAndRotation)
         {
-            Save();
+            SavePoseAndDirt();
             yield return Wait.GameSeconds(saveInterval);
         }
-    }
-
-    private void Save()
-    {
-        if (!_isInUse || !savePositionAndRotation)
-            return;
-
-        SaveOwnableTrailerPosAndRo();
-        if (groundDetectionTrailer is { } dirt)
-            SaveDirt(dirt.currentDirt, dirt.currentBodyDirt, dirt.currentWetness);
     }
 
     private void SaveDirt(float wheels, float body, float wetness)

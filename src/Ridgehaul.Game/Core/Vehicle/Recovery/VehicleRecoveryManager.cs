@@ -17,8 +17,8 @@ public sealed class VehicleRecoveryManager : Component
     public bool isVehicleFlip { get; private set; }
 
     private int AreaID => playerSpawner.currentMapLoadedID;
-    private bool isNorth => playerSpawner.World is null || playerSpawner.IsNorth;
-    private bool IsMapLoaded => playerSpawner.World is null || playerSpawner.LoadedMap is not null;
+    private bool isNorth => !playerSpawner.isVehicleLoad || playerSpawner.IsNorth;
+    private bool IsMapLoaded => !playerSpawner.isVehicleLoad || playerSpawner.LoadedMap is not null;
 
     private IReadOnlyList<Pose> Candidates =>
         AreaID != 0 ? Points.garagesPos2 : isNorth ? Points.garagesPos1North : Points.garagesPos1South;

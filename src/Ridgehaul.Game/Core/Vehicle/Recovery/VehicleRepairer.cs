@@ -3,20 +3,20 @@ namespace Ridgehaul.Game;
 /// <summary>A garage's repair zone. The first one that the player enters also explains itself.</summary>
 public sealed class VehicleRepairer : PlayerZone
 {
-    private SceneObject? _repairVehiclePopup;
+    private SceneObject? repairVehiclePopup;
 
     protected override void OnPlayerEnter()
     {
-        _repairVehiclePopup = ManagersReferenceProvider.Instance?.repairVehiclePopup;
-        _repairVehiclePopup?.SetActive(true);
+        repairVehiclePopup = ManagersReferenceProvider.Instance?.repairVehiclePopup;
+        repairVehiclePopup?.SetActive(true);
         if (!Keys.VehicleRepairTutorialShown.IsSet)
             ShowTutorial();
     }
 
     protected override void OnPlayerExit()
     {
-        _repairVehiclePopup?.SetActive(false);
-        _repairVehiclePopup = null;
+        repairVehiclePopup?.SetActive(false);
+        repairVehiclePopup = null;
     }
 
     protected override void OnDisable() => OnPlayerExit();

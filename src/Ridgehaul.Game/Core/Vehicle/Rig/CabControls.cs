@@ -8,13 +8,13 @@ public sealed class CabControls : Component
     private const float NeedleDegreesPerSpeed = 5.5f;
     private const float NeedleStopDegrees = 240;
 
-    public required VehicleController Vehicle { get; init; }
+    public required VehicleStarter Rig { get; init; }
     public required Transform Wheel { get; init; }
     public required Transform Needle { get; init; }
 
     protected override void OnUpdate()
     {
-        Wheel.LocalRotation = Rotation.About(Vector3.UnitZ, -Vehicle.Steering.Angle / Steering.LockDegrees * WheelDegreesAtFullLock);
-        Needle.LocalRotation = Rotation.About(Vector3.UnitZ, -MathF.Min(Vehicle.Speed * NeedleDegreesPerSpeed, NeedleStopDegrees));
+        Wheel.LocalRotation = Rotation.About(Vector3.UnitZ, -Rig.GetSteerAngle() / Steering.LockDegrees * WheelDegreesAtFullLock);
+        Needle.LocalRotation = Rotation.About(Vector3.UnitZ, -MathF.Min(Rig.vc.Speed * NeedleDegreesPerSpeed, NeedleStopDegrees));
     }
 }

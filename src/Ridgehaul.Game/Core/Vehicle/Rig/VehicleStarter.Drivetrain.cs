@@ -3,6 +3,8 @@ namespace Ridgehaul.Game;
 public sealed partial class VehicleStarter
 {
     private const float JakeBrakeIntensity = 0.25f;
+    private const float DefaultDifferentialBias = Driveline.RearWheelDrive;
+    private const int DifferentialBiasIndex4X4 = Driveline.TransferCase;
 
     public required bool is4X4Installed { get; init; }
     public bool is4X4Engaged { get; set; }
@@ -36,8 +38,8 @@ public sealed partial class VehicleStarter
         return isJakeBraking;
     }
 
-    private void SplitTorque() => vc.Driveline.Differentials[Driveline.TransferCase].Bias =
-        is4X4Installed && is4X4Engaged ? Driveline.FourWheelDrive : Driveline.RearWheelDrive;
+    private void SplitTorque() => vc.Driveline.Differentials[DifferentialBiasIndex4X4].Bias =
+        is4X4Installed && is4X4Engaged ? Driveline.FourWheelDrive : DefaultDifferentialBias;
 
     private void SoundJakeBrake()
     {

@@ -16,10 +16,14 @@ public sealed partial class VehicleStarter : Component
     public required IReadOnlyList<LitSlot> IgnitionLamps { get; init; }
 
     public SceneObject? SpeedoNeedle { get; init; }
-    public IReadOnlyList<VentFan> Vents { get; init; } = [];
+    public VentFan? ventL { get; init; }
+    public VentFan? ventR { get; init; }
 
     /// <summary>The light of the roof bar, which burns with the headlights once a bar is fitted.</summary>
     public SceneObject? RoofLights { get; init; }
+
+    /// <summary>The winch as it is seen on the bumper.</summary>
+    public required SceneObject Winch { get; init; }
 
     /// <summary>Counts the winch as fitted whatever the save says.</summary>
     public bool WinchTest { get; set; }
@@ -28,6 +32,7 @@ public sealed partial class VehicleStarter : Component
     public bool isWinchInstalled { get; private set; }
     public bool isRoofLightInstalled { get; private set; }
 
+    /// <summary>Degrees, positive to the right.</summary>
     public float GetSteerAngle() => vc.Steering.Angle;
 
     public void OOF() => playerSpawner?.OutOfFuel();
@@ -35,6 +40,9 @@ public sealed partial class VehicleStarter : Component
     protected override void OnStart()
     {
         isWinchInstalled = WinchTest || Keys.InstalledPart(vehicleID, PartKind.Winch).Value == 1;
+        if (isWinchInstalled)
+            Winch.SetActive(true);
+
         isRoofLightInstalled = Keys.InstalledPart(vehicleID, PartKind.RoofLight).Value == 1;
         RoofLights?.SetActive(isRoofLightInstalled);
         SplitTorque();
@@ -52,8 +60,8 @@ public sealed partial class VehicleStarter : Component
     {
         foreach (var lamp in IgnitionLamps)
             lamp.Switch(isStarted);
-        foreach (var vent in Vents)
-            vent.FanToggle(isStarted);
+        ventL?.FanToggle(isStarted);
+        ventR?.FanToggle(isStarted);
         SpeedoNeedle?.SetActive(isStarted);
 
         if (!isStarted)

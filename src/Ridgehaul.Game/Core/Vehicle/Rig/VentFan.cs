@@ -6,7 +6,7 @@ public sealed class VentFan : Component
     // Degrees per second.
     private const int MaxSpeed = 400;
 
-    private float _speed;
+    private float speed;
 
     public bool isOn { get; private set; }
 
@@ -14,7 +14,7 @@ public sealed class VentFan : Component
 
     protected override void OnUpdate()
     {
-        _speed = Scalar.Lerp(_speed, isOn ? MaxSpeed : 0, Time.Delta * 0.5f);
-        Transform.Turn(Vector3.UnitZ, -_speed * Time.Delta);
+        speed = Scalar.Lerp(speed, isOn ? MaxSpeed : 0, Time.Delta * 0.5f);
+        Transform.Turn(Vector3.UnitZ, -speed * Time.Delta);
     }
 }

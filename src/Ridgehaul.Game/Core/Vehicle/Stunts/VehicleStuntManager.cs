@@ -22,15 +22,18 @@ public sealed class VehicleStuntManager : Component
 
     private static readonly QueryFilter s_landscape = QueryFilter.Everything with { IsStandingOnly = true };
 
-    private float _airTimer;
-    private float _airTimeDelay;
-    private float _driftTimer;
-    private float _driftTimerExtra;
+    private float airTimer;
+    private float airTimeDelay;
+    private float driftTimer;
+    private float driftTimerExtra;
 
     public required VehicleController _vc { get; init; }
 
     public int pointsEarned { get; private set; }
     public int driftPointsEarned { get; private set; }
+
+    private bool isDriftPointsActive => driftPointsEarned > 0;
+    private bool isAirPointsActive => pointsEarned > 0;
 
     private bool isDrifting =>
         _vc.IsSkidding && _vc.Speed > SlowestDrift && _vc.GroundDetection.CurGroundTag != GroundTags.WaterGround;
@@ -63,30 +66,41 @@ public sealed class VehicleStuntManager : Component
     {
         if (isDrifting)
         {
-            _driftTimer += Time.Delta;
-            if (_driftTimer > SecondsBeforeCounting)
-                (driftPointsEarned, _driftTimerExtra) = (Count(driftPointsEarned, driftPoints, MostDriftPoints), 0);
+            driftTimer += Time.Delta;
+            if (driftTimer > SecondsBeforeCounting)
+                UpdateDriftPointsDisplay();
         }
-        else if (driftPointsEarned > 0 && (_driftTimerExtra += Time.Delta) > LingerSeconds)
+        else if (isDriftPointsActive && (driftTimerExtra += Time.Delta) > LingerSeconds)
         {
-            StuntManager.Instance?.showStuntPoints(isOpen: false, driftPointsEarned);
-            (driftPointsEarned, _driftTimer, _driftTimerExtra) = (0, 0, 0);
+            StopDriftPointsDisplay();
         }
+    }
+
+    private void UpdateDriftPointsDisplay() =>
+        (driftPointsEarned, driftTimerExtra) = (Count(driftPointsEarned, driftPoints, MostDriftPoints), 0);
+
+    private void StopDriftPointsDisplay()
+    {
+        StuntManager.Instance?.showStuntPoints(isOpen: false, driftPointsEarned);
+        (driftPointsEarned, driftTimer, driftTimerExtra) = (0, 0, 0);
     }
 
     private void WatchJump()
     {
-        _airTimeDelay -= Time.Delta;
-        var isFlying = !_vc.IsGrounded && !isFlippedOver && _airTimeDelay <= 0;
-        _airTimer = isFlying ? _airTimer + Time.Delta : 0;
-        if (_airTimer > SecondsBeforeCounting)
-        {
-            pointsEarned = Count(pointsEarned, airTimePoints, MostAirPoints);
-        }
-        else if (pointsEarned > 0)
-        {
-            StuntManager.Instance?.showStuntPoints(isOpen: false, pointsEarned);
-            (pointsEarned, _airTimeDelay) = (0, SecondsBetweenJumps);
-        }
+        airTimeDelay -= Time.Delta;
+        var isFlying = !_vc.IsGrounded && !isFlippedOver && airTimeDelay <= 0;
+        airTimer = isFlying ? airTimer + Time.Delta : 0;
+        if (airTimer > SecondsBeforeCounting)
+            UpdatePointsDisplay();
+        else if (isAirPointsActive)
+            StopPointsDisplay();
+    }
+
+    private void UpdatePointsDisplay() => pointsEarned = Count(pointsEarned, airTimePoints, MostAirPoints);
+
+    private void StopPointsDisplay()
+    {
+        StuntManager.Instance?.showStuntPoints(isOpen: false, pointsEarned);
+        (pointsEarned, airTimeDelay) = (0, SecondsBetweenJumps);
     }
 }

@@ -14,10 +14,10 @@ public sealed class AnchorMarkers : Component
     private const float TapRadius = 60;
     private const float OutOfReachScale = 0.55f;
 
-    private static readonly QueryFilter s_treeLayerMask = new(LayerMask.Only(Layers.Growth)) { IsStandingOnly = true };
+    private static readonly QueryFilter treeLayerMask = new(LayerMask.Only(Layers.Growth)) { IsStandingOnly = true };
 
     private readonly List<Solid> _solids = [];
-    private readonly List<(float Metres, Vector3 Place)> _winhcAnchors = [];
+    private readonly List<(float Metres, Vector3 Place)> winhcAnchors = [];
     private readonly List<(Vector2 OnCanvas, Vector3 Place)> _shown = [];
     private Vector3 _searchedFrom;
 
@@ -72,7 +72,7 @@ public sealed class AnchorMarkers : Component
         _shown.Clear();
         var camera = currentCamera;
         var isAnyInReach = false;
-        foreach (var (_, place) in _winhcAnchors)
+        foreach (var (_, place) in winhcAnchors)
         {
             var isInReach = Vector3.Distance(Transform.Position, place) <= Winch.maxAttachDistance;
             isAnyInReach |= isInReach;
@@ -97,15 +97,15 @@ public sealed class AnchorMarkers : Component
     private void Search()
     {
         _searchedFrom = Transform.Position;
-        Physics.Overlap(_searchedFrom, detectionRadius, s_treeLayerMask, _solids);
-        _winhcAnchors.Clear();
+        Physics.Overlap(_searchedFrom, detectionRadius, treeLayerMask, _solids);
+        winhcAnchors.Clear();
         foreach (var solid in _solids)
         {
             if (solid.Tag == Tags.Anchor && HoldOn(solid) is var place)
-                _winhcAnchors.Add((Vector3.Distance(_searchedFrom, place), place));
+                winhcAnchors.Add((Vector3.Distance(_searchedFrom, place), place));
         }
 
-        _winhcAnchors.Sort(static (first, second) => first.Metres.CompareTo(second.Metres));
+        winhcAnchors.Sort(static (first, second) => first.Metres.CompareTo(second.Metres));
     }
 
     // Low on the side that faces the winch.

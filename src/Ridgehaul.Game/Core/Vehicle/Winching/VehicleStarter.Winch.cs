@@ -2,14 +2,16 @@ namespace Ridgehaul.Game;
 
 public sealed partial class VehicleStarter
 {
-    /// <summary>Its object holds the winch's working parts, and is active while the winch is open.</summary>
     public required Winch winch { get; init; }
+
+    /// <summary>The winch's working parts, which are active while it is open.</summary>
+    private SceneObject WinchSystem => winch.Owner;
 
     public void ToggleWinch(bool open)
     {
         if (!open)
             winch.DeatachWinch();
-        winch.SetActive(open);
+        WinchSystem.SetActive(open);
     }
 
     public void WinchPull(bool isPull) => winch.isPulling = isPull;
