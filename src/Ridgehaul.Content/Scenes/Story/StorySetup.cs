@@ -10,8 +10,12 @@ public static class StorySetup
         hub.mainMissionManager = scene.Spawner.mainMissionManager = AddMissions(root, scene);
         hub.cargoLoaderManager = scene.Spawner.cargoLoaderManager = MaterialPanels.Add(root, scene.Spawner);
         hub.ownedGarageManager = root.Add(new OwnedGarageManager());
-        hub.GaragePurchaserPurchasePanel = PlaceOffers.AddGarageSale(root, Sites.Garage1, hub.ownedGarageManager);
-        hub.GaragePurchaserPurchasePanel2 = PlaceOffers.AddGarageSale(root, Sites.Garage2, hub.ownedGarageManager);
+        (hub.GaragePurchaserPurchasePanel, hub.GaragePurchaserPriceText, hub.GaragePurchaserBlueprintText,
+            hub.GaragePurchaserNoMoneyText, hub.GaragePurchaserPurchaseButton) =
+            PlaceOffers.AddGarageSale(root, Sites.Garage1, hub.ownedGarageManager);
+        (hub.GaragePurchaserPurchasePanel2, hub.GaragePurchaserPriceText2, hub.GaragePurchaserBlueprintText2,
+            hub.GaragePurchaserNoMoneyText2, hub.GaragePurchaserPurchaseButton2) =
+            PlaceOffers.AddGarageSale(root, Sites.Garage2, hub.ownedGarageManager);
         hub.cellTowerRepairPanel = PlaceOffers.AddTowerRepair(root, hub.mainMissionManager);
     }
 

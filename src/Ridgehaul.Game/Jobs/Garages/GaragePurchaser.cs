@@ -48,9 +48,9 @@ public sealed class GaragePurchaser : PlayerZone
             return;
 
         if (GarageUnlockID == 1)
-            (_panel, hub.ownedGarageManager.garagePurchaser1) = (hub.GaragePurchaserPurchasePanel, this);
+            (_panel, hub.ownedGarageManager.garagePurchaser1) = (FirstPanel(hub), this);
         else if (GarageUnlockID == 2)
-            (_panel, hub.ownedGarageManager.garagePurchaser2) = (hub.GaragePurchaserPurchasePanel2, this);
+            (_panel, hub.ownedGarageManager.garagePurchaser2) = (SecondPanel(hub), this);
     }
 
     protected override void OnPlayerEnter() => ShowGaragePrice();
@@ -58,6 +58,14 @@ public sealed class GaragePurchaser : PlayerZone
     protected override void OnPlayerExit() => HidePanel();
 
     protected override void OnDisable() => HidePanel();
+
+    private static GaragePurchasePanel FirstPanel(ManagersReferenceProvider hub) => new(
+        hub.GaragePurchaserPurchasePanel, hub.GaragePurchaserPriceText, hub.GaragePurchaserBlueprintText,
+        hub.GaragePurchaserNoMoneyText, hub.GaragePurchaserPurchaseButton);
+
+    private static GaragePurchasePanel SecondPanel(ManagersReferenceProvider hub) => new(
+        hub.GaragePurchaserPurchasePanel2, hub.GaragePurchaserPriceText2, hub.GaragePurchaserBlueprintText2,
+        hub.GaragePurchaserNoMoneyText2, hub.GaragePurchaserPurchaseButton2);
 
     private void HidePanel() => _panel?.PurchasePanel.SetActive(false);
 }

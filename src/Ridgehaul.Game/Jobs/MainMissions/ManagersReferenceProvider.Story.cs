@@ -5,8 +5,6 @@ public sealed partial class ManagersReferenceProvider
 {
     public MainMissionManager mainMissionManager { get; set; } = null!;
     public OwnedGarageManager ownedGarageManager { get; set; } = null!;
-    public GaragePurchasePanel GaragePurchaserPurchasePanel { get; set; } = null!;
-    public GaragePurchasePanel GaragePurchaserPurchasePanel2 { get; set; } = null!;
     public SceneObject cellTowerRepairPanel { get; set; } = null!;
     public SceneObject GpsNotWorkUI { get; set; } = null!;
     public CargoLoaderManager cargoLoaderManager { get; set; } = null!;
