@@ -29,7 +29,6 @@ internal sealed class Finisher
         if (camera.AntiAliasing)
             image = _antiAlias.Run(image, Like(scene, ref _spare), pixel.AsVector4());
 
-Z.Mark("finish"); //ZZ
         RenderTarget.BindWindow(width, height);
         image.Color.Bind(TextureSlot.Image);
         (camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch).Run(new Vector4(pixel, Sharpening, 0));
@@ -47,7 +46,6 @@ Z.Mark("finish"); //ZZ
         var bloom = Like(scene, ref _bloom, BloomShrink);
         if (blooms)
             Blur(_gatherBloom.Run(scene, bloom, (PixelOf(bloom) / 4).AsVector4()), Like(scene, ref _bloomSpare, BloomShrink), 1);
-Z.Mark("bloom"); //ZZ
         bloom.Color.Bind(TextureSlot.Bloom);
 
         if (settings.AmbientOcclusion)

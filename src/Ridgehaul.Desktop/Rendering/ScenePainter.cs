@@ -48,38 +48,28 @@ internal sealed unsafe class ScenePainter
         GroundShades.Choose(view.Eye, ref _frame);
         var hasLamps = _frame.LampCount > 0;
 
-Z.Mark("begin"); //ZZ
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds);
-Z.Mark("shadow"); //ZZ
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
 
         // Terrain is many pixels and few vertices, models the reverse. The flush lets a software driver overlap them.
         DrawTerrains(view, ground, hasLamps);
-Z.Mark("terrain"); //ZZ
         Gl.Flush();
         _drawList.Gather(Sight.Of(view), models, crowds);
-Z.Mark("gather"); //ZZ
         _models.DrawSolids(_drawList.Batches, view, hasLamps);
-Z.Mark("solids"); //ZZ
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
-Z.Mark("sky"); //ZZ
         if (!_isWarm && ground is not null && !view.AlphaIsCoverage)
             WarmUp();
         Gl.Flush();
 
         GpuState.Veiled(view.AlphaIsCoverage);
         _models.DrawRoads(_drawList.Batches, hasLamps);
-Z.Mark("roads"); //ZZ
         _effects.DrawOnGround(view);
-Z.Mark("tracks"); //ZZ
         _water.Draw(view);
-Z.Mark("water"); //ZZ
         _signs.Draw(view);
         _models.DrawVeils(_drawList.Batches, CabMetres, float.PositiveInfinity);
         _effects.DrawInAir(view);
-Z.Mark("air"); //ZZ
         _models.DrawVeils(_drawList.Batches, 0, CabMetres);
         _drawList.Clear();
     }

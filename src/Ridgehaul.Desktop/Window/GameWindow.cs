@@ -36,9 +36,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Draw()
     {
         var (width, height) = ((int)Size.X, (int)Size.Y);
-Z.Mark("sim+swap"); //ZZ
         _world.Draw(width, height);
-Z.Mark("present"); //ZZ
 
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
@@ -46,7 +44,6 @@ Z.Mark("present"); //ZZ
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
         _canvas.Draw();
-Z.Mark("canvas"); //ZZ
     }
 
     public void Show() => Raylib.SwapScreenBuffer();
