@@ -14,6 +14,6 @@ internal sealed class LocalDevice(Courier courier, Action<WebLink> openLink, Pre
     /// <summary>A desktop lets a program write to its own data folder without asking.</summary>
     public bool HasPermission(string permission) => true;
 
-    public void RequestPermission(string permission, Action<PermissionAnswer> answered) =>
-        courier.Send(() => answered(PermissionAnswer.Granted));
+    public void RequestPermission(string permission, PermissionAnswers answers) =>
+        courier.Send(() => answers.Granted(permission));
 }

@@ -50,6 +50,38 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void A_finished_story_loaded_over_a_running_one_leaves_the_player_free_for_jobs()
+    {
+        Keys.TutorialCompleted.Set();
+        Keys.CurrentMainMissionID.Value = (int)StoryStep.Over;
+        _game.Click(Save).Settle();
+        Keys.CurrentMainMissionID.Value = (int)StoryStep.FindGarage;
+        Keys.CurrentMissionActive.Set();
+        Keys.CurrentNavigatorDestination.Set();
+
+        _game.Click(Load).Until(() => Scenes.CurrentName == SceneNames.FirstStart).Frames(2).EnterWorld();
+
+        Assert.False(Keys.CurrentMissionActive.IsSet || Keys.CurrentNavigatorDestination.IsSet);
+    }
+
+    [Theory]
+    [InlineData("Ridgehaul (laptop).json", 1, 777)]
+    [InlineData("Ridgehaul.laptop.json", 1, 777)]
+    [InlineData("Ridgehaul (laptop).json", -1, 20_000)]
+    [InlineData("Ridgehaul 2.json", 1, 20_000)]
+    public void Of_a_slots_conflicting_versions_the_newest_is_loaded(string other, int hoursNewer, int money)
+    {
+        _game.Click(Save).Settle();
+        var otherPath = Path.Combine(_drive, "Player", other);
+        File.WriteAllText(otherPath, File.ReadAllText(RecordPath).Replace("\"PlayerMoney\":20000", "\"PlayerMoney\":777"));
+        File.SetLastWriteTimeUtc(otherPath, File.GetLastWriteTimeUtc(RecordPath).AddHours(hoursNewer));
+
+        _game.Click(Load).Until(() => Scenes.CurrentName == SceneNames.FirstStart);
+
+        Assert.Equal(money, Keys.PlayerMoney.Value);
+    }
+
+    [Fact]
     public void The_record_keeps_its_format()
     {
         _game.Click(Save).Settle();

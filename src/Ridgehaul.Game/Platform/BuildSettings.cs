@@ -6,6 +6,8 @@ public sealed record BuildSettings
     public string BannerUnit { get; init; } = "banner";
     public string InterstitialUnit { get; init; } = "interstitial";
     public string RewardedUnit { get; init; } = "rewarded";
+    public string RewardedKeyword { get; init; } = "trucks";
+    public string ConsentTestDevice { get; init; } = "";
 
     public WebLink StorePage { get; init; }
     public WebLink WebPage { get; init; }

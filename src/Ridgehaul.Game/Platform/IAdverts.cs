@@ -1,7 +1,7 @@
 namespace Ridgehaul.Game;
 
 /// <summary>Exactly one of the two is given.</summary>
-public delegate void AdvertLoaded(IFullScreenAdvert? advert, string? error);
+public delegate void AdvertLoaded<in TAdvert>(TAdvert? advert, string? error);
 
 public interface IAdverts
 {
@@ -11,9 +11,10 @@ public interface IAdverts
     /// <summary>An empty strip at the top of the screen.</summary>
     IBanner CreateBanner(string unitId);
 
-    void LoadInterstitial(string unitId, AdvertLoaded done);
+    void LoadInterstitial(string unitId, AdvertLoaded<IInterstitial> done);
 
-    void LoadRewarded(string unitId, AdvertLoaded done);
+    /// <param name="keyword">Says what the advert should be about. A service may ignore it.</param>
+    void LoadRewarded(string unitId, string keyword, AdvertLoaded<IRewardedAdvert> done);
 }
 
 public interface IBanner
@@ -32,16 +33,24 @@ public interface IBanner
 /// <summary>Can be shown once, and holds the whole game still until it is closed.</summary>
 public interface IFullScreenAdvert
 {
-    event Action Clicked;
-
     event Action Closed;
 
     event Action<string> FailedToShow;
 
     bool CanShow { get; }
 
-    /// <param name="rewardEarned">Called at most once, just before <see cref="Closed"/>, if it was watched long enough.</param>
-    void Show(Action? rewardEarned = null);
-
     void Destroy();
+}
+
+public interface IInterstitial : IFullScreenAdvert
+{
+    void Show();
+}
+
+public interface IRewardedAdvert : IFullScreenAdvert
+{
+    event Action Clicked;
+
+    /// <param name="rewardEarned">Called at most once, just before it closes, if it was watched long enough.</param>
+    void Show(Action rewardEarned);
 }

@@ -1,11 +1,7 @@
 namespace Ridgehaul.Game;
 
-public enum PermissionAnswer
-{
-    Granted,
-    Denied,
-    DeniedAndDontAskAgain,
-}
+/// <summary>One of them is called, with the permission's name.</summary>
+public sealed record PermissionAnswers(Action<string> Granted, Action<string> Denied, Action<string> DeniedAndDontAskAgain);
 
 /// <summary>The machine that the game runs on.</summary>
 public interface IDevice
@@ -17,5 +13,5 @@ public interface IDevice
 
     bool HasPermission(string permission);
 
-    void RequestPermission(string permission, Action<PermissionAnswer> answered);
+    void RequestPermission(string permission, PermissionAnswers answers);
 }

@@ -19,6 +19,20 @@ public enum SavedGameStatus
     StorageError,
 }
 
+/// <summary>Where a slot is looked for.</summary>
+public enum DataSource
+{
+    ThisMachine,
+    SharedDrive,
+}
+
+/// <summary>Which version counts when two machines have written a slot before either saw the other's.</summary>
+public enum ConflictStrategy
+{
+    KeepOriginal,
+    KeepNewest,
+}
+
 /// <summary>The player's account and its named saved games.</summary>
 public interface IGameServices
 {
@@ -27,7 +41,7 @@ public interface IGameServices
     void Authenticate(Action<SignInStatus> done);
 
     /// <summary>Gives the slot exactly when the status is success. A slot that has never been written opens too.</summary>
-    void Open(string name, Action<SavedGameStatus, ISavedGame?> done);
+    void Open(string name, DataSource source, ConflictStrategy conflicts, Action<SavedGameStatus, ISavedGame?> done);
 }
 
 public interface ISavedGame

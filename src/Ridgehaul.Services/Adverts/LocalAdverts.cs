@@ -16,11 +16,12 @@ internal sealed class LocalAdverts(Courier courier, Predicate<Outages> suffers) 
             dealt(_cardsDealt++);
     }));
 
-    public void LoadInterstitial(string unitId, AdvertLoaded done) => Load(unitId, rewardSeconds: null, done);
+    public void LoadInterstitial(string unitId, AdvertLoaded<IInterstitial> done) => Load(unitId, rewardSeconds: null, done);
 
-    public void LoadRewarded(string unitId, AdvertLoaded done) => Load(unitId, RewardSeconds, done);
+    public void LoadRewarded(string unitId, string keyword, AdvertLoaded<IRewardedAdvert> done) =>
+        Load(unitId, RewardSeconds, done);
 
-    private void Load(string unitId, float? rewardSeconds, AdvertLoaded done) => courier.Send(() =>
+    private void Load(string unitId, float? rewardSeconds, AdvertLoaded<LocalFullScreenAdvert> done) => courier.Send(() =>
     {
         if (Obstacle(unitId) is { } error)
             done(null, error);

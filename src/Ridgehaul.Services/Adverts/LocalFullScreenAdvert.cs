@@ -2,7 +2,7 @@ namespace Ridgehaul.Services;
 
 /// <param name="rewardSeconds">How long it must be watched to pay; null for an interstitial.</param>
 internal sealed class LocalFullScreenAdvert(
-    Func<int> dealCard, float? rewardSeconds, Courier courier, Predicate<Outages> suffers) : IFullScreenAdvert
+    Func<int> dealCard, float? rewardSeconds, Courier courier, Predicate<Outages> suffers) : IInterstitial, IRewardedAdvert
 {
     // A stall, such as a window that was dragged or minimised, is not time spent watching.
     private const float LongestFrame = 0.5f;
@@ -16,7 +16,9 @@ internal sealed class LocalFullScreenAdvert(
 
     public bool CanShow { get; private set; } = true;
 
-    public void Show(Action? rewardEarned = null)
+    public void Show() => Show(rewardEarned: null);
+
+    public void Show(Action? rewardEarned)
     {
         var isShown = CanShow && !suffers(Outages.AdvertsFailToShow) && TryOpen(rewardEarned);
         CanShow = false;

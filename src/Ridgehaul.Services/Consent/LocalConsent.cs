@@ -1,12 +1,17 @@
 namespace Ridgehaul.Services;
 
+/// <summary>Asks every player who is old enough, wherever they are.</summary>
 internal sealed class LocalConsent(string dataFolder, Courier courier) : IConsent, IConsentForm
 {
     public ConsentStatus Status { get; private set; } = ConsentFile.Read(dataFolder);
 
-    public bool IsFormAvailable => true;
+    public bool IsFormAvailable { get; private set; }
 
-    public void Update(Action<string?> done) => courier.Send(() => done(null));
+    public void Update(ConsentRequest request, Action<string?> done) => courier.Send(() =>
+    {
+        IsFormAvailable = !request.IsUnderAge;
+        done(null);
+    });
 
     public void LoadForm(Action<IConsentForm?, string?> done) => courier.Send(() => done(this, null));
 

@@ -21,9 +21,10 @@ internal sealed partial class LocalGameServices(
         done(status);
     });
 
-    public void Open(string name, Action<SavedGameStatus, ISavedGame?> done) => courier.Send(() =>
+    public void Open(string name, DataSource source, ConflictStrategy conflicts,
+        Action<SavedGameStatus, ISavedGame?> done) => courier.Send(() =>
     {
-        var isOwnFolder = settings.CloudFolder.Length == 0;
+        var isOwnFolder = source == DataSource.ThisMachine;
         var folder = Path.Combine(dataFolder, isOwnFolder ? OwnFolder : settings.CloudFolder);
         if (!IsAuthenticated)
             done(SavedGameStatus.NotSignedIn, null);
@@ -32,7 +33,7 @@ internal sealed partial class LocalGameServices(
         else if (!isOwnFolder && !Directory.Exists(folder))
             done(SavedGameStatus.FolderNotFound, null);
         else
-            done(SavedGameStatus.Success, new SlotFile(Path.Combine(folder, settings.Account), name, courier));
+            done(SavedGameStatus.Success, new SlotFile(Path.Combine(folder, settings.Account), name, conflicts, courier));
     });
 
     private SignInStatus SignIn()

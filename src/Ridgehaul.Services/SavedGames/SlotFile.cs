@@ -3,7 +3,7 @@ using System.Text;
 namespace Ridgehaul.Services;
 
 /// <summary>One saved game: its data in NAME.json, and its description beside that in NAME.txt, for people to read.</summary>
-internal sealed class SlotFile(string folder, string name, Courier courier) : ISavedGame
+internal sealed class SlotFile(string folder, string name, ConflictStrategy conflicts, Courier courier) : ISavedGame
 {
     // Some hundred times the size of a real record. The folder may be shared, so what is in it is not taken on trust.
     private const int MaxBytes = 1 << 20;
@@ -28,16 +28,26 @@ internal sealed class SlotFile(string folder, string name, Courier courier) : IS
         byte[] data = [];
         var status = Attempt(() =>
         {
-            var file = new FileInfo(_dataPath);
-            if (!file.Exists)
+            if (ChooseVersion() is not { Exists: true } file)
                 return SavedGameStatus.NothingSavedYet;
             if (file.Length > MaxBytes)
                 return SavedGameStatus.SaveIsDamaged;
 
-            data = File.ReadAllBytes(_dataPath);
+            data = File.ReadAllBytes(file.FullName);
             return SavedGameStatus.Success;
         });
         courier.Send(() => done(status, data));
+    }
+
+    // A synced drive keeps the loser of a conflict as "NAME (tag).json" or "NAME.tag.json", which no slot can be called.
+    private FileInfo? ChooseVersion()
+    {
+        var (original, home) = (new FileInfo(_dataPath), new DirectoryInfo(folder));
+        if (conflicts == ConflictStrategy.KeepOriginal || !home.Exists)
+            return original;
+
+        FileInfo[] versions = [original, .. home.GetFiles($"{name} (*.json"), .. home.GetFiles($"{name}.*.json")];
+        return versions.MaxBy(version => version.LastWriteTimeUtc);
     }
 
     private SavedGameStatus Describe(string description)

@@ -60,6 +60,7 @@ public sealed class StrayCargoTests
         Assert.False(Keys.CurrentMissionActive.IsSet);
         Assert.True(game.CanClick("Look at the cargo"));
 
+        Keys.CargoMissionStarted.Set();
         Keys.CurrentMissionActive.Set();
         game.Restart().EnterWorld();
         Assert.True(Keys.CurrentMissionActive.IsSet);

@@ -29,6 +29,33 @@ public sealed class WreckTests
         Assert.False(Keys.VehicleOwned(OldTimer).IsSet);
     }
 
+    [Fact]
+    public void A_point_for_materials_opens_its_button_only_once_it_has_all_three()
+    {
+        using var game = TestGame.InScene(_ => { });
+        var repair = Ui.Button("Repair", Icons.Hammer, () => { }).Set(button => button.Interactable = false);
+        var point = new RepairBuilder
+        {
+            repairerID = 0,
+            findAndRecoverManager = new(),
+            isVehicle = false,
+            woodRequired = 2,
+            metalRequired = 1,
+            rocksRequired = 3,
+            RepairButton = repair,
+        };
+
+        RepairBuilder.AddWood(2);
+        RepairBuilder.AddMetal(1);
+        RepairBuilder.AddRocks(2);
+        point.ShowPanel();
+        Assert.False(repair.Interactable);
+
+        RepairBuilder.AddRocks(1);
+        point.ShowPanel();
+        Assert.True(repair.Interactable);
+    }
+
     [Theory]
     [InlineData(true)]
     [InlineData(false)]

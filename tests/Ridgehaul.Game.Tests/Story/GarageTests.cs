@@ -23,7 +23,9 @@ public sealed class GarageTests
     [Fact]
     public void A_free_garage_opens_its_services_after_a_cut_scene_that_cannot_be_paused()
     {
-        using var game = AtLockedGarage(3, Keys.CurrentMissionActive.Set);
+        using var game = AtLockedGarage(3, () => TestGame.ParkAt(Sites.ValleySpawn.Pose));
+        Keys.CurrentMissionActive.Set();
+        game.Spawner.SpawnPlayerPos(Sites.Garage3.Spot(Spots.UnlockPoint));
 
         game.Until(() => StoryPlayer.IsInCutScene).Press(Key.Escape);
         Assert.Equal(0, Time.Scale);

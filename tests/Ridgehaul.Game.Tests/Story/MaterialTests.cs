@@ -43,15 +43,14 @@ public sealed class MaterialTests
     [InlineData(0, false, true, "Not available")]
     public void A_loading_place_says_what_the_vehicle_may_take(int vehicle, bool hasAddon, bool isBusy, string text)
     {
-        using var game = AtSawmill(vehicle, () =>
-        {
-            Keys.InstalledPart(vehicle, PartKind.Addon).Value = hasAddon ? 1 : 0;
-            Keys.CurrentMissionActive.IsSet = isBusy;
-        });
-        Assert.True(game.Sees(text));
+        using var game = AtSawmill(vehicle, () => Keys.InstalledPart(vehicle, PartKind.Addon).Value = hasAddon ? 1 : 0);
+        Keys.CurrentMissionActive.IsSet = isBusy;
 
         game.Spawner.SpawnPlayerPos(Sites.Sawmill.Spot(Spots.RecoveryPoint));
         Assert.False(game.Seconds(0.5f).Sees(text));
+
+        game.Spawner.SpawnPlayerPos(Sites.Sawmill.Spot(Spots.CargoZone));
+        Assert.True(game.Seconds(0.5f).Sees(text));
     }
 
     private static TestGame AtSawmill(int vehicle = 0, Action? prepareSave = null) => TestGame.InWorld(() =>

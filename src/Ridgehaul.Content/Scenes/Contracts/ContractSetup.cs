@@ -19,7 +19,7 @@ public static class ContractSetup
             navigator = scene.Navigator,
             advertController = scene.Driving.Adverts,
 
-            missionData = ContractOffers.All,
+            gameDataCargo = new(ContractOffers.All),
             trailerLabelReferences = [.. Trailers.All.Select(TrailerTemplate.Label)],
             AreaNamesStart = names,
             AreaNamesDestination = names,

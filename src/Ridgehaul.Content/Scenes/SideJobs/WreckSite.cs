@@ -26,6 +26,7 @@ public static class WreckSite
         {
             repairerID = 0,
             findAndRecoverManager = manager,
+            isVehicle = true,
             blueprintRequired = Blueprints,
             vehicleRecoverPanel = offer,
             blueprintText = blueprints,

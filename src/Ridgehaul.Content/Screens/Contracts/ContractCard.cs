@@ -10,7 +10,7 @@ internal static class ContractCard
             .At(Anchor.Top, 0, -28).Hidden();
         var border = Block(Theme.Amber).Rounded(Theme.ControlRadius + 4).Set(frame => frame.Outline = 5).Filling(-4).Hidden();
         var button = CardButton(
-            "Contract", () => card.Value.SelectMission(),
+            "Contract", () => card.Value.Play(),
             Showcase(Photo(null).As(out var picture)).Tall(230),
             Heading(size: 33).Tall(48).As(out var title),
             Paragraph(size: 25).Tinted(Theme.Muted).Tall(68).As(out var place),

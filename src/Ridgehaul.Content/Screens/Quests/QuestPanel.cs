@@ -11,7 +11,7 @@ public static class QuestPanel
             Scrolling(Grid(2).As(out var cards)).Growing());
         return quests.Set(root.AddChild(Layer("Quests", SortOrders.Pages, page)).Add(new QuestManager
         {
-            MissionData = QuestTable.All,
+            MissionData = new(QuestTable.All),
             rewardManager = rewards,
             QuestMissionPanel = page,
             MissionContainer = cards,

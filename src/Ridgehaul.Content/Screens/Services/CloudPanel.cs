@@ -34,6 +34,8 @@ public static class CloudPanel
         managers.Add(services.Set(new GameServicesManager
         {
             cloudSaveName = Platform.Settings.CloudSaveName,
+            dataSource = Platform.Settings.CloudFolder.Length == 0 ? DataSource.ThisMachine : DataSource.SharedDrive,
+            conflictStrategy = ConflictStrategy.KeepNewest,
             cloudSaveManager = cloud,
             DebugUI = StatusLineOf(signInStatus),
             LoginButtons = signedOut,

@@ -2,6 +2,7 @@ namespace Ridgehaul.Game;
 
 public sealed partial class AdvertController
 {
+    private readonly string _adUnitIdBanner = Platform.Settings.BannerUnit;
     private IBanner? _bannerView;
 
     /// <summary>Readies the game scene's banner, which is seen only while the game is paused.</summary>
@@ -26,16 +27,26 @@ public sealed partial class AdvertController
     }
 
     /// <summary>The banner of the menu and the tutorial, which shows as soon as it has loaded.</summary>
-    private void CreateBannerView() => CreateBannerViewInGame().Loaded += HandleOnBannerAdLoaded;
+    private void CreateBannerView()
+    {
+        CreateBannerViewInGame();
+        ListenToAdEvents();
+    }
 
-    private IBanner CreateBannerViewInGame()
+    private void CreateBannerViewInGame()
     {
         DestroyBannerAd();
-        _bannerView = Platform.Adverts.CreateBanner(Platform.Settings.BannerUnit);
+        LoadBannerAd();
+    }
+
+    private void LoadBannerAd()
+    {
+        _bannerView ??= Platform.Adverts.CreateBanner(_adUnitIdBanner);
         _bannerView.Load();
         _bannerView.Hide();
-        return _bannerView;
     }
+
+    private void ListenToAdEvents() => _bannerView?.Loaded += HandleOnBannerAdLoaded;
 
     private void HandleOnBannerAdLoaded()
     {

@@ -4,15 +4,16 @@ public sealed partial class AdvertController
 {
     public const string InterstitialNotReady = "Interstitial ad is not ready yet.";
 
-    private IFullScreenAdvert? _interstitialAd;
+    private readonly string _adUnitIdInterstitial = Platform.Settings.InterstitialUnit;
+    private IInterstitial? interstitialAd;
 
     /// <summary>Shows one if it is ready, and otherwise loads one for next time. The caller goes on either way.</summary>
     public void ShowInterstitialAd()
     {
-        if (_interstitialAd is { CanShow: true })
+        if (interstitialAd is { CanShow: true })
         {
             Log.Info("Showing interstitial ad.");
-            _interstitialAd.Show();
+            interstitialAd.Show();
         }
         else
         {
@@ -23,19 +24,19 @@ public sealed partial class AdvertController
 
     private void LoadInterstitialAd()
     {
-        _interstitialAd?.Destroy();
-        _interstitialAd = null;
-        Platform.Adverts.LoadInterstitial(Platform.Settings.InterstitialUnit, (advert, error) =>
+        interstitialAd?.Destroy();
+        interstitialAd = null;
+        Platform.Adverts.LoadInterstitial(_adUnitIdInterstitial, (advert, error) =>
         {
-            _interstitialAd = advert;
+            interstitialAd = advert;
             if (advert is null)
                 Log.Error($"interstitial ad failed to load an ad with error : {error}");
             else
-                RegisterInterstitialReloadHandler(advert);
+                RegisterReloadHandler(advert);
         });
     }
 
-    private void RegisterInterstitialReloadHandler(IFullScreenAdvert advert)
+    private void RegisterReloadHandler(IInterstitial advert)
     {
         advert.Closed += () =>
         {

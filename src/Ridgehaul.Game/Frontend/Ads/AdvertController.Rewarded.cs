@@ -9,7 +9,8 @@ public sealed partial class AdvertController
     private static readonly string[] RewardItems =
         ["freemoney", "freeblueprint", "doublebonuscontact", "doublebonuschallenge", "freefuel", "freerepair"];
 
-    private IFullScreenAdvert? _rewardedAd;
+    private readonly string _adUnitIdRewarded = Platform.Settings.RewardedUnit;
+    private IRewardedAdvert? rewardedAd;
     private (RewardType Type, Action Pay)? _pendingReward;
 
     /// <summary>Says what the next rewarded advert earns, in place of whatever was asked for before.</summary>
@@ -17,8 +18,8 @@ public sealed partial class AdvertController
 
     public void ShowRewardedAd()
     {
-        if (_rewardedAd is { CanShow: true })
-            _rewardedAd.Show(PayPendingReward);
+        if (rewardedAd is { CanShow: true })
+            rewardedAd.Show(PayPendingReward);
         else if (IsInternetAvailable())
             LoadRewardedAd(isPlayerWaiting: true);
         else
@@ -27,14 +28,14 @@ public sealed partial class AdvertController
 
     private void LoadRewardedAd(bool isPlayerWaiting = false)
     {
-        _rewardedAd?.Destroy();
-        _rewardedAd = null;
-        Platform.Adverts.LoadRewarded(Platform.Settings.RewardedUnit, (advert, error) =>
+        rewardedAd?.Destroy();
+        rewardedAd = null;
+        Platform.Adverts.LoadRewarded(_adUnitIdRewarded, Platform.Settings.RewardedKeyword, (advert, error) =>
         {
-            _rewardedAd = advert;
+            rewardedAd = advert;
             if (advert is not null)
             {
-                RegisterRewardedReloadHandler(advert);
+                RegisterReloadHandler(advert);
                 return;
             }
 
@@ -44,7 +45,7 @@ public sealed partial class AdvertController
         });
     }
 
-    private void RegisterRewardedReloadHandler(IFullScreenAdvert advert)
+    private void RegisterReloadHandler(IRewardedAdvert advert)
     {
         advert.Clicked += () => Log.Info("Rewarded ad clicked.");
         advert.Closed += () =>

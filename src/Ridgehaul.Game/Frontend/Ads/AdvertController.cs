@@ -17,6 +17,8 @@ public sealed partial class AdvertController : Component
     public SceneObject? errorPanel { get; init; }
     public Label? errorMsg { get; init; }
 
+    private static bool _isInitialized => s_started == Platform.Adverts;
+
     private bool IsInGameScene => isGame && !isTutorial;
 
     public void DisplayErrorMessage(string message)
@@ -30,7 +32,7 @@ public sealed partial class AdvertController : Component
         if (IsInGameScene)
             DestroyBannerAd();
 
-        if (s_started != Platform.Adverts)
+        if (!_isInitialized)
             InitializeAdverts();
         else if (PreloadsRewarded)
             LoadRewardedAd();

@@ -3,7 +3,9 @@ namespace Ridgehaul.Game;
 /// <summary>Asks for the player's consent until it has an answer. After an error the game goes on without the form.</summary>
 public sealed class GdprMessage : Component
 {
-    protected override void OnStart() => Platform.Consent.Update(OnConsentInfoUpdated);
+    protected override void OnStart() => Platform.Consent.Update(
+        new ConsentRequest(IsUnderAge: false, DebugGeography.EuropeanEconomicArea, [Platform.Settings.ConsentTestDevice]),
+        OnConsentInfoUpdated);
 
     private static void OnConsentInfoUpdated(string? error)
     {

@@ -1,3 +1,5 @@
+using System.Text;
+
 namespace Ridgehaul.Game;
 
 /// <summary>Copies the player's progress to the cloud slot, and brings it back.</summary>
@@ -5,6 +7,10 @@ public sealed class CloudSaveManager : Component
 {
     public required Later<GameServicesManager> PlayService { get; init; }
     public required StatusLine debugText { get; init; }
+
+    public event Action<SavedGameStatus>? OnSave;
+
+    public event Action<SavedGameStatus>? OnLoad;
 
     public static GameDataSave LoadFromSaveStore() => PlayerEconomyManager.Instance is { } economy
         ? GameDataSave.Capture(economy.playerCurrentMoney, economy.playerCurrentBlueprints)
@@ -16,23 +22,38 @@ public sealed class CloudSaveManager : Component
             SaveStore.SetString(key.Name, text);
     }
 
-    public void SaveDataToCloud() => PlayService.Value.OpenCloudSave(OnSaveResponse);
+    public static void PrintAllData() => Log.Info(Encoding.UTF8.GetString(LoadFromSaveStore().ToUtf8()));
 
-    public void LoadDataFromCloud() => PlayService.Value.OpenCloudSave(OnLoadResponse, OnPlayError);
+    public void SaveDataToCloud() => SaveToCloud();
+
+    public void LoadDataFromCloud() => LoadFromCloud(OnPlayError);
+
+    protected override void OnStart()
+    {
+        OnSave += AfterSave;
+        OnLoad += AfterLoad;
+    }
+
+    private void SaveToCloud() => PlayService.Value.OpenCloudSave(OnSaveResponse);
+
+    private void LoadFromCloud(Action<PlayServiceError> errorCallback) =>
+        PlayService.Value.OpenCloudSave(OnLoadResponse, errorCallback);
 
     private void OnSaveResponse(SavedGameStatus status, ISavedGame? slot)
     {
         Log.Info("Data Saved Started");
         if (slot is null)
         {
-            AfterSave(status);
+            OnSave?.Invoke(status);
             return;
         }
 
         var now = Runtime.Current.Host.Calendar.GetLocalNow().DateTime;
-        slot.Commit(LoadFromSaveStore().ToUtf8(), $"Last save : {now:G}", AfterSave);
+        slot.Commit(LoadFromSaveStore().ToUtf8(), $"Last save : {now:G}", SaveCallback);
         Log.Info("Data Saved");
     }
+
+    private void SaveCallback(SavedGameStatus status) => OnSave?.Invoke(status);
 
     private void AfterSave(SavedGameStatus status)
     {
@@ -46,7 +67,7 @@ public sealed class CloudSaveManager : Component
     private void OnLoadResponse(SavedGameStatus status, ISavedGame? slot)
     {
         if (slot is null)
-            AfterLoad(status);
+            OnLoad?.Invoke(status);
         else
             slot.Read(LoadCallback);
     }
@@ -57,7 +78,7 @@ public sealed class CloudSaveManager : Component
         if (!IsAlive)
             return;
 
-        AfterLoad(status == SavedGameStatus.Success ? Restore(data) : status);
+        OnLoad?.Invoke(status == SavedGameStatus.Success ? Restore(data) : status);
     }
 
     private static SavedGameStatus Restore(byte[] data)

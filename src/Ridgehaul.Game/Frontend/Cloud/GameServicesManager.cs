@@ -4,6 +4,8 @@ namespace Ridgehaul.Game;
 public sealed class GameServicesManager : Component
 {
     public required string cloudSaveName { get; init; }
+    public required DataSource dataSource { get; init; }
+    public required ConflictStrategy conflictStrategy { get; init; }
     public required CloudSaveManager cloudSaveManager { get; init; }
     public required StatusLine DebugUI { get; init; }
     public required SceneObject SaveAndLoadButtons { get; init; }
@@ -22,7 +24,7 @@ public sealed class GameServicesManager : Component
         if (error != PlayServiceError.None)
             errorCallback?.Invoke(error);
 
-        Platform.GameServices.Open(cloudSaveName, callback);
+        Platform.GameServices.Open(cloudSaveName, dataSource, conflictStrategy, callback);
     }
 
     protected override void OnCreate() => SignInWithGameServices();

@@ -5,6 +5,8 @@ namespace Ridgehaul.Game;
 public enum PlayServiceError
 {
     None = 0,
+    Timeout = 1,
     NotAuthenticated = 2,
+    SaveGameNotEnabled = 4,
     CloudSaveNameNotSet = 8,
 }

@@ -12,6 +12,12 @@ public sealed class StatusLine : Component
         Label.Text = text;
         Label.SetActive(true);
         StopAllRoutines();
-        After(Wait.GameSeconds(ShownSeconds), () => Label.SetActive(false));
+        StartRoutine(disableText());
+    }
+
+    private IEnumerator<Wait> disableText()
+    {
+        yield return Wait.GameSeconds(ShownSeconds);
+        Label.SetActive(false);
     }
 }

@@ -9,8 +9,12 @@ public sealed class CameraMove : Component
     private const float cameraSpeed = 5;
     private const float DragScale = 0.02f;
     private const float FirstYaw = 30;
-    private const float LeastDegrees = 10;
-    private const float MostDegrees = 80;
+
+    // The orbit's limits in degrees: x is its yaw and y its pitch.
+    private const int xMinLimit = 10;
+    private const int xMaxLimit = 80;
+    private const int yMinLimit = 10;
+    private const int yMaxLimit = 80;
 
     // Their addons ride in the bed, and are best seen from behind.
     private static readonly int[] s_pickups = [0, 1, 4];
@@ -51,14 +55,16 @@ public sealed class CameraMove : Component
         Transform.Rotation = Quaternion.Slerp(Transform.Rotation, goal.Rotation, share);
     }
 
+    private static float ClampAngle(float angle, float min, float max) => Math.Clamp(angle % 360, min, max);
+
     private static Pose At(float x, float y, float z, float yaw, float pitch = 0) =>
         new(new Vector3(x, y, z), Rotation.Euler(pitch, yaw, 0));
 
     private Pose Orbit()
     {
         var drag = Pointer.WorldDrag * Time.Delta * DragScale;
-        x = Math.Clamp(x + drag.X * xSpeed, LeastDegrees, MostDegrees);
-        y = Math.Clamp(y - drag.Y * ySpeed, LeastDegrees, MostDegrees);
+        x = ClampAngle(x + drag.X * xSpeed, xMinLimit, xMaxLimit);
+        y = ClampAngle(y - drag.Y * ySpeed, yMinLimit, yMaxLimit);
         var rotation = Rotation.Euler(y, x, 0);
         return new Pose(target.Position + OrbitOffset + rotation.Apply(new Vector3(0, 0.5f, -distance)), rotation);
     }

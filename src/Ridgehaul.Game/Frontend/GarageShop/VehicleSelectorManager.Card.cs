@@ -70,6 +70,7 @@ public sealed partial class VehicleSelectorManager
         VehiclePower.Text = isWreck ? Unknown : $"{engine.Horsepower} HP";
         VehicleTorque.Text = isWreck ? Unknown : $"{engine.NewtonMetres}NM";
         (PowerSlider.Value, TorqueSlider.Value) = (engine.Horsepower, engine.NewtonMetres);
+        VehiclePrice.Text = isWreck ? FindAndRestore : Keys.VehicleOwned(id).IsSet ? "Purchased" : $"${VehiclePrices[id]}";
         VehicleFacts.ShowOnly(id);
     }
 
@@ -79,7 +80,6 @@ public sealed partial class VehicleSelectorManager
         if (isVehicleToBeRestored(id))
         {
             VehicleOffer.Hide();
-            VehiclePrice.Text = FindAndRestore;
         }
         else if (Keys.VehicleOwned(id).IsSet)
         {
@@ -90,7 +90,6 @@ public sealed partial class VehicleSelectorManager
         else
         {
             VehicleOffer.ShowForSale();
-            VehiclePrice.Text = $"${VehiclePrices[id]}";
         }
 
         ChassisSelectorButton.SetActive(isChosen && Vehicles[id].Count > 1);

@@ -17,6 +17,15 @@ public sealed partial class MenuManager : Component
 
     public static void QuitGame() => Runtime.RequestQuit();
 
+    /// <summary>The scale of the interface that suits a screen of this many dots per inch.</summary>
+    public static float GetRecommendedDPIFactor(float deviceDPI) => deviceDPI switch
+    {
+        <= 160 => 0.75f,
+        <= 240 => 1,
+        <= 320 => 1.3f,
+        _ => 2,
+    };
+
     public void setCameraPostProcessing(int id) => camera.PostProcessing = id != 0;
 
     public void setCameraAntiAliasing(int id) => camera.AntiAliasing = id != 0;

@@ -47,8 +47,23 @@ public sealed partial class SplashManager : Component
     private static void SetUserPermissions()
     {
         if (Platform.Device.HasPermission(StoragePermission))
+        {
             Log.Info("Permission granted!!");
-        else
-            Platform.Device.RequestPermission(StoragePermission, answer => Log.Info($"{StoragePermission} Permission{answer}"));
+            return;
+        }
+
+        Platform.Device.RequestPermission(StoragePermission, new(
+            PermissionCallbacks_PermissionGranted,
+            PermissionCallbacks_PermissionDenied,
+            PermissionCallbacks_PermissionDeniedAndDontAskAgain));
     }
+
+    private static void PermissionCallbacks_PermissionGranted(string permissionName) =>
+        Log.Info($"{permissionName} PermissionGranted");
+
+    private static void PermissionCallbacks_PermissionDenied(string permissionName) =>
+        Log.Info($"{permissionName} PermissionDenied");
+
+    private static void PermissionCallbacks_PermissionDeniedAndDontAskAgain(string permissionName) =>
+        Log.Info($"{permissionName} PermissionDeniedAndDontAskAgain");
 }

@@ -30,7 +30,7 @@ public sealed class CargoLoader : Component
         _isOccupied = isOccupied;
         var isOpen = isOccupied && !IsBarred;
         hub.CargoNotAvailablePanel.SetActive(isOccupied && !isOpen);
-        hub.cargoLoaderManager.currentCargoPlaceID = isOpen ? currentCargoPlaceID : CargoLoaderManager.Nowhere;
+        hub.cargoLoaderManager.setCurrentCargoPlace(isOpen ? currentCargoPlaceID : CargoLoaderManager.Nowhere);
         hub.cargoLoaderManager.ShowCargoLoader(isOpen);
     }
 }

@@ -19,10 +19,15 @@ public sealed partial class CargoLoaderManager
 
     public void setCurrentCargoUnloaderPlace(int id) => currrentBridgeID = id;
 
+    public void EnableUnloaderButton(bool isShow)
+    {
+        CargoUnloaderPanel.SetActive(isShow);
+        CargoUnloaderText.Text = "Unload All the Cargo";
+    }
+
     public void ShowCargoUnloader(bool isShow)
     {
-        CargoUnloaderPanel.SetActive(isShow && CanCarry);
-        CargoUnloaderText.Text = "Unload All the Cargo";
+        EnableUnloaderButton(isShow && CanCarry);
         BridgeUnlockerPanel.SetActive(isShow && !CanCarry);
         if (isShow && !CanCarry)
             ShowBridgeRepairPanel();
@@ -48,7 +53,7 @@ public sealed partial class CargoLoaderManager
         CargoUnloaderText.Text = "Cargo Unloaded Successfully";
         After(Wait.GameSeconds(ReceiptSeconds), () =>
         {
-            CargoUnloaderPanel.SetActive(false);
+            EnableUnloaderButton(false);
             ShowBridgeRepairPanel();
         });
     }

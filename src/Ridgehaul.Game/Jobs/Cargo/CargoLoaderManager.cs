@@ -21,17 +21,27 @@ public sealed partial class CargoLoaderManager : Component
     public required Label capacityText { get; init; }
 
     /// <summary>The material on offer where the player stands.</summary>
-    public int currentCargoPlaceID { get; set; } = Nowhere;
+    public int currentCargoPlaceID { get; private set; } = Nowhere;
 
     /// <summary>The bed; absent where the vehicle has none.</summary>
     public VehicleCargo? vehicle { get; private set; }
 
     /// <summary>Only for as long as it is hitched.</summary>
-    public Trailer? trailer => playerSpawner.trailer;
+    public Trailer? trailer { get; private set; }
 
     private bool CanCarry => vehicle is { canLoadCargo: true };
 
-    public void LoadVehicleAndTrailer() => vehicle = playerSpawner.Vehicle?.Get<VehicleCargo>();
+    public void LoadVehicleAndTrailer()
+    {
+        GetTrailer();
+        vehicle = playerSpawner.Vehicle?.Get<VehicleCargo>();
+    }
+
+    public void GetTrailer() => setReferences(playerSpawner.trailer ?? trailer);
+
+    public void setReferences(Trailer? t) => trailer = t;
+
+    public void setCurrentCargoPlace(int id) => currentCargoPlaceID = id;
 
     public void ShowCargoLoader(bool isShow)
     {

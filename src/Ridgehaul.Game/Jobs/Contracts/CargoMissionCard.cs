@@ -28,6 +28,7 @@ public sealed class CargoMissionCard : Component
         icon.Texture = contract.icon;
         playButton.Interactable = isInteractable;
         notCompatiblePanel.SetActive(!isInteractable);
+        showBorder(false);
     }
 
     public void SelectMission()
@@ -35,4 +36,9 @@ public sealed class CargoMissionCard : Component
         if (_offer is var (contract, manager))
             manager.SelectMission(contract, border);
     }
+
+    /// <summary>A card only chooses its contract; the list's own button starts it.</summary>
+    public void Play() => SelectMission();
+
+    public void showBorder(bool show) => border.SetActive(show);
 }

@@ -7,7 +7,7 @@ public sealed partial class CargoMissionsManager
     private readonly List<CargoMissionCard> cards = [];
     private SceneObject? prevCardBorder;
 
-    public required IReadOnlyList<gameDataCargo> missionData { get; init; }
+    public required CargoMissionScriptable gameDataCargo { get; init; }
     public required IReadOnlyList<string> AreaNamesStart { get; init; }
     public required IReadOnlyList<string> AreaNamesDestination { get; init; }
 
@@ -21,9 +21,13 @@ public sealed partial class CargoMissionsManager
     /// <summary>The board at which the player stands.</summary>
     public int currentArea { get; private set; } = NoArea;
 
+    /// <summary>By board, lightest first.</summary>
+    private ILookup<int, gameDataCargo> gameMissions =>
+        field ??= gameDataCargo.missionData.OrderBy(row => row.weight).ToLookup(row => row.areaID);
+
     public void setCurrentAreaID(int id) => currentArea = id;
 
-    /// <summary>Opens the board's list, lightest first, with the first that the vehicle can haul already chosen.</summary>
+    /// <summary>Opens the board's list, with the first contract that the vehicle can haul already chosen.</summary>
     public void LoadCurrentAreaMissions()
     {
         if (isMissionStarted || _isClearing || currentArea == NoArea)
@@ -36,7 +40,7 @@ public sealed partial class CargoMissionsManager
         CloseAreaMissions();
         MissionSelectorPanel.SetActive(true);
         MissionInteractorButton.SetActive(false);
-        foreach (var contract in missionData.Where(row => row.areaID == currentArea).OrderBy(row => row.weight))
+        foreach (var contract in gameMissions[currentArea])
             AddCard(contract);
 
         // What was chosen at another board, or for another vehicle, must not be started from this one.
@@ -50,7 +54,7 @@ public sealed partial class CargoMissionsManager
         (currentStartAreaID, currentDestinationAreaID) = (contract.startPlaceID, contract.destinationPlaceID);
         (currentMissionReward, currentMissionXP) = (contract.missionReward, contract.missionXP);
         (currentMissionTitle, currentMissionDistance) = (contract.title, contract.missionLenghtInKM);
-        (isCarTrailer, isCargoRecoverMission) = (contract.IsCarTrailer, contract.description == gameDataCargo.Recover);
+        (isCarTrailer, isCargoRecoverMission) = (contract.IsCarTrailer, contract.IsRecovery);
 
         prevCardBorder?.SetActive(false);
         prevCardBorder = cardBorder;

@@ -23,6 +23,8 @@ public sealed record gameDataCargo(
     private const int TruckFromTons = 4;
     private const int LargeBayFromTons = 5;
 
+    public bool IsRecovery => description == Recover;
+
     public bool NeedsTruck => weight >= TruckFromTons;
 
     /// <summary>It is parked in the small bay.</summary>

@@ -40,11 +40,13 @@ public sealed class MissionStatusToggle : Component
         isExpanded = false;
     }
 
-    protected override void OnEnable() => After(Wait.GameSeconds(EntranceDelaySeconds), ExpandToggle);
+    protected override void OnEnable() => After(Wait.GameSeconds(EntranceDelaySeconds), InitializePopup);
 
     protected override void OnDisable()
     {
         Label.StopTweens();
         (isExpanded, Label.AnchoredX) = (false, shrikPos);
     }
+
+    private void InitializePopup() => ExpandToggle();
 }

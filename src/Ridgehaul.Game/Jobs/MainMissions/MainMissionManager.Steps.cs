@@ -100,13 +100,13 @@ public sealed partial class MainMissionManager
                 StartSecondMission(isShow: true);
                 break;
             case StoryStep.BridgeOffer:
-                StartThirdMission();
+                StartThirdMission(isShow: true);
                 break;
             case StoryStep.RepairBridge:
                 StartThirdMission2();
                 break;
             case StoryStep.ContractOffer:
-                StartFourthMission();
+                StartFourthMission(isShow: true);
                 break;
             default:
                 StartFourthMission2();
@@ -116,7 +116,11 @@ public sealed partial class MainMissionManager
         ShowGoal();
     }
 
-    private void StartThirdMission() => Offer("Repair Bridge");
+    private void StartThirdMission(bool isShow)
+    {
+        if (isShow)
+            Offer("Repair Bridge");
+    }
 
     private void StartThirdMission2()
     {
@@ -124,9 +128,10 @@ public sealed partial class MainMissionManager
         Platform.Analytics.Send(AnalyticsEvent.LevelStart("Main Mission Level 3"));
     }
 
-    private void StartFourthMission()
+    private void StartFourthMission(bool isShow)
     {
-        Offer("First Contract");
+        if (isShow)
+            Offer("First Contract");
         advertController?.ShowInterstitialAd();
     }
 

@@ -26,10 +26,10 @@ public sealed partial class MainMissionManager : Component
     {
         if (!Keys.FirstSpawn.IsSet)
             PlaceForFirstSpawn();
-        if (currentMainMissionID is < StoryStep.FindGarage or >= StoryStep.Over)
-            return;
 
-        if (IsGoalMet)
+        if (currentMainMissionID is < StoryStep.FindGarage or >= StoryStep.Over)
+            ReleaseIdleLock();
+        else if (IsGoalMet)
             ConcludeStep();
         else
             StartStep();
@@ -66,6 +66,16 @@ public sealed partial class MainMissionManager : Component
             ShowFinishBridgeRepairMissionPanel();
         else
             FinishMission();
+    }
+
+    // A cloud save that ends the story leaves this machine's lock with a step that no longer runs, and nobody to release it.
+    private void ReleaseIdleLock()
+    {
+        if (!Keys.CurrentMissionActive.IsSet || Keys.CargoMissionStarted.IsSet || Keys.RandomCargoMissionStarted.IsSet)
+            return;
+
+        Keys.CurrentMissionActive.Clear();
+        StopRouting();
     }
 
     private void PlaceForFirstSpawn()

@@ -3,19 +3,22 @@ namespace Ridgehaul.Game;
 /// <summary>Counts what the player does towards each quest, pays when a target is reached, and fills the quest panel.</summary>
 public sealed class QuestManager : SceneSingleton<QuestManager>
 {
-    private readonly List<SceneObject> _cards = [];
+    private readonly List<SceneObject> cards = [];
 
     public static QuestManager? instance => Instance;
 
-    public required IReadOnlyList<questMissionData> MissionData { get; init; }
+    public required QuestMissions MissionData { get; init; }
     public required RewardManager rewardManager { get; init; }
     public required SceneObject QuestMissionPanel { get; init; }
     public required SceneObject MissionContainer { get; init; }
     public required Func<questMissionData, QuestJobCard> MissionCard { get; init; }
 
+    private Dictionary<IntKey, questMissionData> questMissions =>
+        field ??= MissionData.questMissionData.ToDictionary(quest => quest.saveKey);
+
     public void addActions(IntKey key, int count)
     {
-        if (MissionData.FirstOrDefault(row => row.saveKey == key) is not { } quest)
+        if (!questMissions.TryGetValue(key, out var quest))
         {
             Log.Error($"No quest counts {key.Name}.");
             return;
@@ -32,12 +35,12 @@ public sealed class QuestManager : SceneSingleton<QuestManager>
     {
         DestroyCards();
         QuestMissionPanel.SetActive(true);
-        foreach (var quest in MissionData)
+        foreach (var quest in MissionData.questMissionData)
         {
             var card = MissionCard(quest);
             card.InitializeCard(
                 quest.title, quest.saveKey.Value, quest.totalActions, quest.missionRewardMoney, quest.missionRewardBlueprint);
-            _cards.Add(MissionContainer.AddChild(card.Owner));
+            cards.Add(MissionContainer.AddChild(card.Owner));
         }
     }
 
@@ -64,7 +67,7 @@ public sealed class QuestManager : SceneSingleton<QuestManager>
 
     private void DestroyCards()
     {
-        _cards.ForEach(card => card.Destroy());
-        _cards.Clear();
+        cards.ForEach(card => card.Destroy());
+        cards.Clear();
     }
 }

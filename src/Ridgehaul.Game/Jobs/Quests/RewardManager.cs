@@ -13,14 +13,14 @@ public sealed class RewardManager : Component
     private const float FirstDelaySeconds = 1;
     private const float SlotSeconds = 6.5f;
 
-    private readonly Queue<(string Title, RewardIcon Icon)> _notices = [];
+    private readonly Queue<queueClass> RewardPopupQueue = [];
 
     public required RewardStatusToggle rewardStatusToggle { get; init; }
     public bool isQueueRunning { get; private set; }
 
-    public void ShowRewardDialog(string title, RewardIcon iconID)
+    public void ShowRewardDialog(string title, RewardIcon IconID)
     {
-        _notices.Enqueue((title, iconID));
+        RewardPopupQueue.Enqueue(new(title, IconID));
         if (!isQueueRunning)
             StartRoutine(ShowNotices());
     }
@@ -29,12 +29,14 @@ public sealed class RewardManager : Component
     {
         isQueueRunning = true;
         yield return Wait.GameSeconds(FirstDelaySeconds);
-        while (_notices.TryDequeue(out var notice))
+        while (RewardPopupQueue.TryDequeue(out var notice))
         {
             rewardStatusToggle.SetActive(true);
-            rewardStatusToggle.InitializeValues(notice.Title.ToUpperInvariant(), notice.Icon);
+            rewardStatusToggle.InitializeValues(notice.title.ToUpperInvariant(), notice.iconID);
             yield return Wait.GameSeconds(SlotSeconds);
         }
         isQueueRunning = false;
     }
+
+    private readonly record struct queueClass(string title, RewardIcon iconID);
 }

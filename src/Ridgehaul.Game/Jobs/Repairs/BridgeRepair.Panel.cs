@@ -3,6 +3,11 @@ namespace Ridgehaul.Game;
 // What the bridge takes, against what the player has brought.
 public sealed partial class BridgeRepair
 {
+    private int collectedWood;
+    private int collectedMetal;
+    private int collectedRocks;
+    private int currentBlueprints;
+
     public required int woodRequired { get; init; }
     public required int metalRequired { get; init; }
     public required int rocksRequired { get; init; }
@@ -15,14 +20,10 @@ public sealed partial class BridgeRepair
     public required Tally blueprintText { get; init; }
     public required Button RepairButton { get; init; }
 
-    private int collectedWood => Keys.CollectedWood(bridgeID).Value;
-    private int collectedMetal => Keys.CollectedMetal(bridgeID).Value;
-    private int collectedRocks => Keys.CollectedRocks(bridgeID).Value;
-    private static int currentBlueprints => PlayerEconomyManager.Instance?.PlayerBlueprints() ?? 0;
-
     /// <summary>The world waits while the panel is open, for it opens by itself at the edge of a gorge.</summary>
     public void ShowPanel(bool isShow)
     {
+        LoadCollectedMaterials();
         BridgeRepairPanel.SetActive(isShow);
         Time.Scale = isShow ? 0 : 1;
         RepairButton.Interactable = CheckUnlockStatus();
@@ -37,4 +38,12 @@ public sealed partial class BridgeRepair
         && collectedMetal >= metalRequired
         && collectedRocks >= rocksRequired
         && currentBlueprints >= blueprintRequired;
+
+    private void LoadCollectedMaterials()
+    {
+        collectedWood = Keys.CollectedWood(bridgeID).Value;
+        collectedMetal = Keys.CollectedMetal(bridgeID).Value;
+        collectedRocks = Keys.CollectedRocks(bridgeID).Value;
+        currentBlueprints = PlayerEconomyManager.Instance?.PlayerBlueprints() ?? 0;
+    }
 }

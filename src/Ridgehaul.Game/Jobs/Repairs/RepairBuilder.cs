@@ -1,30 +1,42 @@
 namespace Ridgehaul.Game;
 
-/// <summary>The place beside a wreck at which the player is shown what restoring it takes.</summary>
-public sealed class RepairBuilder : PlayerZone
+/// <summary>A repair point. Beside a wreck it shows what restoring that takes; elsewhere it counts materials.</summary>
+public sealed partial class RepairBuilder : PlayerZone
 {
     /// <summary>The wreck's index among the manager's.</summary>
     public required int repairerID { get; init; }
 
     public required Later<FindAndRecoverManager> findAndRecoverManager { get; init; }
-    public required int blueprintRequired { get; init; }
-    public required SceneObject vehicleRecoverPanel { get; init; }
-    public required Label blueprintText { get; init; }
-    public required Button RecoverButton { get; init; }
+
+    /// <summary>It restores a wreck for blueprints, and has the panel for that.</summary>
+    public required bool isVehicle { get; init; }
+
+    public int blueprintRequired { get; init; }
+    public SceneObject? vehicleRecoverPanel { get; init; }
+    public Label? blueprintText { get; init; }
+    public Button? RecoverButton { get; init; }
 
     public int currentBlueprints { get; private set; }
+
+    public static void RecoverVehicle() => Log.Info("Vehicle Recovered and Unloced ");
 
     public void ShowPanel()
     {
         currentBlueprints = PlayerEconomyManager.Instance?.PlayerBlueprints() ?? 0;
-        vehicleRecoverPanel.SetActive(true);
-        blueprintText.Text = $"{currentBlueprints} / {blueprintRequired}";
+        vehicleRecoverPanel?.SetActive(true);
+        blueprintText?.Text = $"{currentBlueprints} / {blueprintRequired}";
         CheckUnlockStatus();
     }
 
-    public void HidePanel() => vehicleRecoverPanel.SetActive(false);
+    public void HidePanel() => vehicleRecoverPanel?.SetActive(false);
 
-    public void CheckUnlockStatus() => RecoverButton.Interactable = currentBlueprints >= blueprintRequired;
+    public void CheckUnlockStatus()
+    {
+        if (isVehicle)
+            RecoverButton?.Interactable = currentBlueprints >= blueprintRequired;
+        else if (HasMaterials)
+            RepairButton?.Interactable = true;
+    }
 
     protected override void OnPlayerEnter()
     {

@@ -81,7 +81,7 @@ public sealed partial class SideMissionsManager
         BonusPanelButton.Interactable = true;
         BonusPanelText.SetNumber(Bonus, "$");
         yield return Wait.RealSeconds(1);
-        LevelSlider.FillWithExperience(currentLevel, nextLevel);
+        UpdatePlayerXP();
         yield return Wait.RealSeconds(2);
         FinishMissionContinueButton.SetActive(true);
     }
@@ -115,9 +115,17 @@ public sealed partial class SideMissionsManager
         PlayerEconomyManager.Instance?.addBlueprint(blueprintEarned);
     }
 
+    private void UpdatePlayerXP() => LevelSlider.FillWithExperience(currentLevel, nextLevel);
+
     private void ShowAdsOnInterval()
     {
         if (++Keys.ShowAdsOnIntervalChallenge.Value > 1)
-            After(Wait.RealSeconds(InterstitialDelaySeconds), () => advertController?.ShowInterstitialAd());
+            StartRoutine(showAds());
+    }
+
+    private IEnumerator<Wait> showAds()
+    {
+        yield return Wait.RealSeconds(InterstitialDelaySeconds);
+        advertController?.ShowInterstitialAd();
     }
 }

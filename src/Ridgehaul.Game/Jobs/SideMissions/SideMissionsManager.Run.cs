@@ -39,6 +39,7 @@ public sealed partial class SideMissionsManager
 
         _stage = Stage.Racing;
         uiManager.showHideSideMissionPanel(false);
+        InitializeMissionsValues();
         ShowInfo(CurrentMission);
         TimerText.Text = "0";
         _starting = StartRoutine(StartMissionAnimations());
@@ -66,8 +67,12 @@ public sealed partial class SideMissionsManager
             return;
 
         timer = (float)(Time.GameSeconds - startTime);
-        TimerText.SetRunningTime(timer);
+        UpdateTimerDisplay(timer);
     }
+
+    private void StartTimer() => (timer, startTime, isTimerStarted) = (0, Time.GameSeconds, true);
+
+    private void UpdateTimerDisplay(float time) => TimerText.SetRunningTime(time);
 
     private IEnumerator<Wait> StartMissionAnimations()
     {
@@ -95,7 +100,7 @@ public sealed partial class SideMissionsManager
 
         Call("GO!", scale: 1.5f, seconds: 0.5f);
         CountdownPanel.IsModal = false;
-        (timer, startTime, isTimerStarted) = (0, Time.GameSeconds, true);
+        StartTimer();
         yield return Wait.RealSeconds(0.6f);
         CountdownPanel.SetActive(false);
     }

@@ -36,7 +36,8 @@ public sealed partial class SideMissionsManager : Component
     /// <summary>The challenge whose zone the player touched last. It is fixed from the start until the results close.</summary>
     public int currentMissionID { get; private set; }
 
-    public gameData CurrentMission => missionAreas[currentMissionID];
+    /// <summary>The challenge on the panel, or under way.</summary>
+    public gameData CurrentMission { get => field ?? missionAreas[currentMissionID]; private set; }
 
     private SideMissions Course => SideMissions[currentMissionID];
 
@@ -59,6 +60,29 @@ public sealed partial class SideMissionsManager : Component
     /// <summary>Fills the challenge panel.</summary>
     public void InitialeMissionValues()
     {
+        InitializeMissionsValues();
+        SetUIDetails();
+    }
+
+    /// <summary>Closes the challenge panel, and leaves the offer standing for a player who has not driven off.</summary>
+    public void Decline()
+    {
+        uiManager.showHideSideMissionPanel(false);
+        uiManager.ShowHideSideMissionButton(_isInStartZone);
+    }
+
+    protected override void OnStart() => InitializeMissionsDatas();
+
+    private void InitializeMissionsDatas()
+    {
+        foreach (var row in sideMissions.missionData)
+            missionAreas.TryAdd(row.missionsID, row);
+    }
+
+    private void InitializeMissionsValues() => CurrentMission = missionAreas[currentMissionID];
+
+    private void SetUIDetails()
+    {
         var (mission, best) = (CurrentMission, BestTime);
         SideMissionPanelTitle.Text = mission.missionTitle.ToUpperInvariant();
         firstMedalTimeText.Text = TimeText.convertTime(mission.threeStarRewardTime);
@@ -69,19 +93,6 @@ public sealed partial class SideMissionsManager : Component
         ShowMedal(BestStarMedal, stars);
         foreach (var (index, text) in BestStarText.Index())
             text.Text = index == stars - 1 ? TimeText.convertTime(best) : "";
-    }
-
-    /// <summary>Closes the challenge panel, and leaves the offer standing for a player who has not driven off.</summary>
-    public void Decline()
-    {
-        uiManager.showHideSideMissionPanel(false);
-        uiManager.ShowHideSideMissionButton(_isInStartZone);
-    }
-
-    protected override void OnStart()
-    {
-        foreach (var row in sideMissions.missionData)
-            missionAreas.TryAdd(row.missionsID, row);
     }
 
     private static void ShowMedal(IReadOnlyList<SceneObject> medals, int stars)

@@ -34,6 +34,7 @@ public sealed class TrailerUtils : Component
             (spawner.trailerUtils, spawner.isTrailerAttached) = (this, true);
             if (!isCargoTrailer)
                 spawner.trailer = Owner.Get<Trailer>();
+            spawner.cargoLoaderManager?.GetTrailer();
         }
 
         if (!_isInUse)
@@ -47,6 +48,7 @@ public sealed class TrailerUtils : Component
         {
             spawner.TrailerDeattach();
             (spawner.trailerUtils, spawner.trailer) = (null, null);
+            spawner.cargoLoaderManager?.setReferences(null);
         }
     }
 

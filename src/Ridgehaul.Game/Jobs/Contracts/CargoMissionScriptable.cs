@@ -1,0 +1,4 @@
+namespace Ridgehaul.Game;
+
+/// <summary>The table of contracts.</summary>
+public sealed record CargoMissionScriptable(IReadOnlyList<gameDataCargo> missionData);
