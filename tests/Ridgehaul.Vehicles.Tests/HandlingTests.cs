@@ -3,7 +3,7 @@ namespace Ridgehaul.Vehicles.Tests;
 /// <summary>The proving ground's trials on the extremes of the fleet; <c>./dev handling</c> runs them on all of it.</summary>
 public sealed class HandlingTests
 {
-    private static readonly ChassisDefinition[] s_extremes =
+    private static readonly ChassisDefinition[] Extremes =
         [Fleet.Burro.Chassis[0], Fleet.Dunehare.Chassis[0], Fleet.Packmule.Chassis[0], Fleet.Tusker.Chassis[^1]];
 
     public static TheoryData<string> TrialNames => [.. Trials.All.Select(trial => trial.Name)];
@@ -14,7 +14,7 @@ public sealed class HandlingTests
     {
         var trial = Trials.All.Single(trial => trial.Name == name);
 
-        Assert.All(s_extremes, chassis =>
+        Assert.All(Extremes, chassis =>
         {
             var reading = trial.Run(chassis);
             Assert.True(reading.IsInRange, $"{chassis.Vehicle.Name}: {reading.Text} ({trial.Meaning})");

@@ -2,14 +2,14 @@ namespace Ridgehaul.Vehicles.Tests;
 
 public sealed class TowingTests
 {
-    private static readonly ChassisDefinition s_pickup = Fleet.Burro.Chassis[0];
+    private static readonly ChassisDefinition Pickup = Fleet.Burro.Chassis[0];
 
     [Theory]
     [InlineData(0)]
     [InlineData(180)]
     public void Every_trailer_stands_still_on_its_leg_on_a_slope(float yaw)
     {
-        using var drive = new TestDrive(s_pickup, ProvingGround.Slope(12));
+        using var drive = new TestDrive(Pickup, ProvingGround.Slope(12));
         var rotation = Rotation.Euler(-12, 0, 0) * Rotation.Yaw(yaw);
         var trailers = Trailers.All
             .Select(kind => TestDrive.Park(kind, new Pose(new Vector3(5 + 5 * kind.Id, 0.3f, 0), rotation)))
@@ -44,7 +44,7 @@ public sealed class TowingTests
     [Fact]
     public void A_request_with_nothing_in_range_is_dropped_and_the_indicator_follows_the_range()
     {
-        using var drive = new TestDrive(s_pickup, ProvingGround.Flat);
+        using var drive = new TestDrive(Pickup, ProvingGround.Flat);
         var hitch = drive.Hitch;
         (hitch.showHitch, hitch.Hitch, hitch.HitchInRange) = (true, new SceneObject("Far"), new SceneObject("Near").Hidden());
         drive.Vehicle.Input.TrailerAttachDetach = true;
@@ -73,7 +73,7 @@ public sealed class TowingTests
     [Fact]
     public void Destroying_the_trailer_frees_the_hitch_for_another()
     {
-        using var drive = new TestDrive(s_pickup, ProvingGround.Flat, Trailers.Camper);
+        using var drive = new TestDrive(Pickup, ProvingGround.Flat, Trailers.Camper);
         var releases = 0;
         drive.Hitch.Detached += _ => releases++;
 

@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>What the showroom has to say for each vehicle.</summary>
 internal static class SalesPatter
 {
-    private static readonly Dictionary<VehicleDefinition, string> s_lines = new()
+    private static readonly Dictionary<VehicleDefinition, string> Lines = new()
     {
         [Fleet.Burro] = "Small, stubborn and light enough to skip over mud that swallows the rest.",
         [Fleet.Drover] = "The ranch hand's pickup, with the pull for a loaded trailer and room to grow.",
@@ -20,5 +20,5 @@ internal static class SalesPatter
         [Fleet.Tusker] = "Eight driven wheels. There is no load and no hill that it will turn down.",
     };
 
-    public static string About(VehicleDefinition vehicle) => s_lines[vehicle];
+    public static string About(VehicleDefinition vehicle) => Lines[vehicle];
 }

@@ -7,7 +7,7 @@ internal sealed class SystemTypeface : ITypeface
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] s_families = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "DejaVu Sans"];
+    private static readonly string[] Families = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "DejaVu Sans"];
 
     private readonly SKTypeface[] _faces = [.. Enum.GetValues<FontWeight>().Select(Find)];
     private readonly Dictionary<(int, FontWeight), (SKTypeface Face, float Advance)> _characters = [];
@@ -30,7 +30,7 @@ internal sealed class SystemTypeface : ITypeface
             weight == FontWeight.Regular ? SKFontStyleWeight.Normal : SKFontStyleWeight.Bold,
             SKFontStyleWidth.Condensed,
             weight == FontWeight.BoldItalic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-        var installed = s_families.Select(family => SKFontManager.Default.MatchFamily(family, style));
+        var installed = Families.Select(family => SKFontManager.Default.MatchFamily(family, style));
         return installed.FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
     }
 

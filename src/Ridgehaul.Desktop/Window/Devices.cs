@@ -5,7 +5,7 @@ namespace Ridgehaul.Desktop;
 /// <summary>Hands the keyboard and the mouse to the engine.</summary>
 internal sealed class Devices
 {
-    private static readonly (Key Key, KeyboardKey Native)[] s_keys =
+    private static readonly (Key Key, KeyboardKey Native)[] KeyMap =
     [
         .. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
     ];
@@ -35,7 +35,7 @@ internal sealed class Devices
         for (var code = Raylib.GetKeyPressed(); code != 0; code = Raylib.GetKeyPressed())
             _pressed.Add((KeyboardKey)code == KeyboardKey.KpEnter ? KeyboardKey.Enter : (KeyboardKey)code);
 
-        foreach (var (key, native) in s_keys)
+        foreach (var (key, native) in KeyMap)
         {
             var isRepeating = key is Key.Backspace or Key.Delete && Raylib.IsKeyPressedRepeat(native);
             var isPressed = isRepeating || _pressed.Contains(native);

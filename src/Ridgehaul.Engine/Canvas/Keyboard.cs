@@ -3,20 +3,20 @@ namespace Ridgehaul.Engine;
 /// <summary>Gives each key to the text field that has the focus, or else to the topmost button that takes it.</summary>
 public static class Keyboard
 {
-    private static readonly Key[] s_keys = Enum.GetValues<Key>();
-    private static readonly Button?[] s_takers = new Button?[s_keys.Length];
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+    private static readonly Button?[] Takers = new Button?[AllKeys.Length];
 
     /// <summary>Whoever reads keys straight from <see cref="Input"/> should stand back.</summary>
     public static bool IsTyping => Focused is not null;
 
     internal static TextField? Focused { get; private set; }
 
-    internal static bool IsBusy => Array.Exists(s_keys, static key => Input.IsHeld(key) || Input.WasPressed(key));
+    internal static bool IsBusy => Array.Exists(AllKeys, static key => Input.IsHeld(key) || Input.WasPressed(key));
 
     internal static void Reset()
     {
         Focused = null;
-        Array.Clear(s_takers);
+        Array.Clear(Takers);
     }
 
     internal static void Focus(TextField? field)
@@ -32,7 +32,7 @@ public static class Keyboard
         var reachable = IsTyping ? [] : shown;
         if (Focused is { } field)
             Type(field);
-        foreach (var key in s_keys)
+        foreach (var key in AllKeys)
             Route(key, reachable);
     }
 
@@ -40,9 +40,9 @@ public static class Keyboard
     {
         if (Focused == control)
             Focused = null;
-        foreach (var key in s_keys)
+        foreach (var key in AllKeys)
         {
-            if (s_takers[(int)key] == control)
+            if (Takers[(int)key] == control)
                 Release(key);
         }
     }
@@ -50,14 +50,14 @@ public static class Keyboard
     private static void Route(Key key, ReadOnlySpan<Widget> reachable)
     {
         var taker = Input.IsHeld(key) || Input.WasPressed(key) ? TakerOf(key, reachable) : null;
-        if (taker != s_takers[(int)key] || Input.WasPressed(key))
+        if (taker != Takers[(int)key] || Input.WasPressed(key))
         {
             Release(key);
 
             // A key that was already down goes back to work on a pedal, but never clicks anything.
             if (taker is not null && (Input.WasPressed(key) || !taker.IsClickable))
             {
-                s_takers[(int)key] = taker;
+                Takers[(int)key] = taker;
                 taker.PressKey();
             }
         }
@@ -65,9 +65,9 @@ public static class Keyboard
 
     private static void Release(Key key)
     {
-        var taker = s_takers[(int)key];
-        s_takers[(int)key] = null;
-        if (taker is not null && Array.IndexOf(s_takers, taker) < 0)
+        var taker = Takers[(int)key];
+        Takers[(int)key] = null;
+        if (taker is not null && Array.IndexOf(Takers, taker) < 0)
             taker.ReleaseKey();
     }
 

@@ -3,8 +3,8 @@ namespace Ridgehaul.Engine;
 /// <summary>Every canvas together: its scale to the window, the order of its widgets, and who gets the input.</summary>
 public static class Screen
 {
-    private static readonly List<Canvas> s_canvases = [];
-    private static readonly List<Widget> s_shown = [];
+    private static readonly List<Canvas> Canvases = [];
+    private static readonly List<Widget> Shown = [];
 
     /// <summary>The window sets the real one.</summary>
     public static ITypeface Typeface { get; set; } = new AverageTypeface();
@@ -19,22 +19,22 @@ public static class Screen
     public static ReadOnlySpan<Widget> Arrange()
     {
         SortCanvases();
-        s_shown.Clear();
-        foreach (var canvas in s_canvases)
+        Shown.Clear();
+        foreach (var canvas in Canvases)
         {
             canvas.Gather();
             canvas.Slot = new Rect(Vector2.Zero, Size);
-            canvas.Place(Matrix3x2.Identity, 1, Clip.None, s_shown);
+            canvas.Place(Matrix3x2.Identity, 1, Clip.None, Shown);
         }
-        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(s_shown);
+        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Shown);
     }
 
     /// <summary>The topmost widget that stops the pointer at a point, as last arranged.</summary>
     public static Widget? HitTest(Vector2 point)
     {
-        for (var i = s_shown.Count - 1; i >= 0; i--)
+        for (var i = Shown.Count - 1; i >= 0; i--)
         {
-            var widget = s_shown[i];
+            var widget = Shown[i];
             if (widget.IsRunning && (widget.IsModal || (widget.BlocksPointer && widget.Covers(point))))
                 return widget;
         }
@@ -43,8 +43,8 @@ public static class Screen
 
     internal static void Reset()
     {
-        s_canvases.Clear();
-        s_shown.Clear();
+        Canvases.Clear();
+        Shown.Clear();
         Pointer.Reset();
         Keyboard.Reset();
     }
@@ -66,14 +66,14 @@ public static class Screen
     // Canvases of equal order stay in the order in which they appeared.
     private static void SortCanvases()
     {
-        s_canvases.Clear();
+        Canvases.Clear();
         var running = Runtime.Active<Canvas>();
         for (var i = 0; i < running.Count; i++)
         {
-            var at = s_canvases.Count;
-            while (at > 0 && s_canvases[at - 1].SortOrder > running[i].SortOrder)
+            var at = Canvases.Count;
+            while (at > 0 && Canvases[at - 1].SortOrder > running[i].SortOrder)
                 at--;
-            s_canvases.Insert(at, running[i]);
+            Canvases.Insert(at, running[i]);
         }
     }
 }

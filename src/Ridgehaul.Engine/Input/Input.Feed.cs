@@ -13,14 +13,14 @@ public static partial class Input
     internal static void ReleaseAll()
     {
         s_pointer.Set(false);
-        foreach (ref var key in s_keys.AsSpan())
+        foreach (ref var key in KeyStates.AsSpan())
             key.Set(false);
     }
 
     internal static void EndFrame()
     {
         s_pointer.EndFrame();
-        foreach (ref var key in s_keys.AsSpan())
+        foreach (ref var key in KeyStates.AsSpan())
             key.EndFrame();
         (PointerDelta, Wheel, TypedText) = (Vector2.Zero, 0, "");
     }
@@ -30,7 +30,7 @@ public static partial class Input
     {
         public static void ResizeWindow(Vector2 size) => WindowSize = size;
 
-        public static void SetKey(Key key, bool isHeld) => s_keys[(int)key].Set(isHeld);
+        public static void SetKey(Key key, bool isHeld) => KeyStates[(int)key].Set(isHeld);
 
         public static void SetPointerButton(bool isHeld) => s_pointer.Set(isHeld);
 

@@ -5,7 +5,7 @@ namespace Ridgehaul.Engine;
 /// </summary>
 public static partial class Input
 {
-    private static readonly Switch[] s_keys = new Switch[Enum.GetValues<Key>().Length];
+    private static readonly Switch[] KeyStates = new Switch[Enum.GetValues<Key>().Length];
     private static Switch s_pointer;
 
     public static Vector2 WindowSize { get; private set; }
@@ -23,11 +23,11 @@ public static partial class Input
     public static bool WasPointerPressed => s_pointer.WasPressed;
     public static bool WasPointerReleased => s_pointer.WasReleased;
 
-    public static bool IsHeld(Key key) => s_keys[(int)key].IsHeld;
+    public static bool IsHeld(Key key) => KeyStates[(int)key].IsHeld;
 
-    public static bool WasPressed(Key key) => s_keys[(int)key].WasPressed;
+    public static bool WasPressed(Key key) => KeyStates[(int)key].WasPressed;
 
-    public static bool WasReleased(Key key) => s_keys[(int)key].WasReleased;
+    public static bool WasReleased(Key key) => KeyStates[(int)key].WasReleased;
 
     /// <summary>Keeps its edges until the frame ends, so that a tap within one frame is not lost.</summary>
     private struct Switch

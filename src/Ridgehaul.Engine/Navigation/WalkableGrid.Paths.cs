@@ -8,9 +8,9 @@ public sealed partial class WalkableGrid
     // A straight line is tried this often, and this far to either side, so that it shaves no corner.
     private const float ProbeMetres = 0.3f;
 
-    private static readonly Cell[] s_steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
-    private static readonly Dictionary<Cell, Cell> s_cameFrom = [];
-    private static readonly PriorityQueue<Cell, float> s_frontier = new();
+    private static readonly Cell[] Steps = [new(1, 0), new(-1, 0), new(0, 1), new(0, -1)];
+    private static readonly Dictionary<Cell, Cell> CameFrom = [];
+    private static readonly PriorityQueue<Cell, float> Frontier = new();
 
     /// <summary>Fills a stack with the corners of a walk, which ends as near to the goal as it can get.</summary>
     public void FindPath(Vector2 from, Vector2 goal, Stack<Vector2> corners)
@@ -22,9 +22,9 @@ public sealed partial class WalkableGrid
             return;
 
         corners.Push(PlaceOf(end));
-        for (var cell = end; cell != start; cell = s_cameFrom[cell])
+        for (var cell = end; cell != start; cell = CameFrom[cell])
         {
-            if (!IsInSight(PlaceOf(s_cameFrom[cell]), corners.Peek()))
+            if (!IsInSight(PlaceOf(CameFrom[cell]), corners.Peek()))
                 corners.Push(PlaceOf(cell));
         }
 
@@ -35,21 +35,21 @@ public sealed partial class WalkableGrid
     // Always tries the cell nearest to the goal next: not the shortest way, but a quick one, and a stroll needs no more.
     private Cell Search(Cell start, Vector2 goal)
     {
-        s_cameFrom.Clear();
-        s_frontier.Clear();
-        s_cameFrom[start] = start;
-        s_frontier.Enqueue(start, Vector2.Distance(PlaceOf(start), goal));
+        CameFrom.Clear();
+        Frontier.Clear();
+        CameFrom[start] = start;
+        Frontier.Enqueue(start, Vector2.Distance(PlaceOf(start), goal));
         var (best, leastLeft) = (start, float.MaxValue);
-        while (best != CellAt(goal) && s_cameFrom.Count < MostCellsSearched && s_frontier.TryDequeue(out var cell, out var left))
+        while (best != CellAt(goal) && CameFrom.Count < MostCellsSearched && Frontier.TryDequeue(out var cell, out var left))
         {
             if (left < leastLeft)
                 (best, leastLeft) = (cell, left);
 
-            foreach (var step in s_steps)
+            foreach (var step in Steps)
             {
                 var next = new Cell(cell.X + step.X, cell.Z + step.Z);
-                if (IsOpen(next) && s_cameFrom.TryAdd(next, cell))
-                    s_frontier.Enqueue(next, Vector2.Distance(PlaceOf(next), goal));
+                if (IsOpen(next) && CameFrom.TryAdd(next, cell))
+                    Frontier.Enqueue(next, Vector2.Distance(PlaceOf(next), goal));
             }
         }
 

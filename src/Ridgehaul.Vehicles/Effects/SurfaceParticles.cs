@@ -4,14 +4,14 @@ namespace Ridgehaul.Vehicles;
 public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePreset preset) : Component
 {
     // Particles a second for each metre per second of travel and of scrubbing, and the most of them.
-    private static readonly Yield s_dust = new(PerTravel: 0.9f, PerScrub: 3, Most: 17);
-    private static readonly Yield s_chunks = new(PerTravel: 0.2f, PerScrub: 7, Most: 30);
-    private static readonly Yield s_mud = new(PerTravel: 5, PerScrub: 22, Most: 90);
-    private static readonly Yield s_water = new(PerTravel: 9, PerScrub: 6, Most: 70);
+    private static readonly Yield Dust = new(PerTravel: 0.9f, PerScrub: 3, Most: 17);
+    private static readonly Yield Chunks = new(PerTravel: 0.2f, PerScrub: 7, Most: 30);
+    private static readonly Yield Mud = new(PerTravel: 5, PerScrub: 22, Most: 90);
+    private static readonly Yield Splashing = new(PerTravel: 9, PerScrub: 6, Most: 70);
 
     // Outwards, up and back. The front wheels throw low and wide, or it would all fly through the cab.
-    private static readonly Vector3 s_frontAim = new(0.4f, 0.25f, 0.6f);
-    private static readonly Vector3 s_rearAim = new(0.2f, 0.75f, 0.7f);
+    private static readonly Vector3 FrontAim = new(0.4f, 0.25f, 0.6f);
+    private static readonly Vector3 RearAim = new(0.2f, 0.75f, 0.7f);
 
     // What leaves the tread flies back and up at this share of its speed.
     private const float Fling = 0.55f;
@@ -43,13 +43,13 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
 
         var fling = MathF.Min(MathF.Abs(wheel.TreadSpeed) * Fling, FastestFling);
         var outwards = wheel.IsLeft ? -1 : 1;
-        var aim = wheel.Axle.Steers ? s_frontAim : s_rearAim;
+        var aim = wheel.Axle.Steers ? FrontAim : RearAim;
         var thrown = vehicle.Body.Pose.Rotation.Apply(aim * new Vector3(outwards, 1, backwards)) * fling;
         var carried = vehicle.Body.Velocity * CarriedAlong;
-        Emit(particlePsDust, s_dust, isDry ? look.Dust.A : 0, look.Dust, carried);
-        Emit(_chunks, s_chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
-        Emit(particlePsMud, s_mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
-        Emit(particlePsWater, s_water, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 3);
+        Emit(particlePsDust, Dust, isDry ? look.Dust.A : 0, look.Dust, carried);
+        Emit(_chunks, Chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
+        Emit(particlePsMud, Mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
+        Emit(particlePsWater, Splashing, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 3);
         particlePsWater.Direction = new Vector3(outwards, 1, 0);
     }
 

@@ -6,7 +6,7 @@ namespace Ridgehaul.Vehicles;
 /// <param name="Roughness">The depth of its small bumps, in metres.</param>
 public sealed record Footing(Surface Surface, float Grip, float Rolling, float Roughness)
 {
-    private static readonly Footing[] s_bySurface =
+    private static readonly Footing[] BySurface =
     [
         new(Surface.Grass, Grip: 0.78f, Rolling: 0.03f, Roughness: 0.04f),
         new(Surface.Dirt, Grip: 0.86f, Rolling: 0.018f, Roughness: 0.022f),
@@ -36,5 +36,5 @@ public sealed record Footing(Surface Surface, float Grip, float Rolling, float R
 
     public bool IsSoft => Sink > 0;
 
-    public static Footing Of(Surface surface) => s_bySurface[(int)surface];
+    public static Footing Of(Surface surface) => BySurface[(int)surface];
 }

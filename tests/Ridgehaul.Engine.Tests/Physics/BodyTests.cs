@@ -2,7 +2,7 @@ namespace Ridgehaul.Engine.Tests;
 
 public sealed class BodyTests
 {
-    private static readonly TestGround s_hills =
+    private static readonly TestGround Hills =
         new(400, 400) { Height = place => 3 * Noise.Smooth(place.X / 25, place.Y / 25, 1) };
 
     internal static RigidBody Crate(Vector3 position)
@@ -18,7 +18,7 @@ public sealed class BodyTests
     {
         var crate = Crate(new Vector3(0, 8, 0));
         (crate.Velocity, crate.AngularVelocity) = (new Vector3(0, upwards, forwards), new Vector3(1, 2, 3));
-        using var game = SceneOf(s_hills.Build(), crate.Owner);
+        using var game = SceneOf(Hills.Build(), crate.Owner);
 
         game.Until(() => crate.Velocity == Vector3.Zero, seconds: 20);
 

@@ -2,7 +2,7 @@ namespace Ridgehaul.Engine.Tests;
 
 public sealed class TriggerTests : IDisposable
 {
-    private static readonly Vector3 s_inside = new(0, 0.5f, 20);
+    private static readonly Vector3 Inside = new(0, 0.5f, 20);
 
     private readonly RigidBody _player = BodyTests.Crate(new Vector3(0, 0.5f, 0));
     private readonly Doorman _zone = new();
@@ -16,7 +16,7 @@ public sealed class TriggerTests : IDisposable
         {
             root.AddChild(new TestGround().Build());
             root.AddChild(_player.Owner);
-            root.AddChild("Zone").At(s_inside).With(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).Add(_zone);
+            root.AddChild("Zone").At(Inside).With(new BoxCollider { Size = new Vector3(4), IsTrigger = true }).Add(_zone);
         });
     }
 
@@ -36,7 +36,7 @@ public sealed class TriggerTests : IDisposable
     public void Moving_the_transform_teleports_the_body_in_and_out_at_rest()
     {
         _player.Velocity = new Vector3(9, 0, 0);
-        _player.Transform.Position = s_inside;
+        _player.Transform.Position = Inside;
         _game.Frames(2);
         Assert.True(_player.Velocity.Length() < 0.3f);
 

@@ -2,7 +2,7 @@ namespace Ridgehaul.Game.Tests;
 
 public sealed class MenuTests
 {
-    private static readonly Pose s_parked = Sites.FirstSpawn.Pose;
+    private static readonly Pose Parked = Sites.FirstSpawn.Pose;
 
     [Fact]
     public void Early_in_the_story_play_leads_straight_into_the_world_and_the_pause_page_leads_back()
@@ -27,7 +27,7 @@ public sealed class MenuTests
     {
         using var game = TestGame.InGarage(() =>
         {
-            TestGame.ParkAt(s_parked, map: from);
+            TestGame.ParkAt(Parked, map: from);
             Keys.BridgeRepaired(0).IsSet = isBridged;
         });
 
@@ -35,7 +35,7 @@ public sealed class MenuTests
 
         Assert.Equal(to, Keys.CurrentSelectedMapID(0).Value);
         Assert.True(Keys.VehicleCurrentPosition(0).TryGet(out var position));
-        Assert.True(Vector3.Distance(isMoved ? Sites.Spawns[to].Position : s_parked.Position, position) < 0.5f);
+        Assert.True(Vector3.Distance(isMoved ? Sites.Spawns[to].Position : Parked.Position, position) < 0.5f);
         Assert.Equal(isBridged || card == "Wildwood Valley", game.Sees("Loading"));
     }
 

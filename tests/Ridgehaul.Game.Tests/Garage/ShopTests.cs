@@ -2,7 +2,7 @@ namespace Ridgehaul.Game.Tests;
 
 public sealed class ShopTests
 {
-    private static readonly string[] s_tabs =
+    private static readonly string[] Tabs =
         ["Suspension", "Tyres", "Rims", "Winch", "Bumper", "Roof lights", "Snorkel", "Add-ons", "Spare wheel", "Exhaust",
             "Hitch"];
 
@@ -15,7 +15,7 @@ public sealed class ShopTests
         using var game = Garage(money: 100_000, blueprints: 100, level: 8);
         game.Click("Vehicles", "Scouts", "Drover", "Buy", "Confirm", "OK", "Chassis", "Next", "Buy").Settle().DismissAdvert();
         game.Click("OK", "Done", "Back", "Back", "Customize");
-        foreach (var tab in s_tabs)
+        foreach (var tab in Tabs)
             game.Click(tab, "Next", "Buy").Settle().DismissAdvert();
         game.Click("Back", "Tuning", "Next", "Buy").Settle().DismissAdvert();
         game.Click("Handling", "Upgrade").Seconds(1).Click("Braking", "Upgrade");

@@ -16,7 +16,7 @@ internal sealed class Planner(VehicleController vehicle)
     // Overrating what is left finds a good way far sooner than the best one could be found.
     private const float Haste = 1.6f;
 
-    private static readonly float[] s_locks = [-1, -0.5f, 0, 0.5f, 1];
+    private static readonly float[] Locks = [-1, -0.5f, 0, 0.5f, 1];
 
     private readonly Rig _rig = new(vehicle);
     private readonly Surroundings _surroundings = new(vehicle);
@@ -45,7 +45,7 @@ internal sealed class Planner(VehicleController vehicle)
     {
         foreach (var direction in (int[])[1, -1])
         {
-            foreach (var steering in s_locks)
+            foreach (var steering in Locks)
             {
                 var stance = _rig.Move(from.Stance, direction * Stride, steering * _rig.TightestCurvature);
                 var room = _rig.Clearance(stance, _surroundings);

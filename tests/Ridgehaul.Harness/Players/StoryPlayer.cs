@@ -6,7 +6,7 @@ public sealed partial class StoryPlayer(TestGame game)
     private const int MostMoves = 60;
 
     // In the order in which they may cover each other.
-    private static readonly string[] s_buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower"];
+    private static readonly string[] Buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower"];
 
     public Autopilot Pilot { get; } = new(game) { BuysFuel = true };
 
@@ -37,7 +37,7 @@ public sealed partial class StoryPlayer(TestGame game)
     {
         if (IsInCutScene)
             game.Until(() => !IsInCutScene).Seconds(0.5f);
-        else if (s_buttons.FirstOrDefault(game.CanClick) is { } button)
+        else if (Buttons.FirstOrDefault(game.CanClick) is { } button)
             game.Click(button).Seconds(1.7f);
         else if (Scenes.Find<MissionStatusToggle>() is not { isExpanded: true } status)
             game.Seconds(2);

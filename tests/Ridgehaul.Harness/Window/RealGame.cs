@@ -9,7 +9,7 @@ public sealed class RealGame : IDisposable
     private const int Height = 720;
 
     // Only there to end a test that hangs; how long things take is for the bench to say.
-    private static readonly TimeSpan s_patience = TimeSpan.FromMinutes(3);
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(3);
 
     private readonly string _screenFolder = Directory.CreateTempSubdirectory("ridgehaul-screen-").FullName;
     private readonly VirtualDisplay _display;
@@ -68,7 +68,7 @@ public sealed class RealGame : IDisposable
     {
         for (var waited = Stopwatch.StartNew(); !holds(); Thread.Sleep(250))
         {
-            if (_process!.HasExited || waited.Elapsed > s_patience)
+            if (_process!.HasExited || waited.Elapsed > Patience)
                 throw new InvalidOperationException($"The game ended or never got there. Its log:\n{Log}");
             if (input is not null)
                 Send(input);
@@ -80,7 +80,7 @@ public sealed class RealGame : IDisposable
     {
         var process = _process ?? throw new InvalidOperationException("The game was never started.");
         process.Terminate();
-        return process.WaitForExit(s_patience) ? process.ExitCode : throw new TimeoutException("The game did not quit.");
+        return process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("The game did not quit.");
     }
 
     public void Kill()

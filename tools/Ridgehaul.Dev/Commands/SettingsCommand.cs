@@ -10,7 +10,7 @@ internal sealed class SettingsCommand : Command
     private const int Height = 720;
     private const double LeastShare = 0.005;
 
-    private static readonly (string Name, Func<TestGame> One, Func<TestGame> Other)[] s_pairs =
+    private static readonly (string Name, Func<TestGame> One, Func<TestGame> Other)[] Pairs =
     [
         Choice("Graphics", "Quality", "Low", "Medium"),
         Choice("Graphics", "Quality", "Medium", "High"),
@@ -38,8 +38,8 @@ internal sealed class SettingsCommand : Command
     {
         using var display = VirtualDisplay.StartIfNeeded(Width, Height);
         using var window = new GameWindow(Width, Height);
-        var noise = Compare("The same choice twice", s_pairs[0].Other, s_pairs[0].Other);
-        return s_pairs.Count(pair => Compare(pair.Name, pair.One, pair.Other) < noise + LeastShare) == 0 ? 0 : 1;
+        var noise = Compare("The same choice twice", Pairs[0].Other, Pairs[0].Other);
+        return Pairs.Count(pair => Compare(pair.Name, pair.One, pair.Other) < noise + LeastShare) == 0 ? 0 : 1;
 
         double Compare(string name, Func<TestGame> one, Func<TestGame> other)
         {

@@ -15,7 +15,7 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     // Enough to drag the vehicle, wheels idle, up a steep bank of deep mud, with something to spare for a trailer.
     private const float WinchPullInWeights = 1.4f;
 
-    private static readonly float[] s_brakingInGravities = [0.6f, 0.66f, 0.72f, 0.78f, 0.85f];
+    private static readonly float[] BrakingInGravities = [0.6f, 0.66f, 0.72f, 0.78f, 0.85f];
 
     /// <summary>Kilowatts, for <see cref="CombustionEngine.MaxPower"/>.</summary>
     public IReadOnlyList<float> EnginePower => [Kilowatts, Kilowatts * BetterEnginePower];
@@ -37,7 +37,7 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     public static IReadOnlyList<float> HandlingTune { get; } = [1, 1.04f, 1.08f, 1.12f, 1.16f];
 
     /// <summary>Newton metres, for <see cref="Brakes.MaxTorque"/>.</summary>
-    public IReadOnlyList<float> BrakingTune => [.. s_brakingInGravities.Select(share => share * Weight * Chassis.WheelRadius)];
+    public IReadOnlyList<float> BrakingTune => [.. BrakingInGravities.Select(share => share * Weight * Chassis.WheelRadius)];
 
     /// <summary>Newtons.</summary>
     public int WinchForce => (int)(Weight * WinchPullInWeights);

@@ -15,7 +15,7 @@ public sealed record DriveSheet(
     float FirstGearKmh,
     float Eagerness)
 {
-    private static readonly DriveSheet[] s_byVehicle =
+    private static readonly DriveSheet[] ByVehicle =
     [
         new("Inline-4", "Turbo-4", IdleRpm: 850, TopRpm: 5600, TopKmh: 100, Gears: 5, FirstGearKmh: 30, Eagerness: 6),
         new("V8", "Big-Block", IdleRpm: 700, TopRpm: 5200, TopKmh: 108, Gears: 5, FirstGearKmh: 34, Eagerness: 6.2f),
@@ -32,5 +32,5 @@ public sealed record DriveSheet(
         new("Diesel-V12", "Twin-Turbo", IdleRpm: 550, TopRpm: 2400, TopKmh: 88, Gears: 8, FirstGearKmh: 14, Eagerness: 2.7f),
     ];
 
-    public static DriveSheet Of(VehicleDefinition vehicle) => s_byVehicle[vehicle.Id];
+    public static DriveSheet Of(VehicleDefinition vehicle) => ByVehicle[vehicle.Id];
 }

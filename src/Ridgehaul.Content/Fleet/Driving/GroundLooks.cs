@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>The dust, clods, spray and tracks of every kind of ground.</summary>
 public static class GroundLooks
 {
-    private static readonly ParticleStyle s_dust = new()
+    private static readonly ParticleStyle Dust = new()
     {
         Shape = ParticleShape.Puff,
         Seconds = 1.3f,
@@ -16,7 +16,7 @@ public static class GroundLooks
         Drag = 1.6f,
     };
 
-    private static readonly ParticleStyle s_grit = new()
+    private static readonly ParticleStyle Grit = new()
     {
         Shape = ParticleShape.Chip,
         Seconds = 0.6f,
@@ -29,10 +29,10 @@ public static class GroundLooks
         SpinDegreesPerSecond = 500,
     };
 
-    private static readonly ParticleStyle s_clods =
-        s_grit with { Seconds = 0.95f, Speed = 1.7f, BirthRadius = 0.14f, StartSize = 0.17f, EndSize = 0.11f, Variation = 0.6f };
+    private static readonly ParticleStyle Clods =
+        Grit with { Seconds = 0.95f, Speed = 1.7f, BirthRadius = 0.14f, StartSize = 0.17f, EndSize = 0.11f, Variation = 0.6f };
 
-    private static readonly ParticleStyle s_spray = new()
+    private static readonly ParticleStyle Spray = new()
     {
         Shape = ParticleShape.Puff,
         Seconds = 0.7f,
@@ -45,7 +45,7 @@ public static class GroundLooks
         Gravity = 8,
     };
 
-    public static SurfacePreset Preset { get; } = new(s_dust, s_grit, s_spray, s_clods, LookOf);
+    public static SurfacePreset Preset { get; } = new(Dust, Grit, Spray, Clods, LookOf);
 
     /// <summary>Makes the wheels of a vehicle or a trailer throw what they run through and leave tracks in it.</summary>
     public static void AddTo(WheeledBody vehicle)

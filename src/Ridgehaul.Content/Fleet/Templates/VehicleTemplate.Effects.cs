@@ -2,7 +2,7 @@ namespace Ridgehaul.Content;
 
 public sealed partial class VehicleTemplate
 {
-    private static readonly ParticleStyle s_startingSmoke = new()
+    private static readonly ParticleStyle StartingSmoke = new()
     {
         Color = Color.Hex(0x4A4C52, alpha: 0.5f),
         Seconds = 1.3f,
@@ -43,7 +43,7 @@ public sealed partial class VehicleTemplate
     private SceneObject AddStartingSmoke()
     {
         var smoke = Root.AddChild("Starting smoke").Hidden();
-        smoke.Add(new ParticleEmitter(s_startingSmoke, capacity: 32) { Rate = 14, Direction = Vector3.UnitZ });
+        smoke.Add(new ParticleEmitter(StartingSmoke, capacity: 32) { Rate = 14, Direction = Vector3.UnitZ });
         smoke.Add(new ExhaustFollower { Tips = _model.ExhaustTips });
         return smoke;
     }

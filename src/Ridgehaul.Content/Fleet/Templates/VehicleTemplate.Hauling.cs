@@ -5,7 +5,7 @@ public sealed partial class VehicleTemplate
     // Metres from the hitch at which a trailer brings out the indicator.
     private const float TrailerNoticedWithin = 9;
 
-    private static readonly float[] s_saddleHeights =
+    private static readonly float[] SaddleHeights =
         [ChassisDefinition.HitchHeight, ChassisDefinition.HitchHeight + Hitches.HeavyRise];
 
     private static Vector3 PieceSize => new(1.2f, 0.6f, 1);
@@ -30,7 +30,7 @@ public sealed partial class VehicleTemplate
             saddleHighID = Hitches.HeavyClass,
             warningText = warning,
             saddleAnchorPos = module,
-            saddlePos = s_saddleHeights,
+            saddlePos = SaddleHeights,
         });
 
         (module.showHitch, module.Hitch, module.HitchInRange) = (true, far, near);
@@ -40,7 +40,7 @@ public sealed partial class VehicleTemplate
 
         static SceneObject[] Indicators(SceneObject parent, Color color) =>
         [
-            .. s_saddleHeights.Select(height =>
+            .. SaddleHeights.Select(height =>
                 parent.AddChild(MarkerShapes.Pointer(0.5f, color).At(new Vector3(0, height + 0.15f, -0.1f)).Hidden())),
         ];
     }

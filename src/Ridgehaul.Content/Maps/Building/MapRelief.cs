@@ -10,18 +10,18 @@ internal static class MapRelief
     private const float Exaggeration = 1.7f;
     private const float BaseDepth = -0.2f;
 
-    private static readonly Lazy<Model>[] s_models = [new(() => Build(mapId: 0)), new(() => Build(mapId: 1))];
+    private static readonly Lazy<Model>[] Models = [new(() => Build(mapId: 0)), new(() => Build(mapId: 1))];
 
     /// <summary>Loading this builds both models on a worker, so that whoever asks for one later need not wait.</summary>
     public static AssetLabel Both { get; } = new("Map reliefs", () =>
     {
         var both = new SceneObject("Map reliefs");
-        foreach (var model in s_models)
+        foreach (var model in Models)
             both.Add(new MeshRenderer(model.Value));
         return both;
     });
 
-    public static Model Of(int mapId) => s_models[mapId].Value;
+    public static Model Of(int mapId) => Models[mapId].Value;
 
     private static Model Build(int mapId)
     {

@@ -8,7 +8,7 @@ internal static class Bursts
     public static readonly Color[] PartyColors =
         [.. new uint[] { 0xFF4F8B, 0xFFC933, 0x2ED3C6, 0xFF7F2A, 0x9A6BFF, 0x7BDC4B }.Select(rgb => Color.Hex(rgb))];
 
-    private static readonly ParticleStyle s_chips = new()
+    private static readonly ParticleStyle Chips = new()
     {
         Shape = ParticleShape.Chip,
         Seconds = 1.3f,
@@ -23,13 +23,13 @@ internal static class Bursts
         Variation = 0.55f,
     };
 
-    private static readonly ParticleStyle s_dust =
+    private static readonly ParticleStyle Dust =
         new() { Speed = 2.5f, SpreadDegrees = 90, BirthRadius = 0.6f, StartSize = 0.8f, EndSize = 2.4f, Drag = 2 };
 
-    private static readonly ParticleStyle s_confetti =
-        s_chips with { Palette = PartyColors, Seconds = 2.4f, Speed = 12, Gravity = 5, Drag = 2.2f, StartSize = 0.28f };
+    private static readonly ParticleStyle Scraps =
+        Chips with { Palette = PartyColors, Seconds = 2.4f, Speed = 12, Gravity = 5, Drag = 2.2f, StartSize = 0.28f };
 
-    private static readonly ParticleStyle s_sparks = new()
+    private static readonly ParticleStyle Sparks = new()
     {
         Shape = ParticleShape.Drop,
         Seconds = 1.5f,
@@ -43,9 +43,9 @@ internal static class Bursts
         Glows = true,
     };
 
-    private static readonly ParticleStyle s_rocket = s_sparks with { Seconds = 1.9f, StartSize = 0.7f, EndSize = 0.3f };
+    private static readonly ParticleStyle Rocket = Sparks with { Seconds = 1.9f, StartSize = 0.7f, EndSize = 0.3f };
 
-    private static readonly ParticleStyle s_fountain = s_sparks with
+    private static readonly ParticleStyle Fountain = Sparks with
     {
         Palette = [Theme.Amber, Lamplight],
         Speed = 8,
@@ -58,16 +58,16 @@ internal static class Bursts
     };
 
     public static SceneObject Splinters(Color color) => Together(secondsApart: 0,
-        Shot(s_chips with { Color = color }, 26, height: 0.7f),
-        Shot(s_dust with { Color = Cream.WithAlpha(0.35f) }, 5, height: 0.5f));
+        Shot(Chips with { Color = color }, 26, height: 0.7f),
+        Shot(Dust with { Color = Cream.WithAlpha(0.35f) }, 5, height: 0.5f));
 
     public static SceneObject Confetti() => Together(secondsApart: 0,
-        Shot(s_confetti, 150, height: 1.8f),
-        Shot(s_sparks with { Color = Lamplight, Seconds = 0.6f, StartSize = 0.3f }, 30, height: 2));
+        Shot(Scraps, 150, height: 1.8f),
+        Shot(Sparks with { Color = Lamplight, Seconds = 0.6f, StartSize = 0.3f }, 30, height: 2));
 
     public static SceneObject BlueSparks() =>
         Together(secondsApart: 0,
-            Shot(s_sparks with { Palette = [Theme.Blueprint, White], Speed = 7, StartSize = 0.26f }, 60, height: 1.8f));
+            Shot(Sparks with { Palette = [Theme.Blueprint, White], Speed = 7, StartSize = 0.26f }, 60, height: 1.8f));
 
     /// <summary>Golden fountains chase round a circle, and rockets burst beyond it, where the camera is looking.</summary>
     public static SceneObject Fireworks(float radius)
@@ -78,8 +78,8 @@ internal static class Bursts
         var fanStart = (Camera.Main?.Transform.Forward.Heading ?? 0) / 360 - fanTurns / 2;
         return Together(secondsApart: 0.06f, [.. Enumerable.Range(0, rounds).SelectMany(round => new[]
         {
-            Shot(s_fountain, 50).At(NaturalShapes.Radial(round / 9f, radius, 0)),
-            Shot(s_rocket with { Palette = [PartyColors[round % PartyColors.Length], Lamplight] }, 70)
+            Shot(Fountain, 50).At(NaturalShapes.Radial(round / 9f, radius, 0)),
+            Shot(Rocket with { Palette = [PartyColors[round % PartyColors.Length], Lamplight] }, 70)
                 .At(NaturalShapes.Radial(fanStart + round * goldenShare % 1 * fanTurns, radius * 1.5f, 6 + round % 3)),
         })]);
     }

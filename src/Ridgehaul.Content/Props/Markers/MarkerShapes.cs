@@ -6,7 +6,7 @@ public static class MarkerShapes
     private const int Sides = 48;
     private const float ColumnHeight = 90;
 
-    private static readonly Material s_light = NewLight();
+    private static readonly Material SharedLight = NewLight();
 
     /// <summary>For a marker that changes its colour.</summary>
     public static Material NewLight() => new() { Blend = Blend.Transparent, IsUnlit = true, IsDoubleSided = true };
@@ -58,6 +58,6 @@ public static class MarkerShapes
     {
         var mesh = new MeshBuilder();
         build(mesh);
-        return new SceneObject(name).With(new MeshRenderer(mesh.Build(), light ?? s_light) { CastsShadows = false });
+        return new SceneObject(name).With(new MeshRenderer(mesh.Build(), light ?? SharedLight) { CastsShadows = false });
     }
 }

@@ -6,7 +6,7 @@ namespace Ridgehaul.Content;
 /// <summary>What a workshop is furnished with.</summary>
 internal static class WorkshopFurniture
 {
-    private static readonly Color[] s_tins = [Red, Amber, Blue, Teal, Cream, Orange, Green];
+    private static readonly Color[] Tins = [Red, Amber, Blue, Teal, Cream, Orange, Green];
 
     /// <summary>With a vice, a board of tools and a strip light.</summary>
     public static Prop Bench => field ??= Prop.Make(b =>
@@ -22,7 +22,7 @@ internal static class WorkshopFurniture
             var length = 0.3f + index % 7 * 0.05f;
             b.Block(Steel, x, 0.37f, 0.05f, length, 0.03f, floor: 2.5f - length);
             b.Paint(Steel).Cylinder(new(x, 2.52f, 0.35f), new(x, 2.52f, 0.39f), 0.06f, sides: 6);
-            b.Block(b.Dice.Pick(s_tins), x, 0.36f, 0.08f, b.Dice.Range(0.15f, 0.3f), 0.06f, floor: 1.35f);
+            b.Block(b.Dice.Pick(Tins), x, 0.36f, 0.08f, b.Dice.Range(0.15f, 0.3f), 0.06f, floor: 1.35f);
             b.Block(Iron, x, 0.37f, index % 3 == 0 ? 0.2f : 0.03f, 0.12f, 0.04f, floor: 1.62f);
         }
 
@@ -39,7 +39,7 @@ internal static class WorkshopFurniture
             b.Block(Orange, 0, 0, 3.2f, 0.08f, 0.85f, floor: shelf);
             foreach (var x in Spread(3, 6).Where(_ => b.Dice.Chance(0.85f)))
             {
-                var color = b.Dice.Chance(0.5f) ? b.Worn(CutWood).Shaded(0.85f) : b.Dice.Pick(s_tins);
+                var color = b.Dice.Chance(0.5f) ? b.Worn(CutWood).Shaded(0.85f) : b.Dice.Pick(Tins);
                 b.Block(color, x, 0, b.Dice.Range(0.25f, 0.46f), b.Dice.Range(0.22f, 0.55f), 0.6f, shelf + 0.08f, bevel: 0.02f);
             }
         }

@@ -21,21 +21,21 @@ internal static class WorkshopHall
     private const float BrickHeight = 2.4f;
     private const int Bays = 5;
 
-    private static readonly Color s_cladding = Color.Hex(0x35555E);
-    private static readonly Color s_concrete = Color.Hex(0x77777A);
-    private static readonly Color s_daylight = Color.Hex(0xCFE6F5);
+    private static readonly Color SheetColor = Color.Hex(0x35555E);
+    private static readonly Color Concrete = Color.Hex(0x77777A);
+    private static readonly Color SkylightColor = Color.Hex(0xCFE6F5);
 
     public static Model Floor => field ??= Prop.Make(b =>
     {
         const int Slabs = 15;
         foreach (var (x, z) in Spread(Side, Slabs).SelectMany(_ => Spread(Side, Slabs), (x, z) => (x + Middle.X, z + Middle.Z)))
         {
-            var shade = s_concrete.Shaded(b.Dice.Range(0.95f, 1.04f));
+            var shade = Concrete.Shaded(b.Dice.Range(0.95f, 1.04f));
             Flat(b.Shapes.With(b.Surface).Paint(point => Dimmed(shade, point)), x, z, Side / Slabs - 0.03f,
                 Side / Slabs - 0.03f, 0);
         }
 
-        Flat(b.Paint(s_concrete.Shaded(0.62f)), Middle.X, Middle.Z, Side, Side, y: -0.004f);
+        Flat(b.Paint(Concrete.Shaded(0.62f)), Middle.X, Middle.Z, Side, Side, y: -0.004f);
         using (b.At(Workshop.BayPose))
             PaintBay(b);
     }).Model;
@@ -79,7 +79,7 @@ internal static class WorkshopHall
         foreach (var (rib, x) in Spread(Side, 120).Index())
         {
             var floor = InDoor(x, 0) ? DoorHeight : 0;
-            var sheet = s_cladding.Shaded(rib % 2 == 0 ? 1 : 0.86f);
+            var sheet = SheetColor.Shaded(rib % 2 == 0 ? 1 : 0.86f);
             b.Shapes.With(b.Surface).Paint(point => sheet.Shaded(float.Lerp(1.25f, 0.35f, point.Y / Height))).Polygon(
                 new(x - 0.125f, floor, 0), new(x - 0.125f, Height, 0), new(x + 0.125f, Height, 0), new(x + 0.125f, floor, 0));
         }
@@ -110,6 +110,6 @@ internal static class WorkshopHall
     {
         b.Patch(Charcoal, x, 3.7f, 3.8f, 2.3f, z: -0.04f);
         foreach (var (across, up) in Spread(3.6f, 5).SelectMany(_ => Spread(2.1f, 3), (across, up) => (across, up)))
-            b.GlowingPatch(b.Worn(s_daylight).Shaded(0.8f), x + across, 4.53f + up, 0.64f, 0.63f, z: -0.06f);
+            b.GlowingPatch(b.Worn(SkylightColor).Shaded(0.8f), x + across, 4.53f + up, 0.64f, 0.63f, z: -0.06f);
     }
 }

@@ -7,14 +7,14 @@ internal static class WorkshopView
     private const float Right = 110;
     private const float Sky = 60;
 
-    private static readonly Material s_daylit = new() { IsUnlit = true, IsDoubleSided = true };
+    private static readonly Material Daylit = new() { IsUnlit = true, IsDoubleSided = true };
 
     public static Model Model => field ??= Build();
 
     private static Model Build()
     {
         var view = new ModelBuilder();
-        view.With(s_daylit).Paint(point => Color.Lerp(Color.Hex(0xFBE6BE), Color.Hex(0x7DB6E8), point.Y / 16))
+        view.With(Daylit).Paint(point => Color.Lerp(Color.Hex(0xFBE6BE), Color.Hex(0x7DB6E8), point.Y / 16))
             .Polygon(new(Left, 0, Sky), new(Left, 16, Sky), new(Right, 16, Sky), new(Right, 0, Sky));
         Ridge(view, z: Sky - 1, height: 9.5f, Color.Hex(0xA3B8D4), seed: 3);
         Ridge(view, z: Sky - 2, height: 6, Color.Hex(0x7C9FA8), seed: 8);
@@ -33,12 +33,12 @@ internal static class WorkshopView
     }
 
     private static void Ground(ModelBuilder view, Color color, float from, float to) =>
-        view.With(s_daylit, color).Polygon(new(Left, 0, from), new(Left, 0, to), new(Right, 0, to), new(Right, 0, from));
+        view.With(Daylit, color).Polygon(new(Left, 0, from), new(Left, 0, to), new(Right, 0, to), new(Right, 0, from));
 
     private static void Ridge(ModelBuilder view, float z, float height, Color color, int seed)
     {
         var dice = new Dice(seed);
-        var mesh = view.With(s_daylit).Paint(point => Color.Lerp(color, Color.White, 0.3f * (1 - point.Y / height)));
+        var mesh = view.With(Daylit).Paint(point => Color.Lerp(color, Color.White, 0.3f * (1 - point.Y / height)));
         for (var x = Left; x < Right; x += dice.Range(5, 9))
             mesh.Polygon(new(x - 9, 0, z), new(x, height * dice.Range(0.6f, 1), z), new(x + 9, 0, z));
     }

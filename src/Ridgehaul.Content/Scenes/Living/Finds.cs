@@ -12,7 +12,7 @@ internal static class Finds
 
     private static readonly Color Paper = Color.Hex(0x1F6FD0);
 
-    private static readonly ParticleStyle s_motes = new()
+    private static readonly ParticleStyle Motes = new()
     {
         Shape = ParticleShape.Drop,
         Seconds = 1.6f,
@@ -60,7 +60,7 @@ internal static class Finds
             .With(new BlueprintCollector { ParticleEffect = Bursts.BlueSparks });
         var sheet = pickup.AddChild("Lift").At(Vector3.UnitY * 1.1f).AddChild("Drawing");
         sheet.With(new MeshRenderer(Drawing)).With(new Hovering { Metres = 0.3f });
-        pickup.AddChild("Motes").At(Vector3.UnitY * 0.5f).Add(new ParticleEmitter(s_motes, capacity: 20) { Rate = 9 });
+        pickup.AddChild("Motes").At(Vector3.UnitY * 0.5f).Add(new ParticleEmitter(Motes, capacity: 20) { Rate = 9 });
         return pickup;
     }
 

@@ -13,7 +13,7 @@ internal static class Herds
     // The upward part of the normal of the steepest ground that an animal takes, about 28 degrees.
     private const float SteepestFooting = 0.88f;
 
-    private static readonly List<Solid> s_nearby = [];
+    private static readonly List<Solid> Nearby = [];
 
     public static SceneObject In(Region region)
     {
@@ -44,9 +44,9 @@ internal static class Herds
         }
 
         var standing = QueryFilter.Everything with { IsStandingOnly = true, HitsTriggers = true };
-        Physics.Overlap(place.AtHeight(ground.Height + 0.5f), BodyRadius, standing, s_nearby);
-        var isClear = !s_nearby.Exists(static solid => solid.Layer == Layers.Growth || solid.Collider is not { IsTrigger: true });
-        s_nearby.Clear();
+        Physics.Overlap(place.AtHeight(ground.Height + 0.5f), BodyRadius, standing, Nearby);
+        var isClear = !Nearby.Exists(static solid => solid.Layer == Layers.Growth || solid.Collider is not { IsTrigger: true });
+        Nearby.Clear();
         return isClear;
     }
 

@@ -7,14 +7,14 @@ internal static class Wetlands
     private const float MudSeenMetres = 30;
     private const int VentsPerHole = 7;
 
-    private static readonly Material[] s_foam =
+    private static readonly Material[] Foam =
     [
         .. new[] { 0.6f, 0.46f, 0.33f, 0.22f, 0.13f, 0.06f }
             .Select(Color.White.WithAlpha)
             .Select(color => new Material { Blend = Blend.Transparent, Color = color, IsDoubleSided = true }),
     ];
 
-    private static readonly ParticleStyle s_plops = new()
+    private static readonly ParticleStyle Plops = new()
     {
         Shape = ParticleShape.Drop,
         Seconds = 0.55f,
@@ -26,7 +26,7 @@ internal static class Wetlands
         Gravity = Physics.Gravity,
     };
 
-    private static readonly ParticleStyle s_vapour =
+    private static readonly ParticleStyle Vapour =
         new() { Seconds = 4.5f, Speed = 0.3f, SpreadDegrees = 60, EndSize = 3.6f, Color = Palette.Cream.WithAlpha(0.34f) };
 
     private static Mesh Ring => field ??= new MeshBuilder()
@@ -40,7 +40,7 @@ internal static class Wetlands
         var wetlands = new SceneObject("Wetlands");
         foreach (var ford in Fords(land, region))
         {
-            var ripples = wetlands.AddChild("Ripples").Hidden().With(new Ripples { Ring = Ring, Fading = s_foam });
+            var ripples = wetlands.AddChild("Ripples").Hidden().With(new Ripples { Ring = Ring, Fading = Foam });
             wetlands.AddChild(AmbientZones.Zone("Ford", FordZoneMetres).At(ford))
                 .Add(new DynamicWaterSpawner { DynamicWater = ripples });
         }
@@ -88,8 +88,8 @@ internal static class Wetlands
         for (var i = 0; i < VentsPerHole; i++)
         {
             bubbling.AddChild("Vent").At(land.OnGround(hole.Centre + dice.InsideCircle() * hole.Radius * 0.85f))
-                .With(new ParticleEmitter(s_plops, capacity: 8) { Rate = dice.Range(3, 8) })
-                .With(new ParticleEmitter(s_vapour, capacity: 6) { Rate = dice.Range(0.8f, 1.3f) });
+                .With(new ParticleEmitter(Plops, capacity: 8) { Rate = dice.Range(3, 8) })
+                .With(new ParticleEmitter(Vapour, capacity: 6) { Rate = dice.Range(0.8f, 1.3f) });
         }
 
         return bubbling;

@@ -11,8 +11,8 @@ public static class BridgeWorks
     // Wide enough for the unloading ring to appear well ahead of a vehicle.
     private const float SiteRadius = 40;
 
-    private static readonly FlagKey[] s_repaired = [.. Sites.Bridges.Select(bridge => Keys.BridgeRepaired(bridge.Id))];
-    private static readonly IntKey s_timber = Keys.CollectedWood(BridgeRepair.StoryBridge);
+    private static readonly FlagKey[] Repaired = [.. Sites.Bridges.Select(bridge => Keys.BridgeRepaired(bridge.Id))];
+    private static readonly IntKey Timber = Keys.CollectedWood(BridgeRepair.StoryBridge);
 
     /// <summary>By bridge id. A pickup with the larger trailer carries six pieces, and the lent trailer four.</summary>
     public static IReadOnlyList<BridgeBill> Bills { get; } =
@@ -22,9 +22,9 @@ public static class BridgeWorks
     ];
 
     /// <summary>The story's bridge has all the wood that it needs.</summary>
-    public static bool IsTimberDelivered => s_timber.Value >= Bills[BridgeRepair.StoryBridge].Wood;
+    public static bool IsTimberDelivered => Timber.Value >= Bills[BridgeRepair.StoryBridge].Wood;
 
-    public static bool IsBroken(int bridgeId) => !s_repaired[bridgeId].IsSet;
+    public static bool IsBroken(int bridgeId) => !Repaired[bridgeId].IsSet;
 
     public static SceneObject Build(BridgeSite bridge)
     {

@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>How a garage shows that it has opened.</summary>
 internal static class GarageOpening
 {
-    private static readonly (string Name, Pose Spot, Color Color)[] s_services =
+    private static readonly (string Name, Pose Spot, Color Color)[] Services =
     [
         ("Sleep", Spots.SleepSpot, Theme.Blueprint),
         ("Repair", Spots.RepairZone, Theme.Amber),
@@ -31,7 +31,7 @@ internal static class GarageOpening
         ceremony.AddChild(Decorations(garage)).Add(new Assembling { DelaySeconds = 1, Seconds = 1.5f, DropMetres = -7 });
 
         var services = ceremony.AddChild("Services").At(garage.Pose);
-        foreach (var (name, spot, color) in s_services)
+        foreach (var (name, spot, color) in Services)
         {
             var service = services.AddChild(name).At(spot.Position);
             service.AddChild(MarkerShapes.Ring(Spots.ServiceRadius, color, haze: 5));

@@ -8,7 +8,7 @@ internal static class GarageYards
     private const float UnlockRadius = 7;
 
     // By garage id. The free ones pay in blueprints, which the bridges and towers need.
-    private static readonly Terms[] s_terms =
+    private static readonly Terms[] TermsByGarage =
     [
         new() { Reward = 10 },
         new() { Money = 15_000, Blueprints = 5 },
@@ -19,12 +19,12 @@ internal static class GarageYards
         new() { Reward = 5 },
     ];
 
-    public static int RewardOf(Site garage) => s_terms[garage.Id].Reward;
+    public static int RewardOf(Site garage) => TermsByGarage[garage.Id].Reward;
 
     /// <param name="leadsTo">The tower that the story turns to next, if this is the story's garage.</param>
     public static SceneObject Build(Site site, CellTowerRepair? leadsTo)
     {
-        var (root, terms) = (new SceneObject(site.Name), s_terms[site.Id]);
+        var (root, terms) = (new SceneObject(site.Name), TermsByGarage[site.Id]);
         var unlocker = root.AddChild(UnlockPoint(site, terms, isGoal: leadsTo is not null));
         var garage = root.Add(new GarageManager
         {

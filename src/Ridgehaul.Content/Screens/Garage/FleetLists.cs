@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>A card for each category, and behind each a card for each of its vehicles, cheapest first.</summary>
 internal sealed class FleetLists
 {
-    private static readonly Portrait[] s_portraits =
+    private static readonly Portrait[] Portraits =
         [.. Fleet.All.Select(vehicle => new Portrait(() => VehicleModel.Of(vehicle.Chassis[0]).Root) { YawDegrees = 52 })];
 
     private readonly GarageScene _scene;
@@ -30,7 +30,7 @@ internal sealed class FleetLists
         Fleet.All.Where(vehicle => vehicle.Category == category).OrderBy(vehicle => (vehicle == Fleet.OldTimer, vehicle.Price));
 
     private static Image Picture(VehicleDefinition vehicle, float width) =>
-        Showcase(Box(Photo(s_portraits[vehicle.Id]).Sized(width, width * 0.625f)));
+        Showcase(Box(Photo(Portraits[vehicle.Id]).Sized(width, width * 0.625f)));
 
     private Button Category(int id, string name, VehicleDefinition flagship) => CardButton(
         name, () => _scene.Selector.SelectCategory(id),

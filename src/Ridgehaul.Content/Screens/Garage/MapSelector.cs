@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>The two maps, each as a model of its land.</summary>
 internal sealed class MapSelector
 {
-    private static readonly Portrait[] s_models = [Picture(mapId: 0), Picture(mapId: 1)];
+    private static readonly Portrait[] Models = [Picture(mapId: 0), Picture(mapId: 1)];
 
     public MapSelector(GarageScene scene)
     {
@@ -20,7 +20,7 @@ internal sealed class MapSelector
 
         Button MapCard(int id, string name, string about, params Widget[] over) => CardButton(
             name, () => scene.Menu.LoadSelectedMap(id),
-            Showcase(Photo(s_models[id])).Tall(460).Holding(over),
+            Showcase(Photo(Models[id])).Tall(460).Holding(over),
             Row(Headline(name, 50).Left().Growing(), Symbol(Icons.Play, 54, Theme.Amber)),
             Paragraph(about, 26).Left());
     }

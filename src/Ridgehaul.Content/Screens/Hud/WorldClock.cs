@@ -1,5 +1,3 @@
-using static Ridgehaul.Content.Ui;
-
 namespace Ridgehaul.Content;
 
 /// <summary>The clock of the game scene, with its screens, the street lights' switch and the ambience.</summary>

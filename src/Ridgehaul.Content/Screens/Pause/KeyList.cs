@@ -2,7 +2,7 @@ namespace Ridgehaul.Content;
 
 public static class KeyList
 {
-    private static readonly (string Control, Key[] Keys)[] s_rows =
+    private static readonly (string Control, Key[] Keys)[] Rows =
     [
         ("Throttle, brake", [Key.W, Key.S, Key.Up, Key.Down]),
         ("Steer", [Key.A, Key.D, Key.Left, Key.Right]),
@@ -23,7 +23,7 @@ public static class KeyList
 
     public static Widget Build() => Panel(
         Header(Headline("Keys", 36), Icons.Keyboard),
-        Column(s_rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(12),
+        Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(12),
         Divider(),
         Line("Look around, zoom", [Symbol(Icons.Of(IconKind.Mouse), 30)]));
 

@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>The places that every map names. What is there to be discovered is left off.</summary>
 public static class PlaceMarkers
 {
-    private static readonly Kind[] s_kinds =
+    private static readonly Kind[] Kinds =
     [
         new("Garage", Icons.Garage, Theme.Amber, Sites.Garages) { IsNamed = true },
         new("Contract board", Icons.Contract, ContractBoards.Color, [Sites.FirstContractBoard]) { IsNamed = true },
@@ -18,7 +18,7 @@ public static class PlaceMarkers
     /// <summary>Marks the places on the HUD's maps, and explains the marks on the pause page.</summary>
     public static void AddPlaceMarkers(this SceneObject root, DrivingHud hud)
     {
-        foreach (var kind in s_kinds)
+        foreach (var kind in Kinds)
         {
             var group = root.AddChild($"{kind.Name} markers");
             foreach (var site in kind.Sites)

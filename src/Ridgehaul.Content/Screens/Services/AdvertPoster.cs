@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>The picture of a full-screen advert, with the card's words on it.</summary>
 internal static class AdvertPoster
 {
-    private static readonly Portrait?[] s_portraits = new Portrait?[Fleet.All.Count];
+    private static readonly Portrait?[] Portraits = new Portrait?[Fleet.All.Count];
 
     public static Button Build(AdvertCard card, Action clicked) => Make("Poster", new Button { Color = Color.Clear })
         .Sized(1560, 820)
@@ -25,6 +25,6 @@ internal static class AdvertPoster
         Photo(PortraitOf(vehicle)).Sized(980, 560).At(Anchor.Bottom, 170, 100));
 
     // Kept, so that a vehicle is drawn once however often it is advertised.
-    private static Portrait PortraitOf(VehicleDefinition vehicle) => s_portraits[vehicle.Id] ??=
+    private static Portrait PortraitOf(VehicleDefinition vehicle) => Portraits[vehicle.Id] ??=
         new Portrait(() => VehicleModel.Of(vehicle.Chassis[0]).Root, width: 1120, height: 640);
 }

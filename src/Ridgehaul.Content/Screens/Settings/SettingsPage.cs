@@ -5,9 +5,9 @@ public sealed class SettingsPage
 {
     private const float Height = 900;
 
-    private static readonly int[] s_frameRates = [30, 60];
-    private static readonly string[] s_offOn = ["Off", "On"];
-    private static readonly string[] s_levels = ["Low", "Medium", "High"];
+    private static readonly int[] FrameRates = [30, 60];
+    private static readonly string[] OffOn = ["Off", "On"];
+    private static readonly string[] Levels = ["Low", "Medium", "High"];
 
     private readonly Later<SettingsManager> _manager = new();
 
@@ -28,28 +28,28 @@ public sealed class SettingsPage
                     "Automatic", "Manual"),
                 Range("Sensitivity", "How strongly tilt steers", out var tilt, 0.2f, 1.5f, () => Manager.SetControlSensitivity()),
                 Range("Opacity", "Of the pedals and the steering", out var opacity, 0.1f, 1, () => Manager.SetControlsOpacity()),
-                Choice("Driver's hands", "Seen from the cab", out var hands, id => Manager.SetDriverHands(id), s_offOn),
-                InFullGame(Choice("Minimap", "The way to your goal", out var map, id => Manager.SetMinimap(id), s_offOn)))),
+                Choice("Driver's hands", "Seen from the cab", out var hands, id => Manager.SetDriverHands(id), OffOn),
+                InFullGame(Choice("Minimap", "The way to your goal", out var map, id => Manager.SetMinimap(id), OffOn)))),
             ("Graphics", Icons.Of(IconKind.Monitor), Lines(
-                Choice("Quality", "Shadows, detail and lamps", out var quality, id => Manager.SetGraphicQuality(id), s_levels),
+                Choice("Quality", "Shadows, detail and lamps", out var quality, id => Manager.SetGraphicQuality(id), Levels),
                 Choice("Frame rate", "The most frames a second", out var frameRate, id => Manager.SetMaxFps(id),
-                    [.. s_frameRates.Select(rate => $"{rate}")]),
+                    [.. FrameRates.Select(rate => $"{rate}")]),
                 Range("Render scale", "Sharper, but slower", out var scale, 0.4f, 1, () => Manager.SetRenderScale()),
                 Range("Draw distance", "How far off trees and buildings appear", out var distance, 200, 1200,
                     () => Manager.SetCameraDrawDistance()),
                 Choice("Vegetation", "Grass, flowers and undergrowth", out var growth, id => Manager.SetVegetationDetails(id),
                     "Off", "High", "Very high"),
                 InFullGame(Choice("Textures", "The grain of the ground, the shine of the workshop", out var textures,
-                    id => Manager.SetTextureQuality(id), s_levels)))),
+                    id => Manager.SetTextureQuality(id), Levels)))),
             ("Effects", Icons.Sparkle, Lines(
                 Choice("Post-processing", "Richer colour and contrast", out var post, id => Manager.SetPostProcessing(id),
-                    s_offOn),
+                    OffOn),
                 Choice("Anti-aliasing", "Smooths jagged edges", out var smooth, id => Manager.SetAntiAliasingQuality(id),
-                    s_offOn),
-                Choice("Bloom", "A glow round bright lights", out var bloom, id => Manager.SetBloom(id), s_offOn),
-                Choice("Ambient occlusion", "Soft shade in corners", out var occlusion, id => Manager.SetAO(id), s_offOn),
+                    OffOn),
+                Choice("Bloom", "A glow round bright lights", out var bloom, id => Manager.SetBloom(id), OffOn),
+                Choice("Ambient occlusion", "Soft shade in corners", out var occlusion, id => Manager.SetAO(id), OffOn),
                 InFullGame(Choice("Dynamic lights", "Headlights light up the scene", out var lights,
-                    id => Manager.SetDynamicLights(id), s_offOn)))),
+                    id => Manager.SetDynamicLights(id), OffOn)))),
             ("Sound", Icons.Of(IconKind.VolumeHigh), Lines(
                 Range("Music", "In the garage and on the road", out var music, 0, 0.6f, () => Manager.SetMusicVolume()),
                 Range("Sound effects", "Nature, cargo and buttons", out var effects, 0, 0.6f, () => Manager.SetSfxVolume()),
@@ -82,7 +82,7 @@ public sealed class SettingsPage
             driverHands = hands,
             miniMapButtons = map,
             graphicQualityButtons = quality,
-            gameFPS = s_frameRates,
+            gameFPS = FrameRates,
             maxFpsButtons = frameRate,
             renderScaleSlider = scale,
             drawDistanceSlider = distance,

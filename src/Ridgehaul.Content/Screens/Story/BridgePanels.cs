@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>A bridge's plans, which say what it still lacks and where to get that; and the pass bridge's briefing.</summary>
 internal sealed class BridgePanels
 {
-    private static readonly Briefing s_passBridge = new("The road to the highlands", Icons.Bridge,
+    private static readonly Briefing PassBridge = new("The road to the highlands", Icons.Bridge,
         Sites.Bridge0.Near.Spot(Spots.BridgeView),
         "That's Raven Bridge, the only way to the Evergreen Highlands. It needs far more than one load, but take your "
         + "time: whatever you unload here stays here. A trailer from any of your garages will save you trips.")
@@ -33,7 +33,7 @@ internal sealed class BridgePanels
         var layer = Layer("Bridge panels", SortOrders.Dialogs, Plans);
         if (bridge == Sites.Bridge0)
         {
-            Instructions = s_passBridge.Build(PrimaryButton("Got it", Icons.Check, () => repair.Value.CloseInstructionPanel()));
+            Instructions = PassBridge.Build(PrimaryButton("Got it", Icons.Check, () => repair.Value.CloseInstructionPanel()));
             layer.Holding(Instructions);
         }
 

@@ -5,7 +5,7 @@ namespace Ridgehaul.Content;
 /// <summary>The story's panels, each with the button that moves the story on.</summary>
 internal sealed class Briefings
 {
-    private static readonly Briefing s_garage = new("Find the garage", Icons.Garage, Sites.Garage0.Spot(Spots.YardView),
+    private static readonly Briefing GarageBriefing = new("Find the garage", Icons.Garage, Sites.Garage0.Spot(Spots.YardView),
         "Welcome to Wildwood Valley, driver. Last week's storm took our signal and both our bridges, and nothing has moved "
         + "since. First you'll need a roof. The old garage past the ford is yours if you go and open it up.")
     {
@@ -18,7 +18,7 @@ internal sealed class Briefings
         Terms = () => [Gain(GarageYards.RewardOf(Sites.Garage0)), Experience(GarageManager.UnlockExperience)],
     };
 
-    private static readonly Briefing s_garageOpened = new("The garage is yours", Icons.Garage, s_garage.View,
+    private static readonly Briefing GarageOpenedBriefing = new("The garage is yours", Icons.Garage, GarageBriefing.View,
         "Good to see the lights on again. Make yourself at home. I left some blueprints on the bench: hold on to them, "
         + "because I have a use for them already.")
     {
@@ -30,7 +30,7 @@ internal sealed class Briefings
         ],
     };
 
-    private static readonly Briefing s_tower = new("Repair the tower", Icons.Tower, Sites.Tower0.Spot(Spots.TowerView),
+    private static readonly Briefing TowerBriefing = new("Repair the tower", Icons.Tower, Sites.Tower0.Spot(Spots.TowerView),
         "I can barely hear you, and that GPS is running on guesswork. Lightning hit the mast on the ridge. The crew is up "
         + "there already, but they can't rewire it without the blueprints.")
     {
@@ -38,7 +38,7 @@ internal sealed class Briefings
         Terms = () => [Cost(CellTowerRepair.BlueprintPrice), Experience(CellTowerRepair.Experience)],
     };
 
-    private static readonly Briefing s_bridge = new("Repair the bridge", Icons.Bridge, Sites.Bridge1.Near.Spot(Spots.BridgeView),
+    private static readonly Briefing BridgeBriefing = new("Repair the bridge", Icons.Bridge, Sites.Bridge1.Near.Spot(Spots.BridgeView),
         "Loud and clear at last! Now the big one. The Gorge Bridge is down, and the depot and the whole south are cut off. "
         + "One trailer of timber will do it, and the tower crew is lending you theirs.")
     {
@@ -51,7 +51,7 @@ internal sealed class Briefings
         Terms = () => [Cost(BridgeWorks.Bills[Sites.Bridge1.Id].Blueprints)],
     };
 
-    private static readonly Briefing s_bridgeOpened = new("The bridge is open", Icons.Bridge, s_bridge.View,
+    private static readonly Briefing BridgeOpenedBriefing = new("The bridge is open", Icons.Bridge, BridgeBriefing.View,
         "Would you look at that! They're cheering on the far side. That's a fine day's work, driver, and the valley "
         + "won't forget it. Have a look round, now that you can.")
     {
@@ -63,7 +63,7 @@ internal sealed class Briefings
         ],
     };
 
-    private static readonly Briefing s_contract = new("Your first contract", Icons.Contract,
+    private static readonly Briefing ContractBriefing = new("Your first contract", Icons.Contract,
         Sites.FirstContractBoard.Spot(Spots.YardView),
         "Word travels fast. Gorge Depot has a week of freight piled up, and they asked for you by name. It's paid work "
         + "from here on, driver. Save up, and get yourself a real truck.")
@@ -81,17 +81,17 @@ internal sealed class Briefings
     public Briefings(SceneObject root, Later<MainMissionManager> story, UiManager ui)
     {
         _story = story;
-        FindGarage = s_garage.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartFirstMission(false)));
-        GarageOpened = s_garageOpened.Build(PrimaryButton("Carry on", Icons.Check, () =>
+        FindGarage = GarageBriefing.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartFirstMission(false)));
+        GarageOpened = GarageOpenedBriefing.Build(PrimaryButton("Carry on", Icons.Check, () =>
         {
             ui.ShowHideGarageUnlockPanel(false);
             Story.FinishMission();
         }));
-        RepairTower = s_tower.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartSecondMission(false)))
+        RepairTower = TowerBriefing.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartSecondMission(false)))
             .With(new PausingPanel());
-        (BridgeOffer, BridgeReminder) = (Offer(s_bridge), Reminder(s_bridge));
-        BridgeOpened = s_bridgeOpened.Build(PrimaryButton("Carry on", Icons.Check, () => Story.FinishBridgeRepairMission()));
-        (ContractOffer, ContractReminder) = (Offer(s_contract), Reminder(s_contract));
+        (BridgeOffer, BridgeReminder) = (Offer(BridgeBriefing), Reminder(BridgeBriefing));
+        BridgeOpened = BridgeOpenedBriefing.Build(PrimaryButton("Carry on", Icons.Check, () => Story.FinishBridgeRepairMission()));
+        (ContractOffer, ContractReminder) = (Offer(ContractBriefing), Reminder(ContractBriefing));
         root.AddChild(Layer("Briefings", SortOrders.Dialogs,
             FindGarage, GarageOpened, RepairTower, BridgeOffer, BridgeReminder, BridgeOpened, ContractOffer, ContractReminder));
     }

@@ -15,8 +15,8 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
     // Text cannot be read from further off than this many times its height.
     private const float LegibleHeights = 220;
 
-    private static readonly Vector4 s_whole = new(0, 0, 1, 1);
-    private static readonly SystemTypeface s_typeface = new();
+    private static readonly Vector4 Whole = new(0, 0, 1, 1);
+    private static readonly SystemTypeface Typeface = new();
 
     private readonly GpuCache<string, GpuTexture> _texts = caches.Add<string, GpuTexture>(Write, GpuCaches.LongIdleFrames);
 
@@ -56,7 +56,7 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
     private static GpuTexture Write(string text)
     {
         var letters = text.EnumerateRunes().Select(rune => rune.Value).ToList();
-        var width = letters.Sum(letter => s_typeface.Advance(letter, FontWeight.Bold)) * EmPixels + 2 * MarginPixels;
+        var width = letters.Sum(letter => Typeface.Advance(letter, FontWeight.Bold)) * EmPixels + 2 * MarginPixels;
         var format = new SKImageInfo(Math.Min((int)width, WidestPixels), LinePixels, SKColorType.Rgba8888, SKAlphaType.Premul);
         using var bitmap = new SKBitmap(format);
         using var canvas = new SKCanvas(bitmap);
@@ -65,9 +65,9 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
         canvas.Translate(MarginPixels, BaselinePixels);
         foreach (var letter in letters)
         {
-            using var outline = s_typeface.Outline(letter, FontWeight.Bold, EmPixels);
+            using var outline = Typeface.Outline(letter, FontWeight.Bold, EmPixels);
             canvas.DrawPath(outline, ink);
-            canvas.Translate(s_typeface.Advance(letter, FontWeight.Bold) * EmPixels, 0);
+            canvas.Translate(Typeface.Advance(letter, FontWeight.Bold) * EmPixels, 0);
         }
 
         // The ink is kept only in alpha: white all over keeps the edges from darkening when filtered.
@@ -80,7 +80,7 @@ internal sealed class SignPainter(SpriteBatch sprites, GpuCaches caches, Texture
     private void Draw(Transform place, Vector2 size, GpuTexture texture, Color color, Glow glow)
     {
         var (right, up) = (place.Matrix.X.AsVector3() * size.X / 2, place.Matrix.Y.AsVector3() * size.Y / 2);
-        sprites.Add(place.Position, right, up, color, s_whole, glow);
+        sprites.Add(place.Position, right, up, color, Whole, glow);
         sprites.Flush(texture);
     }
 }

@@ -7,7 +7,7 @@ internal static class SpriteSheet
 {
     private const int CellPixels = 64;
 
-    private static readonly Func<Vector2, Color>[] s_painters =
+    private static readonly Func<Vector2, Color>[] Painters =
         [PaintPuff, PaintDrop, PaintChip, PaintRope, PaintTread, PaintBeam, PaintHalo];
 
     public static Vector4 Rope { get; } = Cell(3);
@@ -19,17 +19,17 @@ internal static class SpriteSheet
 
     public static GpuTexture Paint()
     {
-        var sheet = new Picture(CellPixels * s_painters.Length, CellPixels);
+        var sheet = new Picture(CellPixels * Painters.Length, CellPixels);
         for (var y = 0; y < sheet.Height; y++)
         {
             for (var x = 0; x < sheet.Width; x++)
-                sheet[x, y] = s_painters[x / CellPixels](new Vector2(x % CellPixels, y) * 2 / (CellPixels - 1) - Vector2.One);
+                sheet[x, y] = Painters[x / CellPixels](new Vector2(x % CellPixels, y) * 2 / (CellPixels - 1) - Vector2.One);
         }
 
         return GpuTexture.OfColors(sheet.Width, sheet.Height, sheet.Pixels).WithMipmaps(Gl.LinearMipmapNearest);
     }
 
-    private static Vector4 Cell(int index) => new((float)index / s_painters.Length, 0, (index + 1f) / s_painters.Length, 1);
+    private static Vector4 Cell(int index) => new((float)index / Painters.Length, 0, (index + 1f) / Painters.Length, 1);
 
     private static Color Shape(float cover, float shade = 1) => new(shade, shade, shade, cover);
 

@@ -7,7 +7,7 @@ internal static class GroundShades
     private const float DepthMetres = 1.5f;
 
     // Takes the whole world to a point outside the footprint.
-    private static readonly Matrix4x4 s_none = new() { Translation = new Vector3(2) };
+    private static readonly Matrix4x4 None = new() { Translation = new Vector3(2) };
 
     public static void Choose(Vector3 eye, ref FrameUniforms frame)
     {
@@ -34,10 +34,10 @@ internal static class GroundShades
     private static Matrix4x4 WorldTo(GroundShade? shade)
     {
         if (shade?.Footprint is not { } footprint)
-            return s_none;
+            return None;
 
         var placement = Matrix4x4.CreateScale(footprint.Size.X / 2, DepthMetres, footprint.Size.Z / 2)
             * Matrix4x4.CreateTranslation(footprint.Center with { Y = 0 }) * shade.Transform.Matrix;
-        return Matrix4x4.Invert(placement, out var inverse) ? inverse : s_none;
+        return Matrix4x4.Invert(placement, out var inverse) ? inverse : None;
     }
 }

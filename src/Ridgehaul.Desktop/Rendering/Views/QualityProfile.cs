@@ -8,7 +8,7 @@ namespace Ridgehaul.Desktop;
 /// <param name="Lamps">How many lamps shine at once.</param>
 internal sealed record QualityProfile(int ShadowPixels, float ShadowRadius, float DetailReach, float TerrainReach, int Lamps)
 {
-    private static readonly QualityProfile[] s_levels =
+    private static readonly QualityProfile[] Levels =
     [
         new(ShadowPixels: 512, ShadowRadius: 22, DetailReach: 0.6f, TerrainReach: 4, Lamps: 3),
         new(ShadowPixels: 1280, ShadowRadius: 44, DetailReach: 1, TerrainReach: 6, Lamps: 6),
@@ -18,5 +18,5 @@ internal sealed record QualityProfile(int ShadowPixels, float ShadowRadius, floa
     /// <summary>For the small pictures in mirrors, which go without shadows.</summary>
     public static QualityProfile Glimpse { get; } = new(0, 0, DetailReach: 0.3f, TerrainReach: 3.2f, Lamps: 2);
 
-    public static QualityProfile Of(QualityLevel level) => s_levels[Math.Clamp((int)level, 0, s_levels.Length - 1)];
+    public static QualityProfile Of(QualityLevel level) => Levels[Math.Clamp((int)level, 0, Levels.Length - 1)];
 }

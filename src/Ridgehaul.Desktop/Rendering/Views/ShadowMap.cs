@@ -6,7 +6,7 @@ internal sealed unsafe class ShadowMap
     // Half the map's depth, in radii. Casters nearer to the light are flattened onto its front.
     private const float DepthShare = 1.25f;
 
-    private static readonly Matrix4x4 s_clipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
+    private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     private readonly RenderTarget _unused = RenderTarget.ForShadows(1);
     private RenderTarget? _target;
@@ -24,7 +24,7 @@ internal sealed unsafe class ShadowMap
         _center = float.IsFinite(move.Length()) ? _center + Vector3.Transform(move, Matrix4x4.Transpose(turn)) : Vector3.Zero;
         var viewProjection = Matrix4x4.CreateTranslation(-_center) * turn
             * Matrix4x4.CreateScale(1 / radius, 1 / radius, 1 / (radius * DepthShare));
-        frame.WorldToShadow = viewProjection * s_clipToTexture;
+        frame.WorldToShadow = viewProjection * ClipToTexture;
 
         RenderTarget.Sized(ref _target, pixels, pixels, (size, _) => RenderTarget.ForShadows(size)).Bind();
         GpuState.Solid();

@@ -6,7 +6,7 @@ public static class Physics
     /// <summary>Metres per second squared, downwards.</summary>
     public const float Gravity = 9.81f;
 
-    private static readonly List<Solid> s_candidates = [];
+    private static readonly List<Solid> FoundSolids = [];
 
     /// <summary>Makes bodies whose objects were moved take their new poses now, and not at the next step.</summary>
     public static void SyncTransforms() => PhysicsWorld.Current.Sync();
@@ -31,7 +31,7 @@ public static class Physics
             }
         }
 
-        s_candidates.Clear();
+        FoundSolids.Clear();
         return isHit;
     }
 
@@ -45,16 +45,16 @@ public static class Physics
                 found.Add(solid);
         }
 
-        s_candidates.Clear();
+        FoundSolids.Clear();
     }
 
     private static List<Solid> Candidates(in Bounds bounds, in QueryFilter filter)
     {
         var solids = PhysicsWorld.Current.Solids;
         solids.FileRevised();
-        solids.CollectStanding(bounds, s_candidates);
+        solids.CollectStanding(bounds, FoundSolids);
         if (!filter.IsStandingOnly)
-            solids.CollectMoving(bounds, s_candidates, filter.Ignoring);
-        return s_candidates;
+            solids.CollectMoving(bounds, FoundSolids, filter.Ignoring);
+        return FoundSolids;
     }
 }

@@ -17,7 +17,7 @@ public sealed class CameraMove : Component
     private const int yMaxLimit = 80;
 
     // Their addons ride in the bed, and are best seen from behind.
-    private static readonly int[] s_pickups = [0, 1, 4];
+    private static readonly int[] Pickups = [0, 1, 4];
 
     private string curCustomizeMode = "Default";
     private bool canDrag;
@@ -72,7 +72,7 @@ public sealed class CameraMove : Component
     private Pose? HoldPose()
     {
         (x, y) = (FirstYaw, 0);
-        if (curCustomizeMode == "Addons" && s_pickups.Contains(vehicleSelector.Value.currentVehicleID))
+        if (curCustomizeMode == "Addons" && Pickups.Contains(vehicleSelector.Value.currentVehicleID))
             curCustomizeMode = "StepneyUp";
 
         return curCustomizeMode switch

@@ -7,7 +7,7 @@ public sealed partial class MenuManager : Component
     private const float OldLevelSeconds = 1.5f;
     private const float NewLevelSeconds = 3;
 
-    private static readonly int[] s_advertDelaySeconds = [5, 6, 7];
+    private static readonly int[] AdvertDelaySeconds = [5, 6, 7];
 
     public required Camera camera { get; init; }
     public required AdvertController advertController { get; init; }
@@ -50,7 +50,7 @@ public sealed partial class MenuManager : Component
 
     private IEnumerator<Wait> showAds()
     {
-        yield return Wait.GameSeconds(Runtime.Dice.Pick(s_advertDelaySeconds));
+        yield return Wait.GameSeconds(Runtime.Dice.Pick(AdvertDelaySeconds));
         advertController.ShowInterstitialAd();
         Keys.ShowAdsOnInterval.Value = 0;
     }

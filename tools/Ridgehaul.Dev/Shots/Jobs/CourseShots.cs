@@ -3,7 +3,7 @@ namespace Ridgehaul.Dev;
 /// <summary>The tutorial and the challenges, step by step.</summary>
 internal sealed class CourseShots : IShotList
 {
-    private static readonly Pose s_atTheGate = new(-Vector3.UnitZ * 20);
+    private static readonly Pose AtTheGate = new(-Vector3.UnitZ * 20);
 
     public IEnumerable<Shot> Shots =>
     [
@@ -21,7 +21,7 @@ internal sealed class CourseShots : IShotList
         new("vehicle-chooser-locked", () => Passed().OpenChooser().Game.Press(Key.Right, Key.Right).Seconds(1)),
         new("tutorial-name", () => Passed().OpenChooser().Choose(1).Game.Type("Robin")),
 
-        new("challenge-zone", () => DrivingShots.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(s_atTheGate))),
+        new("challenge-zone", () => DrivingShots.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(AtTheGate))),
         new("challenge-panel", () => Racer.AtStartOf(0, prepareSave: WinSilver).Game.Seconds(4).Click("Challenge").Seconds(0.5f)),
         new("challenge-curtain", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(0.6f)),
         new("challenge-start", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(4.9f)),

@@ -3,7 +3,7 @@ namespace Ridgehaul.Dev;
 internal sealed class GarageShots : IShotList
 {
     // One tab for each of the camera's poses.
-    private static readonly string[] s_partTabs =
+    private static readonly string[] PartTabs =
         ["Suspension", "Tyres", "Winch", "Roof lights", "Snorkel", "Add-ons", "Spare wheel"];
 
     public IEnumerable<Shot> Shots =>
@@ -28,7 +28,7 @@ internal sealed class GarageShots : IShotList
         new("settings", () => Garage(Fleet.Burro, 0, "Settings", "Graphics")),
         new("profile", () => Garage(Fleet.Burro, 0, "Profile")),
         new("level-up", () => Garage(Fleet.Burro, 0, "Profile", "Buy a level")),
-        .. Fleet.All.SelectMany(vehicle => s_partTabs.Select(tab => new Shot(
+        .. Fleet.All.SelectMany(vehicle => PartTabs.Select(tab => new Shot(
             $"pose-{vehicle.Name}-{tab.Replace(' ', '-')}".ToLowerInvariant(),
             () => Garage(vehicle, 0, "Garage", "Customize", tab, "Previous")))),
     ];

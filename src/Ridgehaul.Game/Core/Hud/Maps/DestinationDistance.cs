@@ -8,7 +8,7 @@ public sealed class DestinationDistance : Component
     private const float scaleMultiplier = 0.1f;
 
     // Labels change many times a second while the player drives, so each text is made only once.
-    private static readonly Dictionary<int, string> s_texts = [];
+    private static readonly Dictionary<int, string> Texts = [];
 
     public required Transform CurrentDestination { get; init; }
     public required WorldText distanceText { get; init; }
@@ -29,5 +29,5 @@ public sealed class DestinationDistance : Component
         DistanceInfo.Rotation = Rotation.Look(DistanceInfo.Position - player.Position);
     }
 
-    private static string TextFor(int metres) => s_texts.TryGetValue(metres, out var text) ? text : s_texts[metres] = $"{metres}m";
+    private static string TextFor(int metres) => Texts.TryGetValue(metres, out var text) ? text : Texts[metres] = $"{metres}m";
 }

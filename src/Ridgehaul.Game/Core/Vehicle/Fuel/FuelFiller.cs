@@ -11,7 +11,7 @@ public sealed class FuelFiller : Component
     // Per second.
     private const float FollowRate = 10;
 
-    private static readonly Pose lidAttachOffset = new(new Vector3(0, 0.07f, 0.26f), yaw: 180);
+    private static readonly Pose LidAttachOffset = new(new Vector3(0, 0.07f, 0.26f), yaw: 180);
 
     private State _state;
     private float _fallSpeed;
@@ -120,7 +120,7 @@ public sealed class FuelFiller : Component
         atLid.Transform.Pose = lid;
         fillerHandle.Pose = isPickedUp
             ? hand with { Position = Vector3.Lerp(fillerHandle.Position, hand.Position, Scalar.Clamp01(Time.Delta * FollowRate)) }
-            : lid.ToWorld(lidAttachOffset);
+            : lid.ToWorld(LidAttachOffset);
 
         if (!character.Owner.IsActive || Vector3.Distance(fillerHandle.Position, Transform.Position) > FuelAreaRadius)
             OnFuelLidStretch();

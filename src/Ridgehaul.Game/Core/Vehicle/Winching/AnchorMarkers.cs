@@ -14,7 +14,7 @@ public sealed class AnchorMarkers : Component
     private const float TapRadius = 60;
     private const float OutOfReachScale = 0.55f;
 
-    private static readonly QueryFilter treeLayerMask = new(LayerMask.Only(Layers.Growth)) { IsStandingOnly = true };
+    private static readonly QueryFilter TreeLayerMask = new(LayerMask.Only(Layers.Growth)) { IsStandingOnly = true };
 
     private readonly List<Solid> _solids = [];
     private readonly List<(float Metres, Vector3 Place)> winhcAnchors = [];
@@ -97,7 +97,7 @@ public sealed class AnchorMarkers : Component
     private void Search()
     {
         _searchedFrom = Transform.Position;
-        Physics.Overlap(_searchedFrom, detectionRadius, treeLayerMask, _solids);
+        Physics.Overlap(_searchedFrom, detectionRadius, TreeLayerMask, _solids);
         winhcAnchors.Clear();
         foreach (var solid in _solids)
         {
