@@ -23,7 +23,9 @@ public sealed class SteeringControls
 
         TiltBubble = Disc(26, Theme.Amber);
         var level = Block(Theme.Glass).Rounded().Edged(Faint).Sized(290, 34).Holding(Block(Faint).Sized(2, 34), TiltBubble);
-        Tilt = Group(level.At(Anchor.BottomLeft, Middle - 145, Theme.Edge), Hints());
+        var advice = Heading("Move the mouse to steer", Theme.SmallText).Shadowed().Sized(290, 32);
+        Tilt = Group(
+            level.At(Anchor.BottomLeft, Middle - 145, Theme.Edge), advice.At(Anchor.BottomLeft, Middle - 145, 160), Hints());
 
         LeftBlinker = Blinker("Left blinker", Icons.ArrowLeft, 125);
         RightBlinker = Blinker("Right blinker", Icons.ArrowRight, -110);
