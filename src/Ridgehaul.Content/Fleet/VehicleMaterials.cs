@@ -50,8 +50,8 @@ public sealed class VehicleMaterials
 
     private Material[] Swappable =>
     [
-        Body, Frame, Bumper, Tire, Rim, PolishedRim, Cabin, Tint, Glass, Windscreen, WindscreenWiped, HeadLamps, BrakeLamps, ReverseLamps,
-        LeftIndicators, RightIndicators, DaytimeUnlit, DialsUnlit, DialsLit, ButtonsUnlit,
+        Body, Frame, Bumper, Tire, Rim, PolishedRim, Cabin, Tint, Glass, Windscreen, WindscreenWiped, HeadLamps,
+        BrakeLamps, ReverseLamps, LeftIndicators, RightIndicators, DaytimeUnlit, DialsUnlit, DialsLit, ButtonsUnlit,
     ];
 
     /// <summary>The same meshes in this set's materials.</summary>

@@ -64,8 +64,7 @@ public sealed partial class VehicleTemplate
             IsBorrowed = isBorrowed,
         });
         AddBed(isBorrowed);
-        Root.Add(new CabControls { Rig = starter,
-            Wheel = Cockpit.SteeringWheel.Transform, Needle = Cockpit.Needle.Transform });
+        Root.Add(new CabControls { Rig = starter, Wheel = Cockpit.SteeringWheel.Transform, Needle = Cockpit.Needle.Transform });
     }
 
     private VehicleStarter Starter(SceneObject cameras, SceneObject roofLights, bool isBorrowed)
