@@ -7,6 +7,9 @@ public sealed record Contract(int Id, string Title, Site Board, Site From, Site 
     private const float PayPerKilometre = 1500;
     private const float PayPerTon = 300;
 
+    // A steady 30 km/h.
+    private const float MinutesPerKilometre = 2;
+
     // For the trouble of stopping to load.
     private const float RecoveryFee = 600;
 
@@ -16,6 +19,8 @@ public sealed record Contract(int Id, string Title, Site Board, Site From, Site 
     public Load? Wreck => TrailerTemplate.WholeLoads(Trailer) is [var wreck] ? wreck : null;
 
     public int Tons => (int)MathF.Round(Trailer.Tons + (Wreck?.Kilograms ?? 0) / 1000);
+
+    public int Minutes => (int)MathF.Ceiling(Kilometres * MinutesPerKilometre);
 
     public int Pay => Rounded(Kilometres * PayPerKilometre + Tons * PayPerTon + (Wreck is null ? 0 : RecoveryFee), step: 50);
 

@@ -43,6 +43,29 @@ public sealed class HudTests : HudScene
     }
 
     [Fact]
+    public void Offers_in_one_zone_stack_up_close_ranks_and_give_way_to_a_dialog()
+    {
+        Button[] offers = [Offer("Sleep"), Offer("Hitch")];
+        var dialog = Ui.Dialog("Tip");
+        Scenes.Root.AddChild(Ui.Layer("Offers", SortOrders.Prompts, offers.Select(offer => offer.InInteractionZone())));
+        Scenes.Root.AddChild(Ui.Layer("Tips", SortOrders.Dialogs, dialog));
+        var home = offers[0].AnchoredY;
+        Array.ForEach(offers, offer => offer.SetActive(true));
+        Assert.True(Game.Frames(1).Sees("Hitch"));
+        Assert.True(Game.Frames(1).CanClick("Sleep") && Game.CanClick("Hitch"));
+
+        offers[0].SetActive(false);
+        dialog.SetActive(true);
+        Assert.False(Game.Frames(1).Sees("Hitch") || Game.Sees("km/h"));
+        Assert.Equal(home, offers[1].AnchoredY);
+
+        dialog.SetActive(false);
+        Assert.True(Game.Frames(1).Sees("Hitch") && Game.Sees("km/h"));
+
+        static Button Offer(string caption) => Ui.InteractionButton(caption, Icons.Check, () => { });
+    }
+
+    [Fact]
     public void Leaving_from_the_pause_page_brings_the_fog_back()
     {
         Game.Press(Key.Escape);

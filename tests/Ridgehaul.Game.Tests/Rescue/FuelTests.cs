@@ -57,6 +57,19 @@ public sealed class FuelTests
         Assert.Equal(Money - 5 * (level - 50), Keys.PlayerMoney.Value);
     }
 
+    [Fact]
+    public void A_new_truck_warns_of_its_low_tank_and_points_to_the_nearest_pumps_until_it_is_filled()
+    {
+        using var game = AtThePumps(vehicle: 9).Seconds(1);
+        var pointer = Assert.Single(Runtime.Active<Waypoint>(), waypoint => waypoint.Icon == Icons.Fuel);
+        Assert.True(game.Sees("Low fuel"));
+        Assert.InRange(Vector3.Distance(pointer.Transform.Position, Station.Position), 0, 20);
+
+        game.FetchNozzle(Station).Tap("Fill up").Seconds(3).Press(Key.F).Seconds(1);
+
+        Assert.False(game.Sees("Low fuel") || pointer.IsRunning);
+    }
+
     private static TestGame AtThePumps(int vehicle = 0, float level = 50) => TestGame.InWorld(() =>
     {
         TestGame.ParkAt(Station.Spot(Spots.FuelLane), vehicle);

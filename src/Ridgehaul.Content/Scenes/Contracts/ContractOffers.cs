@@ -24,7 +24,8 @@ internal static class ContractOffers
         picture,
         contract.Pay,
         contract.Experience,
-        missionLenghtInKM: (int)MathF.Round(contract.Kilometres));
+        missionLenghtInKM: (int)MathF.Round(contract.Kilometres),
+        contract.Minutes);
 
     private static SceneObject Laden(Contract contract)
     {

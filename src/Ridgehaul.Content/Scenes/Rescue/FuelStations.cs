@@ -17,6 +17,15 @@ internal static class FuelStations
         return stations;
     }
 
+    public static void AddLowFuelGuide(this GameScene scene)
+    {
+        var guide = scene.Root.AddChild("Low fuel guide");
+        var pointer = guide.AddChild("Nearest pumps").Hidden()
+            .With(new Waypoint { Icon = Icons.Fuel, Color = Theme.Money })
+            .With(new MapMarker { Icon = Icons.Fuel, Color = Theme.Money, IsGoal = true });
+        guide.Add(new LowFuelGuide { Spawner = scene.Spawner, Warning = scene.Hud.Gauges.LowFuelWarning, Pointer = pointer });
+    }
+
     private static SceneObject Station()
     {
         var station = new SceneObject("Fuel station");

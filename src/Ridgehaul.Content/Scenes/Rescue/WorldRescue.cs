@@ -18,6 +18,7 @@ internal static class WorldRescue
     {
         scene.Rewarder.playerSpawner = scene.Spawner;
         scene.Root.AddChild("Stunts").Add(new StuntManager { uiManager = scene.Hud.Manager });
+        scene.AddLowFuelGuide();
         scene.Hub.characterInteractor = AddHands(scene.Driving.Walking, scene.Spawner);
         scene.Hub.TutorialPanel = RepairZones.Hint();
         scene.Root.AddChild(Layer("Repair hint", SortOrders.Dialogs)).AddChild(scene.Hub.TutorialPanel);

@@ -11,11 +11,12 @@ internal static class ContractCard
         var border = Block(Theme.Amber).Rounded(Theme.ControlRadius + 4).Set(frame => frame.Outline = 5).Filling(-4).Hidden();
         var button = CardButton(
             "Contract", () => card.Value.Play(),
-            Showcase(Photo(null).As(out var picture)).Tall(230),
+            Showcase(Photo(null).As(out var picture)).Tall(200),
             Heading(size: 33).Tall(48).As(out var title),
             Paragraph(size: 25).Tinted(Theme.Muted).Tall(68).As(out var place),
             Divider(),
             Stat(Icons.Distance, "Distance", Figure(size: 29).As(out var distance)),
+            Stat(Icons.Timer, "Drive", Figure(size: 29).As(out var time)),
             Stat(Icons.Weight, "Weight", Figure(size: 29).As(out var weight)),
             Divider(),
             MoneyTag(Figure(size: 52).As(out var reward)).Growing());
@@ -24,6 +25,7 @@ internal static class ContractCard
         {
             titleText = title,
             distanceText = distance,
+            TimeText = time,
             rewardText = reward,
             placeText = place,
             weight = weight,

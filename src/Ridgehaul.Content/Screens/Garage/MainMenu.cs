@@ -16,7 +16,7 @@ internal sealed class MainMenu
         scene.Root.AddChild(Layer("Quit", SortOrders.Dialogs, quit.Value));
 
         MainButtons = Buttons(
-            Poster.Logo(98).Aligned(Align.Start),
+            Box(LogoShade(), Poster.Logo(98).At(Anchor.Left)).Tall(118),
             Door("Play", "Back on the road", Icons.Play, () => scene.Menu.PlayGame(), isMain: true).OnKey(Key.Enter),
             Door("Garage", "Vehicles, parts and tuning", Icons.Garage, () => scene.Menu.OpenGarage(true)),
             Door("Settings", "Controls, graphics and sound", Icons.Settings, () => scene.Menu.OpenSetting(true)));
@@ -46,6 +46,12 @@ internal sealed class MainMenu
     public Widget Utilities { get; }
     public Widget FoldIcon { get; }
     public Widget FoldOut { get; }
+
+    // Reaches out past the window's edge, and keeps the workshop's lamps and signs out of the lettering.
+    private static Widget LogoShade() => Row(
+        Block(Theme.Ink.WithAlpha(0.85f)).Growing(),
+        Gradient(Theme.Ink.WithAlpha(0.85f), Theme.Ink.WithAlpha(0), sideways: true).Wide(150))
+        .Spaced(0).Filling(new Insets(-Left, 0, -110, 0));
 
     private static Widget Buttons(params IEnumerable<Widget> items) =>
         Column(items).Wide(Width).At(Anchor.Left).SlidingTo(Left, 30);

@@ -3,13 +3,10 @@ namespace Ridgehaul.Content;
 /// <summary>Says why a place of work has nothing to offer just now.</summary>
 public static class BusyNotice
 {
-    // Just above the interaction zone, where the job in hand may be showing a button of its own.
-    private const float Height = 236;
-
     public static SceneObject AddBusyNotice(this SceneObject root)
     {
         var notice = Plate(Symbol(Icons.Lock, 32, Theme.Muted), Heading("Not available until your job is done", 27))
-            .At(Anchor.Bottom, 0, Height).Popping().Hidden();
+            .InInteractionZone().Popping().Hidden();
         root.AddChild(Layer("Busy notice", SortOrders.Prompts, notice));
         return notice;
     }

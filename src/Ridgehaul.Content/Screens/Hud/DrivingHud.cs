@@ -29,8 +29,8 @@ public sealed partial class DrivingHud
         root.AddChild(Layer("Waypoints", SortOrders.Waypoints, Waypoints));
         root.AddChild(Layer("Popups", SortOrders.Notices, popups.Root));
         root.AddChild(Layer("Pause", SortOrders.Pause, Pause.Root));
-        Canvas = Layer("HUD", SortOrders.Hud,
-            ClockPlate, balances, found, pauseButton, MiniMap.Root, Gauges.Root, MissionStatus, Controls, Utilities.Root);
+        var driving = Group(ClockPlate, pauseButton, MiniMap.Root, Gauges.Root, MissionStatus, Controls, Utilities.Root);
+        Canvas = Layer("HUD", SortOrders.Hud, balances, found, driving.With(new HiddenBehindDialogs()));
         root.AddChild(Canvas);
 
         Manager = root.AddChild("HUD manager").Add(Manage(popups));

@@ -23,7 +23,9 @@ public sealed class Gauges
             Column(Level(FuelIcon, Fuel), Level(Symbol(Icons.Repair, 24, Theme.Muted), Damage))
                 .Spaced(3).Wide(132).At(Anchor.Centre, -3, -89),
         ]);
-        Root = Group(dial.Holding(EngineOffHint.At(Anchor.Top, 0, 60).Hidden()).At(Anchor.BottomRight, -326, Theme.Edge - 6));
+        var hints = Column(LowFuelWarning.Hidden(), EngineOffHint.Hidden()).Spaced(8).Aligned(Align.Centre);
+        dial.Holding(hints.At(Anchor.Bottom, 0, Diameter + 12));
+        Root = Group(dial.At(Anchor.BottomRight, -326, Theme.Edge - 6));
     }
 
     public Widget Root { get; }
@@ -36,6 +38,9 @@ public sealed class Gauges
 
     public Widget EngineOffHint { get; } =
         Plate(Symbol(Icons.Ignition, 28, Theme.Amber), Heading("Start engine", 24), KeyCap(Key.I)).Padded(14, 8);
+
+    public Widget LowFuelWarning { get; } =
+        Plate(Symbol(Icons.Fuel, 34), Heading("Low fuel", 30)).Tinted(Theme.Danger.Shaded(0.82f)).Padded(18, 8).Popping();
 
     private static Image Arc(Color color) => Ring(Diameter - 20, 13, color)
         .Set(it => (it.FillMode, it.ArcStart, it.ArcSweep) = (FillMode.Radial, ArcStart, ArcSweep));

@@ -6,18 +6,24 @@ public static class HudZones
     /// <summary>The widest that anything on the left side may be.</summary>
     public const float SideWidth = 440;
 
+    private static readonly HudZone s_job = new(Anchor.TopLeft, new Vector2(Theme.Edge, -486));
+    private static readonly HudZone s_timer = new(Anchor.Top, new Vector2(0, -Theme.Edge));
+    private static readonly HudZone s_interaction = new(Anchor.Bottom, new Vector2(0, 130));
+
     extension<T>(T widget) where T : Widget
     {
         /// <summary>At the left under the minimap, up to 120 tall: the next step of the story.</summary>
         public T InStatusZone() => widget.At(Anchor.TopLeft, Theme.Edge, -350);
 
         /// <summary>Under the status, up to 250 tall: the job in hand, and its cancel button.</summary>
-        public T InJobZone() => widget.At(Anchor.TopLeft, Theme.Edge, -486);
+        public T InJobZone() => widget.In(s_job);
 
         /// <summary>At the top in the middle, up to 480 by 100: a running clock.</summary>
-        public T InTimerZone() => widget.At(Anchor.Top, 0, -Theme.Edge);
+        public T InTimerZone() => widget.In(s_timer);
 
         /// <summary>Low in the middle, up to 680 wide: interaction buttons and notices.</summary>
-        public T InInteractionZone() => widget.At(Anchor.Bottom, 0, 130);
+        public T InInteractionZone() => widget.In(s_interaction);
+
+        private T In(HudZone zone) => widget.At(zone.Anchor, zone.Offset.X, zone.Offset.Y).With(new ZoneTenant { Zone = zone });
     }
 }

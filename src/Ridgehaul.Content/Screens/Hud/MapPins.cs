@@ -10,7 +10,7 @@ public static class MapPins
         var symbol = Symbol(Icons.Marker, 26, Theme.Ink);
         var badge = Disc(40, Theme.Amber).Edged(Theme.Ink, 2.5f).Holding(symbol);
         var caption = Figure(size: Theme.SmallText).Set(it => it.Weight = FontWeight.Regular);
-        var plate = Block(Theme.Glass).Rounded(6).AsRow().Padded(6, 0).Holding(caption).At(Anchor.Centre, 0, -31);
+        var plate = Block(Theme.Glass).Rounded(6).AsRow().Padded(6, 0).Holding(caption);
         return new Pin(Box(plate, badge), badge, symbol, caption, plate);
     }
 

@@ -14,9 +14,9 @@ public sealed class WalkingControls
         var (left, right) = (Step("Turn left", Icons.Previous, Key.A, Key.Left), Step("Turn right", Icons.Next, Key.D, Key.Right));
         Canvas = Layer("On foot", SortOrders.Hud,
             Column(forward, Row(left, back, right)).Aligned(Align.Centre).At(Anchor.BottomLeft, Theme.Edge, Theme.Edge),
-            Plate(Symbol(Icons.Walk, 32), Heading("Drag to look around", 26)).At(Anchor.Bottom, 0, Theme.Edge),
+            Plate(Symbol(Icons.Walk, 32), Heading("Drag to look around, click a marker to use it", 26)).At(Anchor.Bottom, 0, Theme.Edge),
             Button("Get in", Icons.Door, getIn).OnKey(Key.F).At(Anchor.BottomRight, -Theme.Edge, Theme.Edge)).Hidden();
-        root.AddChild(Canvas);
+        root.AddChild(Canvas.With(new HiddenBehindDialogs()));
 
         Player = root.AddChild("Pedestrian").Hidden();
         Eyes = Player.AddChild("Eyes").At(Vector3.UnitY * EyeHeight).Add(new Camera { FieldOfView = 62, Near = 0.1f });

@@ -8,7 +8,7 @@ public static class WorldClock
         var clock = parent.AddChild("Clock");
         clock.AddChild(Layer("Clock prompts", SortOrders.Prompts,
             InteractionButton("Sleep for six hours", Icons.Sleep, () => clock.Require<GameManager>().GoToSleep())
-                .At(Anchor.Bottom, 0, 260).As(out var sleepButton),
+                .InInteractionZone().As(out var sleepButton),
             Headline(size: 96).Shadowed().At(Anchor.Top, 0, -220).Hidden().As(out var startingTime)));
 
         clock.AddChild(Layer("Sleep", SortOrders.Pages,

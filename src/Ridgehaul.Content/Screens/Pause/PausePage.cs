@@ -31,7 +31,7 @@ public sealed class PausePage
         var side = Column(Headline("Paused", 96).Left(), menu, Spacer(), _legend).Spaced(24);
         Page = Row(side.Sized(SideWidth, MapRoom.Y + 24), map, KeyList.Build().Wide(SideWidth))
             .Spaced(40).At(Anchor.Centre, 0, -36);
-        Root = Modal(Page).Tinted(Theme.Ink.WithAlpha(0.97f)).Named("Pause page");
+        Root = Modal(Page).Tinted(Theme.Ink).Named("Pause page");
     }
 
     /// <summary>The backdrop, which holds the page and any other that takes its place.</summary>

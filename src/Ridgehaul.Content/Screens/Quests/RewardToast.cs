@@ -28,7 +28,7 @@ public static class RewardToast
             Icons = [blueprints, money, quest],
             ShineIcon = shine.Set(it => it.Scale = Vector2.Zero),
         }));
-        var layer = root.AddChild(Layer("Reward notices", SortOrders.Prompts, toast));
+        var layer = root.AddChild(Layer("Reward notices", SortOrders.Rewards, toast));
         return layer.Add(new RewardManager { rewardStatusToggle = toggle.Value });
     }
 }

@@ -3,9 +3,6 @@ namespace Ridgehaul.Content;
 /// <summary>What an open winch lays over the world: a hook on every anchor, and what to do with them.</summary>
 internal static class WinchOverlay
 {
-    // Clear of the interaction zone below.
-    private const float PromptHeight = 232;
-
     public static AnchorMarkers AddTo(SceneObject winch, SceneObject vehicle)
     {
         var pins = Box();
@@ -26,6 +23,6 @@ internal static class WinchOverlay
     }
 
     private static Widget Prompt(Icon icon, string text, string aside) =>
-        Plate(Symbol(icon, 44, Theme.Amber), Column(Heading(text, 27).Left(), Caption(aside, 21).Left()).Spaced(0))
-            .At(Anchor.Bottom, 0, PromptHeight).Hidden();
+        Plate(Symbol(icon, 44, Theme.Amber), Column(Heading(text, 27).Left(), Caption(aside, Theme.SmallText).Left()).Spaced(0))
+            .InInteractionZone().Hidden();
 }

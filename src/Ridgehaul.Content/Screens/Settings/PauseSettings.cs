@@ -3,15 +3,17 @@ namespace Ridgehaul.Content;
 /// <summary>Puts the settings behind a second tab of the pause page.</summary>
 public static class PauseSettings
 {
-    private const float TabWidth = 250;
+    private const float TabWidth = 240;
+
+    // The tabs hang from the window's top edge, and this much of them is beyond it.
+    private const float TuckedAway = 26;
 
     public static SettingsManager AddSettings(this DrivingHud hud, SceneObject root, PlayerSpawner spawner)
     {
         var tabs = new Later<PauseTabs>();
         var page = new SettingsPage(root, () => tabs.Value.OpenPauseMenu(), spawner, Controls(hud));
-        var pauseTab = Button("Map", Icons.Map, () => tabs.Value.OpenPauseMenu()).At(Anchor.TopLeft, 0, -PauseTabs.Drop);
-        var settingsTab = Button("Settings", Icons.Settings, () => tabs.Value.OpenSettingsMenu())
-            .At(Anchor.TopLeft, TabWidth + 10);
+        var pauseTab = HangingTab("Map", Icons.Map, hud.Pause.Page, () => tabs.Value.OpenPauseMenu());
+        var settingsTab = HangingTab("Settings", Icons.Settings, page.Root, () => tabs.Value.OpenSettingsMenu());
         tabs.Set(new PauseTabs
         {
             PausePanel = hud.Pause.Page,
@@ -20,10 +22,14 @@ public static class PauseSettings
             SettingsPanelButton = settingsTab,
         });
 
-        var strip = Box(pauseTab.Sized(TabWidth, 62), settingsTab.Sized(TabWidth, 62)).Sized(1824, 80);
-        hud.Pause.Root.Holding(page.Root, strip.At(Anchor.Centre, 0, 492));
+        var strip = Box(pauseTab.At(Anchor.TopLeft, 0, -PauseTabs.Drop), settingsTab.At(Anchor.TopLeft, TabWidth + 10));
+        hud.Pause.Root.Holding(page.Root, strip.Wide(1824).At(Anchor.Top, 0, TuckedAway));
         return page.Manager;
     }
+
+    private static Button HangingTab(string caption, Icon icon, Widget page, Action open) =>
+        Tab(caption, icon, open).Sized(TabWidth, 92).Padded(new Insets(8, TuckedAway, 8, 0))
+            .Holding(TabUnderline().With(new ShownWith { Other = page }));
 
     private static OnScreenControls Controls(DrivingHud hud) => new()
     {

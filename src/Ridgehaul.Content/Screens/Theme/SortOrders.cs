@@ -9,6 +9,9 @@ public static class SortOrders
     /// <summary>Interaction buttons, mission labels and other things that join the HUD while the player drives.</summary>
     public const int Prompts = 10;
 
+    /// <summary>Unlike the prompts, these stay in sight behind a dialog.</summary>
+    public const int Rewards = 15;
+
     public const int Dialogs = 20;
     public const int Pause = 30;
 

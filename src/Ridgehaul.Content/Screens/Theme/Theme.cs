@@ -17,7 +17,7 @@ public static class Theme
     public const float BodyText = 30;
 
     public static Color Ink => Color.Hex(0x12161B);
-    public static Color Panel => Color.Hex(0x1A1F26, 0.95f);
+    public static Color Panel => Color.Hex(0x1A1F26, 0.98f);
 
     /// <summary>A panel that lets the road show through.</summary>
     public static Color Glass => Color.Hex(0x12161B, 0.72f);

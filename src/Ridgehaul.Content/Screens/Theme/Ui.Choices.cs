@@ -19,9 +19,11 @@ public static partial class Ui
     {
         var ink = isSelected ? Theme.White : Theme.Muted;
         var tab = CaptionedButton(caption, icon, clicked, isSelected ? Theme.Control : Theme.Card.Shaded(0.8f), ink).Tall(68);
-        var underline = Block(Theme.Amber).Rounded().Tall(5).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(12, 0));
-        return isSelected ? tab.Holding(underline) : tab;
+        return isSelected ? tab.Holding(TabUnderline()) : tab;
     }
+
+    public static Image TabUnderline() =>
+        Block(Theme.Amber).Rounded().Tall(5).Between(Anchor.BottomLeft, Anchor.BottomRight, new Insets(12, 0));
 
     /// <summary>A line of a settings page: what it is, and the control that sets it.</summary>
     public static Widget Setting(string caption, string note, Widget control)

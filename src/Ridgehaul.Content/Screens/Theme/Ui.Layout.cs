@@ -4,8 +4,11 @@ namespace Ridgehaul.Content;
 public static partial class Ui
 {
     /// <summary>A canvas of its own, to hang under a scene's root. Take the order from <see cref="SortOrders"/>.</summary>
-    public static Canvas Layer(string name, int order, params IEnumerable<Widget> children) =>
-        Make(name, new Canvas { SortOrder = order }).Holding(children);
+    public static Canvas Layer(string name, int order, params IEnumerable<Widget> children)
+    {
+        var layer = Make(name, new Canvas { SortOrder = order }).Holding(children);
+        return order is SortOrders.Waypoints or SortOrders.Prompts ? layer.With(new HiddenBehindDialogs()) : layer;
+    }
 
     /// <summary>As large as its parent, for widgets that are pinned in place and shown together.</summary>
     public static Widget Group(params IEnumerable<Widget> children) => Box(children).Filling();

@@ -17,7 +17,7 @@ public static partial class Ui
 
     /// <summary>Dims and blocks everything beneath it. It starts hidden.</summary>
     public static Image Modal(params IEnumerable<Widget> children) =>
-        Block(Theme.Scrim).Filling().Holding(children).Set(scrim => scrim.IsModal = true).Hidden();
+        Block(Theme.Scrim).Filling().Holding(children).Set(scrim => scrim.IsModal = true).With(new DialogBackdrop()).Hidden();
 
     /// <summary>A modal panel in the middle of the window, as tall as its content. It starts hidden.</summary>
     public static Image Dialog(string title, params IEnumerable<Widget> items) => Dialog(Header(title), DialogWidth, items);

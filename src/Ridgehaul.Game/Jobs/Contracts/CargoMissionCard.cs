@@ -7,6 +7,7 @@ public sealed class CargoMissionCard : Component
 
     public required Label titleText { get; init; }
     public required Label distanceText { get; init; }
+    public required Label TimeText { get; init; }
     public required Label rewardText { get; init; }
     public required Label placeText { get; init; }
     public required Label weight { get; init; }
@@ -22,6 +23,7 @@ public sealed class CargoMissionCard : Component
         _offer = (contract, manager);
         titleText.Text = contract.title;
         distanceText.SetNumber(contract.missionLenghtInKM, suffix: " KM");
+        TimeText.SetNumber(contract.Minutes, "~", " min");
         rewardText.SetNumber(contract.missionReward, "$");
         weight.SetNumber(contract.weight, suffix: " Ton");
         placeText.Text = place;

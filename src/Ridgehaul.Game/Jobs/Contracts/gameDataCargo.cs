@@ -3,6 +3,7 @@ namespace Ridgehaul.Game;
 /// <summary>A contract as a board offers it.</summary>
 /// <param name="areaID">The board that offers it.</param>
 /// <param name="weight">In tons.</param>
+/// <param name="Minutes">Roughly how long the haul takes, which tells hauls apart better than whole kilometres do.</param>
 public sealed record gameDataCargo(
     int missionsID,
     int areaID,
@@ -15,7 +16,8 @@ public sealed record gameDataCargo(
     Texture icon,
     int missionReward,
     int missionXP,
-    int missionLenghtInKM)
+    int missionLenghtInKM,
+    int Minutes)
 {
     /// <summary>The description of a contract whose trailer sets out empty and fetches its load on the way.</summary>
     public const string Recover = "Recover";

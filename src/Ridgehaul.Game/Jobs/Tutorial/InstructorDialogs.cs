@@ -39,7 +39,7 @@ public sealed class InstructorDialogs : Component
 
     private static IEnumerable<Wait> Say(Label label, string text, float secondsEach)
     {
-        foreach (var wait in label.Typing(text, Wait.RealSeconds, secondsEach))
+        foreach (var wait in label.Typing(text, () => Time.RealDelta, secondsEach))
             yield return wait;
         yield return Wait.RealSeconds(1);
     }

@@ -84,6 +84,6 @@ public sealed partial class TutorialManager : Component
     private void Subtitle(string text)
     {
         _subtitle?.Stop();
-        _subtitle = StartRoutine(subtitleText.Typing(text, Wait.GameSeconds, secondsEach: 0.04f).GetEnumerator());
+        _subtitle = StartRoutine(subtitleText.Typing(text, () => Time.Delta, secondsEach: 0.04f).GetEnumerator());
     }
 }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ridgehaul.Game;
 
 /// <summary>The widgets that show one marker.</summary>
@@ -8,6 +10,10 @@ public sealed class PinPool(Widget holder, Func<Pin> make)
 {
     private readonly List<Pin> _pins = [];
     private int _used;
+    private int _shown;
+
+    /// <summary>The pins that were handed out in the last whole frame.</summary>
+    public ReadOnlySpan<Pin> Shown => CollectionsMarshal.AsSpan(_pins)[.._shown];
 
     public Pin Show(Marker marker, Vector2 position) => Show(marker.Icon, marker.Color, position);
 
@@ -32,6 +38,6 @@ public sealed class PinPool(Widget holder, Func<Pin> make)
     {
         for (var i = _used; i < _pins.Count; i++)
             _pins[i].Root.SetActive(false);
-        _used = 0;
+        (_shown, _used) = (_used, 0);
     }
 }

@@ -3,6 +3,7 @@ namespace Ridgehaul.Game;
 /// <summary>The whole of the present map, with north at the top.</summary>
 public sealed class WholeMapView : MapView
 {
+    private readonly CaptionPlacer _captions = new();
     private Rect _shown;
 
     /// <summary>The room for the map, in canvas units.</summary>
@@ -24,6 +25,7 @@ public sealed class WholeMapView : MapView
         _shown = new Rect(-half, half);
         Target = MiniMap.Target;
         Draw(sheet, sheet.Extent.Centre, bearing: 0, unitsPerMetre);
+        _captions.Place(Pins.Shown, PlayerArrow.AnchoredPosition);
     }
 
     protected override Vector2? PinPosition(MapMarker marker, Vector2 position) => _shown.Contains(position) ? position : null;
