@@ -19,6 +19,7 @@ public static class PinataCourses
     {
         foreach (var site in Sites.PinataCourses)
             scene.Jobs[site.MapId].AddChild(Course(site, scene.Hud.Manager));
+        scene.Hud.Pause.Explain("Pinata", Icons.Gift, Pink);
     }
 
     private static SceneObject Course(Site site, UiManager hud)

@@ -29,7 +29,7 @@ internal sealed class LineUp
 
     public static IReadOnlyList<ChooserScreen.Offer> Offers { get; } =
     [
-        new(Fleet.Burro, "Light, nimble and easy on fuel. It skips over ground where heavier trucks sink."),
+        new(Fleet.Burro, "Light and nimble. It skips over ground where heavier trucks sink."),
         new(Fleet.Drover, "A full-size pickup with the muscle for a trailer, and room to grow in the garage."),
         new(Fleet.Longnose, "King of the long haul. Earn your keep, and one day it will be yours."),
     ];

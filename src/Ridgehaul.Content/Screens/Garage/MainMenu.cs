@@ -49,9 +49,9 @@ internal sealed class MainMenu
 
     // Reaches out past the window's edge, and keeps the workshop's lamps and signs out of the lettering.
     private static Widget LogoShade() => Row(
-        Block(Theme.Ink.WithAlpha(0.85f)).Growing(),
-        Gradient(Theme.Ink.WithAlpha(0.85f), Theme.Ink.WithAlpha(0), sideways: true).Wide(150))
-        .Spaced(0).Filling(new Insets(-Left, 0, -110, 0));
+        Block(Theme.Ink.WithAlpha(0.85f)).Growing(3),
+        Gradient(Theme.Ink.WithAlpha(0.85f), Theme.Ink.WithAlpha(0), sideways: true).Growing())
+        .Spaced(0).Filling(new Insets(-Left, 0, -170, 0));
 
     private static Widget Buttons(params IEnumerable<Widget> items) =>
         Column(items).Wide(Width).At(Anchor.Left).SlidingTo(Left, 30);

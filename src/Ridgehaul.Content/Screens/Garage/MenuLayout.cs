@@ -13,7 +13,7 @@ internal static class MenuLayout
         list.Wide(width).At(Anchor.TopLeft).SlidingTo(Theme.Edge, BelowHeader);
 
     public static Widget AsSideCard(this Image panel) =>
-        panel.Tinted(Theme.Panel.WithAlpha(0.9f)).Wide(CardWidth).At(Anchor.TopRight, -Theme.Edge, BelowHeader);
+        panel.Wide(CardWidth).At(Anchor.TopRight, -Theme.Edge, BelowHeader);
 
     public static Widget SlidingTo(this Widget widget, float x, float y) =>
         widget.With(new CustomizeButton { xStartPos = x - SlideDistance, yStartPos = y, xEndPos = x, yEndPos = y, time = 0.2f });

@@ -49,7 +49,6 @@ internal sealed class InstructorPanel
     private static Widget DrivingKeys() => Row(
         KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
         KeyHint(" Handbrake", Key.Space),
-        KeyHint(" Camera", Key.C),
         KeyHint(" Winch", Key.V)).Spaced(28);
 
     // The head stands out over the panel, and the shoulders end at its lower edge.
