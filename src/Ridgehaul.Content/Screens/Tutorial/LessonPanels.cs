@@ -26,7 +26,7 @@ internal sealed class LessonPanels
 
     public Widget Task { get; } = Plate().AsColumn().Padded(18, 14).Spaced(10).Wide(HudZones.SideWidth).InStatusZone().Hidden()
         .Holding(
-            Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags round the lake", 25).Left().Growing()),
+            Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags", 28).Left().Growing()),
             Divider(),
             KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
             KeyHint(" Open or close the winch", Key.V),

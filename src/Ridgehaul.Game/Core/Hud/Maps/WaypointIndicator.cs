@@ -27,6 +27,9 @@ public sealed class WaypointIndicator : Component
         Pins.EndFrame();
     }
 
+    // One on an oval with full shoulders, which leaves more of the road ahead inside than an ellipse would.
+    private static float Reach(Vector2 shares) => MathF.Sqrt((shares * shares).Length());
+
     private void Show(Waypoint waypoint, Camera camera)
     {
         var place = waypoint.Transform.Position;
@@ -36,7 +39,7 @@ public sealed class WaypointIndicator : Component
         if (seen.Z < 0)
             offset = new Vector2(offset.X, -oval.Y / 2);
 
-        var reach = (offset / oval).Length();
+        var reach = Reach(offset / oval);
         var isInView = seen.Z >= 0 && reach <= 1;
         var metres = Vector3.Distance(place, (MiniMap.Target ?? camera.Transform).Position);
         if (waypoint.Range is { } range && (metres > range || !isInView))
