@@ -1,6 +1,8 @@
 namespace Ridgehaul.Vehicles;
 
-/// <summary>The few values kept in the engine's preferences, which the vehicle simulation can read, and not in the save.</summary>
+/// <summary>
+/// The few values kept in the engine's preferences, which the vehicle simulation can read, and not in the save.
+/// </summary>
 public static class PreferenceKeys
 {
     /// <summary>Float: how strongly tilt steers.</summary>

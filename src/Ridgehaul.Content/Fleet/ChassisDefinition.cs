@@ -36,9 +36,6 @@ public sealed record ChassisDefinition(VehicleDefinition Vehicle, ChassisBuild B
     /// <summary>How far the body stands above its stock height: enough to keep the tyres' tops clear of the arches.</summary>
     public float Lift => (WheelRadius - Gear.WheelRadius) * 2.2f;
 
-    /// <summary>The height of the body's lower edge above the ground.</summary>
-    public float RideHeight => Hull.Sill + Lift;
-
     public float Height => Hull.Roof + Lift;
 
     public IReadOnlyList<AxleDefinition> Axles => [.. Gear.Axles.Select(Axle)];

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Content;
 
+/// <summary>Hands each region's chart to the HUD.</summary>
 public static class MapSheets
 {
     /// <summary>The painted map that the HUD shows while a region is loaded.</summary>

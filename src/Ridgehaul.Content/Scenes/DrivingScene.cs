@@ -1,6 +1,8 @@
 namespace Ridgehaul.Content;
 
-/// <summary>What the game scene and the tutorial share: sky, sound, the HUD, and the spawner that binds them to a vehicle.</summary>
+/// <summary>
+/// What the game scene and the tutorial share: sky, sound, the HUD, and the spawner that binds them to a vehicle.
+/// </summary>
 public sealed partial class DrivingScene
 {
     private readonly Later<PlayerSpawner> _spawner = new();

@@ -7,6 +7,5 @@ public static class FirstStartScene
     {
         root.AddChild(TitleScreen.Build());
         root.AddChild("Start").With(new SplashManager()).With(new GdprMessage());
-        root.AddChild(TitleScreen.Build());
     }
 }

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Content;
 
+/// <summary>What the host is handed to run the game.</summary>
 public static class SceneList
 {
     /// <summary>Every scene, by build index.</summary>

@@ -21,6 +21,7 @@ public sealed record CargoJob(int Id, string Title, string Story)
     private static int Nearest(int step, float amount) => step * (int)MathF.Round(amount / step);
 }
 
+/// <summary>Every stray load, with its story.</summary>
 public static class CargoJobs
 {
     /// <summary>By id.</summary>

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Content;
 
+/// <summary>The long-term goals and what they pay.</summary>
 public static class QuestTable
 {
     /// <summary>Each row ends with its money, or with no money and its blueprints.</summary>

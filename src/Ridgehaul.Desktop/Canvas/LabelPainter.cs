@@ -1,5 +1,6 @@
 namespace Ridgehaul.Desktop;
 
+/// <summary>Draws a label's lines, a glyph at a time.</summary>
 internal sealed class LabelPainter(Brush brush, SpriteCache sprites)
 {
     // Half the height of a capital, in ems: capitals are what should look centred.

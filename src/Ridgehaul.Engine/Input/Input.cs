@@ -21,28 +21,23 @@ public static partial class Input
 
     public static bool IsPointerHeld => s_pointer.IsHeld;
     public static bool WasPointerPressed => s_pointer.WasPressed;
-    public static bool WasPointerReleased => s_pointer.WasReleased;
 
     public static bool IsHeld(Key key) => KeyStates[(int)key].IsHeld;
 
     public static bool WasPressed(Key key) => KeyStates[(int)key].WasPressed;
 
-    public static bool WasReleased(Key key) => KeyStates[(int)key].WasReleased;
-
-    /// <summary>Keeps its edges until the frame ends, so that a tap within one frame is not lost.</summary>
+    /// <summary>Keeps a press until the frame ends, so that a tap within one frame is not lost.</summary>
     private struct Switch
     {
         public bool IsHeld;
         public bool WasPressed;
-        public bool WasReleased;
 
         public void Set(bool isHeld)
         {
             WasPressed |= isHeld && !IsHeld;
-            WasReleased |= !isHeld && IsHeld;
             IsHeld = isHeld;
         }
 
-        public void EndFrame() => WasPressed = WasReleased = false;
+        public void EndFrame() => WasPressed = false;
     }
 }

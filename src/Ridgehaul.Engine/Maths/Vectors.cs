@@ -1,5 +1,6 @@
 namespace Ridgehaul.Engine;
 
+/// <summary>What the game asks of vectors beyond System.Numerics.</summary>
 public static class Vectors
 {
     private const float ShortestDirection = 1e-5f;

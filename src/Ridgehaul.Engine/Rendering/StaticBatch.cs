@@ -1,5 +1,6 @@
 namespace Ridgehaul.Engine;
 
+/// <summary>Turns scenery that never moves into few draws.</summary>
 public static class StaticBatch
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Engine;
 
+/// <summary>Resumes each routine when its wait is over.</summary>
 internal sealed class RoutineRunner
 {
     private readonly List<Routine> _routines = [];

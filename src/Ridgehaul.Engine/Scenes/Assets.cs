@@ -3,6 +3,7 @@ namespace Ridgehaul.Engine;
 /// <summary>Names something too large to build within a frame. Its builder may run on a worker thread.</summary>
 public sealed record AssetLabel(string Name, Template Build);
 
+/// <summary>Loads by label.</summary>
 public static class Assets
 {
     /// <summary>

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Engine;
 
+/// <summary>Moves, turns and scales an object over time.</summary>
 public static class TransformTweens
 {
     extension(Transform transform)

@@ -16,7 +16,9 @@ public sealed partial class Tween
             return share => set(share < 1 ? blend(start, target, ease.At(share)) : target);
         });
 
-    /// <summary>Swings an offset out and back to nothing. Vibrato is swings a second; elasticity weighs the back swings.</summary>
+    /// <summary>
+    /// Swings an offset out and back to nothing. Vibrato is swings a second; elasticity weighs the back swings.
+    /// </summary>
     public static Tween Punch(
         SceneObject owner, Action<Vector3> setOffset, Vector3 punch, float seconds, int vibrato, float elasticity)
     {
@@ -26,7 +28,9 @@ public sealed partial class Tween
         return Through(owner, setOffset, seconds, [Vector3.Zero, .. peaks, Vector3.Zero]);
     }
 
-    /// <summary>Rattles an offset, fading to nothing. Each jolt strays up to the randomness, in degrees, from straight back.</summary>
+    /// <summary>
+    /// Rattles an offset, fading to nothing. Each jolt strays up to the randomness, in degrees, from straight back.
+    /// </summary>
     public static Tween Shake(
         SceneObject owner, Action<Vector3> setOffset, float strength, float seconds, int vibrato, float randomness)
     {

@@ -10,8 +10,6 @@ public abstract partial class WheeledBody : Component
     private const float AirSteadying = 1.2f;
     private const float SkiddingSpeed = 3;
 
-    private static readonly QueryFilter StandingThings = QueryFilter.Everything with { IsStandingOnly = true };
-
     private readonly List<Solid> _nearby = [];
     private readonly float _reach;
     private int _groundedWheels;
@@ -59,7 +57,7 @@ public abstract partial class WheeledBody : Component
         const float headroom = 1.5f;
         const float deepest = 30;
         var from = point with { Y = MathF.Max(point.Y, Ground.Sample(point)?.Height ?? point.Y) + headroom };
-        return Physics.Raycast(new Ray(from, -Vector3.UnitY), deepest, out var floor, StandingThings) ? floor.Point.Y : null;
+        return Physics.Raycast(new Ray(from, -Vector3.UnitY), deepest, out var floor, QueryFilter.Landscape) ? floor.Point.Y : null;
     }
 
     protected sealed override void OnPhysicsStep()
@@ -94,7 +92,7 @@ public abstract partial class WheeledBody : Component
 
     private void FeelForGround()
     {
-        Physics.Overlap(Body.Pose.Position, _reach, StandingThings with { Layers = Body.CollidesWith }, _nearby);
+        Physics.Overlap(Body.Pose.Position, _reach, QueryFilter.Landscape with { Layers = Body.CollidesWith }, _nearby);
         _groundedWheels = 0;
         foreach (var wheel in WheelArray)
         {

@@ -7,10 +7,12 @@ public sealed class LifeCycleTests
     [Fact]
     public void A_frame_calls_its_handlers_in_order_after_the_whole_scene_is_created()
     {
-        using var game = TestGame.InScene(root => root.With(new Witness("a", _events)).AddChild("b").Add(new Witness("b", _events)));
+        using var game = TestGame.InScene(
+            root => root.With(new Witness("a", _events)).AddChild("b").Add(new Witness("b", _events)));
 
         Assert.Equal(
-            "a create, b create, a enable, b enable, a start, b start, a step, b step, a step, b step, a update, b update, a late, b late",
+            "a create, b create, a enable, b enable, a start, b start, a step, b step, a step, b step, "
+            + "a update, b update, a late, b late",
             string.Join(", ", _events));
     }
 
@@ -47,7 +49,8 @@ public sealed class LifeCycleTests
     public void A_held_back_scene_waits_for_leave_and_only_survivors_reach_it()
     {
         var (survivor, mortal) = (new SceneObject("Survivor"), new SceneObject("Mortal").With(new Witness("a", _events)));
-        using var game = new TestGame([new("One", root => root.AddChild(mortal).AddChild(survivor)), new("Two", _ => { })]).Frames(1);
+        using var game = new TestGame([new("One", root => root.AddChild(mortal).AddChild(survivor)), new("Two", _ => { })])
+            .Frames(1);
         Scenes.KeepAlive(survivor);
 
         var load = Scenes.LoadHeldBack(1);

@@ -57,7 +57,7 @@ public sealed class RecoveryTests
         var garages = Sites.Garages.Where(garage => garage.Region == region).ToList();
         using var game = TestGame.InWorld(() => TestGame.ParkAt(garages[0].Pose, vehicle: 12, garages[0].MapId));
         var trailer = Hitch(game, Trailers.All.MaxBy(definition => definition.Chassis.Coupling.Z)!);
-        var (near, landscape) = (new List<Solid>(), QueryFilter.Everything with { IsStandingOnly = true });
+        var near = new List<Solid>();
 
         foreach (var garage in garages)
         {
@@ -69,7 +69,7 @@ public sealed class RecoveryTests
             Assert.True(trailer is { IsAttached: true, IsFullyGrounded: true, Speed: < 0.1f }, garage.Name);
             foreach (var wheel in game.Vehicle.Wheels.Concat(trailer.Wheels))
             {
-                Physics.Overlap(wheel.Visual!.Position + 1.5f * Vector3.UnitY, 1.5f, landscape, near);
+                Physics.Overlap(wheel.Visual!.Position + 1.5f * Vector3.UnitY, 1.5f, QueryFilter.Landscape, near);
                 Assert.Empty(near);
             }
         }

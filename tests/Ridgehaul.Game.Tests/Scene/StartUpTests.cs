@@ -22,7 +22,8 @@ public sealed class StartUpTests
     {
         using var game = TestGame.InWorld(() => Keys.VegetationDetails.Value = setting);
 
-        Assert.Equal((high, veryHigh), (game.Spawner.HighTreesDetails.Children.Count, game.Spawner.VeryHighTreesDetails.Children.Count));
+        Assert.Equal(high, game.Spawner.HighTreesDetails.Children.Count);
+        Assert.Equal(veryHigh, game.Spawner.VeryHighTreesDetails.Children.Count);
     }
 
     [Theory]

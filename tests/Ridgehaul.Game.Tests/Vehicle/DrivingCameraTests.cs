@@ -17,7 +17,8 @@ public sealed class DrivingCameraTests
         Assert.Equal((-20, 50), (orbit.m_orbitY, orbit.distance));
         Assert.True(camera.Position.Y > Atlas.World.HeightAt(camera.Position.XZ));
 
-        game.Spawner.SpawnPlayerPos(Sites.FirstSpawn.Pose with { Rotation = Rotation.Yaw(game.Vehicle.Transform.Pose.Yaw + 150) });
+        var turnedAbout = Rotation.Yaw(game.Vehicle.Transform.Pose.Yaw + 150);
+        game.Spawner.SpawnPlayerPos(Sites.FirstSpawn.Pose with { Rotation = turnedAbout });
         game.Frames(1);
         Assert.Equal(0, Scalar.DeltaAngle(camera.Pose.Yaw, game.Vehicle.Transform.Pose.Yaw), tolerance: 1);
     }

@@ -14,7 +14,8 @@ public sealed partial class Autopilot
         var stand = coupling.ToWorld(Vector3.UnitZ * (Vehicle.Steering.PivotZ - hitch.Point.Z + 0.8f));
         if (!IsWithin(stand, 45))
             DriveTo(stand, until: () => IsWithin(stand, 35));
-        Manoeuvre(new Goal(stand.XZ, Metres: 0.7f, heading, Degrees: 20), () => false, isDone: () => hitch.TrailerInRange == trailer);
+        var goal = new Goal(stand.XZ, Metres: 0.7f, heading, Degrees: 20);
+        Manoeuvre(goal, () => false, isDone: () => hitch.TrailerInRange == trailer);
     }
 
     /// <summary>Reverses onto a trailer and presses the hitch key.</summary>
@@ -65,7 +66,8 @@ public sealed partial class Autopilot
 
         var first = progress + (isStuck ? RigLength + 4 : 0);
         var entries = Enumerable.Range(0, 16).Select(i => MathF.Min(first + 4 * i, track.Length)).ToList();
-        var goals = entries.Select(at => new Goal(track.At(at).XZ, Metres: 2, track.HeadingAt(at), Degrees: 25) { Beyond = entries[^1] - at });
+        var goals = entries.Select(at =>
+            new Goal(track.At(at).XZ, Metres: 2, track.HeadingAt(at), Degrees: 25) { Beyond = entries[^1] - at });
         var plan = new Planner(Vehicle).Plan([.. goals]) ?? throw Defeat($"join the road at {track.At(first):0}");
         return Carry(plan, until) ? entries[plan.GoalIndex] : progress;
     }

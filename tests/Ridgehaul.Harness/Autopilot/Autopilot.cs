@@ -40,11 +40,14 @@ public sealed partial class Autopilot(TestGame game)
         const float nearEnoughToSee = 40;
         until ??= () => false;
         if (Vector3.Distance(Pivot, place) > nearEnoughToSee)
-            Follow(Atlas.World.Graph.Route(Pivot, place, Navigator.IsClosed), () => until() || IsWithin(place, nearEnoughToSee / 2));
+            Follow(
+                Atlas.World.Graph.Route(Pivot, place, Navigator.IsClosed), () => until() || IsWithin(place, nearEnoughToSee / 2));
         Manoeuvre(new Goal(place.XZ, ArrivalMetres), until);
     }
 
-    /// <summary>Joins a line and drives along it to its end, or until something holds. It then lets go without stopping.</summary>
+    /// <summary>
+    /// Joins a line and drives along it to its end, or until something holds. It then lets go without stopping.
+    /// </summary>
     public void Follow(IReadOnlyList<Vector3> line, Func<bool>? until = null)
     {
         var track = new Track(line.Count > 1 ? line : [Pivot, line[0]]);
@@ -72,7 +75,8 @@ public sealed partial class Autopilot(TestGame game)
     {
         var map = game.Spawner.currentMapLoadedID;
         DriveTo(Sites.Pass.Position);
-        game.Click("Cross the pass").Until(() => game.Spawner is { LoadedMap: not null } spawner && spawner.currentMapLoadedID != map);
+        game.Click("Cross the pass")
+            .Until(() => game.Spawner is { LoadedMap: not null } spawner && spawner.currentMapLoadedID != map);
     }
 
     public void Stop()
@@ -93,6 +97,7 @@ public sealed partial class Autopilot(TestGame game)
         _limbs.LetGo();
         return new InvalidOperationException(
             $"The autopilot could not {task}. It stands at {Pivot:0} facing {Vehicle.Transform.Forward.Heading:0}, " +
-            $"with {Vehicle.Fuel.Level:0} fuel and {Vehicle.Damage.Damage:P0} damage. On screen: {string.Join(" | ", game.Texts)}");
+            $"with {Vehicle.Fuel.Level:0} fuel and {Vehicle.Damage.Damage:P0} damage. " +
+            $"On screen: {string.Join(" | ", game.Texts)}");
     }
 }

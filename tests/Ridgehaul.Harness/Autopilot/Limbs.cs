@@ -1,6 +1,8 @@
 namespace Ridgehaul.Harness;
 
-/// <summary>Hands and feet on the keyboard. Keys are only down or up, so half a lock or half a pedal is a matter of tapping.</summary>
+/// <summary>
+/// Hands and feet on the keyboard. Keys are only down or up, so half a lock or half a pedal is a matter of tapping.
+/// </summary>
 internal sealed class Limbs(TestGame game)
 {
     private const float Standstill = 0.3f;

@@ -25,13 +25,15 @@ internal sealed class Planner(VehicleController vehicle)
 
     public Plan? Plan(Goal[] goals)
     {
-        var open = new PriorityQueue<Step, float>([(new Step(_rig.Start, 0, 0, 0, _rig.Clearance(_rig.Start, _surroundings), null), 0)]);
+        var first = new Step(_rig.Start, 0, 0, 0, _rig.Clearance(_rig.Start, _surroundings), null);
+        var open = new PriorityQueue<Step, float>([(first, 0)]);
         var seen = new HashSet<(int, int, int, int, int)>();
         while (seen.Count < MostSteps && open.TryDequeue(out var step, out _))
         {
             if (!seen.Add(CellOf(step)))
                 continue;
-            if (step.Previous is not null && Array.FindIndex(goals, goal => Shortfall(step.Stance, goal) == 0) is >= 0 and var reached)
+            if (step.Previous is not null
+                && Array.FindIndex(goals, goal => Shortfall(step.Stance, goal) == 0) is >= 0 and var reached)
                 return new Plan(Legs(step), reached);
 
             foreach (var next in Successors(step).Where(next => !seen.Contains(CellOf(next))))
@@ -54,7 +56,8 @@ internal sealed class Planner(VehicleController vehicle)
                 if (Rig.Jackknifes(from.Stance, stance) || (room < LeastRoom && room < from.Room))
                     continue;
 
-                var price = Stride * (direction < 0 ? ReversingPrice : 1) + PerMetreTooClose * MathF.Max(0, ComfortableRoom - room)
+                var price = Stride * (direction < 0 ? ReversingPrice : 1)
+                    + PerMetreTooClose * MathF.Max(0, ComfortableRoom - room)
                     + (from.Direction == -direction ? ChangeOfDirection : ChangeOfLock * MathF.Abs(steering - from.Steering));
                 yield return new Step(stance, direction, steering, from.Cost + price, room, from);
             }
@@ -64,7 +67,8 @@ internal sealed class Planner(VehicleController vehicle)
     /// <summary>Roughly the metres still to drive; exactly zero within the goal.</summary>
     private float Shortfall(Stance stance, Goal goal)
     {
-        var (place, heading) = goal.IsForRearmost ? (_rig.Rearmost(stance), stance.TrailerHeading) : (stance.Pivot, stance.Heading);
+        var (place, heading) =
+            goal.IsForRearmost ? (_rig.Rearmost(stance), stance.TrailerHeading) : (stance.Pivot, stance.Heading);
         var turning = goal.DegreesOff(heading * Scalar.RadiansToDegrees) * Scalar.DegreesToRadians / _rig.TightestCurvature;
         return MathF.Max(turning, Vector2.Distance(place, goal.Place) - goal.Metres);
     }
@@ -72,7 +76,8 @@ internal sealed class Planner(VehicleController vehicle)
     private static (int, int, int, int, int) CellOf(Step step)
     {
         var (pivot, heading, trailerHeading) = step.Stance;
-        return ((int)MathF.Floor(pivot.X), (int)MathF.Floor(pivot.Y), Sector(heading, 48), Sector(heading - trailerHeading, 24), step.Direction);
+        return ((int)MathF.Floor(pivot.X), (int)MathF.Floor(pivot.Y),
+            Sector(heading, 48), Sector(heading - trailerHeading, 24), step.Direction);
 
         static int Sector(float radians, int sectors) => (int)Scalar.Wrap(radians / MathF.Tau * sectors + 0.5f, sectors);
     }

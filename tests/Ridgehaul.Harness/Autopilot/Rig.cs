@@ -30,7 +30,10 @@ internal sealed class Rig
         _vehicleBox = BoxOf(vehicle);
         _trailerBox = _trailer is null ? default : BoxOf(_trailer);
         TightestCurvature = MathF.Tan(PlannedLockDegrees * Scalar.DegreesToRadians) / vehicle.Steering.Wheelbase;
-        Start = new Stance(vehicle.Transform.ToWorld(Vector3.UnitZ * _pivotZ).XZ, HeadingOf(vehicle), HeadingOf(_trailer ?? (WheeledBody)vehicle));
+        Start = new Stance(
+            vehicle.Transform.ToWorld(Vector3.UnitZ * _pivotZ).XZ,
+            HeadingOf(vehicle),
+            HeadingOf(_trailer ?? (WheeledBody)vehicle));
     }
 
     public Stance Start { get; }
@@ -46,7 +49,8 @@ internal sealed class Rig
             return new Stance(start.Pivot + halfway.Forward * metres, heading, heading);
 
         var swing = halfway.Heading - start.TrailerHeading;
-        var turn = metres * (MathF.Sin(swing) - _overhang * curvature * MathF.Cos(swing)) / (_trailer.Coupling.Z - _trailer.AxleZ);
+        var turn = metres * (MathF.Sin(swing) - _overhang * curvature * MathF.Cos(swing))
+            / (_trailer.Coupling.Z - _trailer.AxleZ);
         return new Stance(start.Pivot + halfway.Forward * metres, heading, start.TrailerHeading + turn);
     }
 
@@ -78,7 +82,8 @@ internal sealed class Rig
         return room;
     }
 
-    private static float Swing(Stance stance) => MathF.Abs(MathF.IEEERemainder(stance.Heading - stance.TrailerHeading, MathF.Tau));
+    private static float Swing(Stance stance) =>
+        MathF.Abs(MathF.IEEERemainder(stance.Heading - stance.TrailerHeading, MathF.Tau));
 
     private static float HeadingOf(WheeledBody body) => body.Transform.Forward.Heading * Scalar.DegreesToRadians;
 

@@ -46,10 +46,11 @@ internal sealed class Surroundings(VehicleController vehicle)
         var height = ground.HeightAt(place);
         var level = vehicle.Transform.Position.Y;
         var down = new Ray(place.AtHeight(level + 1), -Vector3.UnitY);
-        if (height < level - 1 && Physics.Raycast(down, 2, out var deck, QueryFilter.Everything with { IsStandingOnly = true }))
+        if (height < level - 1 && Physics.Raycast(down, 2, out var deck, QueryFilter.Landscape))
             return deck.Solid is null ? Drivable() : deck.Point.Y;
         return Drivable();
 
-        float? Drivable() => ground.NormalAt(place).Y > SteepestGoing && ground.WaterDepthAt(place) < DeepestWading ? height : null;
+        float? Drivable() =>
+            ground.NormalAt(place).Y > SteepestGoing && ground.WaterDepthAt(place) < DeepestWading ? height : null;
     }
 }

@@ -90,7 +90,8 @@ public sealed partial class TestGame : IDisposable
     // Built on a worker as in the window, but waited for, so that a load always takes the same number of frames.
     private Task<SceneObject> BuildAtOnce(AssetLabel label)
     {
-        var build = Task.Run(() => BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
+        var build = Task.Run(() =>
+            BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
         Task.WaitAny(build);
         return build;
     }

@@ -2,7 +2,9 @@ using System.Diagnostics;
 
 namespace Ridgehaul.Harness;
 
-/// <summary>The game as a player starts it: a process with a real window, on a virtual display, worked by real key events.</summary>
+/// <summary>
+/// The game as a player starts it: a process with a real window, on a virtual display, worked by real key events.
+/// </summary>
 public sealed class RealGame : IDisposable
 {
     private const int Width = 1280;
@@ -59,7 +61,8 @@ public sealed class RealGame : IDisposable
     /// <summary>Sends input, such as <c>keydown w</c> or <c>mousemove 640 360 click 1</c>.</summary>
     public void Send(string input)
     {
-        using var sender = Process.Start(new ProcessStartInfo("xdotool", input) { Environment = { ["DISPLAY"] = _display.Name } })!;
+        var command = new ProcessStartInfo("xdotool", input) { Environment = { ["DISPLAY"] = _display.Name } };
+        using var sender = Process.Start(command)!;
         sender.WaitForExit();
     }
 

@@ -26,9 +26,11 @@ internal sealed class DriveCommand : Command
 
         var chosen = numbers.Length > 0 ? numbers : [.. Enumerable.Range(0, rows.Count)];
         var failed = 0;
-        Parallel.ForEach(chosen, new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) }, row =>
+        var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
+        Parallel.ForEach(chosen, halfTheCores, row =>
         {
-            using var child = Process.Start(Environment.ProcessPath!, [typeof(DriveCommand).Assembly.Location, "drive", drive.Name, $"{row}"]);
+            string[] arguments = [typeof(DriveCommand).Assembly.Location, "drive", drive.Name, $"{row}"];
+            using var child = Process.Start(Environment.ProcessPath!, arguments);
             child.WaitForExit();
             if (child.ExitCode != 0)
                 Interlocked.Increment(ref failed);

@@ -16,7 +16,8 @@ internal sealed class SideMirrors
 
         var size = shape / shape.Y * OverlayHeight;
         var glass = Photo(picture).Sized(size.X, size.Y).Set(it => it.Scale = new Vector2(-1, 1));
-        Overlay = Block(Theme.Ink).Rounded(12).Sized(size.X + 16, size.Y + 16).Holding(glass).At(Anchor.Right, -Theme.Edge, -30).Hidden();
+        Overlay = Block(Theme.Ink).Rounded(12).Sized(size.X + 16, size.Y + 16).Holding(glass)
+            .At(Anchor.Right, -Theme.Edge, -30).Hidden();
         vehicle.AddChild(Layer("Mirror overlay", SortOrders.Waypoints, Overlay));
     }
 
@@ -27,7 +28,8 @@ internal sealed class SideMirrors
     private static (SceneObject Mirror, Texture Picture) Mirror(SceneObject glass, Vector2 size, Vector2 shape, int outwards)
     {
         var picture = new RenderTexture((int)(shape.X * PixelsAcross), (int)(shape.Y * PixelsAcross));
-        var mirror = glass.AddChild("Reflection").Hidden().With(new TexturedQuad { Texture = picture, Size = size, IsMirrored = true });
+        var mirror = glass.AddChild("Reflection").Hidden()
+            .With(new TexturedQuad { Texture = picture, Size = size, IsMirrored = true });
         mirror.AddChild("Mirror camera").At(Vector3.Zero, yaw: 180 + outwards * OutwardDegrees)
             .Add(new Camera { Target = picture, FieldOfView = 34, Far = SightMetres, PostProcessing = false });
         return (mirror, picture);

@@ -49,6 +49,11 @@ public sealed partial class VehicleTemplate
     private Camera AddCockpitCamera(SceneObject holder, VehicleStarter starter) => holder
         .AddChild("Cockpit camera").At(Cockpit.Eye.Transform.Pose).Hidden()
         .With(new cameraFirstPlayer { vehicleStarter = starter, cameraShift = 0.3f, sensibilityX = 3, sensibilityY = 1 })
-        .With(new CameraInsideVehicle { Driver = Cockpit.Hands, SideMirrorL = starter.sideMirrorL, SideMirrorR = starter.sideMirrorR })
+        .With(new CameraInsideVehicle
+        {
+            Driver = Cockpit.Hands,
+            SideMirrorL = starter.sideMirrorL,
+            SideMirrorR = starter.sideMirrorR,
+        })
         .Add(new Camera { FieldOfView = 64, Near = 0.08f });
 }

@@ -21,7 +21,8 @@ public sealed partial class VehicleTemplate
 
         var middle = new SceneObject("Grille").At(_model.HeadLamps[0].Transform.Position with { X = 0 });
         var flood = Spot(middle, pitch: 8, new Light { SpotDegrees = 130, Range = 30, Intensity = 0.8f });
-        var roof = Spot(_model.RoofLamp, pitch: 3, new Light { SpotDegrees = 70, Range = 90, Color = Color.Hex(0xEAF2FF), Beam = 0.3f });
+        var roof = Spot(
+            _model.RoofLamp, pitch: 3, new Light { SpotDegrees = 70, Range = 90, Color = Color.Hex(0xEAF2FF), Beam = 0.3f });
 
         var materials = _model.Materials;
         Root.Add(new VehicleLamps
@@ -66,7 +67,8 @@ public sealed partial class VehicleTemplate
         foreach (var tire in Root.Require<VehicleCustomizer>().Tires)
             tire.groundDetectionManager = dirt;
 
-        Root.Add(new WiperComponent { GroundDetectionManager = dirt, PoseBlades = PoseWipers, Sound = Root.AddSpeaker(Sounds.Wipers) });
+        var swish = Root.AddSpeaker(Sounds.Wipers);
+        Root.Add(new WiperComponent { GroundDetectionManager = dirt, PoseBlades = PoseWipers, Sound = swish });
         return dirt;
     }
 

@@ -92,7 +92,8 @@ public sealed partial class VehicleTemplate
             is4X4Engaged = Definition.HasFourWheelDrive,
             differentialMode = Root.AddDriveIndicator(),
             jakeBrakeSfx = Definition.HasJakeBrake ? Root.AddSpeaker(Sounds.JakeBrake) : null,
-            FppSpawnPos = Root.AddChild("Doorstep").At(new Vector3(-Definition.Hull.Side - 1.1f, 0.2f, Definition.Hull.CabBack)).Transform,
+            FppSpawnPos = Root.AddChild("Doorstep")
+                .At(new Vector3(-Definition.Hull.Side - 1.1f, 0.2f, Definition.Hull.CabBack)).Transform,
             PlayerDriver = Cockpit.Driver,
             PlayerHands = Cockpit.Hands,
             VehicleCameras = cameras,

@@ -3,6 +3,7 @@ using static Ridgehaul.Content.TrailKind;
 
 namespace Ridgehaul.Content;
 
+/// <summary>The trails on which the timed challenges are run.</summary>
 public static class ChallengeTrails
 {
     private const float PadRadius = 14f;

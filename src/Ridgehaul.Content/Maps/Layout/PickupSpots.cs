@@ -4,11 +4,9 @@ using static Ridgehaul.Content.Sites;
 namespace Ridgehaul.Content;
 
 /// <summary>Where a stray load waits by the road, and the yard it is to be dropped in. Both lie in one region.</summary>
-public sealed record PickupSpot(Site LayBy, Site Drop)
-{
-    public int Id => LayBy.Id;
-}
+public sealed record PickupSpot(Site LayBy, Site Drop);
 
+/// <summary>The lay-bys in which the stray loads wait.</summary>
 public static class PickupSpots
 {
     private const float Radius = 10f;

@@ -46,10 +46,6 @@ public static partial class Sites
         FirstSpawn, FirstContractBoard, Wreck, Pass,
     ];
 
-    /// <summary>The sites that stand in a region. The pass belongs to both maps.</summary>
-    public static IEnumerable<Site> In(Region region) =>
-        All.Where(site => site.Region == region || (site == Pass && region == Region.Highlands));
-
     private static Site Garage(int id, string name, Region region, Vector3 at, Vector2 gate) =>
         new(name, SiteKind.Garage, region, at, gate, GarageRadius) { Id = id };
 

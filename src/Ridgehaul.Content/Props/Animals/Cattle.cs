@@ -2,6 +2,7 @@ using static Ridgehaul.Content.Flesh;
 
 namespace Ridgehaul.Content;
 
+/// <summary>The breeds that graze the meadows.</summary>
 public static class Cattle
 {
     private static readonly Color Milk = Color.Hex(0xF4F0E6);

@@ -2,6 +2,7 @@ using static Ridgehaul.Content.Flesh;
 
 namespace Ridgehaul.Content;
 
+/// <summary>The stag and the doe, which keep to the edge of the woods.</summary>
 public static class Deer
 {
     private static readonly Color Coat = Color.Hex(0xB4733C);

@@ -3,6 +3,7 @@ using static Ridgehaul.Content.PropBuilder;
 
 namespace Ridgehaul.Content;
 
+/// <summary>What stands about a farmyard.</summary>
 public static class FarmBuildings
 {
     private static readonly Building BarnPlan = new(11, 10, 4.6f, 4.8f, BarnRed, Slate, Cladding.Battens)

@@ -3,6 +3,7 @@ using static Ridgehaul.Content.PropBuilder;
 
 namespace Ridgehaul.Content;
 
+/// <summary>A fuel station's scenery. Its working parts are in <see cref="FuelStations"/>.</summary>
 internal static class FuelStationLayout
 {
     // Clears the tallest load on the tallest trailer.

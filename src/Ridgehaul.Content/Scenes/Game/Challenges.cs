@@ -27,8 +27,8 @@ public static class Challenges
 
         scene.Hud.MissionStatus.Holding(offer.InInteractionZone());
         scene.Root.AddChild(overlay.Root);
-        scene.Root.AddChild(Layer("Challenge dialogs", SortOrders.Dialogs, panel.Root, result.Root));
-        (ui.SideMissionButton, ui.SideMissionPanel, ui.SideMissionFinishPanel) = (offer, panel.Root, result.Root);
+        scene.Root.AddChild(Layer("Challenge dialogs", SortOrders.Dialogs, panel.Root, result.Frame.Root));
+        (ui.SideMissionButton, ui.SideMissionPanel, ui.SideMissionFinishPanel) = (offer, panel.Root, result.Frame.Root);
         scene.Hud.Pause.Explain("Challenge", Icons.Challenge, Color);
 
         var courses = ChallengeTrails.All.Select(trail => AddCourse(scene.Jobs[trail.Start.MapId], trail, manager)).ToList();
@@ -98,12 +98,12 @@ public static class Challenges
             finishRewardText = result.Pay.Reward,
             finishXpText = result.Pay.Experience,
             finishBlueprintText = result.Pay.Blueprints,
-            FinishMissionContinueButton = result.Continue,
-            BonusPanel = result.Bonus.Panel,
-            BonusPanelText = result.Bonus.Amount,
-            BonusPanelButton = result.Bonus.Claim,
-            currentLevel = result.Level,
-            nextLevel = result.NextLevel,
-            LevelSlider = result.LevelProgress,
+            FinishMissionContinueButton = result.Frame.Continue,
+            BonusPanel = result.Frame.Bonus.Panel,
+            BonusPanelText = result.Frame.Bonus.Amount,
+            BonusPanelButton = result.Frame.Bonus.Claim,
+            currentLevel = result.Frame.Level,
+            nextLevel = result.Frame.NextLevel,
+            LevelSlider = result.Frame.LevelProgress,
         };
 }

@@ -13,9 +13,11 @@ public sealed class GameScene
         Driving = new DrivingScene(
             root, Rewarder.advertController, WorldRescue.Points, driving => WorldAssets.Describe(driving, Jobs), Rewarder);
         Spawner.gameManager = root.AddClock(Driving.Sky, Hud.Clock);
-        Quests = Hud.AddQuests(root);
+        Hud.AddQuests(root);
         root.AddPlaceMarkers(Hud);
-        Hud.Pause.Exits.Holding(Button("Garage", Icons.Garage, Spawner.GoToGarage), Button("Quit game", Icons.Exit, Runtime.RequestQuit));
+        Hud.Pause.Exits.Holding(
+            Button("Garage", Icons.Garage, Spawner.GoToGarage),
+            Button("Quit game", Icons.Exit, Runtime.RequestQuit));
 
         Navigator = root.AddChild("Navigator").Add(new RoadNavigator(Atlas.World.Graph)
         {
@@ -38,7 +40,6 @@ public sealed class GameScene
     public DrivingHud Hud => Driving.Hud;
     public PlayerSpawner Spawner => Driving.Spawner;
     public AdsRewarder Rewarder { get; }
-    public QuestManager Quests { get; }
     public RoadNavigator Navigator { get; }
     public ManagersReferenceProvider Hub { get; }
 

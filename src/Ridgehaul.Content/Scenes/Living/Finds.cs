@@ -10,8 +10,6 @@ internal static class Finds
     private const float NearMetres = 130;
     private const float PickupRadius = 1.3f;
 
-    private static readonly Color Paper = Color.Hex(0x1F6FD0);
-
     private static readonly ParticleStyle Motes = new()
     {
         Shape = ParticleShape.Drop,
@@ -24,23 +22,6 @@ internal static class Finds
         Color = Theme.Blueprint,
         Glows = true,
     };
-
-    /// <summary>A half-unrolled drawing of a truck.</summary>
-    private static Model Drawing => field ??= Prop.Make(b =>
-    {
-        b.Glow(Paper).Box(Vector3.Zero, new(1.3f, 0.95f, 0.03f));
-        foreach (var x in Joints(1.4f, 1))
-            b.Glow(Theme.Blueprint).Cylinder(new(x, -0.54f, 0), new(x, 0.54f, 0), 0.09f, 6);
-
-        Vector3[] truck =
-        [
-            new(-0.46f, -0.14f, 0), new(-0.46f, 0.07f, 0), new(-0.02f, 0.07f, 0), new(-0.02f, 0.3f, 0), new(0.2f, 0.3f, 0),
-            new(0.3f, 0.09f, 0), new(0.47f, 0.04f, 0), new(0.47f, -0.14f, 0), new(-0.46f, -0.14f, 0),
-        ];
-        b.Glow(Color.White).Tube(truck, 0.03f, 4);
-        foreach (var x in Joints(0.54f, 1))
-            b.Glow(Color.White).Cylinder(new(x, -0.18f, -0.03f), new(x, -0.18f, 0.03f), 0.12f, 8);
-    }).Model;
 
     /// <summary>Where things may turn up is fixed, and whether they do is decided when the player first comes near.</summary>
     public static SceneObject In(Region region)
@@ -59,7 +40,7 @@ internal static class Finds
             .With(new SphereCollider { Radius = PickupRadius, Center = Vector3.UnitY, IsTrigger = true })
             .With(new BlueprintCollector { ParticleEffect = Bursts.BlueSparks });
         var sheet = pickup.AddChild("Lift").At(Vector3.UnitY * 1.1f).AddChild("Drawing");
-        sheet.With(new MeshRenderer(Drawing)).With(new Hovering { Metres = 0.3f });
+        sheet.With(new MeshRenderer(BlueprintSheet.Model)).With(new Hovering { Metres = 0.3f });
         pickup.AddChild("Motes").At(Vector3.UnitY * 0.5f).Add(new ParticleEmitter(Motes, capacity: 20) { Rate = 9 });
         return pickup;
     }

@@ -43,7 +43,7 @@ internal static class Herds
             return false;
         }
 
-        var standing = QueryFilter.Everything with { IsStandingOnly = true, HitsTriggers = true };
+        var standing = QueryFilter.Landscape with { HitsTriggers = true };
         Physics.Overlap(place.AtHeight(ground.Height + 0.5f), BodyRadius, standing, Nearby);
         var isClear = !Nearby.Exists(static solid => solid.Layer == Layers.Growth || solid.Collider is not { IsTrigger: true });
         Nearby.Clear();

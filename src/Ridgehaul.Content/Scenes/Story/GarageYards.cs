@@ -30,10 +30,10 @@ internal static class GarageYards
         {
             garageID = site.Id,
             garageUnlocker = unlocker,
-            repairShop = Shop("Repair shop", GarageServices.RepairShop),
-            jobsShop = Shop("Jobs", GarageServices.JobsShop),
-            trailerShop = Shop("Trailers", GarageServices.TrailerShop),
-            others = Shop("Others", GarageServices.Others),
+            repairShop = Shop("Repair shop", RepairZones.At(site)),
+            jobsShop = Shop("Jobs", ContractBoards.At(site)),
+            trailerShop = Shop("Trailers", TrailerPlaces.At(site)),
+            others = Shop("Others", SleepSpot(site), GarageOpening.Decorations(site)),
             GarageUnlockrReward = terms.Reward,
             cellTowerRepair = leadsTo,
             Opening = new Scenario(site.Name, "Open for business", site.Spot(Spots.GarageCamera), SubjectMetres: 43)
@@ -56,14 +56,16 @@ internal static class GarageYards
             .Add(new DiscoveredPopup { saveKey = Keys.GarageDiscovered(site.Id) });
         return root;
 
-        SceneObject Shop(string name, Func<Site, SceneObject>[] services)
+        SceneObject Shop(string name, params SceneObject[] services)
         {
             var shop = root.AddChild(name).Hidden();
             foreach (var service in services)
-                shop.AddChild(service(site));
+                shop.AddChild(service);
             return shop;
         }
     }
+
+    private static SceneObject SleepSpot(Site site) => AmbientZones.Sleep(Spots.ServiceRadius).At(site.Spot(Spots.SleepSpot));
 
     private static SceneObject UnlockPoint(Site site, Terms terms, bool isGoal)
     {

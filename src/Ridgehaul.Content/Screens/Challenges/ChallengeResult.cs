@@ -7,18 +7,13 @@ internal sealed class ChallengeResult
     {
         MedalStand = Group([.. Medals, Glint(new UiShine { isSound = true, delay = 0 })])
             .With(new UiAnimations { isPopup3 = true, animationTime = 0.3f }).Hidden();
-        Continue = PrimaryButton("Continue", Icons.Next, close);
-        Bonus = BonusCard.Build(claimBonus);
-        Root = Dialog(
-            Header("Challenge complete", Icons.Challenge), width: 760,
+        Frame = new ResultDialog(
+            Header("Challenge complete", Icons.Challenge), close, claimBonus,
             Row(Box(MedalStand).Sized(220, 220), Column(Time.Left(), BestTime.Left()).Spaced(4).Growing()).Spaced(28),
-            Pay.Root,
-            LevelBar(out var level, out var progress, out var nextLevel).Tall(36),
-            Box(Continue.Filling()).Tall(Theme.ControlHeight)).Holding(Bonus.Panel.At(Anchor.Centre, 610));
-        (Level, LevelProgress, NextLevel) = (level, progress, nextLevel);
+            Pay.Root);
     }
 
-    public Widget Root { get; }
+    public ResultDialog Frame { get; }
     public Widget MedalStand { get; }
 
     /// <summary>From one star to three.</summary>
@@ -28,9 +23,4 @@ internal sealed class ChallengeResult
     public Label Time { get; } = Figure(size: 58);
     public Label BestTime { get; } = Figure(size: 36).Tinted(Theme.Muted);
     public PayCard Pay { get; } = new();
-    public Label Level { get; }
-    public Slider LevelProgress { get; }
-    public Label NextLevel { get; }
-    public Widget Continue { get; }
-    public BonusCard Bonus { get; }
 }

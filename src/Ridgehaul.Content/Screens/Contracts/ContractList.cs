@@ -14,10 +14,10 @@ internal sealed class ContractList
             Row(Paragraph("Choose a haul. You are paid when its trailer is parked.", 27).Left().Growing(), Start));
         Lesson = Dialog(
             Header("How contracts work", Icons.Info), width: 900,
-            Step(Icons.Contract, "Choose a card. Loads of four tons or more need a truck."),
-            Step(Icons.Hitch, "Reverse up to the marked trailer, and press T to hitch it."),
-            Step(Icons.Navigation, "Follow the blue route on the minimap."),
-            Step(ParkingBay.Icon, "Stop with the trailer in the bay until it turns green."),
+            Tip(Icons.Contract, "Choose a card. Loads of four tons or more need a truck."),
+            Tip(Icons.Hitch, "Reverse up to the marked trailer, and press T to hitch it."),
+            Tip(Icons.Navigation, "Follow the blue route on the minimap."),
+            Tip(ParkingBay.Icon, "Stop with the trailer in the bay until it turns green."),
             PrimaryButton("Got it", Icons.Check, () => Lesson!.SetActive(false)));
 
         root.AddChild(Layer("Board offer", SortOrders.Prompts, Open));
@@ -30,8 +30,4 @@ internal sealed class ContractList
     public Button Start { get; }
     public Widget Lesson { get; }
     public Widget Loading { get; } = Plate(Spinner(44), Heading("Fetching the trailer", 30)).InInteractionZone().Hidden();
-
-    /// <summary>One line of an explanation.</summary>
-    public static Widget Step(Icon icon, string text) =>
-        Row(Emblem(icon, Theme.Amber, 64), Paragraph(text).Left().Growing()).Spaced(22);
 }

@@ -11,7 +11,8 @@ public sealed class WalkingControls
     public WalkingControls(SceneObject root, Action getIn)
     {
         var (forward, back) = (Step("Walk", Icons.Up, Key.W, Key.Up), Step("Step back", Icons.Down, Key.S, Key.Down));
-        var (left, right) = (Step("Turn left", Icons.Previous, Key.A, Key.Left), Step("Turn right", Icons.Next, Key.D, Key.Right));
+        var left = Step("Turn left", Icons.Previous, Key.A, Key.Left);
+        var right = Step("Turn right", Icons.Next, Key.D, Key.Right);
         Canvas = Layer("On foot", SortOrders.Hud,
             Column(forward, Row(left, back, right)).Aligned(Align.Centre).At(Anchor.BottomLeft, Theme.Edge, Theme.Edge),
             Plate(Symbol(Icons.Walk, 32), Heading("Drag to look around, click a marker to use it", 26)).At(Anchor.Bottom, 0, Theme.Edge),
@@ -20,12 +21,14 @@ public sealed class WalkingControls
 
         Player = root.AddChild("Pedestrian").Hidden();
         Eyes = Player.AddChild("Eyes").At(Vector3.UnitY * EyeHeight).Add(new Camera { FieldOfView = 62, Near = 0.1f });
-        Player.Add(new Pedestrian { Legs = Player.Add(new Walker()), Eyes = Eyes, Forward = forward, Back = back, Left = left, Right = right });
+        var legs = Player.Add(new Walker());
+        Player.Add(new Pedestrian { Legs = legs, Eyes = Eyes, Forward = forward, Back = back, Left = left, Right = right });
     }
 
     public Canvas Canvas { get; }
     public SceneObject Player { get; }
     public Camera Eyes { get; }
 
-    private static Button Step(string name, Icon icon, params Key[] keys) => Pad(name, PadSide, PadSide, Symbol(icon, 72)).OnKey(keys);
+    private static Button Step(string name, Icon icon, params Key[] keys) =>
+        Pad(name, PadSide, PadSide, Symbol(icon, 72)).OnKey(keys);
 }

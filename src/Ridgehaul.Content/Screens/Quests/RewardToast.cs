@@ -1,5 +1,6 @@
 namespace Ridgehaul.Content;
 
+/// <summary>The notice of a reward just paid.</summary>
 public static class RewardToast
 {
     private const float Width = 470;

@@ -4,6 +4,7 @@ using IconPack::Material.Icons;
 
 namespace Ridgehaul.Content;
 
+/// <summary>What the player can have for watching an advert.</summary>
 public static class FreeRewardsPanel
 {
     /// <summary>Returns the hidden dialog, for a menu button to show.</summary>

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Content;
 
+/// <summary>What covers the wait between the garage and the world.</summary>
 public static class LoadingScreen
 {
     /// <summary>The screen starts hidden. Hang its owner under a scene's root.</summary>

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Content;
 
+/// <summary>The poster and the game's name.</summary>
 public static class TitleScreen
 {
     public static Canvas Build() => Layer("Title", SortOrders.Hud,

@@ -38,7 +38,8 @@ internal sealed class Briefings
         Terms = () => [Cost(CellTowerRepair.BlueprintPrice), Experience(CellTowerRepair.Experience)],
     };
 
-    private static readonly Briefing BridgeBriefing = new("Repair the bridge", Icons.Bridge, Sites.Bridge1.Near.Spot(Spots.BridgeView),
+    private static readonly Briefing BridgeBriefing = new("Repair the bridge", Icons.Bridge,
+        Sites.Bridge1.Near.Spot(Spots.BridgeView),
         "Loud and clear at last! Now the big one. The Gorge Bridge is down, and the depot and the whole south are cut off. "
         + "One trailer of timber will do it, and the tower crew is lending you theirs.")
     {
@@ -90,7 +91,8 @@ internal sealed class Briefings
         RepairTower = TowerBriefing.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartSecondMission(false)))
             .With(new PausingPanel());
         (BridgeOffer, BridgeReminder) = (Offer(BridgeBriefing), Reminder(BridgeBriefing));
-        BridgeOpened = BridgeOpenedBriefing.Build(PrimaryButton("Carry on", Icons.Check, () => Story.FinishBridgeRepairMission()));
+        BridgeOpened = BridgeOpenedBriefing.Build(
+            PrimaryButton("Carry on", Icons.Check, () => Story.FinishBridgeRepairMission()));
         (ContractOffer, ContractReminder) = (Offer(ContractBriefing), Reminder(ContractBriefing));
         root.AddChild(Layer("Briefings", SortOrders.Dialogs,
             FindGarage, GarageOpened, RepairTower, BridgeOffer, BridgeReminder, BridgeOpened, ContractOffer, ContractReminder));

@@ -52,7 +52,6 @@ public static class Icons
     public static Icon Medal { get; } = Of(IconKind.Medal);
     public static Icon Mirror { get; } = Of(IconKind.MirrorRectangle);
     public static Icon Money { get; } = Of(IconKind.CashMultiple);
-    public static Icon Moon { get; } = Of(IconKind.WeatherNight);
     public static Icon Mountain { get; } = Of(IconKind.ImageFilterHdr);
     public static Icon Navigation { get; } = Of(IconKind.Navigation);
     public static Icon Next { get; } = Of(IconKind.ChevronRight);

@@ -12,6 +12,10 @@ public static partial class Ui
         void Close() => dialog.SetActive(false);
     }
 
+    /// <summary>One line of an explanation.</summary>
+    public static Widget Tip(Icon icon, string text) =>
+        Row(Emblem(icon, Theme.Amber, 64), Paragraph(text).Left().Growing()).Spaced(22);
+
     /// <summary>The world stands still for as long as the panel is open.</summary>
     public static T Pausing<T>(this T panel) where T : Widget => panel.With(new PausingPanel { ResumesOnClose = true });
 }

@@ -37,21 +37,10 @@ public static partial class Ui
     /// <summary>A column or grid that scrolls up and down. Give it a height, or let it grow.</summary>
     public static ScrollList Scrolling(Widget content)
     {
-        var thumb = ScrollThumb().Wide(6).Set(it => it.Pivot = Anchor.Right);
+        var thumb = Block(Theme.Muted.WithAlpha(0.6f)).Rounded().Wide(6).Set(it => it.Pivot = Anchor.Right);
         content.Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 18, 0));
         return Make("List", new ScrollList { Content = content, Thumb = thumb, Color = Color.Clear }).Holding(content, thumb);
     }
 
-    /// <summary>A row that scrolls from side to side. Give it a height.</summary>
-    public static ScrollList ScrollingSideways(Widget row)
-    {
-        var thumb = ScrollThumb().Tall(6).Set(it => it.Pivot = Anchor.Bottom);
-        row.Between(Anchor.BottomLeft, Anchor.TopLeft, new Insets(0, 0, 0, 18));
-        return Make("List", new ScrollList { Content = row, Thumb = thumb, IsHorizontal = true, Color = Color.Clear })
-            .Holding(row, thumb);
-    }
-
     public static T Make<T>(string name, T widget) where T : Widget => new SceneObject(name).Add(widget);
-
-    private static Image ScrollThumb() => Block(Theme.Muted.WithAlpha(0.6f)).Rounded();
 }

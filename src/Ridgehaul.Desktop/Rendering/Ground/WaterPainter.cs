@@ -1,5 +1,6 @@
 namespace Ridgehaul.Desktop;
 
+/// <summary>Draws the sheets of lakes and rivers.</summary>
 internal sealed class WaterPainter(GpuCaches caches)
 {
     private readonly GpuCache<Water, GpuWater> _waters =

@@ -72,7 +72,8 @@ internal sealed class ModelPainter
         var material = batch.Material;
         program.Use();
         program.Set(0, material.Color.Channels);
-        program.Set(1, new Vector4(material.Emission, material.Metallic, material.Blend == Blend.Additive ? 0 : 1, material.RustLevel));
+        var coverage = material.Blend == Blend.Additive ? 0 : 1;
+        program.Set(1, new Vector4(material.Emission, material.Metallic, coverage, material.RustLevel));
         program.Set(2, new Vector4(material.Sway, material.Smoothness, material.DirtLevel, DirtSlope(batch.Mesh.Bounds)));
         GpuState.CullBackFaces(!material.IsDoubleSided && !batch.HasMirrored);
         batch.Mesh.Draw(batch.Copies);

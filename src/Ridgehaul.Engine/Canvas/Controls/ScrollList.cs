@@ -1,6 +1,6 @@
 namespace Ridgehaul.Engine;
 
-/// <summary>A window on content that is longer than it, moved by the wheel or by dragging. It opens at the start.</summary>
+/// <summary>A window on content that is taller than it, moved by the wheel or by dragging. It opens at the start.</summary>
 public sealed class ScrollList : Control
 {
     private const float UnitsPerNotch = 130;
@@ -12,21 +12,19 @@ public sealed class ScrollList : Control
 
     public ScrollList() => ClipsChildren = ClipShape.Box;
 
-    /// <summary>The child that holds the items, anchored to the top or the left side.</summary>
+    /// <summary>The child that holds the items, anchored to the top.</summary>
     public required Widget Content { get; init; }
 
     /// <summary>A child that shows which part of the content is in view.</summary>
     public Widget? Thumb { get; init; }
 
-    public bool IsHorizontal { get; init; }
-
-    private float Range => Math.Max(0, Length(Content.Size) - Length(Size));
+    private float Range => Math.Max(0, Content.Size.Y - Size.Y);
 
     /// <summary>Positive notches move towards the start.</summary>
     public void Scroll(float notches) => _target = Math.Clamp(_target - notches * UnitsPerNotch, 0, Range);
 
     /// <summary>How far a point lies along the direction in which the content runs.</summary>
-    public float Along(Vector2 point) => IsHorizontal ? point.X : -point.Y;
+    public float Along(Vector2 point) => -point.Y;
 
     protected internal override void OnPress(Vector2 point) => _grip = Along(point) + _offset;
 
@@ -39,17 +37,15 @@ public sealed class ScrollList : Control
     protected override void OnPlaced()
     {
         _target = Math.Min(_target, Range);
-        Content.AnchoredPosition = IsHorizontal ? new Vector2(-_offset, 0) : new Vector2(0, _offset);
+        Content.AnchoredPosition = new Vector2(0, _offset);
         if (Thumb is null)
             return;
 
-        var whole = Length(Size) + Range;
+        var whole = Size.Y + Range;
         var from = _offset / whole;
-        var to = (_offset + Length(Size)) / whole;
+        var to = (_offset + Size.Y) / whole;
         Thumb.Opacity = Range > 0 ? 1 : 0;
-        Thumb.AnchorMin = IsHorizontal ? new Vector2(from, 0) : new Vector2(1, 1 - to);
-        Thumb.AnchorMax = IsHorizontal ? new Vector2(to, 0) : new Vector2(1, 1 - from);
+        Thumb.AnchorMin = new Vector2(1, 1 - to);
+        Thumb.AnchorMax = new Vector2(1, 1 - from);
     }
-
-    private float Length(Vector2 size) => IsHorizontal ? size.X : size.Y;
 }

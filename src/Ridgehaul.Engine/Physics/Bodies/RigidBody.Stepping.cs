@@ -98,7 +98,7 @@ public sealed partial class RigidBody
 
     private bool FindGround() =>
         Ground.Covers(Pose.Position) || Physics.Raycast(new Ray(Pose.Position + Vector3.UnitY, -Vector3.UnitY),
-            GroundSearchMetres, out _, QueryFilter.Everything with { IsStandingOnly = true });
+            GroundSearchMetres, out _, QueryFilter.Landscape);
 
     // The solver would hold forces back for a step, which makes stiff springs ring, so they are applied here.
     private void Accelerate(Jitter2.Dynamics.RigidBody twin)

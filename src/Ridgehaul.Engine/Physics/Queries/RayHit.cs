@@ -13,6 +13,9 @@ public readonly record struct QueryFilter(LayerMask Layers)
 {
     public static QueryFilter Everything => new(LayerMask.All);
 
+    /// <summary>The ground and all that stands on it for good, but nothing that moves.</summary>
+    public static QueryFilter Landscape => Everything with { IsStandingOnly = true };
+
     /// <summary>Leaves out all bodies: what remains is the landscape.</summary>
     public bool IsStandingOnly { get; init; }
 

@@ -85,7 +85,8 @@ public sealed class CameraCol : Component
     {
         distance = Math.Clamp(distance, minDistance, maxDistance);
         m_orbitY = Math.Clamp(m_orbitY, minVerticalAngle, maxVerticalAngle);
-        _lookDir = Vectors.SmoothDamp(_lookDir, WantedLookDirection, ref _lookDirVel, LookSmoothingSeconds, Time.Delta).Normalized;
+        _lookDir = Vectors.SmoothDamp(_lookDir, WantedLookDirection, ref _lookDirVel, LookSmoothingSeconds, Time.Delta)
+            .Normalized;
 
         var rotation = Rotation.Look(_lookDir);
         var backwards = new Ray(target.Position + targetOffset, rotation.Apply(-Vector3.UnitZ));

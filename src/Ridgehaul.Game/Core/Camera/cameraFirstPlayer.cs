@@ -1,6 +1,8 @@
 namespace Ridgehaul.Game;
 
-/// <summary>The driver's eyes: a drag turns the head, which leans to the window, and a double click faces the road again.</summary>
+/// <summary>
+/// The driver's eyes: a drag turns the head, which leans to the window, and a double click faces the road again.
+/// </summary>
 public sealed class cameraFirstPlayer : Component
 {
     private const float horizontalAngle = 65;

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Game;
 
+/// <summary>The tutorial's lap, which begins as soon as it is shown.</summary>
 public sealed class TutorialCheckpoints : CheckpointCourse
 {
     public required Later<TutorialManager> tutorialManager { get; init; }

@@ -12,7 +12,7 @@ public sealed class AnimalRotator : Component
     protected override void OnUpdate()
     {
         var down = new Ray(Transform.Position + Vector3.UnitY * KneeHeight, -Vector3.UnitY);
-        if (!Physics.Raycast(down, ReachMetres, out var ground, QueryFilter.Everything with { IsStandingOnly = true }))
+        if (!Physics.Raycast(down, ReachMetres, out var ground, QueryFilter.Landscape))
             return;
 
         var leaning = Rotation.FromTo(Transform.Up, ground.Normal) * Transform.Rotation;

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Dev;
 
+/// <summary>The main menu, the showroom and the shop.</summary>
 internal sealed class GarageShots : IShotList
 {
     // One tab for each of the camera's poses.

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Dev;
 
+/// <summary>Consent, adverts and the cloud save.</summary>
 internal sealed class ServiceShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

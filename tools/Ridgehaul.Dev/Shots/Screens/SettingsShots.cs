@@ -1,5 +1,6 @@
 namespace Ridgehaul.Dev;
 
+/// <summary>The settings page, and what its choices do to the drive.</summary>
 internal sealed class SettingsShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -1,5 +1,6 @@
 namespace Ridgehaul.Dev;
 
+/// <summary>The trailers, on the studio floor.</summary>
 internal sealed class TrailerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>

@@ -51,7 +51,8 @@ public sealed partial class GroundDetectionManager : GroundDirt
         currentWetness = Keys.VehicleWetness(VehicleID).Value;
         currentWindshieldDirt = Keys.VehicleWindshieldDirt(VehicleID).Value;
         currentWindshieldWipedDirt = Keys.VehicleWindshieldWipedDirt(VehicleID).Value;
-        currentPaintSmoothness = Keys.VehicleBodySmoothness(VehicleID) is { Exists: true } saved ? saved.Value : maxPaintSmoothness;
+        currentPaintSmoothness =
+            Keys.VehicleBodySmoothness(VehicleID) is { Exists: true } saved ? saved.Value : maxPaintSmoothness;
     }
 
     public void SaveDirt()

@@ -23,7 +23,8 @@ public abstract class GroundDirt : Component
     public float currentBodyDirt { get; protected set => field = Scalar.Clamp01(value); }
     public float currentWetness { get; protected set => field = Scalar.Clamp01(value); }
 
-    protected bool IsSplashingThrough(string groundTag) => vc.GroundDetection.CurGroundTag == groundTag && vc.Speed > SplashingSpeed;
+    protected bool IsSplashingThrough(string groundTag) =>
+        vc.GroundDetection.CurGroundTag == groundTag && vc.Speed > SplashingSpeed;
 
     protected void Wash(float seconds)
     {

@@ -20,8 +20,6 @@ public sealed class VehicleStuntManager : Component
     // Metres: the highest that a vehicle's middle is off the ground as it lies on its side or roof.
     private const float LyingHeight = 2.5f;
 
-    private static readonly QueryFilter StandingThings = QueryFilter.Everything with { IsStandingOnly = true };
-
     private float airTimer;
     private float airTimeDelay;
     private float driftTimer;
@@ -40,7 +38,7 @@ public sealed class VehicleStuntManager : Component
 
     // The flip-over module waits for the vehicle to stop, but a slide on the roof is no flight either.
     private bool isFlippedOver => _vc.FlipOver.IsFlippedOver || (_vc.FlipOver.IsLeaningOver && Physics.Raycast(
-        new Ray(_vc.Body.WorldCentreOfMass, -Vector3.UnitY), LyingHeight, out _, StandingThings));
+        new Ray(_vc.Body.WorldCentreOfMass, -Vector3.UnitY), LyingHeight, out _, QueryFilter.Landscape));
 
     protected override void OnUpdate()
     {

@@ -50,8 +50,7 @@ public sealed class AnchorMarkers : Component
             return null;
 
         var reach = Vector3.Distance(camera.Transform.Position, Transform.Position) + 2 * Winch.maxAttachDistance;
-        var landscape = QueryFilter.Everything with { IsStandingOnly = true };
-        return Physics.Raycast(camera.RayThrough(windowPoint), reach, out var hit, landscape) && hit.HasTag(Tags.Anchor)
+        return Physics.Raycast(camera.RayThrough(windowPoint), reach, out var hit, QueryFilter.Landscape) && hit.HasTag(Tags.Anchor)
             ? HoldOn(hit.Solid!)
             : null;
     }
