@@ -12,8 +12,6 @@ public readonly record struct RayHit(Vector3 Point, Vector3 Normal, float Distan
 public readonly record struct QueryFilter(LayerMask Layers)
 {
     public static QueryFilter Everything => new(LayerMask.All);
-
-    /// <summary>The ground and all that stands on it for good, but nothing that moves.</summary>
     public static QueryFilter Landscape => Everything with { IsStandingOnly = true };
 
     /// <summary>Leaves out all bodies: what remains is the landscape.</summary>
