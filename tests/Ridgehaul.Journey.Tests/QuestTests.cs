@@ -20,7 +20,7 @@ public sealed class QuestTests
         var props = Runtime.Active<Destructible>().Where(prop => prop.Transform.Position.X > Sites.Bridge1.Position.X).ToList();
 
         foreach (var prop in props.TakeWhile(_ => !Smashing.All(IsComplete)))
-            SetDown(game, prop.Transform.Pose);
+            game.SetDown(prop.Transform.Pose).Frames(2);
 
         AssertComplete(Smashing);
     }
@@ -35,7 +35,7 @@ public sealed class QuestTests
             TestGame.ParkAt(region.First().Pose, map: region.First().MapId);
             game.EnterWorld();
             foreach (var site in region)
-                SetDown(game, site.Pose);
+                game.SetDown(site.Pose).Frames(2);
         }
 
         AssertComplete(Discovering);
@@ -93,11 +93,5 @@ public sealed class QuestTests
     {
         foreach (var key in keys)
             key.Value = Target(key) - actions;
-    }
-
-    private static void SetDown(TestGame game, Pose pose)
-    {
-        game.Vehicle.Body.Teleport(pose.Raised(0.2f));
-        game.Frames(2);
     }
 }

@@ -6,8 +6,6 @@ public sealed class FreeRewardTests : IDisposable
 
     private readonly TestGame _game = TestGame.Launch();
 
-    private static (int Money, int Blueprints) Balances => (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value);
-
     public void Dispose() => _game.Dispose();
 
     [Theory]
@@ -17,7 +15,7 @@ public sealed class FreeRewardTests : IDisposable
     {
         Open(_game).Click(button).WatchAdvert().Settle().Click(button).WatchAdvert().Settle();
 
-        Assert.Equal((money, blueprints), Balances);
+        Assert.Equal((money, blueprints), TestGame.Balances);
         Assert.Equal(2, File.ReadLines(Path.Combine(_game.DataFolder, AnalyticsFile.Name)).Count(line => line.Contains(item)));
         Assert.False(_game.CanClick(button));
 
@@ -31,10 +29,10 @@ public sealed class FreeRewardTests : IDisposable
     {
         Open(_game).Click("Free money").Seconds(4.8f).DismissAdvert().Settle();
 
-        Assert.Equal(((20_000, 10), 0), (Balances, Keys.FreeMoneyRewardedAd.Value));
+        Assert.Equal(((20_000, 10), 0), (TestGame.Balances, Keys.FreeMoneyRewardedAd.Value));
 
         _game.Click("Free blueprints").WatchAdvert();
-        Assert.Equal((20_000, 12), Balances);
+        Assert.Equal((20_000, 12), TestGame.Balances);
     }
 
     [Theory]
@@ -46,14 +44,14 @@ public sealed class FreeRewardTests : IDisposable
         _game.ExpectError("ad failed to").Outages = outage;
 
         Assert.True(Open(_game).Click("Free money").Settle().Sees(message));
-        Assert.Equal((20_000, 10), Balances);
+        Assert.Equal((20_000, 10), TestGame.Balances);
 
         _game.Outages = Outages.None;
         _game.Click("OK", "Free money").Settle();
         if (!_game.IsAdvertShown)
             _game.Click("Free money");
         _game.WatchAdvert();
-        Assert.Equal((22_500, 10), Balances);
+        Assert.Equal((22_500, 10), TestGame.Balances);
     }
 
     [Fact]
@@ -63,7 +61,7 @@ public sealed class FreeRewardTests : IDisposable
 
         Assert.False(_game.CanClick("Rate the game"));
         Assert.False(Open(_game.KillAndRestart()).Seconds(1).CanClick("Rate the game"));
-        Assert.Equal((25_000, 10), Balances);
+        Assert.Equal((25_000, 10), TestGame.Balances);
     }
 
     [Fact]

@@ -22,7 +22,7 @@ public sealed class ChallengeTests
     {
         var racer = Racer.AtStartOf(0);
         using var game = racer.Game;
-        var (money, blueprints) = (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value);
+        var (money, blueprints) = TestGame.Balances;
 
         var time = racer.Start().Finish().Manager.timer;
         var stars = Sprint.CalculateStarRating(time);
@@ -35,7 +35,7 @@ public sealed class ChallengeTests
         Assert.Equal(1, Time.Scale);
         Assert.InRange(game.Vehicle.Speed, 0, 2);
         game.KillAndRestart();
-        Assert.Equal((money + paid, blueprints + stars - 1), (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value));
+        Assert.Equal((money + paid, blueprints + stars - 1), TestGame.Balances);
         Assert.Equal((Sprint.missionRewardXP, 1), (Keys.PlayerCurrentXP.Value, Keys.CompleteChallenges25.Value));
         Assert.Equal(time, Keys.ChallengeBestTime(0).Value, 0.001f);
     }
@@ -116,9 +116,5 @@ public sealed class ChallengeTests
         Assert.True(game.Sees("Not available") && !game.CanClick("Challenge"));
     }
 
-    private static TestGame Visit(TestGame game, Pose place)
-    {
-        game.Vehicle.Body.Teleport(place.Raised(0.3f));
-        return game.Seconds(0.5f);
-    }
+    private static TestGame Visit(TestGame game, Pose place) => game.SetDown(place).Seconds(0.5f);
 }

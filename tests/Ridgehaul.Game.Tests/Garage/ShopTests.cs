@@ -7,7 +7,6 @@ public sealed class ShopTests
             "Hitch"];
 
     private static VehicleCustomizer Parts => Runtime.Active<VehicleCustomizer>().Single();
-    private static (int Money, int Blueprints) Balances => (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value);
 
     [Fact]
     public void All_that_is_bought_by_clicks_is_on_the_vehicle_in_the_world_after_a_restart()
@@ -31,7 +30,7 @@ public sealed class ShopTests
             parts.currentHandlingID, parts.currentBrakingID,
         ];
         Assert.All(fitted, id => Assert.Equal(1, id));
-        Assert.Equal((100_000 - 16_000 - 12_000 - 15_900, 100 - 35 - 3 - 3), Balances);
+        Assert.Equal((100_000 - 16_000 - 12_000 - 15_900, 100 - 35 - 3 - 3), TestGame.Balances);
     }
 
     [Theory]
@@ -59,7 +58,7 @@ public sealed class ShopTests
         game.Click("Customize", "Winch", "Next", "Buy").PointerDown().PointerUp();
         game.Click("Back", "Tuning", "Handling", "Upgrade").PointerDown().PointerUp();
 
-        Assert.Equal((6000, 17), Balances);
+        Assert.Equal((6000, 17), TestGame.Balances);
     }
 
     [Fact]
@@ -83,7 +82,7 @@ public sealed class ShopTests
         Assert.Equal(0, Keys.InstalledPart(0, PartKind.Winch).Value);
 
         game.EnterGarage().Click("Garage", "Customize", "Winch", "Next", "Install");
-        Assert.Equal((1, 0), (Keys.InstalledPart(0, PartKind.Winch).Value, Balances.Money));
+        Assert.Equal((1, 0), (Keys.InstalledPart(0, PartKind.Winch).Value, TestGame.Balances.Money));
     }
 
     [Fact]
@@ -108,7 +107,7 @@ public sealed class ShopTests
         // Away to the other tab while the last level is still being counted up.
         game.Click("Upgrade", "Braking").Seconds(1).Click("Upgrade").Seconds(1).Click("Handling");
 
-        Assert.Equal((4, 1, 0), (Parts.currentHandlingID, Parts.currentBrakingID, Balances.Blueprints));
+        Assert.Equal((4, 1, 0), (Parts.currentHandlingID, Parts.currentBrakingID, TestGame.Balances.Blueprints));
         Assert.True(game.Sees("Maxed") && !game.CanClick("Upgrade"));
     }
 
@@ -121,7 +120,7 @@ public sealed class ShopTests
         Assert.True(game.Sees("Level up"));
 
         game.Click("Customize", "Bumper", "Next", "Buy").Seconds(4);
-        Assert.Equal((9000 - 1200 + 1200, 2), Balances);
+        Assert.Equal((9000 - 1200 + 1200, 2), TestGame.Balances);
         Assert.Equal(1, Keys.InstalledPart(0, PartKind.Bumper).Value);
     }
 

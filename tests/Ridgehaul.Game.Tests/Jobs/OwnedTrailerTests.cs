@@ -44,12 +44,12 @@ public sealed class OwnedTrailerTests
     {
         using var game = TestGame.InWorld(() => TestGame.ParkAt(Place)).Click("Got it");
 
-        game.Vehicle.Body.Teleport(Sites.Garage3.Spot(Spots.TrailerPlace).Raised(0.2f));
+        game.SetDown(Sites.Garage3.Spot(Spots.TrailerPlace));
         Assert.True(game.Seconds(0.5f).CanClick("Choose a trailer"));
 
         Keys.CurrentMissionActive.Set();
-        game.Vehicle.Body.Teleport(Sites.Garage0.Pose.Raised(0.2f));
-        game.Seconds(0.5f).Vehicle.Body.Teleport(Place.Raised(0.2f));
+        game.SetDown(Sites.Garage0.Pose);
+        game.Seconds(0.5f).SetDown(Place);
         Assert.True(game.Seconds(0.5f).Sees("Not available"));
         Assert.False(game.CanClick("Choose a trailer"));
     }

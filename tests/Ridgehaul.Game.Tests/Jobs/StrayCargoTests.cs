@@ -112,9 +112,5 @@ public sealed class StrayCargoTests
         return game.Seconds(1);
     }
 
-    private static TestGame MoveTo(TestGame game, Vector3 place)
-    {
-        game.Vehicle.Body.Teleport(new Pose(place).Raised(0.2f));
-        return game.Seconds(0.5f);
-    }
+    private static TestGame MoveTo(TestGame game, Vector3 place) => game.SetDown(new Pose(place)).Seconds(0.5f);
 }

@@ -25,8 +25,7 @@ public sealed class PinataTests
 
         foreach (var place in course.SpawnPos.SkipLast(1))
         {
-            game.Vehicle.Body.Teleport(new Pose(place).Raised(0.2f));
-            game.Seconds(0.3f);
+            game.SetDown(new Pose(place)).Seconds(0.3f);
         }
 
         Assert.Equal(50 * (course.SpawnPos.Count - 1), Keys.PlayerMoney.Value - money);

@@ -17,7 +17,7 @@ public sealed class GarageTests
         game.Press(Key.Enter, Key.Enter).KillAndRestart();
 
         Assert.Equal(isSold, Keys.GarageUnlocked(id).IsSet);
-        Assert.Equal(isSold ? (0, 0) : (money, blueprints), (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value));
+        Assert.Equal(isSold ? (0, 0) : (money, blueprints), TestGame.Balances);
     }
 
     [Fact]

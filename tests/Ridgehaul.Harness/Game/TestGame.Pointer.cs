@@ -15,8 +15,6 @@ public sealed partial class TestGame
         return this;
     }
 
-    public TestGame Hold(string name, float seconds) => PointAt(name).PointerDown().Seconds(seconds).PointerUp();
-
     /// <summary>Drags a slider from its middle to a share of its length, and lets go.</summary>
     public TestGame Drag(string name, float share)
     {

@@ -2,9 +2,13 @@ namespace Ridgehaul.Harness;
 
 public sealed partial class TestGame
 {
+    private const float DropMetres = 0.2f;
+
     public PlayerSpawner Spawner => Scenes.Find<PlayerSpawner>() ?? throw new InvalidOperationException("Nobody drives here.");
 
     public VehicleController Vehicle => Spawner.vc ?? throw new InvalidOperationException("The vehicle has not arrived.");
+
+    public static (int Money, int Blueprints) Balances => (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value);
 
     /// <summary>
     /// The game scene, ready to drive, for a player who has finished the tutorial and the story, opened every garage
@@ -21,7 +25,7 @@ public sealed partial class TestGame
         Keys.TutorialCompleted.Set();
         Keys.VehicleOwned(0).Set();
         Keys.FirstSpawn.Set();
-        Keys.CurrentMainMissionID.Value = 6;
+        Keys.CurrentMainMissionID.Value = (int)StoryStep.Over;
         prepareSave?.Invoke();
         SaveStore.SaveToDisk();
         return game;
@@ -45,6 +49,13 @@ public sealed partial class TestGame
     }
 
     public TestGame UntilInWorld() => Until(() => Scenes.CurrentName == SceneNames.Game && Spawner.vc is not null).Seconds(0.5f);
+
+    /// <summary>Puts the vehicle down at rest in another place, for a test that is not about getting there.</summary>
+    public TestGame SetDown(Pose place)
+    {
+        Vehicle.Body.Teleport(place.Raised(DropMetres));
+        return this;
+    }
 
     public TestGame StartEngine() => Vehicle.Engine.IsRunning ? this : Press(Key.I).Until(() => Vehicle.Engine.IsRunning);
 

@@ -54,7 +54,7 @@ public static class StorySetup
         }));
 
         ui.GarageUnlockPanel = briefings.GarageOpened;
-        story.StoryEnded += () => ui.ShowLargePopup("Pick a contract at the Jobs board", 6);
+        story.StoryEnded += () => ui.ShowLargePopup("Pick a contract at the Jobs board", time: 6);
         return story;
     }
 }

@@ -15,7 +15,7 @@ internal sealed class RaceOverlay
         Countdown = Group(Box(Count).At(Anchor.Centre, 0, 150)).Hidden();
         Clock = Plate(Symbol(Icons.Timer, 52, Theme.Amber), Time.Left().Wide(250)).Tall(84).InTimerZone().Hidden();
         Cancel = Button("Give up", Icons.Close, cancel).Tall(56);
-        Info = Plate().AsColumn().Padded(18, 14).Spaced(8).Wide(HudZones.SideWidth).InJobZone().Hidden().Holding(
+        Info = HudZones.SidePlate().InJobZone().Holding(
             Row(Symbol(Icons.Challenge, 34, Theme.Amber), Title.Left().Growing()).Spaced(10), Description.Left(), Cancel);
 
         // The curtain and the countdown block all that lies beneath them, so the way out lies on top.

@@ -7,11 +7,11 @@ internal sealed class ContractTracker
     {
         Abandon = IconButton("Abandon contract", Icons.Close, () => contracts.Value.CancelCurrentCargoMission(), size: 44)
             .Hidden();
-        Panel = Plate(
+        Panel = HudZones.SidePlate(
                 Row(Symbol(Icons.Contract, 32, Theme.Amber), Title.Left().Growing(), Abandon).Spaced(10).Tall(44),
                 Order.Left(),
                 Row(Amount(Icons.Distance, Distance, Theme.White), Spacer(), MoneyTag(Pay)))
-            .AsColumn().Spaced(6).Wide(HudZones.SideWidth).InJobZone().Hidden();
+            .Spaced(6).InJobZone();
         Park = InteractionButton("Park trailer", ParkingBay.Icon, () => contracts.Value.ParkTrailer()).InInteractionZone();
         Park.SetActive(true);
         Arrival = Group(Park).Hidden();

@@ -10,6 +10,10 @@ public static class HudZones
     private static readonly HudZone s_timer = new(Anchor.Top, new Vector2(0, -Theme.Edge));
     private static readonly HudZone s_interaction = new(Anchor.Bottom, new Vector2(0, 130));
 
+    /// <summary>A column as wide as the left side allows, for what a job has to show there. It starts hidden.</summary>
+    public static Image SidePlate(params IEnumerable<Widget> items) =>
+        Plate(items).AsColumn().Padded(18, 14).Spaced(8).Wide(SideWidth).Hidden();
+
     extension<T>(T widget) where T : Widget
     {
         /// <summary>At the left under the minimap, up to 120 tall: the next step of the story.</summary>

@@ -5,12 +5,12 @@ public static class CargoJobCard
 {
     public static void AddCargoJobCard(this GameScene scene, RandomCargoLoaderManager cargo, OwnedTrailer trailers)
     {
-        var card = Plate(
+        var card = HudZones.SidePlate(
             Row(Symbol(Icons.Cargo, 34, CargoPickups.Color), Heading(size: 28).Left().Growing().As(out var load)).Spaced(10),
             Row(Figure(size: 26).Left().Growing().As(out var destination), MoneyTag(Figure(size: 26).As(out var pay))),
             DangerButton("Abandon", Icons.Close, trailers.DespawnSpawnedTrailer).Tall(54).As(out var abandon),
             Paragraph("Pause and go to the garage to give it up.", Theme.SmallText).Left().Tinted(Theme.Muted).As(out var wayOut))
-            .AsColumn().Padded(18, 14).Spaced(8).Wide(HudZones.SideWidth).InJobZone().Hidden();
+            .InJobZone();
         scene.Root.AddChild(Layer("Cargo job", SortOrders.Prompts, card));
 
         cargo.TaskChanged += () =>

@@ -24,7 +24,7 @@ internal sealed class LessonPanels
             PrimaryButton("Choose your vehicle", Icons.Pickup, chooseVehicle));
     }
 
-    public Widget Task { get; } = Plate().AsColumn().Padded(18, 14).Spaced(10).Wide(HudZones.SideWidth).InStatusZone().Hidden()
+    public Widget Task { get; } = HudZones.SidePlate().Spaced(10).InStatusZone()
         .Holding(
             Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags", 28).Left().Growing()),
             Divider(),

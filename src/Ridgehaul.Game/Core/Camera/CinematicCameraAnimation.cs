@@ -3,6 +3,12 @@ namespace Ridgehaul.Game;
 /// <summary>The cut-scene camera: each time that it is shown it fades in and rises, also while the game stands still.</summary>
 public sealed class CinematicCameraAnimation : Component
 {
+    public const int Opaque = 255;
+
+    private const float BlackSeconds = 0.5f;
+    private const float FadeInSeconds = 2.5f;
+    private const float RiseSeconds = 5;
+
     public required Image FadePanel { get; init; }
 
     /// <summary>How far the camera rises, in metres.</summary>
@@ -19,7 +25,7 @@ public sealed class CinematicCameraAnimation : Component
     protected override void OnEnable()
     {
         if (isStartAnim)
-            After(Wait.RealSeconds(0.5f), FadeInAndRise);
+            After(Wait.RealSeconds(BlackSeconds), FadeInAndRise);
     }
 
     protected override void OnLateUpdate()
@@ -30,7 +36,7 @@ public sealed class CinematicCameraAnimation : Component
 
     private void FadeInAndRise()
     {
-        CameraFade(0, 2.5f);
-        Transform.TweenLocalPosition(Transform.LocalPosition + Vector3.UnitY * cameraMaxAltitude, 5).InRealTime();
+        CameraFade(0, FadeInSeconds);
+        Transform.TweenLocalPosition(Transform.LocalPosition + Vector3.UnitY * cameraMaxAltitude, RiseSeconds).InRealTime();
     }
 }

@@ -30,7 +30,7 @@ public sealed class CutScene
         hub.playerSpawner.setVehicleSound(false);
         cinematicCamera.Transform.Pose = cameraPos;
         Curtain.SetActive(true);
-        cinematicCamera.CameraFade(255, leadInSeconds);
+        cinematicCamera.CameraFade(CinematicCameraAnimation.Opaque, leadInSeconds);
         yield return Wait.RealSeconds(leadInSeconds);
 
         Time.Scale = 0;
@@ -43,7 +43,7 @@ public sealed class CutScene
         established?.Invoke();
         yield return Wait.RealSeconds(cameraAnimationDuration);
 
-        cinematicCamera.CameraFade(255, FadeOutSeconds);
+        cinematicCamera.CameraFade(CinematicCameraAnimation.Opaque, FadeOutSeconds);
         yield return Wait.RealSeconds(SecondsIntoFade);
 
         Set.SetActive(false);

@@ -7,6 +7,9 @@ public sealed class DashGUIController : Component
     private const float NeedleRate = 14;
     private const float BlinkSeconds = 0.7f;
 
+    // The share of its track by which the steering bubble leaves the middle at full lock.
+    private const float BubbleTravel = 0.44f;
+
     public VehicleController? Vehicle { get; set; }
 
     public required Label Speed { get; init; }
@@ -33,7 +36,7 @@ public sealed class DashGUIController : Component
         ShowGear(vehicle.Gearbox);
         Revs.Fill = Scalar.Approach(Revs.Fill, engine.Rpm / engine.Setup.TopRpm, NeedleRate, Time.Delta);
         EngineOffHint.SetActive(!engine.IsRunning && !engine.IsCranking && !vehicle.Fuel.IsEmpty && !vehicle.Damage.IsWrecked);
-        SteeringBubble.AnchorMin = SteeringBubble.AnchorMax = new Vector2(0.5f + vehicle.Input.Steering * 0.44f, 0.5f);
+        SteeringBubble.AnchorMin = SteeringBubble.AnchorMax = new Vector2(0.5f + vehicle.Input.Steering * BubbleTravel, 0.5f);
         ShowLamps(vehicle);
     }
 

@@ -1,6 +1,7 @@
 namespace Ridgehaul.Game;
 
 /// <summary>How one kind of part differs from the others in the shop.</summary>
+/// <param name="PriceEntry">Its row in the shop's price list, which several kinds may share.</param>
 /// <param name="TryOn">Steps through the variants, and returns the name of the one on show.</param>
 /// <param name="Levels">The level that each variant needs; null where none needs any.</param>
 internal sealed record ShopPart(
@@ -10,6 +11,8 @@ internal sealed record ShopPart(
     Func<VehicleCustomizer, int> Shown,
     Func<VehicleCustomizer, IReadOnlyList<int>>? Levels = null)
 {
+    private const int TallestChassis = 2;
+
     public static readonly ShopPart
         Engine = new(PartKind.Engine, 0, (v, step) => v.CustomizeEngine(step), v => v.currentEngineID,
             v => v.EnginePowerLevelRequired),
@@ -32,7 +35,8 @@ internal sealed record ShopPart(
         Winch = new(PartKind.Winch, 8, (v, step) => v.CustomizeWinch(step), v => v.currentWinchID, v => v.WinchLevelRequired);
 
     /// <summary>The tallest chassis comes with running gear of its own.</summary>
-    public bool Fits(int chassis) => chassis != 2 || Kind is not (PartKind.Suspension or PartKind.Tire or PartKind.Rim);
+    public bool Fits(int chassis) =>
+        chassis != TallestChassis || Kind is not (PartKind.Suspension or PartKind.Tire or PartKind.Rim);
 }
 
 /// <summary>A kind's panel in the shop, and on it the name of the variant on show.</summary>

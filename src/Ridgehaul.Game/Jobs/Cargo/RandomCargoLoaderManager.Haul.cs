@@ -42,7 +42,7 @@ public sealed partial class RandomCargoLoaderManager
 
         task.CargoPickedUp();
         DropArea.At(task.dropPosition).SetActive(true);
-        uiManager.ShowLargePopup("Transport Cargo to the Destination", 3);
+        uiManager.ShowLargePopup("Transport Cargo to the Destination", time: 3);
         VehicleSoundEffects.Instance?.PlayHeavyMetalSound();
         navigator?.RouteJobTo(task.dropPosition);
         MapMarker = MissionMapMarkerParent.AddChild(MapMarkerPrefab());
@@ -56,7 +56,7 @@ public sealed partial class RandomCargoLoaderManager
 
         if (trailer is not null && Vector3.Distance(trailer.Transform.Position, task.dropPosition) > TrailerReach)
         {
-            uiManager.ShowLargePopup("Bring the Trailer", 3);
+            uiManager.ShowLargePopup("Bring the Trailer", time: 3);
             VehicleSoundEffects.Instance?.PlayErrorSound();
             return;
         }
@@ -75,7 +75,7 @@ public sealed partial class RandomCargoLoaderManager
             return;
 
         DropArea.SetActive(false);
-        uiManager.ShowLargePopup("Task Abandoned", 3);
+        uiManager.ShowLargePopup("Task Abandoned", time: 3);
         EndTask();
     }
 
@@ -106,7 +106,7 @@ public sealed partial class RandomCargoLoaderManager
         DropArea.SetActive(false);
         payMoney();
         rewardManager.ShowRewardDialog($"+ ${task.moneyReward}", RewardIcon.Money);
-        uiManager.ShowLargePopup("Task Completed", 2);
+        uiManager.ShowLargePopup("Task Completed", time: 2);
         VehicleSoundEffects.Instance?.PlayHeavyMetalSound();
         yield return Wait.RealSeconds(RewardWaitSeconds);
 

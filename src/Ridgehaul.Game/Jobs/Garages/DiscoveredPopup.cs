@@ -16,7 +16,7 @@ public sealed class DiscoveredPopup : PlayerZone
         if (saveKey.IsSet)
             return;
 
-        ManagersReferenceProvider.Instance?.uiManager.ShowLargePopup("New Garage Discovered", 3);
+        ManagersReferenceProvider.Instance?.uiManager.ShowLargePopup("New Garage Discovered", time: 3);
         VehicleSoundEffects.Instance?.PlayMagicWoosh();
         saveKey.Set();
         SaveStore.SaveToDisk();

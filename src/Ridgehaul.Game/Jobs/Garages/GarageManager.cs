@@ -37,14 +37,14 @@ public sealed class GarageManager : Component
         if (garageID == FirstGarage)
             Keys.CurrentMissionActive.Clear();
         Keys.GarageUnlocked(garageID).Set();
-        Hub.backgroundMusic.PlayCutsceneMusic(0.5f, 4);
+        Hub.backgroundMusic.PlayCutsceneMusic(volume: 0.5f, delay: 4);
 
         var payReward = OwedRewards.Promise(PayReward);
         StartRoutine(Opening.Play(LeadInSeconds, rolling: () => garageUnlocker.SetActive(false), ended: () =>
         {
             Announce();
             InitialzeGarage();
-            Hub.backgroundMusic.SetMusicVolume(0.2f, 4);
+            Hub.backgroundMusic.SetMusicVolume(volume: 0.2f, delay: 4);
             payReward();
         }));
     }

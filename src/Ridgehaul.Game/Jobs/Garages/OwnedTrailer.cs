@@ -44,7 +44,7 @@ public sealed class OwnedTrailer : Component
         Keys.OwnableTrailerSpawned.Set();
         Keys.OwnableTrailerSpawnedID.Value = currentSelectedTrailerID;
         ShowTrailerPanel(false);
-        uiManager.ShowLargePopup("Trailer Spawned!", 3);
+        uiManager.ShowLargePopup("Trailer Spawned!", time: 3);
     }
 
     public void DespawnSpawnedTrailer()

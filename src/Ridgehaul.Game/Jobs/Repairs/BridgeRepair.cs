@@ -41,7 +41,7 @@ public sealed partial class BridgeRepair : PlayerZone
         ShowPanel(false);
         cargoUnloader.SetActive(false);
         StartRoutine(Rebuilding.Play(LeadInSeconds, Finish,
-            rolling: () => Hub.backgroundMusic.PlayCutsceneMusic(0.4f, 3),
+            rolling: () => Hub.backgroundMusic.PlayCutsceneMusic(volume: 0.4f, delay: 3),
             established: ShowRebuilding));
     }
 
@@ -99,9 +99,9 @@ public sealed partial class BridgeRepair : PlayerZone
     private void Finish()
     {
         AnimBridge.SetActive(false);
-        Hub.uiManager.ShowLargePopup("Bridge Repaired", 2.5f);
+        Hub.uiManager.ShowLargePopup("Bridge Repaired", time: 2.5f);
         InitializeBridge();
-        Hub.backgroundMusic.PlayCutsceneMusic(0.2f, 4);
+        Hub.backgroundMusic.PlayCutsceneMusic(volume: 0.2f, delay: 4);
         if (bridgeID != StoryBridge)
             return;
 

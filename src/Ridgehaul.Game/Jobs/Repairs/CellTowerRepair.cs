@@ -65,7 +65,7 @@ public sealed class CellTowerRepair : Component
     private void Finish()
     {
         InitialzeTower();
-        Hub.uiManager.ShowLargePopup("Cell Tower Repaired", 2.5f);
+        Hub.uiManager.ShowLargePopup("Cell Tower Repaired", time: 2.5f);
         VehicleSoundEffects.Instance?.PlayMagicWoosh();
         if (cellTowerID == StoryTower)
             Hub.mainMissionManager.FinishMission();

@@ -53,7 +53,7 @@ public sealed partial class SideMissionsManager
         FinishMedalsPanel.SetActive(false);
         uiManager.showHideSideMissionFinishPanel(false);
         Time.Scale = 1;
-        backgroundMusic.SetMusicVolume(0.2f, 2);
+        backgroundMusic.SetMusicVolume(volume: 0.2f, delay: 2);
         playerSpawner.setVehicleSound(true);
     }
 
@@ -62,7 +62,7 @@ public sealed partial class SideMissionsManager
         ShowAdsOnInterval();
         FinishMissionContinueButton.SetActive(false);
         BonusPanel.SetActive(false);
-        backgroundMusic.PlayCutsceneMusic(0.5f, 4);
+        backgroundMusic.PlayCutsceneMusic(volume: 0.5f, delay: 4);
         yield return Wait.RealSeconds(0.3f);
         Time.Scale = SlowMotion;
         StartRoutine(PullUp(playerSpawner.vc!.Body));

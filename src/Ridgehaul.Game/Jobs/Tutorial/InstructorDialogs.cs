@@ -3,6 +3,11 @@ namespace Ridgehaul.Game;
 /// <summary>The instructor's briefing in two pages, which begins when it is first shown.</summary>
 public sealed class InstructorDialogs : Component
 {
+    // Seconds that each letter takes to appear.
+    private const float HeadingPace = 0.0075f;
+    private const float FirstPagePace = 0.015f;
+    private const float SecondPagePace = 0.025f;
+
     public required string heading { get; init; }
     public required string description { get; init; }
     public required string description2 { get; init; }
@@ -20,9 +25,9 @@ public sealed class InstructorDialogs : Component
     private IEnumerator<Wait> FirstPage()
     {
         headerText.Text = taskText.Text = "";
-        instructorIcon.TweenAnchoredX(iconEndPos, 0.75f).InRealTime();
-        instructorIcon.TweenAlpha(1, 0.5f).InRealTime();
-        foreach (var wait in Say(headerText, heading, 0.0075f).Concat(Say(taskText, description, 0.015f)))
+        instructorIcon.TweenAnchoredX(iconEndPos, seconds: 0.75f).InRealTime();
+        instructorIcon.TweenAlpha(1, seconds: 0.5f).InRealTime();
+        foreach (var wait in Say(headerText, heading, HeadingPace).Concat(Say(taskText, description, FirstPagePace)))
             yield return wait;
         NextButton.SetActive(true);
     }
@@ -32,7 +37,7 @@ public sealed class InstructorDialogs : Component
         NextButton.SetActive(false);
         taskText.Text = "";
         yield return Wait.RealSeconds(0.5f);
-        foreach (var wait in Say(taskText, description2, 0.025f))
+        foreach (var wait in Say(taskText, description2, SecondPagePace))
             yield return wait;
         AcceptButton.SetActive(true);
     }

@@ -58,7 +58,7 @@ public sealed partial class TutorialManager
             return;
 
         WinchHighlight.SetActive(false);
-        uiManager.ShowLargePopup("Connect the Winch to nearby object", 4);
+        uiManager.ShowLargePopup("Connect the Winch to nearby object", time: 4);
     }
 
     public void MissionFinished() => StartRoutine(Result());
@@ -86,7 +86,7 @@ public sealed partial class TutorialManager
         PlayerEconomyManager.Instance?.addMoney(currentMissionReward);
         PlayerXpAndLevel.Instance?.AddXP(currentMissionXP);
         SaveStore.SaveToDisk();
-        backgroundMusic.PlayCutsceneMusic(0.4f, 4);
+        backgroundMusic.PlayCutsceneMusic(volume: 0.4f, delay: 4);
         yield return Wait.RealSeconds(0.5f);
         Time.Scale = SlowMotion;
         StartRoutine(PullUp(playerSpawner.vc!.Body));

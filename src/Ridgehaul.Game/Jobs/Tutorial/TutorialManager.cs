@@ -36,7 +36,7 @@ public sealed partial class TutorialManager : Component
 
     public void CameraAnimationStopped() => StartRoutine(Outro());
 
-    public void LowerVolume() => backgroundMusic.SetMusicVolume(0.15f, 1);
+    public void LowerVolume() => backgroundMusic.SetMusicVolume(volume: 0.15f, delay: 1);
 
     protected override void OnStart()
     {

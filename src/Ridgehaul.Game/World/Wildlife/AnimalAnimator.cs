@@ -16,6 +16,7 @@ public sealed class AnimalAnimator : Component
 {
     // A neck sinks and rises at its own pace, however quickly the legs change their gait.
     private const float NeckRate = 3;
+    private const float BobMetres = 0.012f;
 
     private readonly float[] _weights = [1, 0, 0, 0];
     private float _fadeSeconds = 1;
@@ -43,6 +44,7 @@ public sealed class AnimalAnimator : Component
 
     public void CrossFade(AnimalMotion motion, float seconds) => (Motion, _fadeSeconds) = (motion, seconds);
 
+    // Its place puts it out of step with the rest of its herd.
     protected override void OnCreate() => _seconds = Transform.Position.X % 100;
 
     protected override void OnUpdate()
@@ -56,15 +58,26 @@ public sealed class AnimalAnimator : Component
         _strides = (_strides + pace * Time.Delta / float.Lerp(StrideMetres.Walk, StrideMetres.Run, run)) % 1;
         _grazing = Scalar.Approach(_grazing, _weights[(int)AnimalMotion.Eat], NeckRate * (1 + 3 * run), Time.Delta);
 
-        Body.LocalPosition = Vector3.UnitY * (run * Bound * (1 + Wave(_strides + 0.1f)) / 2 + walk * 0.012f * Wave(2 * _strides));
-        Body.LocalRotation = Rotation.Euler(run * 7 * Wave(_strides - 0.15f) + _grazing * 3, 0, walk * 1.5f * Wave(_strides));
-        Tail.LocalRotation = Rotation.Euler(run * 70, 0, 22 * Wave(_seconds * 0.9f) * Wave(_seconds * 0.13f));
+        PoseBody(walk, run);
         PoseHead(walk, run);
         for (var i = 0; i < Legs.Count; i++)
             PoseLeg(Legs[i], walk, run);
     }
 
     private static float Wave(float turns) => float.SinPi(2 * turns);
+
+    // In the poses, a factor before a wave is its reach in degrees, and a term within it is its lead in strides.
+    private void PoseBody(float walk, float run)
+    {
+        var leap = run * Bound * (1 + Wave(_strides + 0.1f)) / 2;
+        var bob = walk * BobMetres * Wave(2 * _strides);
+        var pitch = run * 7 * Wave(_strides - 0.15f) + _grazing * 3;
+        var sway = walk * 1.5f * Wave(_strides);
+        var swish = 22 * Wave(_seconds * 0.9f) * Wave(_seconds * 0.13f);
+        Body.LocalPosition = Vector3.UnitY * (leap + bob);
+        Body.LocalRotation = Rotation.Euler(pitch, 0, sway);
+        Tail.LocalRotation = Rotation.Euler(run * 70, 0, swish);
+    }
 
     private void PoseHead(float walk, float run)
     {

@@ -92,7 +92,7 @@ public sealed partial class PlayerSpawner
 
     private void ShowMapSpawnedPopup()
     {
-        uiManager.ShowLargePopup(World!.Maps[currentMapLoadedID].Name, 3);
+        uiManager.ShowLargePopup(World!.Maps[currentMapLoadedID].Name, time: 3);
         World.MapLoadingScreen.SetActive(false);
     }
 

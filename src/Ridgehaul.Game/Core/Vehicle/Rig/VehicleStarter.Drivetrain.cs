@@ -6,6 +6,12 @@ public sealed partial class VehicleStarter
     private const float DefaultDifferentialBias = Driveline.RearWheelDrive;
     private const int DifferentialBiasIndex4X4 = Driveline.TransferCase;
 
+    // The jake brake's bark, by road speed in metres per second.
+    private const float SlowestBarkSpeed = 1;
+    private const float LoudestBarkSpeed = 13;
+    private const float HighestBarkSpeed = 50;
+    private const float LowestBarkPitch = 0.6f;
+
     public required bool is4X4Installed { get; init; }
     public bool is4X4Engaged { get; set; }
     public DifferentialMode? differentialMode { get; init; }
@@ -43,8 +49,8 @@ public sealed partial class VehicleStarter
 
     private void SoundJakeBrake()
     {
-        jakeBrakeSfx!.Volume = Scalar.Clamp01(vc.Speed / 13);
-        jakeBrakeSfx.Pitch = 0.6f + 0.6f * Scalar.Clamp01(vc.Speed / 50);
-        jakeBrakeSfx.SetPlaying(vc.Brakes.IsBraking && vc.Speed > 1);
+        jakeBrakeSfx!.Volume = Scalar.Clamp01(vc.Speed / LoudestBarkSpeed);
+        jakeBrakeSfx.Pitch = LowestBarkPitch * (1 + Scalar.Clamp01(vc.Speed / HighestBarkSpeed));
+        jakeBrakeSfx.SetPlaying(vc.Brakes.IsBraking && vc.Speed > SlowestBarkSpeed);
     }
 }
