@@ -56,7 +56,7 @@ internal sealed unsafe class ScenePainter
         DrawTerrains(view, ground, hasLamps);
         Gl.Flush();
         _drawList.Gather(Sight.Of(view), models, crowds);
-        _models.DrawSolids(_drawList.Batches, view, hasLamps);
+        _models.DrawSolids(_drawList.Batches, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
         if (!_isWarm && ground is not null && !view.AlphaIsCoverage)
@@ -82,7 +82,7 @@ internal sealed unsafe class ScenePainter
         CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, []);
         _drawList.Gather(Sight.Of(view), parts, []);
         Open(target, Vector4.Zero);
-        _models.DrawSolids(_drawList.Batches, view, hasLamps: false);
+        _models.DrawSolids(_drawList.Batches, hasLamps: false);
         GpuState.Veiled(alphaIsCoverage: true);
         _models.DrawVeils(_drawList.Batches, 0, float.PositiveInfinity);
         _drawList.Clear();

@@ -1,7 +1,6 @@
 extern alias IconPack;
 
 global using IconKind = IconPack::Material.Icons.MaterialIconKind;
-using IconPack::Material.Icons;
 
 namespace Ridgehaul.Content;
 
@@ -80,5 +79,12 @@ public static class Icons
     public static Icon Weight { get; } = Of(IconKind.Weight);
     public static Icon Winch { get; } = Of(IconKind.Hook);
 
-    public static Icon Of(IconKind kind) => new(MaterialIconDataProvider.GetData(kind));
+    /// <summary>Reads one outline from the resource that IconOutlines.targets embeds.</summary>
+    public static Icon Of(IconKind kind)
+    {
+        using var outlines = new BinaryReader(typeof(Icons).Assembly.GetManifestResourceStream("IconOutlines")!);
+        outlines.BaseStream.Position = (int)kind * sizeof(int);
+        outlines.BaseStream.Position = outlines.ReadInt32();
+        return new Icon(outlines.ReadString());
+    }
 }

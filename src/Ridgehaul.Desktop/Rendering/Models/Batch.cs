@@ -1,10 +1,14 @@
 namespace Ridgehaul.Desktop;
 
-/// <summary>The copies of one mesh in one material that a pass has found to draw.</summary>
-internal sealed class Batch(GpuMesh mesh, Material material)
+/// <summary>The copies of one mesh in one material that a pass has found to draw, either close by or far off.</summary>
+internal sealed class Batch(GpuMesh mesh, Material material, bool isDistant)
 {
     public GpuMesh Mesh { get; } = mesh;
     public Material Material { get; } = material;
+
+    /// <summary>All its copies lie beyond shadows and lamps.</summary>
+    public bool IsDistant { get; } = isDistant;
+
     public List<MeshCopy> Copies { get; } = [];
 
     /// <summary>Metres from the camera to the nearest copy.</summary>

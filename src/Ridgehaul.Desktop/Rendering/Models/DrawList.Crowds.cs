@@ -5,14 +5,16 @@ internal sealed partial class DrawList
     // Over this last share of their reach copies shrink into the ground, so that none pops out of sight.
     private const float ShrinkingShare = 0.14f;
 
+    // Two for each level of detail: its close copies, then its distant ones.
     private readonly List<LevelCopies> _levels = [];
+    private readonly List<(float Distance, int Start, int Count)> _cellsInSight = [];
 
     private void Add(InstancedRenderer crowd, in Sight sight)
     {
         if (sight.IsShadow && !crowd.CastsShadows)
             return;
 
-        while (_levels.Count < crowd.Levels.Length)
+        while (_levels.Count < 2 * crowd.Levels.Length)
             _levels.Add(new LevelCopies());
 
         // Low quality coarsens a forest sooner, but does not pull its far edge in.
@@ -20,15 +22,22 @@ internal sealed partial class DrawList
         var reach = MathF.Min(end, sight.Reach);
         foreach (ref readonly var cell in crowd.Cells)
         {
-            if (cell.Bounds.DistanceTo(sight.Eye) < reach && sight.Frustum.Touches(cell.Bounds))
-                SortIntoLevels(crowd, crowd.Instances.Slice(cell.Start, cell.Count), reach, sight);
+            var distance = cell.Bounds.DistanceTo(sight.Eye);
+            if (distance < reach && sight.Frustum.Touches(cell.Bounds))
+                _cellsInSight.Add((distance, cell.Start, cell.Count));
         }
 
-        for (var i = 0; i < crowd.Levels.Length; i++)
+        // Near to far, so that the front of a wood hides the rest before it is shaded.
+        _cellsInSight.Sort();
+        foreach (var (_, start, count) in _cellsInSight)
+            SortIntoLevels(crowd, crowd.Instances.Slice(start, count), reach, sight);
+        _cellsInSight.Clear();
+
+        for (var i = 0; i < 2 * crowd.Levels.Length; i++)
         {
             var level = _levels[i];
             if (level.Copies.Count > 0)
-                Add(crowd.Levels[i].Model, level.Copies, level.Nearest, sight);
+                Add(crowd.Levels[i / 2].Model, level.Copies, level.Nearest, sight);
             level.Copies.Clear();
             level.Nearest = float.MaxValue;
         }
@@ -50,7 +59,7 @@ internal sealed partial class DrawList
             while (index < last && staggered > crowd.Levels[index].UpToMetres)
                 index++;
 
-            var level = _levels[index];
+            var level = _levels[2 * index + (distance > sight.CloseMetres ? 1 : 0)];
             level.Copies.Add(MeshCopy.Of(instance, instance.Scale * MathF.Min((reach - distance) / (reach * ShrinkingShare), 1)));
             level.Nearest = MathF.Min(level.Nearest, distance);
         }

@@ -70,7 +70,7 @@ internal sealed partial class DrawList(GpuCaches caches)
             if (size < smallest || !Shows(material, distance, sight))
                 continue;
 
-            var batch = BatchFor(mesh, material, distance);
+            var batch = BatchFor(mesh, material, distance, sight);
             batch.Copies.Add(MeshCopy.At(matrix));
             batch.HasMirrored |= matrix.GetDeterminant() < 0;
         }
@@ -82,13 +82,13 @@ internal sealed partial class DrawList(GpuCaches caches)
         {
             var (mesh, material) = model.Parts[i];
             if (Shows(material, distance, sight))
-                BatchFor(mesh, material, distance).Copies.AddRange(CollectionsMarshal.AsSpan(copies));
+                BatchFor(mesh, material, distance, sight).Copies.AddRange(CollectionsMarshal.AsSpan(copies));
         }
     }
 
-    private Batch BatchFor(Mesh mesh, Material material, float distance)
+    private Batch BatchFor(Mesh mesh, Material material, float distance, in Sight sight)
     {
-        var batch = _meshes[mesh].BatchWith(material);
+        var batch = _meshes[mesh].BatchWith(material, isDistant: distance > sight.CloseMetres);
         if (batch.Copies.Count == 0)
         {
             (batch.Nearest, batch.HasMirrored) = (distance, false);

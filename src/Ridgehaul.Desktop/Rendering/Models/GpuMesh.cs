@@ -25,15 +25,15 @@ internal sealed class GpuMesh : IDisposable
 
     public Bounds Bounds { get; }
 
-    public Batch BatchWith(Material material)
+    public Batch BatchWith(Material material, bool isDistant)
     {
         foreach (var batch in _batches)
         {
-            if (batch.Material == material)
+            if (batch.Material == material && batch.IsDistant == isDistant)
                 return batch;
         }
 
-        _batches.Add(new Batch(this, material));
+        _batches.Add(new Batch(this, material, isDistant));
         return _batches[^1];
     }
 

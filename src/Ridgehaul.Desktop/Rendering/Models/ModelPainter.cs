@@ -1,11 +1,14 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>Draws batches, each with the cheapest shader that does its material justice.</summary>
-internal sealed class ModelPainter
+internal sealed unsafe class ModelPainter
 {
     // Below this a highlight would not be noticed.
     private const float LeastGloss = 0.2f;
     private const float DirtLostPerMetre = 0.5f;
+
+    // A software driver fills pixels on its other cores only once it is flushed, and meanwhile this one goes on with vertices.
+    private const int TrianglesPerFlush = 16_000;
 
     private readonly ShaderProgram _caster = new("caster.vert", "caster.frag");
     private readonly ShaderProgram _matte = new("matte.vert", "matte.frag");
@@ -20,7 +23,7 @@ internal sealed class ModelPainter
     private readonly ShaderProgram _roadInLamplight = new("road.vert", "road.frag", "LAMPS");
 
     private readonly Batch _nothing =
-        new(new GpuMesh(new Mesh(new Vertex[1], new int[3])), new Material()) { Copies = { default } };
+        new(new GpuMesh(new Mesh(new Vertex[1], new int[3])), new Material(), isDistant: false) { Copies = { default } };
 
     public void DrawCasters(List<Batch> batches)
     {
@@ -28,12 +31,12 @@ internal sealed class ModelPainter
             Draw(batch, _caster);
     }
 
-    public void DrawSolids(List<Batch> batches, in View view, bool hasLamps)
+    public void DrawSolids(List<Batch> batches, bool hasLamps)
     {
         foreach (var batch in batches)
         {
             if (batch.Material is { Blend: Blend.Opaque, IsGround: false })
-                Draw(batch, SolidProgram(batch.Material, batch.Nearest > view.CloseMetres, hasLamps));
+                Draw(batch, SolidProgram(batch.Material, batch.IsDistant, hasLamps));
         }
     }
 
@@ -69,7 +72,7 @@ internal sealed class ModelPainter
 
     private static void Draw(Batch batch, ShaderProgram program)
     {
-        var material = batch.Material;
+        var (material, before) = (batch.Material, DrawTally.Triangles);
         program.Use();
         program.Set(0, material.Color.Channels);
         var coverage = material.Blend == Blend.Additive ? 0 : 1;
@@ -77,6 +80,8 @@ internal sealed class ModelPainter
         program.Set(2, new Vector4(material.Sway, material.Smoothness, material.DirtLevel, DirtSlope(batch.Mesh.Bounds)));
         GpuState.CullBackFaces(!material.IsDoubleSided && !batch.HasMirrored);
         batch.Mesh.Draw(batch.Copies);
+        if (DrawTally.Triangles / TrianglesPerFlush != before / TrianglesPerFlush)
+            Gl.Flush();
     }
 
     // A mesh that stands above its origin is dirtiest at the bottom. One built around its origin, like a wheel, has no bottom.

@@ -1,7 +1,7 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>What one pass can see. Distances are always from the camera, also when the pass looks from the light.</summary>
-internal readonly record struct Sight(Vector3 Eye, Frustum Frustum, float Reach, float DetailReach, bool IsShadow)
+internal readonly record struct Sight(Vector3 Eye, Frustum Frustum, float Reach, float DetailReach, float CloseMetres, bool IsShadow)
 {
     // Tall things this many shadow radii from the camera can still throw a shadow into the map.
     private const float CasterRadii = 2.4f;
@@ -10,12 +10,13 @@ internal readonly record struct Sight(Vector3 Eye, Frustum Frustum, float Reach,
     private const float CasterDetail = 0.6f;
 
     public static Sight Of(in View view) =>
-        new(view.Eye, view.Frustum, view.DrawDistance, view.Quality.DetailReach, IsShadow: false);
+        new(view.Eye, view.Frustum, view.DrawDistance, view.Quality.DetailReach, view.CloseMetres, IsShadow: false);
 
     public static Sight OfShadows(in View view, in Matrix4x4 fromLight) => new(
         view.Eye,
         new Frustum(fromLight),
         view.Quality.ShadowRadius * CasterRadii,
         view.Quality.DetailReach * CasterDetail,
+        CloseMetres: float.PositiveInfinity,
         IsShadow: true);
 }

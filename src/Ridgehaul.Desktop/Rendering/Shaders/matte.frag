@@ -1,8 +1,10 @@
 #include "light.glsl"
 
+#ifdef DISTANT
+in vec3 vColor;
+#else
 in vec3 vShaded;
 in vec3 vSunlit;
-#ifndef DISTANT
 in vec4 vShadowPlace;
 #endif
 #ifdef LAMPS
@@ -14,16 +16,16 @@ out vec4 pixel;
 
 void main() {
 #ifdef DISTANT
-    vec3 light = vShaded + vSunlit;
+    pixel = vec4(vColor, solidAlpha);
 #else
     // Trees thin out in front of the lens, so that a wood never hides the vehicle. Undergrowth stays.
     float thinned = min(vShadowPlace.w * 3.0 - 3.0, (1.0 - 1.0 / (gl_FragCoord.w * clearMetres)) * 5.0);
     if (thinned > speckle(gl_FragCoord.xy))
         discard;
     vec3 light = vShaded + vSunlit * quickShadow(vShadowPlace.xyz);
-#endif
 #ifdef LAMPS
     light += vAlbedo * lampLight(vWorld, vNormal);
 #endif
     pixel = vec4(toScreen(light), solidAlpha);
+#endif
 }

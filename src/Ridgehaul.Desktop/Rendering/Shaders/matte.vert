@@ -2,9 +2,11 @@
 #include "placement.glsl"
 #include "air.glsl"
 
+#ifdef DISTANT
+out vec3 vColor;
+#else
 out vec3 vShaded;
 out vec3 vSunlit;
-#ifndef DISTANT
 out vec4 vShadowPlace; // and for a plant, the height above its foot
 #endif
 #ifdef LAMPS
@@ -22,9 +24,13 @@ void main() {
     // Whatever sways is leaves, and some light comes through those.
     float wrap = uParams[2].x > 0.0 ? 0.22 : 0.0;
     float facing = saturate(dot(normal, toKeyLight) * (1.0 - wrap) + wrap);
-    vShaded = albedo * ambientOn(normal) + haze.rgb * haze.a;
-    vSunlit = albedo * keyLight * (facing * openSkyAt(world));
-#ifndef DISTANT
+    vec3 shaded = albedo * ambientOn(normal) + haze.rgb * haze.a;
+    vec3 sunlit = albedo * keyLight * (facing * openSkyAt(world));
+#ifdef DISTANT
+    vColor = toScreen(shaded + sunlit);
+#else
+    vShaded = shaded;
+    vSunlit = sunlit;
     vShadowPlace = vec4(shadowPlaceOf(world, normal + toKeyLight * wrap * 8.0), wrap > 0.0 ? aPosition.y : 0.0);
 #endif
 #ifdef LAMPS
