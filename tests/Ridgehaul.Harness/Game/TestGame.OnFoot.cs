@@ -28,7 +28,7 @@ public sealed partial class TestGame
             ?? throw new InvalidOperationException($"Nothing offers \"{caption}\".");
         Face(place);
         var onCanvas = Camera.Main!.ToCanvas(place) ?? throw new InvalidOperationException($"\"{caption}\" is out of view.");
-        return PointAt(onCanvas).PointerDown().PointerUp();
+        return ClickAt(onCanvas);
     }
 
     /// <summary>From the cab in a station's lane, round the vehicle's nose to the first pump, and takes its nozzle.</summary>

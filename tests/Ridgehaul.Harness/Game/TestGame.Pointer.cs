@@ -15,6 +15,9 @@ public sealed partial class TestGame
         return this;
     }
 
+    /// <summary>Clicks whatever lies at a point of the canvas.</summary>
+    public TestGame ClickAt(Vector2 canvasPoint) => PointAt(canvasPoint).PointerDown().PointerUp();
+
     /// <summary>Drags a slider from its middle to a share of its length, and lets go.</summary>
     public TestGame Drag(string name, float share)
     {

@@ -6,6 +6,10 @@ public sealed partial class TestGame
     public IReadOnlyList<string> Texts =>
         [.. Shown().OfType<Label>().Where(label => label.ShownOpacity > 0 && label.Text != "").Select(label => label.Text)];
 
+    /// <summary>Every control that a click would reach now.</summary>
+    public IReadOnlyList<Control> Clickable =>
+        [.. Shown().OfType<Control>().Where(control => control.Interactable && IsReachable(control))];
+
     /// <summary>Whether some text on show contains this one, in either case.</summary>
     public bool Sees(string text) => Texts.Any(shown => shown.Contains(text, StringComparison.OrdinalIgnoreCase));
 

@@ -26,7 +26,7 @@ public sealed partial class TestGame
         if (markers.Count == 0)
             throw new InvalidOperationException($"No anchor is marked within reach of {from}.");
 
-        return PointAt(markers[0].OnCanvas).PointerDown().PointerUp();
+        return ClickAt(markers[0].OnCanvas);
     }
 
     /// <summary>Hauls from anchor to anchor towards a place until the condition holds, and closes the winch.</summary>

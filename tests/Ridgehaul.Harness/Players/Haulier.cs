@@ -4,7 +4,7 @@ namespace Ridgehaul.Harness;
 public sealed class Haulier(TestGame game, Contract contract) : IDisposable
 {
     public TestGame Game => game;
-    public Autopilot Pilot { get; } = new(game);
+    public Autopilot Pilot { get; init; } = new(game);
 
     public static CargoMissionsManager Manager => ManagersReferenceProvider.Instance!.cargoMissionsManager!;
 

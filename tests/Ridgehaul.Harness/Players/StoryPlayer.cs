@@ -88,8 +88,7 @@ public sealed partial class StoryPlayer(TestGame game)
     {
         if (SkipsTheDriving)
         {
-            var ahead = trailer.Coupling.Z - game.Vehicle.Owner.Require<TrailerHitchModule>().Point.Z + 1;
-            game.Spawner.SpawnPlayerPos(trailer.Transform.Pose.ToWorld(new Pose(new Vector3(0, 0.1f, ahead))));
+            game.Spawner.SpawnPlayerPos(game.PoseToHitch(trailer).Raised(0.1f));
             game.Seconds(0.5f);
         }
 

@@ -61,10 +61,17 @@ public sealed class RealGame : IDisposable
     /// <summary>Sends input, such as <c>keydown w</c> or <c>mousemove 640 360 click 1</c>.</summary>
     public void Send(string input)
     {
-        var command = new ProcessStartInfo("xdotool", input) { Environment = { ["DISPLAY"] = _display.Name } };
-        using var sender = Process.Start(command)!;
+        using var sender = Process.Start(new ProcessStartInfo("xdotool", input)
+        {
+            Environment = { ["DISPLAY"] = _display.Name },
+            RedirectStandardError = true,
+        })!;
         sender.WaitForExit();
     }
+
+    /// <summary>Gives the focus to the desktop for a moment, as a player does who looks at another window.</summary>
+    public void SwitchAwayAndBack() =>
+        Send("search --maxdepth 0 --name \"\" windowfocus sleep 0.2 search --name Ridgehaul windowfocus sleep 0.1");
 
     /// <summary>Waits until something holds, sending the input again and again meanwhile.</summary>
     public void Until(Func<bool> holds, string? input = null)

@@ -14,11 +14,8 @@ internal static class Shortcuts
 
         public Haulier JumpAndHitch()
         {
-            var trailer = Haulier.Trailer;
-            var ahead = trailer.Coupling.Z - haulier.Game.Vehicle.Owner.Require<TrailerHitchModule>().Point.Z + 1;
-            haulier.JumpTo(trailer.Transform.Pose.ToWorld(new Pose(Vector3.UnitZ * ahead)));
-            haulier.Game.Click("Hitch trailer").Seconds(2);
-            Assert.True(trailer.IsAttached);
+            haulier.Game.JumpAndHitch(Haulier.Trailer);
+            Assert.True(Haulier.Trailer.IsAttached);
             return haulier;
         }
 

@@ -27,8 +27,12 @@ public sealed partial class UiManager
 
     public void ShowHideMapMarkers(bool isShow) => MapMarkers.ForEach(marker => marker.SetActive(isShow));
 
-    // The way to the garage leads through the pause page, and the fog outlives the scene.
-    protected override void OnSceneEnding() => GraphicsSettings.Current.Fog = true;
+    // The way to the garage leads through the pause page, which may yet freeze the world. Fog and time outlive the scene.
+    protected override void OnSceneEnding()
+    {
+        GraphicsSettings.Current.Fog = true;
+        Time.Scale = 1;
+    }
 
     private void Freeze(bool isFrozen)
     {

@@ -1,0 +1,13 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>What the game is busy with when it is killed.</summary>
+internal enum Errand
+{
+    StartingUp,
+    Shopping,
+    Driving,
+}
+
+/// <param name="HadProgressed">The run had flushed something new, such as a purchase.</param>
+/// <param name="WasMidFlush">The run left a half-made file behind.</param>
+internal sealed record Kill(Errand Errand, int Flushes, bool HadProgressed, bool WasMidFlush);
