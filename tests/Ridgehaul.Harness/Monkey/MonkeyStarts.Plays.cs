@@ -61,12 +61,15 @@ public static partial class MonkeyStarts
 
     private static TestGame Delivering(Contract contract) =>
         Haulier.AtBoard(contract, prepareSave: Keys.PlayerFirstContractAvailable.Set)
-            .Accept().Hitch().Haul().Game.Click("Park trailer");
+            .Accept().Hitch().Haul().Game;
 
     private static TestGame StrayCargo(Dice dice)
     {
         var job = dice.Pick([.. CargoJobs.All.Where(job => job.Load.Size <= Fleet.Burro.BedPieces)]);
-        return TestGame.InWorld(() => TestGame.ParkAtCargo(job)).LoadStrayCargo();
+        var game = TestGame.InWorld(() => TestGame.ParkAtCargo(job)).LoadStrayCargo();
+        if (dice.Chance(0.5f))
+            game.Spawner.SpawnPlayerPos(job.Destination.Spot(Spots.CargoDrop).Raised(0.1f));
+        return game.Seconds(1);
     }
 
     private static TestGame Nozzle(Site station) =>
@@ -115,7 +118,7 @@ public static partial class MonkeyStarts
     private static TestGame BrokenDown(Dice dice) => TestGame.InWorld(() =>
     {
         Endow(dice);
-        Keys.VehicleFuel(0).Value = dice.Pick([0, 0.05f]);
-        Keys.VehicleDamageAmount(0).Value = dice.Pick([0, 0.98f, 1]);
-    });
+        Keys.VehicleFuel(0).Value = dice.Pick([0, 0.001f, 0.05f]);
+        Keys.VehicleDamageAmount(0).Value = dice.Pick([0, 0, 0.98f, 1]);
+    }).Press(Key.I);
 }

@@ -7,7 +7,8 @@ public static partial class MonkeyStarts
     [
         new("first start", _ => TestGame.Launch().WithoutConsent().Frames(1)),
         new("tutorial", dice => Tutorial(steps: dice.Between(1, 4))),
-        new("tutorial's end", dice => Tutorial(steps: dice.Between(5, 7))),
+        new("tutorial's end", dice => Tutorial(steps: dice.Pick([5, 7]))),
+        new("first vehicle", _ => Tutorial(steps: 6)),
         new("garage", dice => TestGame.InGarage(() => Endow(dice))),
         new("garage's shop", dice => TestGame.InGarage(() => Endow(dice))
             .Click("Garage", dice.Pick(["Vehicles", "Customize", "Tuning"]))),
