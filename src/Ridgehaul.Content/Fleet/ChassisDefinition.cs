@@ -12,6 +12,9 @@ public sealed record ChassisDefinition(VehicleDefinition Vehicle, ChassisBuild B
     private const float HitchOverhang = 0.28f;
     private const float TwinWidthScale = 1.8f;
 
+    // A scout rides tall enough for its tyres and springs to be seen at work from behind.
+    private const float ScoutStance = 0.12f;
+
     // Neighbouring wheels must not touch, however big the build would like them.
     private const float LargestRadiusPerAxleGap = 0.475f;
 
@@ -33,8 +36,8 @@ public sealed record ChassisDefinition(VehicleDefinition Vehicle, ChassisBuild B
 
     public float Travel => Gear.Travel * Build.TravelScale;
 
-    /// <summary>How far the body stands above its stock height: enough to keep the tyres' tops clear of the arches.</summary>
-    public float Lift => (WheelRadius - Gear.WheelRadius) * 2.2f;
+    /// <summary>How far the body stands above the height that its hull is measured at.</summary>
+    public float Lift => BuildLift + (Vehicle.Category == VehicleCategory.Scout ? ScoutStance : 0);
 
     public float Height => Hull.Roof + Lift;
 
@@ -43,7 +46,7 @@ public sealed record ChassisDefinition(VehicleDefinition Vehicle, ChassisBuild B
     public Vector3 Hitch => new(0, HitchHeight, Hull.Tail - HitchOverhang);
 
     /// <summary>Lower than in life, so that hard steering ends in a slide rather than a roll.</summary>
-    public Vector3 CentreOfMass => new(0, Gear.WheelRadius * 1.3f + Lift * 0.45f, Gear.Axles[0] * 0.06f);
+    public Vector3 CentreOfMass => new(0, Gear.WheelRadius * 1.3f + BuildLift * 0.45f, Gear.Axles[0] * 0.06f);
 
     /// <summary>The collision shape: the body from end to end, the bonnet and the cab.</summary>
     public IReadOnlyList<Bounds> Boxes =>
@@ -56,6 +59,9 @@ public sealed record ChassisDefinition(VehicleDefinition Vehicle, ChassisBuild B
     private RunningGear Gear => Vehicle.Gear;
 
     private Hull Hull => Vehicle.Hull;
+
+    /// <summary>Enough to keep the tops of bigger tyres clear of the arches.</summary>
+    private float BuildLift => (WheelRadius - Gear.WheelRadius) * 2.2f;
 
     private AxleDefinition Axle(float z)
     {

@@ -1,7 +1,7 @@
 namespace Ridgehaul.Content;
 
 /// <summary>
-/// The main measures of a body at stock height, in metres. Its model and its collision shape both follow them.
+/// The main measures of a body before it is lifted, in metres. Its model and its collision shape both follow them.
 /// </summary>
 /// <param name="Sill">The height of the body's lower edge.</param>
 /// <param name="Belt">The height at which the side windows begin.</param>

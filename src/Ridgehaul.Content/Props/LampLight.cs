@@ -22,8 +22,10 @@ public static class LampLight
         beam.Transform.LocalScale = new Vector3(bulb.Y);
         beam.Add(new MeshRenderer(Glow) { CastsShadows = false, MaxDistance = SeenFromMetres });
 
+        beam.Add(new Halo(() => [Vector3.UnitY]) { Color = Warm, Radius = 2.4f });
+
         var light = pole.AddChild(new SceneObject("Light").At(new Pose(bulb, Rotation.Euler(90, 0, 0))).Hidden());
-        light.Add(new Light { Color = Warm, Range = bulb.Y * 3, SpotDegrees = 130 });
+        light.Add(new Light { Color = Warm, Range = bulb.Y * 3.5f, Intensity = 1.6f, SpotDegrees = 130 });
 
         var zone = pole.AddChild(AmbientZones.Zone("Light zone", ZoneRadius).At(foot).Hidden());
         zone.Add(new EnvironmentLightTrigger { Light = light });

@@ -6,5 +6,6 @@ internal static class PropMaterials
     public static readonly Material Matte = new();
     public static readonly Material Foliage = new() { Sway = 1 };
     public static readonly Material Ground = new() { IsGround = true };
+    public static readonly Material Puddle = new() { Smoothness = 1, Metallic = 0.9f };
     public static readonly Material Glow = new() { Emission = 0.8f };
 }

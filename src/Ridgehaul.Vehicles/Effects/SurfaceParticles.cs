@@ -4,19 +4,23 @@ namespace Ridgehaul.Vehicles;
 public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePreset preset) : Component
 {
     // Particles a second for each metre per second of travel and of scrubbing, and the most of them.
-    private static readonly Yield Dust = new(PerTravel: 0.9f, PerScrub: 3, Most: 17);
+    private static readonly Yield Dust = new(PerTravel: 0.8f, PerScrub: 2, Most: 15);
     private static readonly Yield Chunks = new(PerTravel: 0.2f, PerScrub: 7, Most: 30);
-    private static readonly Yield Mud = new(PerTravel: 5, PerScrub: 22, Most: 90);
+    private static readonly Yield Mud = new(PerTravel: 9, PerScrub: 24, Most: 80);
     private static readonly Yield Splashing = new(PerTravel: 9, PerScrub: 6, Most: 70);
 
     // Outwards, up and back. The front wheels throw low and wide, or it would all fly through the cab.
-    private static readonly Vector3 FrontAim = new(0.4f, 0.25f, 0.6f);
-    private static readonly Vector3 RearAim = new(0.2f, 0.75f, 0.7f);
+    private static readonly Vector3 FrontAim = new(0.5f, 0.45f, 0.6f);
+    private static readonly Vector3 RearAim = new(0.22f, 0.9f, 0.7f);
 
     // What leaves the tread flies back and up at this share of its speed.
     private const float Fling = 0.55f;
+    private const float SlowestFling = 2.2f;
     private const float FastestFling = 6;
     private const float CarriedAlong = 0.45f;
+
+    // Mud throws a brown spray as well as clods: this share of what water throws.
+    private const float Slurry = 0.35f;
 
     private readonly ParticleEmitter particlePsDust = new(preset.Dust, capacity: 24);
     private readonly ParticleEmitter _chunks = new(preset.Chunks, capacity: 24);
@@ -41,7 +45,7 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
         var surface = MathF.Min(wheel.Sink + wheel.WaterDepth, 2 * wheel.Radius);
         Transform.LocalPosition = wheel.Hub + new Vector3(0, surface - wheel.Radius * 0.8f, backwards * wheel.Radius * 0.75f);
 
-        var fling = MathF.Min(MathF.Abs(wheel.TreadSpeed) * Fling, FastestFling);
+        var fling = MathF.Min(SlowestFling + MathF.Abs(wheel.TreadSpeed) * Fling, FastestFling);
         var outwards = wheel.IsLeft ? -1 : 1;
         var aim = wheel.Axle.Steers ? FrontAim : RearAim;
         var thrown = vehicle.Body.Pose.Rotation.Apply(aim * new Vector3(outwards, 1, backwards)) * fling;
@@ -49,7 +53,13 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
         Emit(particlePsDust, Dust, isDry ? look.Dust.A : 0, look.Dust, carried);
         Emit(_chunks, Chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
         Emit(particlePsMud, Mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
-        Emit(particlePsWater, Splashing, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 3);
+        if (tag == GroundTags.MudGround)
+            Emit(particlePsWater, Splashing, Slurry, look.Chunks, carried + thrown / 2);
+        else
+            Emit(particlePsWater, Splashing, tag == GroundTags.WaterGround ? 1 : 0, Color.White, carried * 1.6f + thrown / 4);
+
+        // Dust rolls out to the sides, which leaves the tyres in view from behind.
+        particlePsDust.Direction = new Vector3(outwards, 0.15f, 0);
         particlePsWater.Direction = new Vector3(outwards, 1, 0);
     }
 

@@ -10,5 +10,5 @@ public sealed record SurfacePreset(
     Func<Surface, SurfaceLook> LookOf);
 
 /// <summary>The colours of one kind of ground. Each alpha says how much of the thing there is.</summary>
-/// <param name="Track">What a rolling tyre leaves; a sliding one leaves it darker.</param>
+/// <param name="Track">What a rolling tyre leaves; a sliding one leaves it stronger. In soft ground, the rut's ridges.</param>
 public readonly record struct SurfaceLook(Color Dust, Color Chunks, Color Track);

@@ -22,6 +22,6 @@ public sealed class TyreTrack(Wheel wheel, TrackRibbon ribbon, SurfacePreset pre
         var foot = Transform.ToWorld(wheel.Hub) - wheel.ContactNormal * wheel.Radius;
         if (wheel.Footing != Footing.Hard && Ground.Sample(foot) is { } ground)
             foot.Y = ground.Height;
-        ribbon.Extend(foot, wheel.ContactNormal, track.WithAlpha(MathF.Max(track.A, skid)));
+        ribbon.Extend(foot, wheel.ContactNormal, track.WithAlpha(MathF.Max(track.A, skid)), isRut: wheel.Footing.IsSoft);
     }
 }

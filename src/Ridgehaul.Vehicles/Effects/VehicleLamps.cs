@@ -4,8 +4,9 @@ namespace Ridgehaul.Vehicles;
 public sealed class VehicleLamps : Component
 {
     private const float HeadGlow = 2.5f;
-    private const float TailGlow = 0.7f;
-    private const float SignalGlow = 2.2f;
+    private const float TailGlow = 1.5f;
+    private const float SignalGlow = 4;
+    private const float TailHaloStrength = 0.6f;
     private const double BlinkSeconds = 0.8;
 
     public required WheeledBody Vehicle { get; init; }
@@ -14,6 +15,7 @@ public sealed class VehicleLamps : Component
     /// <summary>Also the tail lamps, at a lower glow.</summary>
     public Material? Brake { get; init; }
 
+    public Halo? BrakeHalo { get; init; }
     public Material? Reverse { get; init; }
     public Material? LeftIndicator { get; init; }
     public Material? RightIndicator { get; init; }
@@ -27,6 +29,7 @@ public sealed class VehicleLamps : Component
         var blinker = Time.GameSeconds % BlinkSeconds < BlinkSeconds / 2 ? lamps.Blinker : Blinker.Off;
         Head?.Emission = lamps.IsLit ? HeadGlow : 0;
         Brake?.Emission = lamps.IsBraking ? SignalGlow : lamps.IsLit ? TailGlow : 0;
+        BrakeHalo?.Color = BrakeHalo.Color.WithAlpha(lamps.IsBraking ? 1 : lamps.IsLit ? TailHaloStrength : 0);
         Reverse?.Emission = lamps.IsReversing ? SignalGlow : 0;
         LeftIndicator?.Emission = blinker == Blinker.Left ? SignalGlow : 0;
         RightIndicator?.Emission = blinker == Blinker.Right ? SignalGlow : 0;

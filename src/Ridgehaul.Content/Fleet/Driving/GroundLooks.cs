@@ -7,12 +7,13 @@ public static class GroundLooks
     {
         Shape = ParticleShape.Puff,
         Seconds = 1.3f,
-        Speed = 0.7f,
-        SpreadDegrees = 60,
-        StartSize = 0.7f,
-        EndSize = 2.8f,
-        Color = Color.White.WithAlpha(0.5f),
-        Gravity = -0.3f,
+        Speed = 1.9f,
+        SpreadDegrees = 35,
+        StartSize = 0.2f,
+        EndSize = 2.2f,
+        Color = Color.White.WithAlpha(0.55f),
+        FadeIn = 0.35f,
+        Gravity = -0.25f,
         Drag = 1.6f,
     };
 
@@ -29,8 +30,17 @@ public static class GroundLooks
         SpinDegreesPerSecond = 500,
     };
 
-    private static readonly ParticleStyle Clods =
-        Grit with { Seconds = 0.95f, Speed = 1.7f, BirthRadius = 0.14f, StartSize = 0.17f, EndSize = 0.11f, Variation = 0.6f };
+    private static readonly ParticleStyle Clods = Grit with
+    {
+        Shape = ParticleShape.Clod,
+        Seconds = 1,
+        Speed = 1.7f,
+        BirthRadius = 0.14f,
+        StartSize = 0.27f,
+        EndSize = 0.18f,
+        Palette = [Color.White, Color.White.Shaded(0.8f), Color.White.Shaded(0.6f)],
+        Variation = 0.6f,
+    };
 
     private static readonly ParticleStyle Spray = new()
     {
@@ -67,10 +77,10 @@ public static class GroundLooks
         Surface.Grass => new(Color.Hex(0xA39C6C, 0.2f), Color.Hex(0x4F6428), Color.Hex(0x2F3A18, 0.24f)),
         Surface.Dirt => new(Color.Hex(0xC9A97E), Color.Hex(0x76593A), Color.Hex(0x4A3622, 0.18f)),
         Surface.Gravel => new(Color.Hex(0xC4BBAA, 0.8f), Color.Hex(0x86807A), Color.Hex(0x453F38, 0.12f)),
-        Surface.Sand => new(Color.Hex(0xE0CB9A), Color.Hex(0xC9B078), Color.Hex(0x7D683F, 0.32f)),
-        Surface.Snow => new(Color.Hex(0xFFFFFF), Color.Hex(0xF2F6FA), Color.Hex(0x8494AC, 0.45f)),
-        Surface.Mud => new(Color.Clear, Color.Hex(0x6B4C2E), Color.Hex(0x20150B, 0.5f)),
-        Surface.DeepMud => new(Color.Clear, Color.Hex(0x614329), Color.Hex(0x24170C, 0.66f)),
+        Surface.Sand => new(Color.Hex(0xE0CB9A), Color.Hex(0xC9B078), Color.Hex(0xD2BD8C, 0.5f)),
+        Surface.Snow => new(Color.Hex(0xFFFFFF), Color.Hex(0xF2F6FA), Color.Hex(0xDCE6F8, 0.4f)),
+        Surface.Mud => new(Color.Clear, Color.Hex(0x8A6640), Color.Hex(0x80603E, 0.8f)),
+        Surface.DeepMud => new(Color.Clear, Color.Hex(0x805C3A), Color.Hex(0x785838, 1)),
         _ => new(Color.Hex(0xB8B4AC, 0.25f), Color.Clear, Color.Hex(0x161616, 0)),
     };
 }

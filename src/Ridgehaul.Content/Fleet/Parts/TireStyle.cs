@@ -34,7 +34,7 @@ internal sealed record TireStyle(string Name, int LevelRequired, int Lugs, float
             [new(Bead, -0.4f), new(0.76f, -0.5f), new(crown, -0.38f), new(crown, 0.38f), new(0.76f, 0.5f), new(Bead, 0.42f),
                 new(Bead, 0)],
             Sides, Shading.Smooth, capped: false);
-        rubber.Paint(Swatch.Rubber.Shaded(1.3f));
+        rubber.Paint(Swatch.Rubber.Shaded(1.6f));
         foreach (var half in new[] { 1, -1 })
         {
             using (model.At(Vector3.Zero, yaw: half * 90f / Lugs))

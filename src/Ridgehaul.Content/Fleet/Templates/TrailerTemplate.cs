@@ -38,6 +38,7 @@ public sealed class TrailerTemplate
     {
         Vehicle = _controller,
         Brake = _model.Materials.BrakeLamps,
+        BrakeHalo = Root.AddTailHalo(_model.Materials.BrakeLamps),
         LeftIndicator = _model.Materials.LeftIndicators,
         RightIndicator = _model.Materials.RightIndicators,
     });

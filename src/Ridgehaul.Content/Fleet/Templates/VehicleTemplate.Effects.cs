@@ -17,7 +17,7 @@ public sealed partial class VehicleTemplate
     {
         var beams = Root.AddChild("Beams").Hidden();
         foreach (var lamp in _model.HeadLamps)
-            beams.AddChild(Spot(lamp, pitch: 5, new Light { SpotDegrees = 84, Range = 62, Intensity = 1.5f, Beam = 0.35f }));
+            beams.AddChild(Spot(lamp, pitch: 5, HeadLight()));
 
         var middle = new SceneObject("Grille").At(_model.HeadLamps[0].Transform.Position with { X = 0 });
         var flood = Spot(middle, pitch: 8, new Light { SpotDegrees = 130, Range = 30, Intensity = 0.8f });
@@ -30,6 +30,7 @@ public sealed partial class VehicleTemplate
             Vehicle = _controller,
             Head = materials.HeadLamps,
             Brake = materials.BrakeLamps,
+            BrakeHalo = Root.AddTailHalo(materials.BrakeLamps),
             Reverse = materials.ReverseLamps,
             LeftIndicator = materials.LeftIndicators,
             RightIndicator = materials.RightIndicators,
@@ -40,6 +41,9 @@ public sealed partial class VehicleTemplate
         static SceneObject Spot(SceneObject at, float pitch, Light light) =>
             new SceneObject("Spot").At(new Pose(at.Transform.Position, Rotation.Euler(pitch, 0, 0))).With(light);
     }
+
+    private static Light HeadLight() =>
+        new() { SpotDegrees = 116, Range = 75, Color = Color.Hex(0xFFDFA4), Intensity = 1.7f, Beam = 0.7f };
 
     private SceneObject AddStartingSmoke()
     {

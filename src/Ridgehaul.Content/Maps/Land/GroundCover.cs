@@ -31,6 +31,8 @@ internal record struct GroundCover(Surface Surface, Color Color)
     {
         var dryness = Scalar.SmoothStep(-0.25f, 0.8f, ragged + slope * 0.7f - Scalar.SmoothStep(3, 0, ground.AboveWater) * 0.6f);
         var grass = Color.Lerp(GroundPalette.Lush.In(climate), GroundPalette.Dry.In(climate), dryness);
+        grass = Color.Lerp(grass, GroundPalette.Heather, Moorland.Heather(ground, climate) * 0.7f);
+        grass = Color.Lerp(grass, GroundPalette.Scree, Moorland.Scree(ground, climate) * 0.9f);
         return Color.Lerp(grass, GroundPalette.ForestFloor.In(climate), Woodland.Density(ground, climate) * 0.8f);
     }
 
@@ -59,11 +61,9 @@ internal record struct GroundCover(Surface Surface, Color Color)
     {
         if (ground.Site is { } site)
         {
-            var worn = Scalar.SmoothStep(3, -3, ground.PadEdge + site.Radius * GrassyRim(site) + fine * 2.5f);
-            var surface = site.Kind is SiteKind.Garage or SiteKind.FuelStation or SiteKind.LoadingPlace or SiteKind.Pass
-                ? Surface.Gravel
-                : Surface.Dirt;
-            Lay(surface, worn * 0.9f, GroundPalette.Track(surface, ground.Height, climate).Shaded(1 + fine * 0.04f));
+            var surface = Yards.SurfaceOf(site);
+            Color = Color.Lerp(Color, Yards.ColorOf(ground, surface, climate), Yards.Wear(ground) * 0.92f);
+            Surface = Yards.Edge(ground, site) + fine * 2.5f < -0.2f ? surface : Surface;
         }
 
         if (ground is { Road: { } road, AboveWater: > -1 } && slope < CliffSlope)
@@ -76,14 +76,6 @@ internal record struct GroundCover(Surface Surface, Color Color)
         if (ground.Patch?.Kind == PatchKind.MudHole)
             Lay(Surface.DeepMud, Scalar.SmoothStep(2, -2, ground.PatchEdge + fine * 1.5f));
     }
-
-    /// <summary>The share of a pad's radius that traffic leaves green.</summary>
-    private static float GrassyRim(Site site) => site switch
-    {
-        { Theme: SiteTheme.Quarry or SiteTheme.Mine } => 0,
-        { Kind: SiteKind.Homestead or SiteKind.BridgeEnd } => 0.6f,
-        _ => 0.27f,
-    };
 
     private void Lay(Surface surface, float share) => Lay(surface, share, GroundPalette.Of(surface));
 

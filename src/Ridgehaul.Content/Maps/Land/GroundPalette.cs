@@ -3,13 +3,15 @@ namespace Ridgehaul.Content;
 /// <summary>The colours of the ground.</summary>
 internal static class GroundPalette
 {
-    public static readonly Seasonal Lush = new(Color.Hex(0x62873F), Color.Hex(0x7F8442), Color.Hex(0x5B7D4B));
+    public static readonly Seasonal Lush = new(Color.Hex(0x62873F), Color.Hex(0x7F8442), Color.Hex(0x61794A));
     public static readonly Seasonal Dry = new(Color.Hex(0x9FA55A), Color.Hex(0xB59B58), Color.Hex(0x989A66));
     public static readonly Seasonal ForestFloor = new(Color.Hex(0x4A6336), Color.Hex(0x866238), Color.Hex(0x45573A));
     public static readonly Seasonal Canopy = new(Color.Hex(0x33562F), Color.Hex(0x94592A), Color.Hex(0x28483A));
     public static readonly Color Wheat = Color.Hex(0xDDB755);
     public static readonly Color Ploughed = Color.Hex(0x7A5738);
     public static readonly Color Sedge = Color.Hex(0x6F7538);
+    public static readonly Color Heather = Color.Hex(0x77654F);
+    public static readonly Color Scree = Color.Hex(0x8C8B84);
     public static readonly Color Silt = Color.Hex(0x3F5348);
     public static readonly Color OpenWater = Color.Hex(0x3F86A0);
 
@@ -20,8 +22,8 @@ internal static class GroundPalette
     private static readonly Color Dirt = Color.Hex(0x9C7F5E);
     private static readonly Color Sand = Color.Hex(0xBDAA7C);
     private static readonly Color Snow = Color.Hex(0xE2EAF5);
-    private static readonly Color Mud = Color.Hex(0x5E4933);
-    private static readonly Color DeepMud = Color.Hex(0x402E1F);
+    private static readonly Color Mud = Color.Hex(0x69513A);
+    private static readonly Color DeepMud = Color.Hex(0x57402B);
 
     public static Color Of(Surface surface) => surface switch
     {

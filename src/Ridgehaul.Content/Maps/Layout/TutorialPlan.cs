@@ -53,7 +53,7 @@ public static class TutorialPlan
         [
             Meadow(-35, -80, 42), Meadow(20, -62, 30), Meadow(100, -25, 36), Meadow(142, 10, 28), Meadow(90, 45, 22),
             Meadow(-108, 20, 28), Meadow(20, 85, 24),
-            Grove(-8, 12, 13), Grove(55, -100, 20), Grove(70, 128, 20), Grove(-72, 84, 18), Grove(-60, 135, 20),
+            Grove(-8, 12, 13), Grove(55, -100, 20), Grove(70, 128, 20), Meadow(-58, 88, 22), Grove(-60, 135, 20),
             new(PatchKind.MudHole, Vector3.Lerp(ClimbFoot, ClimbTop, 0.22f).XZ, 9),
             new(PatchKind.MudHole, Vector3.Lerp(ClimbFoot, ClimbTop, 0.55f).XZ, 9),
         ],

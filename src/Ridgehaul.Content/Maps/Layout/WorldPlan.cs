@@ -32,6 +32,13 @@ internal static class WorldPlan
             // The wall between the maps, notched by the pass.
             new(new(-350, -1000), new(-350, 1000), Height: 150, HalfWidth: 170),
 
+            // Its buttresses on the highland side.
+            new(new(-320, -200), new(-230, -260), Height: 165, HalfWidth: 120),
+            new(new(-320, -570), new(-160, -490), Height: 175, HalfWidth: 130),
+            new(new(-320, -790), new(-200, -870), Height: 180, HalfWidth: 130),
+            new(new(-320, 400), new(-220, 450), Height: 170, HalfWidth: 120),
+            new(new(-320, 780), new(-220, 870), Height: 180, HalfWidth: 130),
+
             // The valley: bluffs beyond the gorge, and wooded hills between the farms.
             new(new(-1530, 180), new(-1560, 700), Height: 60, HalfWidth: 170),
             new(new(-1520, -180), new(-1540, -700), Height: 70, HalfWidth: 170),

@@ -40,7 +40,7 @@ internal static class Forests
             return null;
 
         var (kind, scale) = (TreeKinds.At(ground, climate, dice), dice.Range(0.8f, 1.2f + 0.25f * density));
-        return ClearsRoad(kind, scale, ground) ? Standing(kind, ground, scale, slope, dice) : null;
+        return ClearsRoad(kind, scale, ground) && !IsInCrag(land, place) ? Standing(kind, ground, scale, slope, dice) : null;
     }
 
     private static Plant? Lying(GrowthKind log, Land land, Vector2 place, Dice dice)
@@ -70,7 +70,8 @@ internal static class Forests
             let bearing = Rotation.Yaw(step * 360f / aroundEachHole + dice.Range(-20, 20))
             select hole.Centre + bearing.Apply(Vector3.UnitZ * (hole.Radius + dice.Range(3, 6))).XZ;
 
-        foreach (var ground in besideRoads.Concat(roundHoles).Select(land.Sample).Where(ground => HasRoom(ground, TreeClearance)))
+        var places = besideRoads.Concat(roundHoles).Where(place => !IsInCrag(land, place));
+        foreach (var ground in places.Select(land.Sample).Where(ground => HasRoom(ground, TreeClearance)))
         {
             var kind = ground.Road?.Surface == Surface.Rock
                 ? Growth.Boulder
@@ -84,6 +85,9 @@ internal static class Forests
     /// <summary>A crown over the road would swallow the chase camera.</summary>
     private static bool ClearsRoad(GrowthKind kind, float scale, in GroundSample ground) =>
         ground.RoadEdge > kind.Model.Bounds.Size.X / 2 * scale + 1;
+
+    private static bool IsInCrag(Land land, Vector2 place) =>
+        land.Plan.Crags.Any(crag => Vector2.Distance(place, new Vector2(crag.X, crag.Z)) < crag.Radius * 1.2f);
 
     public static bool HasRoom(in GroundSample ground, float metres) =>
         ground.RoadEdge > metres && ground.PadEdge > metres + 3

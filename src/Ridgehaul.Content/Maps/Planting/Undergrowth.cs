@@ -17,6 +17,7 @@ internal static class Undergrowth
     public static Plantation High(Land land, Area area) =>
         new(Plantation.Scatter(area, ShrubSpacing, seed: 60, (place, dice) => Shrub(land, place, dice))
             .Concat(Verges(land, area))
+            .Concat(land.Plan.Sites.Where(site => area.Contains(site.Centre)).SelectMany(site => Weeds(land, site)))
             .Concat(land.Plan.Patches.Where(patch => area.Contains(patch.Centre)).SelectMany(patch => Sown(land, patch))));
 
     /// <summary>Grass, ferns and flowers over all the rest.</summary>
@@ -37,6 +38,10 @@ internal static class Undergrowth
 
         return plants;
     });
+
+    private static IEnumerable<Plant> Weeds(Land land, Site site) =>
+        Plantation.Scatter(new Area(site.Centre, site.Centre).Grown(site.Radius), MeadowSpacing, seed: 66, (place, dice) =>
+            Vector2.Distance(place, site.Centre) < site.Radius ? Herb(land, place, dice) : null);
 
     /// <summary>Standing wheat in the fields, and flowers all over the meadows.</summary>
     private static IEnumerable<Plant> Sown(Land land, Patch patch)
@@ -66,18 +71,21 @@ internal static class Undergrowth
         var isBare = ground.Height > climate.SnowLine - 8 || ground.Quarried > 0.5f;
         var kind = ground.AboveWater < ReedBedMetres ? Growth.Reeds
             : isBare ? (dice.Chance(0.2f) ? Growth.Pebbles : null)
-            : dice.Chance(bushiness) ? (dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush)
+            : dice.Chance(bushiness + climate.Alpine * 0.1f) ? BushKind(climate, dice)
             : dice.Chance(wood * 0.07f) ? Growth.Stump
             : null;
         return kind is null ? null : Rooted(land, kind, ground, dice.Range(0.7f, 1.35f), dice);
     }
+
+    private static GrowthKind BushKind(Climate climate, Dice dice) =>
+        climate.Alpine > dice.Next() ? Growth.YoungFir : dice.Chance(climate.Autumn * 0.8f) ? Growth.AutumnBush : Growth.Bush;
 
     private static Plant? Herb(Land land, Vector2 place, Dice dice)
     {
         var (ground, climate) = (land.Sample(place), land.Plan.ClimateAt(place));
         var isWorked = ground.PatchEdge < 0 && ground.Patch!.Kind is not (PatchKind.Meadow or PatchKind.Grove);
         var setback = ground.AboveWater < ReedBedMetres ? 3 : 0.2f;
-        if (ground.RoadEdge < setback || ground.PadEdge < -3 || ground.AboveWater < -0.3f || isWorked)
+        if (ground.RoadEdge < setback || Yards.Wear(ground) > 0.3f || ground.AboveWater < -0.3f || isWorked)
             return null;
         if (ground.Height > climate.SnowLine - 10 || ground.Quarried > 0.5f)
             return dice.Chance(0.04f) ? Rooted(land, Growth.Pebbles, ground, dice.Range(0.6f, 1.2f), dice) : null;
@@ -92,13 +100,15 @@ internal static class Undergrowth
         var patch = ground.PatchEdge < 0 ? ground.Patch?.Kind : null;
         if (ground.AboveWater < ReedBedMetres)
             return Growth.Reeds;
-        if (ground.RoadEdge < 1.2f && dice.Chance(0.1f))
+        if (dice.Chance((ground.RoadEdge < 1.2f ? 0.1f : 0) + 0.3f * Moorland.Scree(ground, climate)))
             return Growth.Pebbles;
+        if (dice.Chance(Moorland.Heather(ground, climate)))
+            return Growth.Heather;
         if (dice.Chance(Woodland.Density(ground, climate) * 0.4f) && ground.RoadEdge > 1.5f)
             return Growth.Fern;
         if (drift > (patch == PatchKind.Meadow ? -0.1f : 0.4f) && dice.Chance(0.6f - climate.Autumn * 0.45f))
             return bloom > 0.3f ? Growth.Lupins : bloom > -0.25f ? Growth.Daisies : Growth.Poppies;
-        return dice.Chance(0.05f + climate.Autumn * 0.65f) ? Growth.DryTuft : Growth.GrassTuft;
+        return dice.Chance(0.05f + climate.Autumn * 0.65f + climate.Alpine * 0.35f) ? Growth.DryTuft : Growth.GrassTuft;
     }
 
     private static Plant? Rooted(Land land, GrowthKind kind, in GroundSample ground, float scale, Dice dice) =>

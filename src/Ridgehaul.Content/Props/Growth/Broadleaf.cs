@@ -8,7 +8,6 @@ namespace Ridgehaul.Content;
 internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float Spread, float Girth, Leaves Leaves, Color Bark)
 {
     private const int Clumps = 9;
-    private const float GoldenTurn = 0.382f;
 
     public static readonly Broadleaf Oak =
         new(21, Height: 11, CrownFrom: 3.4f, Spread: 5, Girth: 0.5f, Leaves.Summer, Palette.Bark);
@@ -16,12 +15,10 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
     public static readonly Broadleaf Birch =
         new(23, 12, 3.8f, 2.7f, 0.22f, Leaves.Spring, Color.Hex(0xE9E4D4)) { IsBanded = true };
     public static readonly Broadleaf GoldenBirch = Birch with { Seed = 24, Height = 11, Leaves = Leaves.Gold };
-    public static readonly Broadleaf Willow = new(25, 9, 3.8f, 4.6f, 0.52f, Leaves.Sage, Color.Hex(0x57493A)) { Weeps = true };
     public static readonly Broadleaf Apple =
         new(26, 4.8f, 1.5f, 2.2f, 0.18f, Leaves.Summer, Palette.Bark) { Fruit = Palette.Red };
 
     public bool IsBanded { get; init; }
-    public bool Weeps { get; init; }
     public Color? Fruit { get; init; }
 
     private float Depth => Height - CrownFrom;
@@ -58,21 +55,20 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
             if (clump < 3)
                 mesh.Paint(Bark).Limb(3, Girth * 0.75f, Girth * 0.3f, Fork - Vector3.UnitY * (0.3f * clump), centre);
 
-            mesh.Paint(Dappled(centre, radii, dice.Range(0.92f, 1.08f))).Lump(centre, radii, dice, Weeps ? 5 : 6);
+            mesh.Paint(Dappled(centre, radii, dice.Range(0.92f, 1.08f))).Lump(centre, radii, dice, 6);
             if (clump < 6)
-                AddHangings(mesh, dice, centre, radii);
+                AddFruit(mesh, dice, centre, radii);
         }
     }
 
     private void AddDistantTree(MeshBuilder mesh, Dice dice, Closeness closeness)
     {
         mesh.Limb(3, Girth * 1.6f, 0, new(0, -0.6f, 0), new(0, Height * 0.8f, 0));
-        var hem = Weeps ? CrownFrom * 0.4f : CrownFrom;
-        var depth = Height - hem;
         if (closeness == Closeness.Far)
         {
-            var whole = new Vector3(Spread * 1.08f, depth * 0.55f, Spread * 1.08f);
-            mesh.Paint(Leaves.Rising(hem, Height)).Lump(new(0, hem + depth * 0.45f, 0), whole, dice, 4, Shading.Smooth);
+            var whole = new Vector3(Spread * 1.08f, Depth * 0.55f, Spread * 1.08f);
+            mesh.Paint(Leaves.Rising(CrownFrom, Height))
+                .Lump(new(0, CrownFrom + Depth * 0.45f, 0), whole, dice, 4, Shading.Smooth);
             return;
         }
 
@@ -80,9 +76,9 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
         {
             var isTop = clump == 3;
             var centre = isTop
-                ? new(0, hem + depth * 0.63f, 0)
-                : Radial(clump / 3f, Spread * 0.45f, hem + depth * (0.26f + clump * 0.08f));
-            var radii = new Vector3(Spread * 0.7f, depth * 0.37f, Spread * 0.7f);
+                ? new(0, CrownFrom + Depth * 0.63f, 0)
+                : Radial(clump / 3f, Spread * 0.45f, CrownFrom + Depth * (0.26f + clump * 0.08f));
+            var radii = new Vector3(Spread * 0.7f, Depth * 0.37f, Spread * 0.7f);
             mesh.Paint(Dappled(centre, radii, 1)).Lump(centre, radii, dice, isTop ? 5 : 4);
         }
     }
@@ -103,16 +99,13 @@ internal sealed record Broadleaf(int Seed, float Height, float CrownFrom, float 
         }
     }
 
-    private void AddHangings(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii)
+    private void AddFruit(MeshBuilder mesh, Dice dice, Vector3 centre, Vector3 radii)
     {
         var bearing = MathF.Atan2(centre.X, centre.Z) / MathF.Tau;
-        for (var hanging = -1; hanging <= 1; hanging++)
+        for (var spur = -1; spur <= 1; spur++)
         {
-            var at = centre + Radial(bearing + hanging * 0.19f, 1, dice.Range(-0.2f, 0.1f)) * radii * (Weeps ? 0.62f : 0.95f);
-            if (Weeps)
-                mesh.Paint(Leaves.Rising(-2, Height))
-                    .Limb(4, 0.95f, 0, at, at * new Vector3(1.08f, dice.Range(0.1f, 0.3f), 1.08f));
-            else if (Fruit is { } fruit && hanging != 0)
+            var at = centre + Radial(bearing + spur * 0.19f, 1, dice.Range(-0.2f, 0.1f)) * radii * 0.95f;
+            if (Fruit is { } fruit && spur != 0)
                 mesh.Paint(fruit).Sphere(at, 0.2f, sides: 3);
         }
     }

@@ -11,6 +11,9 @@ internal sealed record Conifer(int Seed, float Height, float CrownFrom, float Sp
         new(11, Height: 13, CrownFrom: 1.7f, Spread: 3.3f, Tiers: 7, Leaves.Needles, Palette.Bark);
     public static readonly Conifer SnowyFir = Fir with { Seed = 12, Height = 11.5f, Tiers = 6, IsSnowy = true };
 
+    public static readonly Conifer Sapling =
+        new(14, 2.6f, CrownFrom: 0.15f, Spread: 1.05f, Tiers: 3, Leaves.PineNeedles, Palette.Bark);
+
     public static readonly Conifer Pine =
         new(13, Height: 16, CrownFrom: 6.2f, Spread: 3.5f, Tiers: 5, Leaves.PineNeedles, Color.Hex(0x8A5635)) { Sway = 0.45f };
 
@@ -25,10 +28,11 @@ internal sealed record Conifer(int Seed, float Height, float CrownFrom, float Sp
         var mesh = model.With(PropMaterials.Foliage, Bark);
         var dice = new Dice(Seed);
         var foot = new Vector3(0, -0.6f, 0);
+        var girth = Spread * 0.15f;
         if (closeness == Closeness.Near)
-            mesh.Limb(6, 0.5f, 0.16f, foot, new Vector3(0, 0.8f, 0), new Vector3(0, Height * 0.8f, 0));
+            mesh.Limb(6, girth, girth / 3, foot, new Vector3(0, 0.8f, 0), new Vector3(0, Height * 0.8f, 0));
         else if (closeness == Closeness.Middle || CrownFrom > Height / 4)
-            mesh.Limb(3, 0.5f, 0, foot, new Vector3(0, Height * 0.9f, 0));
+            mesh.Limb(3, girth, 0, foot, new Vector3(0, Height * 0.9f, 0));
 
         var tiers = closeness switch { Closeness.Near => Tiers, Closeness.Middle => 4, _ => 3 };
         for (var tier = 0; tier < tiers; tier++)

@@ -10,12 +10,14 @@ public static class Growth
     public static GrowthKind Birch => field ??= Tree("Birch", 0.22f, Broadleaf.Birch.Build);
     public static GrowthKind GoldenBirch => field ??= Tree("Golden birch", 0.22f, Broadleaf.GoldenBirch.Build);
     public static GrowthKind Maple => field ??= Tree("Maple", 0.35f, Broadleaf.Maple.Build);
-    public static GrowthKind Willow => field ??= Tree("Willow", 0.5f, Broadleaf.Willow.Build);
+    public static GrowthKind Willow => field ??= Tree("Willow", 0.5f, WeepingWillow.Build);
     public static GrowthKind AppleTree => field ??= Tree("Apple tree", 0.2f, Broadleaf.Apple.Build);
     public static GrowthKind DeadTree => field ??= Tree("Dead tree", 0.3f, Deadwood.Tree);
 
     public static GrowthKind Bush => field ??= Small("Bush", 45, 150, near => Shrubs.Bush(near, Leaves.Summer));
     public static GrowthKind AutumnBush => field ??= Small("Autumn bush", 45, 150, near => Shrubs.Bush(near, Leaves.Russet));
+    public static GrowthKind YoungFir =>
+        field ??= Small("Young fir", 45, 150, near => Conifer.Sapling.Build(near ? Closeness.Near : Closeness.Far));
     public static GrowthKind Boulder => field ??= Small("Boulder", 70, 320, Stones.Boulder) with { SolidRadius = 1.1f };
     public static GrowthKind Pebbles => field ??= Small("Pebbles", 30, 70, Stones.Pebbles);
     public static GrowthKind FallenLog =>
@@ -25,6 +27,7 @@ public static class Growth
     public static GrowthKind Fern => field ??= Small("Fern", 30, 70, Shrubs.Fern);
     public static GrowthKind GrassTuft => field ??= Small("Grass", 28, 65, near => Shrubs.Tuft(near, Leaves.Meadow));
     public static GrowthKind DryTuft => field ??= Small("Dry grass", 28, 65, near => Shrubs.Tuft(near, Leaves.Straw));
+    public static GrowthKind Heather => field ??= Small("Heather", 28, 65, Shrubs.Heather);
     public static GrowthKind Daisies => field ??= Small("Daisies", 28, 65, near => Shrubs.Flowers(near, Color.Hex(0xFFF4D6)));
     public static GrowthKind Poppies => field ??= Small("Poppies", 28, 65, near => Shrubs.Flowers(near, Color.Hex(0xE8553A)));
     public static GrowthKind Lupins => field ??= Small("Lupins", 28, 65, near => Shrubs.Flowers(near, Color.Hex(0x9A7BDB)));
@@ -33,7 +36,10 @@ public static class Growth
         [Fir, SnowyFir, Pine, Oak, Birch, GoldenBirch, Maple, Willow, AppleTree, DeadTree];
 
     public static IReadOnlyList<GrowthKind> Undergrowth =>
-        [Bush, AutumnBush, Boulder, Pebbles, FallenLog, Stump, Reeds, Fern, GrassTuft, DryTuft, Daisies, Poppies, Lupins];
+    [
+        Bush, AutumnBush, YoungFir, Boulder, Pebbles, FallenLog, Stump, Reeds, Fern, GrassTuft, DryTuft, Heather, Daisies,
+        Poppies, Lupins,
+    ];
 
     private static GrowthKind Tree(string name, float trunkRadius, Func<Closeness, Model> build) =>
         new(name, [new(build(Closeness.Near), 70), new(build(Closeness.Middle), 190), new(build(Closeness.Far), 800)])

@@ -11,6 +11,8 @@ internal readonly record struct Leaves(Color Shade, Color Sun)
     public static readonly Leaves Flame = Of(0x9A3320, 0xF2923A);
     public static readonly Leaves Russet = Of(0x6E3A22, 0xCB7C35);
     public static readonly Leaves Sage = Of(0x4A6A38, 0xAEBD62);
+    public static readonly Leaves Willow = Of(0x456B34, 0xB4C65E);
+    public static readonly Leaves Heather = Of(0x4C5636, 0xB877A6);
     public static readonly Leaves Meadow = Of(0x55822F, 0xA9C657);
     public static readonly Leaves Straw = Of(0x8E8440, 0xDEC878);
 

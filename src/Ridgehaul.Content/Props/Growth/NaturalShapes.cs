@@ -3,6 +3,9 @@ namespace Ridgehaul.Content;
 /// <summary>The irregular shapes of which plants and stones are made, each with as few triangles as will do.</summary>
 internal static class NaturalShapes
 {
+    /// <summary>The turn from one leaf or bough to the next that spreads them most evenly.</summary>
+    public const float GoldenTurn = 0.382f;
+
     /// <summary>The point at a bearing in turns, a distance from the Y axis and a height.</summary>
     public static Vector3 Radial(float turns, float radius, float height)
     {
@@ -12,7 +15,10 @@ internal static class NaturalShapes
 
     /// <summary>A lumpy ball of four triangles a side: two staggered rings between two poles.</summary>
     public static MeshBuilder Lump(
-        this MeshBuilder mesh, Vector3 centre, Vector3 radii, Dice dice, int sides = 5, Shading shading = Shading.Flat)
+        this MeshBuilder mesh, Vector3 centre, Vector3 radii, Dice dice, int sides = 5, Shading shading = Shading.Flat) =>
+        mesh.AddFaces(LumpFaces(centre, radii, dice, sides), shading);
+
+    public static List<Vector3[]> LumpFaces(Vector3 centre, Vector3 radii, Dice dice, int sides)
     {
         var twist = dice.Next();
         var upper = Ring(twist, 0.5f);
@@ -29,7 +35,7 @@ internal static class NaturalShapes
             faces.Add([bottom, lower[next], lower[side]]);
         }
 
-        return mesh.AddFaces(faces, shading);
+        return faces;
 
         Vector3[] Ring(float start, float height) =>
         [

@@ -5,22 +5,27 @@ namespace Ridgehaul.Content;
 /// <summary>What grows between the trees, and gives way to a vehicle.</summary>
 internal static class Shrubs
 {
-    private const float GoldenTurn = 0.382f;
-
     public static Model Bush(bool near, Leaves leaves) => Plant(mesh =>
     {
         var dice = new Dice(51);
-        mesh.Paint(leaves.Rising(0, 1.5f));
         if (!near)
         {
-            mesh.Lump(new(0, 0.45f, 0), new(1.35f, 0.95f, 1.35f), dice, 4, Shading.Smooth);
+            mesh.Paint(leaves.Rising(-0.2f, 1.3f)).Lump(new(0, 0.45f, 0), new(1.35f, 0.95f, 1.35f), dice, 4, Shading.Smooth);
             return;
         }
 
-        mesh.Lump(new(0, 0.6f, 0), new(0.95f, 0.85f, 0.95f), dice);
-        for (var clump = 0; clump < 3; clump++)
-            mesh.Lump(Radial(clump * GoldenTurn, 0.8f, 0.3f), new Vector3(dice.Range(0.55f, 0.75f)), dice, 4);
+        const int clumps = 4;
+        for (var clump = 0; clump < clumps; clump++)
+        {
+            var (centre, size) = clump == 0 ? (Vector3.UnitY * 0.7f, 0.75f) : (Radial(clump * GoldenTurn, 0.8f, 0.35f), 0.58f);
+            mesh.Paint(leaves.Rising(centre.Y - size, centre.Y + size * 1.2f, dice.Range(0.85f, 1.05f)))
+                .Lump(centre, new Vector3(size), dice, 4);
+            AddSprigs(mesh, leaves, centre, size, dice);
+        }
     });
+
+    public static Model Heather(bool near) =>
+        Plant(mesh => AddBlades(mesh, Leaves.Heather, near ? 9 : 3, height: 0.38f, width: near ? 0.24f : 0.45f, splay: 0.45f));
 
     public static Model Tuft(bool near, Leaves leaves) =>
         Plant(mesh => AddBlades(mesh, leaves, near ? 8 : 3, height: 0.55f, width: near ? 0.12f : 0.24f, splay: 0.3f));
@@ -50,6 +55,17 @@ internal static class Shrubs
         var model = new ModelBuilder();
         build(model.With(PropMaterials.Foliage));
         return model.Build();
+    }
+
+    /// <summary>Young shoots that break the outline of a clump.</summary>
+    private static void AddSprigs(MeshBuilder mesh, Leaves leaves, Vector3 centre, float size, Dice dice)
+    {
+        const int sprigs = 4;
+        for (var sprig = 0; sprig < sprigs; sprig++)
+        {
+            var outwards = Radial(sprig * GoldenTurn + dice.Next() / 4, 1, dice.Range(0.3f, 1.6f)).Normalized * size;
+            mesh.Blade(centre + outwards * 0.6f, centre + outwards * 1.3f, size * 0.75f, leaves.At(0.45f), leaves.Sun);
+        }
     }
 
     /// <returns>The tip of each blade.</returns>

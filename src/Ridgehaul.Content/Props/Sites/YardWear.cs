@@ -2,15 +2,18 @@ using static Ridgehaul.Content.NaturalShapes;
 
 namespace Ridgehaul.Content;
 
-/// <summary>The wheel tracks and stains that years of turning rigs have left in a yard.</summary>
+/// <summary>The wheel tracks, stains and puddles that years of turning rigs have left in a yard.</summary>
 internal static class YardWear
 {
     private const float Lift = 0.045f;
+    private const float PuddleLift = 0.025f;
     private const int TrackSteps = 24;
     private const int Loops = 5;
     private const int Stains = 9;
+    private const int Puddles = 4;
 
     private static readonly Color Mark = Color.Hex(0x4A3622);
+    private static readonly Color Rainwater = Color.Hex(0xD8CFBC);
 
     public static void Add(PropBuilder b, Site site)
     {
@@ -28,6 +31,9 @@ internal static class YardWear
             foreach (var side in PropBuilder.Joints(1.9f, 1))
                 AddTrack(mesh, centre, radius + side, start, sweep);
         }
+
+        for (var puddle = 0; puddle < Puddles; puddle++)
+            AddPuddle(b, Radial((puddle + dice.Next() / 2) / Puddles, reach * dice.Range(0.35f, 0.7f), Lift), dice);
     }
 
     /// <summary>Part of a circle, given in turns, that fades towards its edges and both its ends.</summary>
@@ -45,6 +51,24 @@ internal static class YardWear
         }
 
         mesh.Paint(point => Mark.WithAlpha(strengths.GetValueOrDefault(point))).Sheet(rows, Shading.Smooth);
+    }
+
+    private static void AddPuddle(PropBuilder b, Vector3 centre, Dice dice)
+    {
+        const int Corners = 20;
+        var (size, twist) = (dice.Range(0.9f, 1.7f), dice.Next());
+        Vector3[] shore =
+        [
+            .. from corner in Enumerable.Range(0, Corners)
+               let turns = (float)corner / Corners
+               let bays = 0.3f * float.SinPi(turns * 4) + 0.12f * float.SinPi(turns * 6 + twist)
+               select Radial(turns + twist, size * (1 + bays), 0),
+        ];
+        b.Shapes.With(PropMaterials.Ground).Paint(point => Mark.WithAlpha(point == centre ? 0.7f : 0))
+            .Fan(centre, [.. shore.Select(point => centre + point * 2.1f)], Shading.Smooth);
+
+        var water = centre + Vector3.UnitY * PuddleLift;
+        b.Shapes.With(PropMaterials.Puddle, Rainwater).Fan(water, [.. shore.Select(point => water + point)], Shading.Smooth);
     }
 
     private static void AddStain(MeshBuilder mesh, Vector3 centre, Dice dice)

@@ -3,7 +3,7 @@ namespace Ridgehaul.Content;
 /// <summary>A new player's first drive: once round the glen in the instructor's pickup, in the morning sun.</summary>
 public sealed partial class TutorialScene
 {
-    private const float Hour = 9.1f;
+    private const float Hour = 11.3f;
     private const float OpeningMusicVolume = 0.4f;
 
     private readonly Later<TutorialManager> _tutorial = new();

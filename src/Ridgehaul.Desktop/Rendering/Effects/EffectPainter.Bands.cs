@@ -19,7 +19,7 @@ internal sealed partial class EffectPainter
         var fade = Scalar.Clamp01((index + track.Capacity - track.Count) / (track.Capacity * TrackFadeShare));
         return new SpriteBatch.Edge(
             mark.Position + mark.Normal * TrackLiftMetres,
-            Vector3.Cross(mark.Normal, heading).Normalized * track.Width / 2,
+            Vector3.Cross(mark.Normal, heading).Normalized * track.Width * (mark.IsRut ? SpriteSheet.RutWidths : 1) / 2,
             mark.Color.WithAlpha(mark.JoinsPrevious ? mark.Color.A * fade : 0));
     }
 
@@ -44,7 +44,8 @@ internal sealed partial class EffectPainter
 
             var heading = to.Position - from.Position;
             var headingBefore = i > 1 && from.JoinsPrevious ? from.Position - track[i - 2].Position : heading;
-            sprites.Add(EdgeOf(track, i - 1, headingBefore), EdgeOf(track, i, heading), SpriteSheet.Tread, Glow.None);
+            var print = to.IsRut ? SpriteSheet.Rut : SpriteSheet.Tread;
+            sprites.Add(EdgeOf(track, i - 1, headingBefore), EdgeOf(track, i, heading), print, Glow.None);
         }
     }
 

@@ -28,12 +28,15 @@ internal sealed partial class EffectPainter(SpriteBatch sprites)
         var lines = Runtime.Active<LineRenderer>();
         var emitters = Runtime.Active<ParticleEmitter>();
         var lights = Runtime.Active<Light>();
+        var halos = Runtime.Active<Halo>();
         for (var i = 0; i < lines.Count; i++)
             Add(lines[i], view);
         for (var i = 0; i < emitters.Count; i++)
             Add(emitters[i], view);
         for (var i = 0; i < lights.Count; i++)
             AddBeam(lights[i], view);
+        for (var i = 0; i < halos.Count; i++)
+            Add(halos[i], view);
         sprites.Flush(_sheet);
     }
 
@@ -54,7 +57,9 @@ internal sealed partial class EffectPainter(SpriteBatch sprites)
             if (distance > ParticleMetres || distance < size * NearestWidths || !view.Frustum.Touches(particle.Position, size))
                 continue;
 
-            var fade = style.Shape == ParticleShape.Puff ? MathF.Min(particle.Age * 10, 1) * left : MathF.Min(left * 4, 1);
+            var fade = style.Shape == ParticleShape.Puff
+                ? MathF.Min(particle.Age / style.FadeIn, 1) * left
+                : MathF.Min(left * 4, 1);
             var color = particle.Color.WithAlpha(particle.Color.A * fade * Scalar.Clamp01(distance / size - NearestWidths));
             var (sin, cos) = MathF.SinCos(float.DegreesToRadians(particle.AngleDegrees));
 
@@ -87,7 +92,23 @@ internal sealed partial class EffectPainter(SpriteBatch sprites)
         sprites.Add(source + toMiddle, side.Normalized * halfWidth, toMiddle, haze, SpriteSheet.Beam, Glow.Added);
 
         var glare = light.Color.WithAlpha(strength * Scalar.SmoothStep(-0.3f, 0.8f, Vector3.Dot(axis, toEye)));
-        var clearOfLens = source + toEye * 0.3f;
-        sprites.Add(clearOfLens, view.Pose.Right * HaloMetres, view.Up * HaloMetres, glare, SpriteSheet.Halo, Glow.Added);
+        AddGlare(source, HaloMetres, glare, view);
+    }
+
+    private void Add(Halo halo, in View view)
+    {
+        var color = halo.Color.WithAlpha(halo.Color.A * view.Lighting.Darkness);
+        if (color.A <= 0)
+            return;
+
+        foreach (var place in halo.Places)
+            AddGlare(halo.Transform.ToWorld(place), halo.Radius, color, view);
+    }
+
+    private void AddGlare(Vector3 lamp, float radius, Color color, in View view)
+    {
+        var clearOfLens = lamp + (view.Eye - lamp).Normalized * radius / 2;
+        if (view.Frustum.Touches(lamp, radius))
+            sprites.Add(clearOfLens, view.Pose.Right * radius, view.Up * radius, color, SpriteSheet.Halo, Glow.Added);
     }
 }

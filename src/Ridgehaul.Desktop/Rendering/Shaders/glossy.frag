@@ -12,8 +12,8 @@ in vec3 vLocal;
 in vec3 vShadowPlace;
 out vec4 pixel;
 
-const vec3 dryDirt = vec3(0.26, 0.19, 0.115);
-const vec3 wetDirt = vec3(0.085, 0.055, 0.03);
+const vec3 dryDirt = vec3(0.34, 0.24, 0.14);
+const vec3 wetDirt = vec3(0.15, 0.095, 0.048);
 const vec3 freshRust = vec3(0.4, 0.125, 0.03);
 const vec3 oldRust = vec3(0.1, 0.03, 0.014);
 
@@ -39,7 +39,7 @@ void main() {
 
     // Dirt is caked on low down, with splashes above that and a film of dust over all.
     float level = uParams[2].z;
-    float depth = level * level * 0.76 - 0.02 - (vLocal.y - 0.25) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.55;
+    float depth = level * (0.22 + level * 0.44) - 0.02 - (vLocal.y - 0.25) * uParams[2].w + (noise.g + noise.b - 1.0) * 0.55;
     float caked = smoothstep(-0.03, 0.22, depth) * saturate(level * 2.5);
     float cover = max(caked * 0.92, level * 0.1);
     albedo = mix(albedo, mix(dryDirt, wetDirt, saturate(depth * 1.6 + smoothness * 0.3)) * (0.8 + noise.b * 0.4), cover);
@@ -50,9 +50,10 @@ void main() {
     float facing = dot(normal, toKeyLight);
     vec3 key = keyLight * (softShadow(vShadowPlace) * vWorld.w);
 
-    // At night a little light comes from the camera, so that the player's own vehicle is never lost in the dark.
-    float fill = darkness * saturate(1.3 - distance(eye, vWorld.xyz) / 24.0) * (0.5 + 0.5 * dot(normal, toEye));
-    vec3 lit = ambientOn(normal) + vec3(0.1, 0.115, 0.16) * fill + key * saturate(facing) + lampLight(vWorld.xyz, normal);
+    // A little light comes from the camera, so that the player's own vehicle is never lost at night or against the sun.
+    float fill = saturate(1.3 - distance(eye, vWorld.xyz) / 24.0) * (0.5 + 0.5 * dot(normal, toEye));
+    vec3 lit = ambientOn(normal) + mix(vec3(0.24, 0.22, 0.18), vec3(0.1, 0.115, 0.16), darkness) * fill
+        + key * saturate(facing) + lampLight(vWorld.xyz, normal);
     vec3 diffuse = albedo * lit * (1.0 - metallic * 0.7);
 
     float mirror = smoothness * smoothness * (0.07 + 0.6 * grazing(normal, toEye));

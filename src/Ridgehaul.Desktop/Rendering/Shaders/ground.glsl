@@ -25,7 +25,7 @@ vec4 grain() { return texture(uGroundDetail, mat2(0.8, 0.6, -0.6, 0.8) * vWorld.
 
 float shadeUnder(mat4 worldToFootprint) {
     vec3 fromMiddle = abs((worldToFootprint * vec4(vWorld.xyz, 1.0)).xyz);
-    vec3 inside = clamp((vec3(1.2, 1.0, 1.08) - fromMiddle) * vec3(1.7, 1.3, 4.0), 0.0, 1.0);
+    vec3 inside = clamp((vec3(1.22, 1.0, 1.0) - fromMiddle) * vec3(2.6, 1.4, 3.6), 0.0, 1.0);
     return inside.x * inside.y * inside.z;
 }
 
@@ -33,8 +33,9 @@ vec3 litGround(vec3 color, vec3 normal, float mud, vec4 detail) {
     vec3 key = keyLight * vWorld.w;
     vec3 ambient = ambientOn(normal);
 #ifndef DISTANT
-    key *= softShadow(vShadowPlace);
-    ambient *= 1.0 - 0.72 * max(shadeUnder(worldToShade[0]), shadeUnder(worldToShade[1]));
+    float covered = max(shadeUnder(worldToShade[0]), shadeUnder(worldToShade[1]));
+    key *= softShadow(vShadowPlace) * (1.0 - 0.6 * covered);
+    ambient *= 1.0 - 0.8 * covered;
 #endif
     vec3 lit = ambient + key * saturate(dot(normal, toKeyLight) * 0.94 + 0.06);
 #ifdef LAMPS

@@ -25,7 +25,7 @@ vec3 lampLight(vec3 world, vec3 normal) {
         float reach = saturate(1.0 - share);
         float cone = saturate(lamps[i].coneOffset - dot(toLamp, lamps[i].direction) * lamps[i].coneScale);
         // The light wraps a little, or headlights would hardly show on the road that they skim.
-        float facing = saturate(dot(normal, toLamp) * 0.65 + 0.35);
+        float facing = saturate(dot(normal, toLamp) * 0.42 + 0.58);
         sum += lamps[i].color * (reach * reach / (1.0 + 4.0 * share) * cone * cone * facing);
     }
     return sum;

@@ -15,8 +15,8 @@ vec3 sun(vec3 direction) {
 
 #ifdef NIGHT
 vec3 moon(vec3 direction) {
-    float lit = disc(direction, toMoon, 0.03) * (1.0 - 0.96 * disc(direction, toMoon + vec3(0.008, 0.011, 0.013), 0.03));
-    return vec3(0.8, 0.88, 1.0) * (lit * 1.8 + 0.07 / (1.0 + (1.0 - dot(direction, toMoon)) * 300.0));
+    float lit = disc(direction, toMoon, 0.036) * (1.0 - 0.97 * disc(direction, toMoon + vec3(0.0, 0.016, 0.024), 0.036));
+    return vec3(0.8, 0.88, 1.0) * (lit * 1.8 + 0.13 / (1.0 + (1.0 - dot(direction, toMoon)) * 300.0));
 }
 
 // The sky is cut into cells, and a few of them hold a star.

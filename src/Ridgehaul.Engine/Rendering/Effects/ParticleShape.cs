@@ -8,6 +8,9 @@ public enum ParticleShape
     /// <summary>A round speck: spray or a spark.</summary>
     Drop,
 
-    /// <summary>A hard-edged scrap: a clod, a splinter or confetti.</summary>
+    /// <summary>A hard-edged scrap: grit, a splinter or confetti.</summary>
     Chip,
+
+    /// <summary>A ragged lump of mud.</summary>
+    Clod,
 }

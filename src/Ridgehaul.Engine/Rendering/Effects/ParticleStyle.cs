@@ -22,6 +22,9 @@ public sealed record ParticleStyle
     /// <summary>When given, each particle takes one of these in place of <see cref="Color"/>.</summary>
     public IReadOnlyList<Color>? Palette { get; init; }
 
+    /// <summary>The share of its life over which a puff thickens.</summary>
+    public float FadeIn { get; init; } = 0.1f;
+
     /// <summary>Downward acceleration; smoke has a negative one.</summary>
     public float Gravity { get; init; }
 

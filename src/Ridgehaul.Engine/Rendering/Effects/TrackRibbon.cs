@@ -22,11 +22,11 @@ public sealed class TrackRibbon(int capacity = 160) : Component
     public ref readonly Mark this[int index] => ref _marks[(_oldest + index) % _marks.Length];
 
     /// <summary>Carries the track on to where the tyre now touches the ground. The colour's alpha is its strength.</summary>
-    public void Extend(Vector3 contact, Vector3 groundNormal, Color color)
+    public void Extend(Vector3 contact, Vector3 groundNormal, Color color, bool isRut = false)
     {
         if (!_isLaying || Vector3.Distance(this[Count - 1].Position, contact) > LongestStepMetres)
         {
-            Append(new Mark(contact, groundNormal, color, JoinsPrevious: false));
+            Append(new Mark(contact, groundNormal, color, JoinsPrevious: false, isRut));
             _isLaying = true;
             return;
         }
@@ -35,7 +35,7 @@ public sealed class TrackRibbon(int capacity = 160) : Component
         var newest = this[Count - 1];
         if (newest.JoinsPrevious && Vector3.Distance(this[Count - 2].Position, newest.Position) < SpacingMetres)
             Count--;
-        Append(new Mark(contact, groundNormal, color, JoinsPrevious: true));
+        Append(new Mark(contact, groundNormal, color, JoinsPrevious: true, isRut));
     }
 
     /// <summary>Ends the present stretch, as when the tyre leaves the ground.</summary>
@@ -52,5 +52,6 @@ public sealed class TrackRibbon(int capacity = 160) : Component
         _marks[(_oldest + Count++) % _marks.Length] = mark;
     }
 
-    public readonly record struct Mark(Vector3 Position, Vector3 Normal, Color Color, bool JoinsPrevious);
+    /// <param name="IsRut">Whether the tyre sank in and pushed up a ridge on either side.</param>
+    public readonly record struct Mark(Vector3 Position, Vector3 Normal, Color Color, bool JoinsPrevious, bool IsRut);
 }

@@ -10,9 +10,13 @@ public static class Daylight
     // Light from any lower would stretch shadows beyond what the shadow map holds.
     private const float LowestKeyLightHeight = 0.2f;
 
+    // The moon rides low enough to be seen from the road, but its light comes from higher up, or every valley would be dark.
+    private const float MoonElevationDegrees = 19f;
+    private const float MoonlightHeight = 0.8f;
+
     private static readonly Lighting Night = new()
     {
-        KeyLight = new(0.1f, 0.155f, 0.32f),
+        KeyLight = new(0.13f, 0.2f, 0.4f),
         SkyAmbient = new(0.05f, 0.082f, 0.21f),
         GroundAmbient = new(0.025f, 0.038f, 0.085f),
         Zenith = new(0.003f, 0.007f, 0.028f),
@@ -82,9 +86,10 @@ public static class Daylight
         var (toHour, to) = Moments[next];
         var share = (hour - fromHour) / (toHour - fromHour);
 
-        var toSun = AlongArc((hour - SunriseHour) / (SunsetHour - SunriseHour));
-        var toMoon = AlongArc(float.Lerp(0.1f, 0.9f, (hour + 24f - SunsetHour) % 24f / (24f - SunsetHour + SunriseHour)));
-        var toKey = hour is > SunriseHour - 0.3f and < SunsetHour + 0.3f ? toSun : toMoon;
+        var night = (hour + 24f - SunsetHour) % 24f / (24f - SunsetHour + SunriseHour);
+        var toSun = AlongArc((hour - SunriseHour) / (SunsetHour - SunriseHour), NoonElevationDegrees);
+        var toMoon = AlongArc(float.Lerp(0.2f, 0.8f, night), MoonElevationDegrees);
+        var toKey = hour is > SunriseHour - 0.3f and < SunsetHour + 0.3f ? toSun : toMoon with { Y = MoonlightHeight };
         return new Lighting
         {
             ToSun = toSun,
@@ -102,10 +107,10 @@ public static class Daylight
     }
 
     /// <summary>From rising in the east (-Z) at 0, over the south (-X), to setting in the west at 1.</summary>
-    private static Vector3 AlongArc(float progress)
+    private static Vector3 AlongArc(float progress, float highestDegrees)
     {
         var (rise, east) = MathF.SinCos(progress * MathF.PI);
-        var (up, south) = MathF.SinCos(float.DegreesToRadians(NoonElevationDegrees));
+        var (up, south) = MathF.SinCos(float.DegreesToRadians(highestDegrees));
         return new Vector3(-rise * south, rise * up, -east);
     }
 }

@@ -3,16 +3,22 @@ namespace Ridgehaul.Dev;
 /// <summary>Vehicles at work on each kind of ground, seen from beside the road.</summary>
 internal sealed class HandlingShots : IShotList
 {
+    // Enough wet road for the mud to climb the doors.
+    private const float RunUpMetres = 70;
+
     public IEnumerable<Shot> Shots => [new("muddy", Muddy), new("dusty", Dusty), new("wading", Wading)];
 
     private static TestGame Muddy()
     {
         var road = Roads.FenCauseway.Course;
         var hole = road.MetresTo(Patches.MudHoles[0].Centre);
-        var game = FlatOut(road.PoseAt(hole - 16), Fleet.Drover);
+        var game = TestGame.InWorld(() => TestGame.ParkAt(road.PoseAt(hole - RunUpMetres), Fleet.Drover.Id)).StartEngine();
+        new Autopilot(game).Follow(road.Points, until: () => Travelled() > hole - 10);
         game.Vehicle.Tcs.Enabled = false;
-        game.Until(() => road.MetresTo(game.Vehicle.Transform.Position.XZ) > hole + 4);
-        return SeenFrom(game, new Vector3(-5.5f, 1.4f, 3.6f));
+        game.KeyDown(Key.W).Until(() => Travelled() > hole + 5);
+        return SeenFrom(game, new Vector3(-5.2f, 1.9f, -4.6f));
+
+        float Travelled() => road.MetresTo(game.Vehicle.Transform.Position.XZ);
     }
 
     private static TestGame Dusty() =>

@@ -15,7 +15,8 @@ internal sealed class LivingShots : IShotList
         new("lockup", Lockup),
         new("ripples", Ripples),
         new("mud-hole", () => Parked(Before(Atlas.World.OnGround(Patches.MudHoles[0].Centre), Roads.FenCauseway, 7)).Seconds(5)),
-        new("street-lights", () => DrivingShots.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 50), hour: 22)),
+        new("street-lights", () => DrivingShots.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 50), hour: 22)
+            .Press(Key.L).Seconds(1)),
         new("breakables",
             () => Studio.Showing(Studio.Grid(Breakables.All.Select(kind => kind.Spawn()), columns: 4), yaw: 200, pitch: 25)),
         new("road-works", () => Passing(Breakables.Barrier.Name)),
