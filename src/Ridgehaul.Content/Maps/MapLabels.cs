@@ -10,6 +10,8 @@ public static class MapLabels
     /// <summary>Map 0 high and very high, then map 1 high and very high.</summary>
     public static IReadOnlyList<AssetLabel> Vegetation { get; } = [High(0), VeryHigh(0), High(1), VeryHigh(1)];
 
+    public static AssetLabel HighVegetationOf(Region region) => Vegetation[region == Region.Highlands ? 2 : 0];
+
     private static AssetLabel High(int mapId) =>
         new($"Map {mapId} high vegetation", () => Undergrowth.High(Atlas.World, Reachable(mapId)).Spawn("High vegetation"));
 

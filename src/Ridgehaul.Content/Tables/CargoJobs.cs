@@ -3,8 +3,6 @@ namespace Ridgehaul.Content;
 /// <summary>A one-off delivery of a load found by the road. Its id is also that of its spot and of its load.</summary>
 public sealed record CargoJob(int Id, string Title, string Story)
 {
-    private const float PayPerKilometre = 1500;
-    private const float PayPerTon = 300;
     private const float DollarsPerExperience = 12;
 
     public Site LayBy => PickupSpots.All[Id].LayBy;
@@ -15,10 +13,8 @@ public sealed record CargoJob(int Id, string Title, string Story)
     /// <summary>By road.</summary>
     public float Kilometres => field > 0 ? field : field = Atlas.World.Graph.RouteLength(LayBy.Position, Drop) / 1000;
 
-    public int Pay => Nearest(50, Kilometres * PayPerKilometre + Load.Kilograms / 1000 * PayPerTon);
-    public int Experience => Nearest(10, Pay / DollarsPerExperience);
-
-    private static int Nearest(int step, float amount) => step * (int)MathF.Round(amount / step);
+    public int Pay => Tariff.Pay(Kilometres, Load.Kilograms / 1000);
+    public int Experience => Tariff.Experience(Pay / DollarsPerExperience);
 }
 
 /// <summary>Every stray load, with its story.</summary>

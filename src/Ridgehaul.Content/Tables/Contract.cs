@@ -4,8 +4,9 @@ namespace Ridgehaul.Content;
 /// <param name="From">The yard in which the trailer waits.</param>
 public sealed record Contract(int Id, string Title, Site Board, Site From, Site To, TrailerDefinition Trailer)
 {
-    private const float PayPerKilometre = 1500;
-    private const float PayPerTon = 300;
+    private const float BaseExperience = 100;
+    private const float ExperiencePerKilometre = 150;
+    private const float ExperiencePerTon = 15;
 
     // A steady 30 km/h.
     private const float MinutesPerKilometre = 2;
@@ -22,9 +23,7 @@ public sealed record Contract(int Id, string Title, Site Board, Site From, Site 
 
     public int Minutes => (int)MathF.Ceiling(Kilometres * MinutesPerKilometre);
 
-    public int Pay => Rounded(Kilometres * PayPerKilometre + Tons * PayPerTon + (Wreck is null ? 0 : RecoveryFee), step: 50);
+    public int Pay => Tariff.Pay(Kilometres, Tons, fee: Wreck is null ? 0 : RecoveryFee);
 
-    public int Experience => Rounded(100 + Kilometres * 150 + Tons * 15, step: 10);
-
-    private static int Rounded(float amount, int step) => (int)MathF.Round(amount / step) * step;
+    public int Experience => Tariff.Experience(BaseExperience + Kilometres * ExperiencePerKilometre + Tons * ExperiencePerTon);
 }

@@ -98,9 +98,9 @@ internal sealed class ImagePainter(Brush brush, SpriteCache sprites, Func<Textur
         var share = edge * scale / sprite.Pixels;
         ReadOnlySpan<Vector2> cuts = [outer.Min, outer.Min + edge, outer.Max - edge, outer.Max];
         ReadOnlySpan<Vector2> shares = [Vector2.Zero, share, Vector2.One - share, Vector2.One];
-        for (int y = 0; y < 3; y++)
+        for (var y = 0; y < 3; y++)
         {
-            for (int x = 0; x < 3; x++)
+            for (var x = 0; x < 3; x++)
             {
                 if (x != 1 || y != 1 || !isHollow)
                     brush.Fill(Cell(cuts, x, y), sprite, Cell(shares, x, y));

@@ -29,7 +29,7 @@ internal sealed class Polygon
     /// <summary>Keeps the side of a line to which the normal points.</summary>
     public void Keep(Vector2 onLine, Vector2 normal)
     {
-        int kept = 0;
+        var kept = 0;
         for (var i = 0; i < _count; i++)
         {
             ref var from = ref _corners[i];
@@ -53,7 +53,7 @@ internal sealed class Polygon
         Keep(clip.Box.Min, Vector2.UnitY);
         Keep(clip.Box.Max, -Vector2.UnitX);
         Keep(clip.Box.Max, -Vector2.UnitY);
-        for (int side = 0; clip.IsRound && side < CircleSides && _count > 0; side++)
+        for (var side = 0; clip.IsRound && side < CircleSides && _count > 0; side++)
         {
             var (sin, cos) = MathF.SinCos(side * MathF.Tau / CircleSides);
             var outward = new Vector2(cos, sin);

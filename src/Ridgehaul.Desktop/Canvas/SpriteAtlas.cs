@@ -89,7 +89,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         var texels = System.Buffers.ArrayPool<byte>.Shared.Rent(width * height * 2);
         for (int y = 0, at = 0; y < height; y++)
         {
-            foreach (byte alpha in coverage.Slice(y * stride, width))
+            foreach (var alpha in coverage.Slice(y * stride, width))
             {
                 texels[at++] = byte.MaxValue;
                 texels[at++] = alpha;

@@ -37,7 +37,6 @@ internal static partial class Gl
     public const int DepthComponent = 0x1902;
     public const int DepthComponent32F = 0x8CAC;
     public const int DepthComponent16 = 0x81A5;
-    public const int Byte = 0x1400;
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;

@@ -5,6 +5,7 @@ public static class Scalar
 {
     public const float DegreesToRadians = MathF.PI / 180;
     public const float RadiansToDegrees = 180 / MathF.PI;
+    public const float KmhPerMetrePerSecond = 3.6f;
 
     public static float Clamp01(float value) => Math.Clamp(value, 0, 1);
 

@@ -57,7 +57,8 @@ public abstract partial class WheeledBody : Component
         const float headroom = 1.5f;
         const float deepest = 30;
         var from = point with { Y = MathF.Max(point.Y, Ground.Sample(point)?.Height ?? point.Y) + headroom };
-        return Physics.Raycast(new Ray(from, -Vector3.UnitY), deepest, out var floor, QueryFilter.Landscape) ? floor.Point.Y : null;
+        var down = new Ray(from, -Vector3.UnitY);
+        return Physics.Raycast(down, deepest, out var floor, QueryFilter.Landscape) ? floor.Point.Y : null;
     }
 
     protected sealed override void OnPhysicsStep()

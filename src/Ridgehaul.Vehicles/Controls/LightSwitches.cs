@@ -8,7 +8,13 @@ public enum Blinker
 }
 
 /// <summary>What a vehicle's lamps show, and its trailer's with them.</summary>
-public readonly record struct LampState(bool IsLit, bool IsBraking, bool IsReversing, Blinker Blinker);
+public readonly record struct LampState(bool IsLit, bool IsBraking, bool IsReversing, Blinker Blinker)
+{
+    private const double BlinkSeconds = 0.8;
+
+    /// <summary>The side that shines at this instant, so that the lamps and the dashboard flash in step.</summary>
+    public Blinker LitBlinker => Time.GameSeconds % BlinkSeconds < BlinkSeconds / 2 ? Blinker : Blinker.Off;
+}
 
 /// <summary>The driver's switches for the lamps.</summary>
 public sealed class LightSwitches

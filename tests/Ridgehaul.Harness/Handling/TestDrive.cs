@@ -3,8 +3,6 @@ namespace Ridgehaul.Harness;
 /// <summary>A stock vehicle on a ground of its own, with a driver who has only keys.</summary>
 public sealed class TestDrive : IDisposable
 {
-    private const float KmhPerMetrePerSecond = 3.6f;
-
     private readonly KeyDriver _driver;
 
     /// <summary>Stands the vehicle at the origin and lets it settle, with its engine running and any 4x4 engaged.</summary>
@@ -28,7 +26,7 @@ public sealed class TestDrive : IDisposable
     public VehicleController Vehicle { get; }
     public TrailerHitchModule Hitch => Vehicle.Owner.Require<TrailerHitchModule>();
     public Vector3 Position => Vehicle.Body.Pose.Position;
-    public float Kmh => Vehicle.ForwardSpeed * KmhPerMetrePerSecond;
+    public float Kmh => Vehicle.ForwardSpeed * Scalar.KmhPerMetrePerSecond;
 
     /// <summary>Degrees by which the vehicle leans from upright.</summary>
     public float Lean => LeanOf(Vehicle);
@@ -74,7 +72,7 @@ public sealed class TestDrive : IDisposable
     {
         void Push()
         {
-            Vehicle.Body.Velocity = Vehicle.Body.Pose.Forward * kmh / KmhPerMetrePerSecond;
+            Vehicle.Body.Velocity = Vehicle.Body.Pose.Forward * kmh / Scalar.KmhPerMetrePerSecond;
             Vehicle.Trailer?.Body.Velocity = Vehicle.Body.Velocity;
         }
 

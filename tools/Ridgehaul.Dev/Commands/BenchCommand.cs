@@ -5,8 +5,6 @@ namespace Ridgehaul.Dev;
 
 internal sealed class BenchCommand : Command
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const double BytesInMegabyte = 1 << 20;
 
     // The clock is stepped, at about the pace that software drawing keeps, so that every run sees the same frames.
@@ -14,9 +12,13 @@ internal sealed class BenchCommand : Command
     private const int SimulatedFramesPerSecond = 60;
 
     public BenchCommand()
-        : base("bench", "Drives a route with the first start's settings, prints how fast and lean it was, and fails over a limit.")
+        : base("bench", "Drives a route at a new player's settings, prints how fast and lean it was, and fails over a limit.")
     {
-        var route = new Argument<string>("ROUTE") { Description = "Where to drive.", DefaultValueFactory = _ => BenchRoute.All[0].Name };
+        var route = new Argument<string>("ROUTE")
+        {
+            Description = "Where to drive.",
+            DefaultValueFactory = _ => BenchRoute.All[0].Name,
+        };
         var seconds = new Option<float>("--seconds") { Description = "How long to drive.", DefaultValueFactory = _ => 60 };
         Add(route.AcceptOnlyFromAmong([.. BenchRoute.All.Select(each => each.Name)]));
         Add(seconds);
@@ -40,7 +42,8 @@ internal sealed class BenchCommand : Command
         var drawn = DriveInWindow(route, seconds);
         var peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
         var simulated = BenchDrive.Record(route, seconds, SimulatedFramesPerSecond, draw: null);
-        var laterLoad = new[] { Region.North, Region.South, Region.Highlands }.Except([route.Garage.Region]).Max(LoadMilliseconds);
+        var laterLoad = new[] { Region.North, Region.South, Region.Highlands }
+            .Except([route.Garage.Region]).Max(LoadMilliseconds);
 
         var times = drawn.Select(frame => frame.Milliseconds).Order().ToArray();
         var median = times[times.Length / 2];
@@ -60,20 +63,15 @@ internal sealed class BenchCommand : Command
 
     private static List<BenchFrame> DriveInWindow(BenchRoute route, float seconds)
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
-        return BenchDrive.Record(route, seconds, DrawnFramesPerSecond, () =>
-        {
-            window.Draw();
-            window.Show();
-        });
+        using var window = new ToolWindow();
+        return BenchDrive.Record(route, seconds, DrawnFramesPerSecond, window.DrawAndShow);
     }
 
     private static double LoadMilliseconds(Region region)
     {
         var start = Stopwatch.GetTimestamp();
         MapBuilder.Build(region);
-        MapLabels.Vegetation[region == Region.Highlands ? 2 : 0].Build();
+        MapLabels.HighVegetationOf(region).Build();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }
 }

@@ -6,8 +6,6 @@ namespace Ridgehaul.Dev;
 /// <summary>Runs are alike to the pixel, so two that differ in one click show what that click does.</summary>
 internal sealed class SettingsCommand : Command
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const double LeastShare = 0.005;
 
     private static readonly (string Name, Func<TestGame> One, Func<TestGame> Other)[] Pairs =
@@ -36,8 +34,7 @@ internal sealed class SettingsCommand : Command
 
     private static int Run()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
+        using var window = new ToolWindow();
         var noise = Compare("The same choice twice", Pairs[0].Other, Pairs[0].Other);
         return Pairs.Count(pair => Compare(pair.Name, pair.One, pair.Other) < noise + LeastShare) == 0 ? 0 : 1;
 
@@ -53,12 +50,13 @@ internal sealed class SettingsCommand : Command
     private static bool Differ(Raylib_cs.Color a, Raylib_cs.Color b) =>
         Math.Abs(a.R - b.R) + Math.Abs(a.G - b.G) + Math.Abs(a.B - b.B) > 6;
 
-    private static Raylib_cs.Color[] Pixels(GameWindow window, Func<TestGame> play)
+    private static Raylib_cs.Color[] Pixels(ToolWindow window, Func<TestGame> play)
     {
         using var game = play();
         window.Draw();
         var picture = Raylib.LoadImageFromScreen();
-        var pixels = Enumerable.Range(0, Width * Height).Select(at => Raylib.GetImageColor(picture, at % Width, at / Width))
+        var pixels = Enumerable.Range(0, picture.Width * picture.Height)
+            .Select(at => Raylib.GetImageColor(picture, at % picture.Width, at / picture.Width))
             .ToArray();
         Raylib.UnloadImage(picture);
         return pixels;

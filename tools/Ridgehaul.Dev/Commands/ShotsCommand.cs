@@ -16,7 +16,7 @@ internal sealed class ShotsCommand : Command
         Description = "The window's size in pixels.",
         HelpName = "WIDTHxHEIGHT",
         Arity = ArgumentArity.ExactlyOne,
-        DefaultValueFactory = _ => (1280, 720),
+        DefaultValueFactory = _ => (ToolWindow.Width, ToolWindow.Height),
         CustomParser = ParseSize,
     };
 
@@ -43,7 +43,7 @@ internal sealed class ShotsCommand : Command
 
     private static bool Matches(string pattern, Shot shot) => FileSystemName.MatchesSimpleExpression(pattern, shot.Name);
 
-    private static bool TryTake(Shot shot, GameWindow window, string path)
+    private static bool TryTake(Shot shot, ToolWindow window, string path)
     {
         try
         {
@@ -83,8 +83,7 @@ internal sealed class ShotsCommand : Command
 
         var folder = Directory.CreateDirectory(parsed.GetRequiredValue(_folder).FullName).FullName;
         var (width, height) = parsed.GetValue(_size);
-        using var display = VirtualDisplay.StartIfNeeded(width, height);
-        using var window = new GameWindow(width, height);
+        using var window = new ToolWindow(width, height);
         var wanted = all.Where(shot => patterns.Any(pattern => Matches(pattern, shot)));
         return wanted.Count(shot => !TryTake(shot, window, Path.Combine(folder, $"{shot.Name}.png"))) == 0 ? 0 : 1;
     }

@@ -5,8 +5,6 @@ namespace Ridgehaul.Dev;
 
 internal sealed class TripsCommand : Command
 {
-    private const int Width = 1280;
-    private const int Height = 720;
     private const double BytesInMegabyte = 1 << 20;
     private const double MostGrowth = 0.1;
 
@@ -23,16 +21,13 @@ internal sealed class TripsCommand : Command
 
     private static int Run(int trips)
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
+        using var window = new ToolWindow();
         using var game = TestGame.InGarage().DismissingInterstitials();
         var frames = 0;
         game.FramePlayed += () =>
         {
-            if (++frames % FramesBetweenDraws != 0)
-                return;
-            window.Draw();
-            window.Show();
+            if (++frames % FramesBetweenDraws == 0)
+                window.DrawAndShow();
         };
 
         var sizes = new List<(double Process, double Managed)>();

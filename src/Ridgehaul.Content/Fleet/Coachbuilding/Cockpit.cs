@@ -70,7 +70,7 @@ internal static class Cockpit
     private static void Instruments(this Coachwork work, Cabin cabin)
     {
         using var onPanel = work.Model.At(cabin.Instruments);
-        Vector2[] hood = Outline.Rounded(Outline.Rectangle(-0.2f, -0.12f, 0.2f, 0.088f), 0.07f);
+        var hood = Outline.Rounded(Outline.Rectangle(-0.2f, -0.12f, 0.2f, 0.088f), 0.07f);
         work.Inside(Swatch.Plastic).Extrude(hood, Axis.Z, 0.004f, 0.16f, bevel: 0.012f);
         work.Dial(Speedometer, 0.062f, ticks: 13);
         work.Model.BothSides(() =>

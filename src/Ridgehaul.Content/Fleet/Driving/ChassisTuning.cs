@@ -4,7 +4,6 @@ namespace Ridgehaul.Content;
 public sealed record ChassisTuning(ChassisDefinition Chassis)
 {
     private const float KilowattsPerHorsepower = 0.7457f;
-    private const float KmhPerMetrePerSecond = 3.6f;
     private const float BetterEnginePower = 1.3f;
     private const float BetterEngineSpeed = 1.12f;
     private const float RaisedSpring = 1.35f;
@@ -50,7 +49,8 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
             Chassis.Travel),
         Engine = new EngineSetup(Kilowatts, Sheet.IdleRpm, Sheet.TopRpm, Sheet.Eagerness),
         Gearbox = new GearboxSetup(
-            Sheet.Gears, Sheet.FirstGearKmh / KmhPerMetrePerSecond, TopSpeed * TopGearHeadroom, Vehicle.IsTruck ? 0.35f : 0.22f),
+            Sheet.Gears, Sheet.FirstGearKmh / Scalar.KmhPerMetrePerSecond, TopSpeed * TopGearHeadroom,
+            Vehicle.IsTruck ? 0.35f : 0.22f),
         TopSpeed = TopSpeed,
         BrakeTorque = BrakingTune[0],
         Cornering = Vehicle.Category switch { VehicleCategory.Truck => 6.5f, VehicleCategory.Scout => 8, _ => 9 },
@@ -61,7 +61,7 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     private VehicleDefinition Vehicle => Chassis.Vehicle;
     private DriveSheet Sheet => DriveSheet.Of(Vehicle);
     private float Kilowatts => Vehicle.Horsepower * KilowattsPerHorsepower;
-    private float TopSpeed => Sheet.TopKmh / KmhPerMetrePerSecond;
+    private float TopSpeed => Sheet.TopKmh / Scalar.KmhPerMetrePerSecond;
     private float Weight => Chassis.Kilograms * Physics.Gravity;
 
     private string Stats(string name, float kilowatts) =>

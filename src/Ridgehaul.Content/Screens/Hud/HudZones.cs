@@ -6,9 +6,9 @@ public static class HudZones
     /// <summary>The widest that anything on the left side may be.</summary>
     public const float SideWidth = 440;
 
-    private static readonly HudZone s_job = new(Anchor.TopLeft, new Vector2(Theme.Edge, -486));
-    private static readonly HudZone s_timer = new(Anchor.Top, new Vector2(0, -Theme.Edge));
-    private static readonly HudZone s_interaction = new(Anchor.Bottom, new Vector2(0, 130));
+    private static readonly HudZone Job = new(Anchor.TopLeft, new Vector2(Theme.Edge, -486));
+    private static readonly HudZone Timer = new(Anchor.Top, new Vector2(0, -Theme.Edge));
+    private static readonly HudZone Interaction = new(Anchor.Bottom, new Vector2(0, 130));
 
     /// <summary>A column as wide as the left side allows, for what a job has to show there. It starts hidden.</summary>
     public static Image SidePlate(params IEnumerable<Widget> items) =>
@@ -20,13 +20,13 @@ public static class HudZones
         public T InStatusZone() => widget.At(Anchor.TopLeft, Theme.Edge, -350);
 
         /// <summary>Under the status, up to 250 tall: the job in hand, and its cancel button.</summary>
-        public T InJobZone() => widget.In(s_job);
+        public T InJobZone() => widget.In(Job);
 
         /// <summary>At the top in the middle, up to 480 by 100: a running clock.</summary>
-        public T InTimerZone() => widget.In(s_timer);
+        public T InTimerZone() => widget.In(Timer);
 
         /// <summary>Low in the middle, up to 680 wide: interaction buttons and notices.</summary>
-        public T InInteractionZone() => widget.In(s_interaction);
+        public T InInteractionZone() => widget.In(Interaction);
 
         private T In(HudZone zone) => widget.At(zone.Anchor, zone.Offset.X, zone.Offset.Y).With(new ZoneTenant { Zone = zone });
     }

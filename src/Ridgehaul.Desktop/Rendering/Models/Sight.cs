@@ -1,7 +1,8 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>What one pass can see. Distances are always from the camera, also when the pass looks from the light.</summary>
-internal readonly record struct Sight(Vector3 Eye, Frustum Frustum, float Reach, float DetailReach, float CloseMetres, bool IsShadow)
+internal readonly record struct Sight(
+    Vector3 Eye, Frustum Frustum, float Reach, float DetailReach, float CloseMetres, bool IsShadow)
 {
     // Tall things this many shadow radii from the camera can still throw a shadow into the map.
     private const float CasterRadii = 2.4f;

@@ -83,7 +83,7 @@ public sealed partial class Label
         _brokenAt = ems;
         _widestLine = 0;
         _lines.Clear();
-        for (int start = 0; start <= _length; start += _lines[^1].Length + 1)
+        for (var start = 0; start <= _length; start += _lines[^1].Length + 1)
         {
             _lines.Add(NextLine(start, ems * Slack));
             _widestLine = Math.Max(_widestLine, _lines[^1].Width);

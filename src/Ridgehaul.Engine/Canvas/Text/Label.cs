@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ridgehaul.Engine;
 
 /// <summary>Text that asks for the room it needs, and shrinks to fit the room it gets.</summary>
@@ -56,7 +58,7 @@ public sealed partial class Label : Graphic
     {
         Span<char> line = stackalloc char[prefix.Length + LongestNumber + suffix.Length];
         prefix.CopyTo(line);
-        number.TryFormat(line[prefix.Length..], out int digits, format, System.Globalization.CultureInfo.InvariantCulture);
+        number.TryFormat(line[prefix.Length..], out var digits, format, CultureInfo.InvariantCulture);
         suffix.CopyTo(line[(prefix.Length + digits)..]);
         SetText(line[..(prefix.Length + digits + suffix.Length)]);
     }

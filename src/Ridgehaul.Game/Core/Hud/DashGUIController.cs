@@ -3,9 +3,7 @@ namespace Ridgehaul.Game;
 /// <summary>Keeps the HUD's instruments and the lamps of its switches in step with the vehicle.</summary>
 public sealed class DashGUIController : Component
 {
-    private const float KilometresPerHour = 3.6f;
     private const float NeedleRate = 14;
-    private const float BlinkSeconds = 0.7f;
 
     // The share of its track by which the steering bubble leaves the middle at full lock.
     private const float BubbleTravel = 0.44f;
@@ -32,7 +30,7 @@ public sealed class DashGUIController : Component
         if (Vehicle is not { IsAlive: true, Engine: var engine } vehicle)
             return;
 
-        Speed.SetNumber((int)MathF.Round(vehicle.Speed * KilometresPerHour));
+        Speed.SetNumber((int)MathF.Round(vehicle.Speed * Scalar.KmhPerMetrePerSecond));
         ShowGear(vehicle.Gearbox);
         Revs.Fill = Scalar.Approach(Revs.Fill, engine.Rpm / engine.Setup.TopRpm, NeedleRate, Time.Delta);
         EngineOffHint.SetActive(!engine.IsRunning && !engine.IsCranking && !vehicle.Fuel.IsEmpty && !vehicle.Damage.IsWrecked);
@@ -50,7 +48,7 @@ public sealed class DashGUIController : Component
 
     private void ShowLamps(VehicleController vehicle)
     {
-        var blinking = Time.GameSeconds % BlinkSeconds < BlinkSeconds / 2 ? vehicle.Lights.Blinker : Blinker.Off;
+        var blinking = vehicle.Lamps.LitBlinker;
         Headlights.Color = Lamp(vehicle.Lights.AreHeadlightsOn);
         FourWheelDrive.Color = Lamp(vehicle.Driveline.Differentials[Driveline.TransferCase].Bias != Driveline.RearWheelDrive);
         LeftBlinker.Color = Lamp(blinking == Blinker.Left);

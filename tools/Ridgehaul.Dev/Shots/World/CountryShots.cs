@@ -44,7 +44,7 @@ internal sealed class CountryShots : IShotList
         {
             root.AddChild(region == Region.Tutorial ? MapBuilder.BuildTutorial() : MapBuilder.Scenery(region));
             if (region != Region.Tutorial)
-                root.AddChild(MapLabels.Vegetation[region == Region.Highlands ? 2 : 0].Build());
+                root.AddChild(MapLabels.HighVegetationOf(region).Build());
             root.Add(new FixedLighting(Daylight.At(Hour)));
             Studio.LookAt(root, from, to);
         }).Seconds(2));

@@ -7,7 +7,7 @@ internal sealed class CaptionPlacer
     private const float PinReach = 15;
 
     // In order of preference. Above and below, a name may also hang out to one side.
-    private static readonly Vector2[] s_sides =
+    private static readonly Vector2[] Sides =
     [
         new(0, -1), new(0, 1), new(1, 0), new(-1, 0),
         new(0.6f, -1), new(-0.6f, -1), new(0.6f, 1), new(-0.6f, 1),
@@ -35,7 +35,7 @@ internal sealed class CaptionPlacer
     {
         var (place, reach) = (pin.Root.AnchoredPosition, pin.TextPlate.Size / 2);
         var least = float.PositiveInfinity;
-        foreach (var side in s_sides)
+        foreach (var side in Sides)
         {
             var offset = side * (reach + new Vector2(PinReach + 1));
             var hidden = AreaHiddenBy(Around(place + offset, reach));

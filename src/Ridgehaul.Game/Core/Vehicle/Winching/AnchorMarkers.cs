@@ -50,7 +50,8 @@ public sealed class AnchorMarkers : Component
             return null;
 
         var reach = Vector3.Distance(camera.Transform.Position, Transform.Position) + 2 * Winch.maxAttachDistance;
-        return Physics.Raycast(camera.RayThrough(windowPoint), reach, out var hit, QueryFilter.Landscape) && hit.HasTag(Tags.Anchor)
+        return Physics.Raycast(camera.RayThrough(windowPoint), reach, out var hit, QueryFilter.Landscape)
+            && hit.HasTag(Tags.Anchor)
             ? HoldOn(hit.Solid!)
             : null;
     }
