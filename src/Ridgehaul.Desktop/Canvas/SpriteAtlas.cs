@@ -1,3 +1,4 @@
+using System.Buffers;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -86,7 +87,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         var coverage = bitmap.GetPixelSpan();
         var (width, height, stride) = (bitmap.Width, bitmap.Height, bitmap.RowBytes);
-        var texels = System.Buffers.ArrayPool<byte>.Shared.Rent(width * height * 2);
+        var texels = ArrayPool<byte>.Shared.Rent(width * height * 2);
         for (int y = 0, at = 0; y < height; y++)
         {
             foreach (var alpha in coverage.Slice(y * stride, width))
@@ -97,6 +98,6 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         }
         fixed (byte* pixels = texels)
             Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y, width, height, _texture.Format, pixels);
-        System.Buffers.ArrayPool<byte>.Shared.Return(texels);
+        ArrayPool<byte>.Shared.Return(texels);
     }
 }

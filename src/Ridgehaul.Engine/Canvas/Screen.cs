@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Ridgehaul.Engine;
 
 /// <summary>Every canvas together: its scale to the window, the order of its widgets, and who gets the input.</summary>
@@ -26,7 +28,7 @@ public static class Screen
             canvas.Slot = new Rect(Vector2.Zero, Size);
             canvas.Place(Matrix3x2.Identity, 1, Clip.None, Shown);
         }
-        return System.Runtime.InteropServices.CollectionsMarshal.AsSpan(Shown);
+        return CollectionsMarshal.AsSpan(Shown);
     }
 
     /// <summary>The topmost widget that stops the pointer at a point, as last arranged.</summary>

@@ -7,7 +7,6 @@ public sealed class VehicleLamps : Component
     private const float TailGlow = 1.5f;
     private const float SignalGlow = 4;
     private const float TailHaloStrength = 0.6f;
-    private const double BlinkSeconds = 0.8;
 
     public required WheeledBody Vehicle { get; init; }
     public Material? Head { get; init; }
@@ -26,7 +25,7 @@ public sealed class VehicleLamps : Component
     protected override void OnUpdate()
     {
         var lamps = Vehicle.Lamps;
-        var blinker = Time.GameSeconds % BlinkSeconds < BlinkSeconds / 2 ? lamps.Blinker : Blinker.Off;
+        var blinker = lamps.LitBlinker;
         Head?.Emission = lamps.IsLit ? HeadGlow : 0;
         Brake?.Emission = lamps.IsBraking ? SignalGlow : lamps.IsLit ? TailGlow : 0;
         BrakeHalo?.Color = BrakeHalo.Color.WithAlpha(lamps.IsBraking ? 1 : lamps.IsLit ? TailHaloStrength : 0);

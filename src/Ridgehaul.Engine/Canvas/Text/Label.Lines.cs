@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text;
 
 namespace Ridgehaul.Engine;
@@ -26,7 +27,7 @@ public sealed partial class Label
         if (_fitted.Room != Size || _fitted.Wanted != FontSize)
             _fitted = (Size, FontSize, LargestSizeThatFits());
         BreakLines(Wraps ? Size.X / _fitted.Size : float.PositiveInfinity);
-        fittedLines = System.Runtime.InteropServices.CollectionsMarshal.AsSpan(_lines);
+        fittedLines = CollectionsMarshal.AsSpan(_lines);
         return _fitted.Size;
     }
 
