@@ -46,7 +46,6 @@ public sealed class Transform
     /// <summary>Differs from an earlier reading exactly when the object or a parent has moved since.</summary>
     public int Version => Fresh()._version;
 
-    public Vector3 Right => Vector3.Transform(Vector3.UnitX, Rotation);
     public Vector3 Up => Vector3.Transform(Vector3.UnitY, Rotation);
     public Vector3 Forward => Vector3.Transform(Vector3.UnitZ, Rotation);
 

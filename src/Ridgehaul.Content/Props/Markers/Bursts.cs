@@ -1,3 +1,4 @@
+using static Ridgehaul.Content.NaturalShapes;
 using static Ridgehaul.Content.Palette;
 
 namespace Ridgehaul.Content;
@@ -73,14 +74,13 @@ internal static class Bursts
     public static SceneObject Fireworks(float radius)
     {
         const int rounds = 27;
-        const float goldenShare = 0.382f;
         const float fanTurns = 0.4f;
         var fanStart = (Camera.Main?.Transform.Forward.Heading ?? 0) / 360 - fanTurns / 2;
         return Together(secondsApart: 0.06f, [.. Enumerable.Range(0, rounds).SelectMany(round => new[]
         {
-            Shot(Fountain, 50).At(NaturalShapes.Radial(round / 9f, radius, 0)),
+            Shot(Fountain, 50).At(Radial(round / 9f, radius, 0)),
             Shot(Rocket with { Palette = [PartyColors[round % PartyColors.Length], Lamplight] }, 70)
-                .At(NaturalShapes.Radial(fanStart + round * goldenShare % 1 * fanTurns, radius * 1.5f, 6 + round % 3)),
+                .At(Radial(fanStart + round * GoldenTurn % 1 * fanTurns, radius * 1.5f, 6 + round % 3)),
         })]);
     }
 

@@ -51,12 +51,11 @@ internal sealed partial class EffectPainter
 
     private void Add(LineRenderer line, in View view)
     {
-        var glow = line.Glows ? Glow.Own : Glow.None;
         for (var i = 1; i < line.Points.Count; i++)
         {
             var (end, length) = (line.Points[i], Vector3.Distance(line.Points[i - 1], line.Points[i]));
             if (Vector3.Distance(end, view.Eye) < view.DrawDistance && view.Frustum.Touches(end, length))
-                sprites.Add(EdgeOf(line, i - 1, view.Eye), EdgeOf(line, i, view.Eye), SpriteSheet.Rope, glow);
+                sprites.Add(EdgeOf(line, i - 1, view.Eye), EdgeOf(line, i, view.Eye), SpriteSheet.Rope, Glow.None);
         }
     }
 }

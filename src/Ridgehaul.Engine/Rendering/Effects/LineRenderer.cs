@@ -9,7 +9,4 @@ public sealed class LineRenderer : Component
     public float Width { get; set; } = 0.04f;
 
     public Color Color { get; set; } = Color.White;
-
-    /// <summary>Keeps its brightness at night.</summary>
-    public bool Glows { get; init; }
 }

@@ -8,8 +8,6 @@ internal sealed class CourseShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("tutorial-intro", () => Opening().Seconds(7.5f)),
-        new("tutorial-falls", () => Opening().Seconds(4.4f)),
-        new("tutorial-lake", () => Opening().Seconds(12.5f)),
         new("tutorial-title", () => Opening().Seconds(19)),
         new("briefing", () => Briefed().Game),
         new("briefing-keys", () => Briefed().Game.Click("Next").Seconds(9)),
@@ -23,7 +21,6 @@ internal sealed class CourseShots : IShotList
 
         new("challenge-zone", () => DrivingShots.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(AtTheGate))),
         new("challenge-panel", () => Racer.AtStartOf(0, prepareSave: WinSilver).Game.Seconds(4).Click("Challenge").Seconds(0.5f)),
-        new("challenge-curtain", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(0.6f)),
         new("challenge-start", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(4.9f)),
         new("challenge-gate", () => Approaching(challenge: 3, gate: 2)),
         new("challenge-finish", () => Approaching(challenge: 5, gate: ^1)),

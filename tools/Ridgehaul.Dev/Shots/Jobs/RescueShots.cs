@@ -10,11 +10,9 @@ internal sealed class RescueShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("winch-anchors", () => Bogged().Press(Key.V).Seconds(1)),
-        new("winch-slack", () => Hooked().Seconds(1)),
         new("winch", () => Hooked().Seconds(1).KeyDown(Key.P).Seconds(0.35f)),
         new("low-fuel", () => Settled(TestGame.InWorld(() => Keys.VehicleFuel(0).Value = 15))),
         new("forecourt", AtThePumps),
-        new("refuel-nozzle", () => AtThePumps().FetchNozzle(Station).Face(Lane.ToWorld(-3 * Vector3.UnitZ))),
         new("refuel", Refuelling),
         new("flipped", () => Orbited(Settled(TestGame.InWorld()).RollOver(), across: 400, down: -120)),
         new("repair-hint", () => Settled(InRepairZone())),

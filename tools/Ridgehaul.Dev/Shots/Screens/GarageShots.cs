@@ -16,8 +16,6 @@ internal sealed class GarageShots : IShotList
         new("showroom", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts", "Foreman")),
         new("showroom-truck", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Longnose")),
         new("showroom-chassis", () => Garage(Fleet.Drover, 0, "Garage", "Vehicles", "Chassis", "Previous")),
-        new("showroom-side", () => Dragged(new Vector2(900, 0))),
-        new("showroom-above", () => Dragged(new Vector2(0, -500))),
         new("showroom-wreck", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts", "Old Timer")),
         new("purchase", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Packmule", "Buy")),
         new("purchase-refused", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Tusker", "Buy")),
@@ -29,17 +27,10 @@ internal sealed class GarageShots : IShotList
         new("settings", () => Garage(Fleet.Burro, 0, "Settings", "Graphics")),
         new("profile", () => Garage(Fleet.Burro, 0, "Profile")),
         new("level-up", () => Garage(Fleet.Burro, 0, "Profile", "Buy a level")),
-        .. Fleet.All.SelectMany(vehicle => PartTabs.Select(tab => new Shot(
+        .. new[] { Fleet.Drover, Fleet.Tusker }.SelectMany(vehicle => PartTabs.Select(tab => new Shot(
             $"pose-{vehicle.Name}-{tab.Replace(' ', '-')}".ToLowerInvariant(),
             () => Garage(vehicle, 0, "Garage", "Customize", tab, "Previous")))),
     ];
-
-    private static TestGame Dragged(Vector2 by)
-    {
-        var from = new Vector2(500, 800);
-        var game = Garage(Fleet.Tusker, 0, "Garage", "Vehicles");
-        return game.Drag(from, from + by).Drag(from, from + by).Seconds(2);
-    }
 
     /// <summary>A few hours into the game, after these clicks and once the camera has come to rest.</summary>
     private static TestGame Garage(VehicleDefinition vehicle, int chassis = 0, params string[] clicks) => TestGame.InGarage(() =>

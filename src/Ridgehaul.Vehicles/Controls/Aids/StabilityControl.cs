@@ -1,30 +1,5 @@
 namespace Ridgehaul.Vehicles;
 
-/// <summary>Something that helps the driver and can be switched off.</summary>
-public class DrivingAid
-{
-    public bool Enabled { get; set; } = true;
-
-    public void Toggle() => Enabled = !Enabled;
-}
-
-/// <summary>Eases the throttle when the driven wheels spin. It lets them churn in soft ground, where they must.</summary>
-public sealed class TractionControl : DrivingAid
-{
-    // Metres per second of spin that pass, and how many more shut the throttle.
-    private const float FirmSpin = 0.5f;
-    private const float SoftSpin = 2.5f;
-    private const float SpinPerSpeed = 0.05f;
-    private const float SpinRange = 1.8f;
-
-    internal float Allowance(VehicleController vehicle, float treadSpeed)
-    {
-        var spin = (treadSpeed - vehicle.ForwardSpeed) * Math.Sign(vehicle.Gearbox.Gear);
-        var passing = (vehicle.WheelArray[^1].Footing.IsSoft ? SoftSpin : FirmSpin) + SpinPerSpeed * vehicle.Speed;
-        return Enabled ? Scalar.InverseLerp(passing + SpinRange, passing, spin) : 1;
-    }
-}
-
 /// <summary>Brakes the outer front wheel when the tail comes round, and keeps a drift from becoming a spin.</summary>
 public sealed class StabilityControl : DrivingAid
 {
@@ -54,14 +29,4 @@ public sealed class StabilityControl : DrivingAid
         var damping = SpinDamping * Scalar.InverseLerp(FreeDriftDegrees, WidestDriftDegrees, MathF.Abs(slide));
         body.AddTorque(body.Pose.Up * -turning * damping * body.Inertia.Y);
     }
-}
-
-public sealed class SpeedLimiter
-{
-    private const float FadeSpeed = 1;
-
-    /// <summary>Metres per second.</summary>
-    public float Limit { get; set; }
-
-    internal float Allowance(float speed) => Scalar.InverseLerp(Limit, Limit - FadeSpeed, speed);
 }
