@@ -2,8 +2,6 @@ namespace Ridgehaul.Game;
 
 public sealed partial class PlayerSpawner
 {
-    public CargoMissionsManager? cargoMissionsManager { get; set; }
-
     public bool isTrailerAttached { get; set; }
 
     /// <summary>The hold of the hitched trailer, unless that belongs to a contract.</summary>

@@ -8,6 +8,9 @@ public sealed partial class PlayerSpawner : Component
 {
     public required UiManager uiManager { get; init; }
     public AdvertController? advertController { get; init; }
+    public MainMissionManager? mainMissionManager { get; set; }
+    public CargoLoaderManager? cargoLoaderManager { get; set; }
+    public CargoMissionsManager? cargoMissionsManager { get; set; }
 
     /// <summary>Absent while it is loading. The tutorial places its own beforehand.</summary>
     public SceneObject? Vehicle { get; set; }
@@ -32,6 +35,16 @@ public sealed partial class PlayerSpawner : Component
     public void SpawnPlayerPos(Pose pos) => vc?.Body.Teleport(pos);
 
     public void SideMissionVehicleSpawner(Pose pos) => SpawnPlayerPos(pos);
+
+    /// <summary>Takes all the way off the vehicle and its trailer, so that they don't roll on once a cut-scene is over.</summary>
+    public void BringToRest()
+    {
+        foreach (var body in (ReadOnlySpan<RigidBody?>)[vc?.Body, vc?.Trailer?.Body])
+        {
+            body?.Velocity = Vector3.Zero;
+            body?.AngularVelocity = Vector3.Zero;
+        }
+    }
 
     protected override void OnCreate()
     {

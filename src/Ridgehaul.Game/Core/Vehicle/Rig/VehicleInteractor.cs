@@ -1,7 +1,7 @@
 namespace Ridgehaul.Game;
 
 /// <summary>Applies the player's settings to the vehicle, and remembers where it stands and how dirty it is.</summary>
-public sealed partial class VehicleInteractor : Component
+public sealed class VehicleInteractor : Component
 {
     private const float FirstSaveSeconds = 5;
     private const float saveInterval = 10;
@@ -9,6 +9,7 @@ public sealed partial class VehicleInteractor : Component
     public required int VehicleID { get; init; }
     public required VehicleController vc { get; init; }
     public required GroundDetectionManager groundDetectionManager { get; init; }
+    public TruckHitch? truckHitch { get; init; }
     public required SceneObject FuelFillerLid { get; init; }
     public required IReadOnlyList<Camera> cameras { get; init; }
 
@@ -31,6 +32,9 @@ public sealed partial class VehicleInteractor : Component
     public void setVehicleSound(float volume) => Mixer.Current[MixerGroup.Vehicle] = volume;
 
     public void EnterVehicle() => playerSpawner?.SpawnFPP();
+
+    /// <summary>Resets the hitch's indicators only: the caller is about to remove the trailer.</summary>
+    public void DisconnectTrailer() => truckHitch?.OnDeAttach();
 
     public SceneObject GetFuelLid() => FuelFillerLid;
 
