@@ -3,12 +3,18 @@ namespace Ridgehaul.Content;
 // The shapes of which nearly everything built is made, each given by where it stands.
 internal sealed partial class PropBuilder
 {
+    /// <summary>The signs of the two sides, or ends, of something that is the same on both.</summary>
+    public static IEnumerable<float> BothWays => [-1, 1];
+
     /// <summary>The middles of <paramref name="count"/> equal shares of a length that is centred on zero.</summary>
     public static IEnumerable<float> Spread(float length, int count) =>
         Enumerable.Range(0, count).Select(index => ((index + 0.5f) / count - 0.5f) * length);
 
     /// <summary>The ends and joints of <paramref name="count"/> equal shares of a length that is centred on zero.</summary>
     public static IEnumerable<float> Joints(float length, int count) => Spread(length + length / count, count + 1);
+
+    /// <summary>The two ends of a length that is centred on zero.</summary>
+    public static IEnumerable<float> Ends(float length) => Joints(length, count: 1);
 
     public void Block(Color color, float x, float z, float width, float height, float depth, float floor = 0, float bevel = 0) =>
         Paint(color).Box(new Vector3(x, floor + height / 2, z), new Vector3(width, height, depth), bevel);

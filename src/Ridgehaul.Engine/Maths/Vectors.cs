@@ -15,8 +15,6 @@ public static class Vectors
 
         /// <summary>The yaw that faces along this vector, in degrees.</summary>
         public float Heading => MathF.Atan2(vector.X, vector.Z) * Scalar.RadiansToDegrees;
-
-        public bool IsFinite => float.IsFinite(vector.X) && float.IsFinite(vector.Y) && float.IsFinite(vector.Z);
     }
 
     /// <summary>Lifts a place on the map to a height.</summary>

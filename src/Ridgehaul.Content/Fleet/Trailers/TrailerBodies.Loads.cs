@@ -32,10 +32,10 @@ internal static partial class TrailerBodies
                 b.Shapes.BothSides(() => b.Block(b.Worn(Hay), 0.43f, z, 0.84f, 0.5f, 1.04f, layer * 0.49f, bevel: 0.07f));
         }
 
-        foreach (var z in Joints(2.1f, 1))
+        foreach (var z in Ends(2.1f))
             b.Block(Blue, 0, z, 1.73f, 1.5f, 0.07f);
 
-        foreach (var z in Joints(chassis.Length - 0.1f, 1))
+        foreach (var z in Ends(chassis.Length - 0.1f))
         {
             b.Shapes.BothSides(() => b.Block(Red, 0.7f, z, 0.08f, 1.4f, 0.08f));
             foreach (var y in Spread(1.2f, 3))
@@ -53,7 +53,7 @@ internal static partial class TrailerBodies
             Vector2[] half = [new(Radius, end - 0.45f), new(Radius * 0.75f, end - 0.12f), new(0, end)];
             b.Paint(White).Lathe([.. half.Reverse().Select(at => at with { Y = -at.Y }), .. half], 16);
             b.Drum(Red, Radius + 0.012f, -0.9f, 0.9f, sides: 16);
-            foreach (var y in Joints(5.2f, 1))
+            foreach (var y in Ends(5.2f))
                 b.Drum(Steel, Radius + 0.025f, y - 0.07f, y + 0.07f, sides: 16);
         }
 

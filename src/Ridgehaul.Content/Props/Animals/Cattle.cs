@@ -55,7 +55,7 @@ public static class Cattle
             new(-0.55f, 1.06f, 0.38f, 0.39f), new(-0.15f, 0.99f, 0.44f, 0.43f),
             new(0.25f, 0.99f, 0.41f, 0.43f), new(0.62f, 1.03f, 0.33f, 0.43f), new(0.88f, 1.02f, 0.2f, 0.3f));
         b.Paint(Pink).Ellipsoid(new(0, 0.66f, -0.48f), new(0.17f, 0.15f, 0.2f), 6);
-        foreach (var z in PropBuilder.Joints(0.16f, 1))
+        foreach (var z in PropBuilder.Ends(0.16f))
             b.Shapes.BothSides(
                 () => b.Paint(Pink).Cone(new(0.07f, 0.56f, z - 0.48f), new(0.08f, 0.44f, z - 0.48f), 0.025f, 0.015f, 4));
     }

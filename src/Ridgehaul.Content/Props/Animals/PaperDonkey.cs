@@ -9,9 +9,9 @@ internal static class PaperDonkey
 
     public static Model Model => field ??= Prop.Make(b =>
     {
-        foreach (var x in Joints(0.48f, 1))
+        foreach (var x in Ends(0.48f))
         {
-            foreach (var z in Joints(1.1f, 1))
+            foreach (var z in Ends(1.1f))
                 Frills(b, x, z, 0.28f, 0.32f, from: 0, to: 4);
             b.Paint(Bursts.PartyColors[0]).Cone(new(x * 0.6f, 2.3f, 0.55f), new(x * 1.3f, 3, 0.45f), 0.15f, sides: 4);
             b.Paint(Palette.White).Sphere(new(x * 1.1f, 2.17f, 0.8f), 0.11f, 6);

@@ -25,7 +25,7 @@ public static class Breakables
         At(Slab(White, 0.13f, 0.7f, 0.13f), 0, 0.38f, 0), At(Slab(Red, 0.16f, 0.24f, 0.16f), 0, 0.85f, 0));
 
     public static Breakable Barrier => field ??= new("Barrier", Roadworks.Barrier, BreakSound.MetalFence,
-        [At(Roadworks.BarrierBoard.Model, 0, 0.95f, 0), .. Joints(2, 1).Select(x => At(Roadworks.BarrierLeg.Model, x, 0, 0))]);
+        [At(Roadworks.BarrierBoard.Model, 0, 0.95f, 0), .. BothWays.Select(x => At(Roadworks.BarrierLeg.Model, x, 0, 0))]);
 
     public static Breakable Barrel => field ??= new("Barrel", Roadside.Barrel, BreakSound.MetalFence);
 

@@ -32,7 +32,7 @@ internal static class Roadworks
 
     public static Prop BarrierLeg => field ??= Prop.Make(b =>
     {
-        foreach (var z in Joints(0.7f, 1))
+        foreach (var z in Ends(0.7f))
             b.Bar(Steel, new(0, 0, z), new(0, 1.15f, z / 8), 0.06f);
         b.Block(Steel, 0, 0, 0.05f, 0.05f, 0.5f, floor: 0.35f);
         b.Paint(Amber).Cylinder(new(0, 1.25f, -0.05f), new(0, 1.25f, 0.05f), 0.11f, 6);
@@ -42,7 +42,7 @@ internal static class Roadworks
     public static Prop Barrier => field ??= Prop.Make(b =>
     {
         b.Put(BarrierBoard, y: 0.95f);
-        foreach (var x in Joints(2, 1))
+        foreach (var x in BothWays)
             b.Put(BarrierLeg, x);
     });
 

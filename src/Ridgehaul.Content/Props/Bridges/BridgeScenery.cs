@@ -23,7 +23,7 @@ public static class BridgeScenery
             b.Put(Bay(bridge, bay), z: z);
 
         b.Solid(0, 0, DeckWidth, 1, BridgeSite.Span + 4, floor: DeckTop - 1);
-        foreach (var x in Joints(DeckWidth + 0.4f, 1))
+        foreach (var x in Ends(DeckWidth + 0.4f))
             b.Solid(x, 0, 0.5f, 2.2f, BridgeSite.Span);
     });
 

@@ -83,7 +83,7 @@ internal sealed partial record Building(
                     .Extrude([from, to, to + new Vector2(0, 0.14f), from + new Vector2(0.06f, 0.26f)], Axis.Z, -reach, reach);
             }
 
-            foreach (var z in Joints(reach * 2, 1))
+            foreach (var z in Ends(reach * 2))
                 b.Paint(Trim).Beam(new Vector3(low, z), new Vector3(high, z), 0.1f, 0.3f);
         }
     }

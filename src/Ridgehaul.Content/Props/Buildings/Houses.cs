@@ -67,7 +67,7 @@ public static class Houses
         b.Paint(canvas).Extrude(
             [new(-1.8f, -0.1f), new(1.8f, -0.1f), new(1.5f, 0.7f), new(0, 2.2f), new(-1.5f, 0.7f)], Axis.Z, -1.9f, 1.9f);
         b.Paint(Charcoal).Polygon(new(-0.6f, 0, -1.93f), new(0, 1.8f, -1.93f), new(0.6f, 0, -1.93f));
-        foreach (var end in Joints(2, 1))
+        foreach (var end in BothWays)
             b.Bar(Cream, new(0, 2.2f, end * 1.9f), new(0, 0, end * 3.2f), 0.03f);
 
         b.Solid(0, 0, 3, 2, 3.8f);

@@ -69,13 +69,13 @@ internal static class Landmarks
     /// <summary>The foot of a chair lift: two pylons and the chairs between them, along X.</summary>
     public static Prop ChairLift => field ??= Prop.Make(b =>
     {
-        foreach (var x in Joints(14, 1))
+        foreach (var x in Ends(14))
         {
             b.SolidBlock(Blue, x, 0, 0.6f, 10.5f + x * 0.3f, 0.6f, floor: -2);
             b.Paint(Red).Cylinder(new(x, 8.4f + x * 0.3f, 0), new(x, 8.7f + x * 0.3f, 0), 1.6f, 10);
         }
 
-        foreach (var z in Joints(3.1f, 1))
+        foreach (var z in Ends(3.1f))
         {
             b.Bar(Charcoal, new(-7, 6.45f, z), new(7, 10.65f, z), 0.07f);
             foreach (var x in Spread(12, 2).Select(x => x + z))

@@ -18,7 +18,7 @@ internal static class LockupShed
     {
         b.Block(DarkStone, 0, 0, Width, 1, Depth, floor: -0.96f);
         b.SolidBlock(BarnRed, 0, -Front, Width, Eaves, 0.2f);
-        foreach (var side in Joints(2, 1))
+        foreach (var side in BothWays)
         {
             b.SolidBlock(BarnRed, side * Width / 2, 0, 0.2f, Eaves, Depth);
             b.SolidBlock(White, side * (LeafWidth + 0.32f), Front, 0.6f, Eaves, 0.24f);

@@ -28,7 +28,7 @@ internal static class Works
         b.Lattice(_ => Red, 2.4f, 1.4f, 15, bands: 5, 0.34f);
         b.Block(Iron, 0, 0, 4, 0.25f, 4, floor: 15);
         b.Block(Charcoal, 0, 0, 2, 3, 2);
-        foreach (var z in Joints(1.8f, 1))
+        foreach (var z in Ends(1.8f))
         {
             b.Bar(Red, new(8, -0.5f, z * 2), new(1.2f, 15, z), 0.42f);
             b.Bar(Charcoal, new(1.4f, 17.8f, z), new(11, 4, z), 0.08f);
@@ -65,9 +65,9 @@ internal static class Works
     /// <summary>A portal crane that spans X, with its hook over the middle.</summary>
     public static Prop Gantry(Color color, float span, float height) => Prop.Make(b =>
     {
-        foreach (var x in Joints(span, 1))
+        foreach (var x in Ends(span))
         {
-            foreach (var z in Joints(3.2f, 1))
+            foreach (var z in Ends(3.2f))
                 b.Bar(color, new(x, 0, z), new(x, height, 0), 0.32f);
 
             b.Block(Charcoal, x, 0, 0.55f, 0.9f, 3.8f, floor: -0.5f);
@@ -93,7 +93,7 @@ internal static class Works
             b.Drum(Red, 1.18f, -0.3f, 0.3f);
         }
 
-        foreach (var z in Joints(3.2f, 1))
+        foreach (var z in Ends(3.2f))
             b.Block(Concrete, 0, z, 1.9f, 1.5f, 0.4f, floor: -0.5f);
 
         b.Drum(Iron, 0.3f, 2.7f, 3.05f, sides: 8);

@@ -100,7 +100,7 @@ internal static class Furniture
     /// <summary>Two poles that carry a board high enough for the tallest load to pass under.</summary>
     public static Prop Gateway(string text, Color color, float span = 16) => Prop.Make(b =>
     {
-        foreach (var x in Joints(span, 1))
+        foreach (var x in Ends(span))
         {
             b.SolidBlock(DarkStone, x, 0, 1.1f, 2.6f, 1.1f, floor: -1);
             b.Paint(Timber).Cylinder(new(x, 0, 0), new(x, 8.6f, 0), 0.3f, 7);

@@ -72,7 +72,7 @@ internal static class Machines
             b.Block(Cream, 0.55f, 1.9f, 0.28f, 0.15f, 0.08f, floor: 0.52f);
             b.Block(Red, 0.55f, -1.88f, 0.3f, 0.14f, 0.08f, floor: 0.62f);
         });
-        foreach (var end in Joints(2, 1))
+        foreach (var end in BothWays)
         {
             b.Block(Steel, 0, end * 1.92f, 1.64f, 0.13f, 0.14f, floor: 0.3f);
             AddAxle(b, end * 1.2f, 0.32f, 0.72f, 0.22f, wrecked ? Rust : Steel);

@@ -90,7 +90,7 @@ public static class Roadside
     public static Prop NameSign(string text, Color color) => Prop.Make(b =>
     {
         b.Signboard(text, new Vector3(0, 2.7f, 0), 5, 1.1f, color);
-        foreach (var x in Joints(5.4f, 1))
+        foreach (var x in Ends(5.4f))
         {
             b.Post(DarkTimber, x, 0, 3.55f, 0.24f);
             b.SolidBlock(DarkStone, x, 0, 0.55f, 1.3f, 0.55f, floor: -0.6f);

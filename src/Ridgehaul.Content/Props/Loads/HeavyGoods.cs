@@ -54,7 +54,7 @@ internal static class HeavyGoods
     {
         b.Paint(Amber.Shaded(0.8f)).Lathe([new(0.5f, 0), new(0.36f, 0.2f), new(0.28f, 0.65f), new(0.16f, 0.8f), new(0, 0.84f)]);
         b.Block(DarkTimber, 0, 0, 0.2f, 0.2f, 1.4f, floor: 0.84f);
-        foreach (var z in Joints(1.24f, 1))
+        foreach (var z in Ends(1.24f))
             b.Block(DarkTimber, 0, z, 0.14f, 0.9f, 0.12f);
     });
 
@@ -63,7 +63,7 @@ internal static class HeavyGoods
         using var onEdge = b.At(0, 0.65f, 0, roll: 90);
         b.Drum(Orange, 0.46f, -0.4f, 0.4f);
         b.Drum(Charcoal, 0.1f, -0.5f, 0.5f);
-        foreach (var y in Joints(0.86f, 1))
+        foreach (var y in Ends(0.86f))
             b.Drum(CutWood, 0.65f, y - 0.04f, y + 0.04f);
     }
 
@@ -73,7 +73,7 @@ internal static class HeavyGoods
             .Extrude([new(-0.55f, 0.25f), new(0.55f, 0.25f), new(0.78f, 0.95f), new(-0.78f, 0.95f)], Axis.X, -0.45f, 0.45f);
         b.Block(Iron, 0, 0, 1, 0.08f, 1.64f, floor: 0.9f);
         b.Paint(Steel).Lump(new(0, 0.96f, 0), new(0.42f, 0.3f, 0.7f), b.Dice, 7);
-        foreach (var z in Joints(0.8f, 1))
+        foreach (var z in Ends(0.8f))
             Machines.AddAxle(b, z, 0.2f, 0.48f, 0.08f, Steel);
     }
 }

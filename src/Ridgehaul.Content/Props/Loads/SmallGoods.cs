@@ -53,7 +53,7 @@ internal static class SmallGoods
     {
         b.Block(Green, 0, 0, 0.85f, 0.38f, 1.6f, bevel: 0.06f);
         b.Block(Green, 0.32f, 0, 0.26f, 0.92f, 1.6f, bevel: 0.1f);
-        foreach (var end in Joints(2, 1))
+        foreach (var end in BothWays)
         {
             b.Block(Green, 0, end * 0.72f, 0.88f, 0.66f, 0.22f, bevel: 0.09f);
             b.Block(Cream, -0.1f, end * 0.3f, 0.62f, 0.16f, 0.58f, floor: 0.36f, bevel: 0.06f);
@@ -74,7 +74,7 @@ internal static class SmallGoods
         foreach (var z in Spread(1.3f, 12))
             b.Block(Charcoal, -0.16f, z, 0.12f, 0.05f, 0.04f, floor: 0.74f);
 
-        foreach (var z in Joints(1.36f, 1))
+        foreach (var z in Ends(1.36f))
             b.Block(DarkTimber, -0.3f, z, 0.08f, 0.62f, 0.08f);
     }
 

@@ -57,13 +57,13 @@ internal static class FuelStationLayout
         b.Paint(Red).Extrude(
             [new(-5.8f, CanopyHeight + 0.9f), new(5.8f, CanopyHeight + 0.9f), new(0, CanopyHeight + 1.7f)], Axis.Z, -6.3f, 6.3f);
         b.Signboard(name, new Vector3(0, CanopyHeight + 0.7f, -6.7f), 7, 1.2f, Charcoal);
-        foreach (var z in Joints(8.8f, 1))
+        foreach (var z in Ends(8.8f))
         {
             b.SolidBlock(White, 0, z, 0.5f, CanopyHeight, 0.5f);
             b.Block(Red, 0, z, 0.56f, 1.2f, 0.56f);
         }
 
-        foreach (var x in Joints(6, 1))
+        foreach (var x in Ends(6))
             b.Lamp(new Vector3(x, CanopyHeight - 0.05f, 0));
     }
 }

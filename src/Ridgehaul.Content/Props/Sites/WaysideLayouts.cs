@@ -29,7 +29,7 @@ internal static class WaysideLayouts
 
     public static void BridgeEnd(PropBuilder b, Site site)
     {
-        foreach (var side in PropBuilder.Joints(2, 1))
+        foreach (var side in PropBuilder.BothWays)
         {
             b.Put(Roadside.StreetLight, side * 6.5f, 21, yaw: side * 90);
             b.Fence(Breakables.Fence, 24, side * 38 - 24, side * 38 + 24);

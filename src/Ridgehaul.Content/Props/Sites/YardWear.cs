@@ -28,7 +28,7 @@ internal static class YardWear
             var radius = reach * dice.Range(0.5f, 0.95f);
             var centre = Radial(dice.Next(), reach - radius, Lift);
             var (start, sweep) = (dice.Next(), dice.Range(0.4f, 0.7f));
-            foreach (var side in PropBuilder.Joints(1.9f, 1))
+            foreach (var side in PropBuilder.Ends(1.9f))
                 AddTrack(mesh, centre, radius + side, start, sweep);
         }
 

@@ -13,7 +13,7 @@ internal static class EngineStand
         b.Shapes.BothSides(() =>
         {
             b.Block(Amber, 0.45f, 0, 0.08f, 0.08f, 1.4f, floor: 0.12f);
-            foreach (var z in Joints(1.2f, 1))
+            foreach (var z in Ends(1.2f))
             {
                 b.Bar(Amber, new(0.45f, 0.16f, z), new(0.22f, CrankHeight - 0.15f, z * 0.6f), 0.07f);
                 b.Paint(Charcoal).Cylinder(new(0.42f, 0.07f, z), new(0.48f, 0.07f, z), 0.07f);

@@ -12,7 +12,7 @@ internal static class WorkshopFurniture
     public static Prop Bench => field ??= Prop.Make(b =>
     {
         b.Block(Timber, 0, 0, 3.8f, 0.1f, 0.9f, floor: 0.9f, bevel: 0.02f);
-        foreach (var x in Joints(2.7f, 1))
+        foreach (var x in Ends(2.7f))
             Drawers(b, Slate, x, width: 0.9f, floor: 0.05f, count: 4);
         b.Block(Blue, -1.5f, -0.3f, 0.3f, 0.22f, 0.4f, floor: 1, bevel: 0.04f);
         b.Block(Red, 1, 0, 0.7f, 0.28f, 0.3f, floor: 1, bevel: 0.04f);
@@ -32,7 +32,7 @@ internal static class WorkshopFurniture
 
     public static Prop Shelves => field ??= Prop.Make(b =>
     {
-        foreach (var (x, z) in Joints(3.2f, 2).SelectMany(_ => Joints(0.8f, 1), (x, z) => (x, z)))
+        foreach (var (x, z) in Joints(3.2f, 2).SelectMany(_ => Ends(0.8f), (x, z) => (x, z)))
             b.Block(Blue, x, z, 0.07f, 3.2f, 0.07f);
         for (var shelf = 0.2f; shelf < 3; shelf += 0.75f)
         {
@@ -47,7 +47,7 @@ internal static class WorkshopFurniture
 
     public static Prop TyreRack => field ??= Prop.Make(b =>
     {
-        foreach (var x in Joints(3.5f, 1))
+        foreach (var x in Ends(3.5f))
             b.Block(Amber, x, 0, 0.08f, 3.4f, 0.7f);
         for (var shelf = 0.15f; shelf < 3; shelf += 1.1f)
         {
@@ -64,11 +64,11 @@ internal static class WorkshopFurniture
     public static Prop Lift => field ??= Prop.Make(b =>
     {
         const float Raised = 1.9f;
-        foreach (var x in Joints(3, 1))
+        foreach (var x in Ends(3))
         {
             b.Block(Blue, x, 0, 0.34f, 3.9f, 0.4f, bevel: 0.04f);
             b.Block(Iron, x, 0, 0.7f, 0.06f, 0.8f);
-            foreach (var z in Joints(1.6f, 1))
+            foreach (var z in Ends(1.6f))
                 b.Bar(Amber, new(x, Raised + 0.2f, 0), new(x * 0.4f, Raised + 0.2f, z), 0.14f);
         }
 
@@ -81,7 +81,7 @@ internal static class WorkshopFurniture
         b.Block(Red, 0, 0, 0.3f, 0.14f, 0.8f, floor: 0.05f, bevel: 0.03f);
         b.Bar(Iron, new(0, 0.15f, 0.1f), new(0, 0.32f, -0.3f), 0.12f);
         b.Paint(Steel).Cylinder(new(0, 0.15f, 0.35f), new(0, 1, 0.85f), 0.022f);
-        foreach (var z in Joints(0.6f, 1))
+        foreach (var z in Ends(0.6f))
             b.Paint(Charcoal).Cylinder(new(-0.2f, 0.06f, z), new(0.2f, 0.06f, z), 0.06f);
     });
 
@@ -105,7 +105,7 @@ internal static class WorkshopFurniture
         Drawers(b, color, x: 0, width: 1.3f, floor: 0.14f, count: 5);
         b.Block(Charcoal, 0, 0, 1.34f, 0.04f, 0.74f, floor: 1.19f);
         b.Block(color, 0, 0.08f, 1, 0.32f, 0.5f, floor: 1.23f, bevel: 0.04f);
-        foreach (var x in Joints(1.05f, 1))
+        foreach (var x in Ends(1.05f))
             b.Paint(Charcoal).Cylinder(new(x, 0.08f, -0.3f), new(x, 0.08f, 0.3f), 0.08f);
     });
 

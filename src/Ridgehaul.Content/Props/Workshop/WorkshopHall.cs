@@ -67,7 +67,7 @@ internal static class WorkshopHall
         foreach (var (index, z) in Spread(Length, 26).Index())
             b.Shapes.BothSides(() => Flat(b.Paint(index % 2 == 0 ? Amber : Charcoal), Width / 2, Middle + z, Stripe,
                 Length / 26, 0.008f));
-        foreach (var end in Joints(Length, 1))
+        foreach (var end in Ends(Length))
             Flat(b.Paint(Amber), 0, Middle + end, Width + Stripe, Stripe / 2, y: 0.012f);
     }
 
@@ -102,7 +102,7 @@ internal static class WorkshopHall
     private static void Post(PropBuilder b, float x)
     {
         b.Block(DarkTimber, x, -0.2f, 0.4f, Height, 0.4f);
-        foreach (var reach in Joints(2.6f, 1))
+        foreach (var reach in Ends(2.6f))
             b.Bar(DarkTimber, new(x, 6.2f, -0.15f), new(x + reach, 7.5f, -0.15f), 0.2f);
     }
 

@@ -25,7 +25,7 @@ public static class Lockups
             AddDoors(lockups.AddChild(Shed.Spawn("Lockup").At(place)));
             var inside = insides.AddChild(new SceneObject("Inside").At(place).Hidden());
             inside.AddChild(Finds.Blueprint());
-            foreach (var x in Joints(3.4f, 1))
+            foreach (var x in Ends(3.4f))
                 inside.AddChild(Breakables.Crate.Spawn().At(new Vector3(x, 0.04f, 1.5f), yaw: 9 * x));
         }
 
@@ -44,7 +44,7 @@ public static class Lockups
             OpenHandle = shed.AddChild("Open"),
             CloseHandle = shed.AddChild("Close").Hidden(),
         });
-        foreach (var side in Joints(2, 1))
+        foreach (var side in BothWays)
         {
             AddHandle(door, door.OpenHandle, side, degrees: 0);
             AddHandle(door, door.CloseHandle, side, OpenDegrees);

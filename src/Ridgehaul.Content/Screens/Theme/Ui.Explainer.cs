@@ -5,11 +5,11 @@ public static partial class Ui
     /// <summary>A dialog that explains something while the world waits. It starts hidden, and closes itself.</summary>
     public static Image Explainer(string title, Icon icon, params IEnumerable<Widget> items)
     {
-        Image dialog = null!;
-        dialog = Dialog(Header(title, icon, Close), DialogWidth, [.. items, PrimaryButton("Got it", Icons.Check, Close)]);
-        return dialog.Pausing();
+        var dialog = new Later<Image>();
+        var gotIt = PrimaryButton("Got it", Icons.Check, Close);
+        return dialog.Set(Dialog(Header(title, icon, Close), DialogWidth, [.. items, gotIt]).Pausing());
 
-        void Close() => dialog.SetActive(false);
+        void Close() => dialog.Value.SetActive(false);
     }
 
     /// <summary>One line of an explanation.</summary>

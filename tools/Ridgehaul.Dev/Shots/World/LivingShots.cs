@@ -11,7 +11,6 @@ internal sealed class LivingShots : IShotList
         new("cattle", () => Meeting(Cattle.Pied, Sites.Spawns[0])),
         new("birds", Birds),
         new("discovery", Discovery),
-        new("lockup-shut", () => Parked(Lockups.Places.First().ToWorld(new Pose(Vector3.UnitZ * -10))).Press(Key.F).Frames(9)),
         new("lockup", Lockup),
         new("ripples", Ripples),
         new("mud-hole", () => Parked(Before(Atlas.World.OnGround(Patches.MudHoles[0].Centre), Roads.FenCauseway, 7)).Seconds(5)),
@@ -20,7 +19,6 @@ internal sealed class LivingShots : IShotList
         new("breakables",
             () => Studio.Showing(Studio.Grid(Breakables.All.Select(kind => kind.Spawn()), columns: 4), yaw: 200, pitch: 25)),
         new("road-works", () => Passing(Breakables.Barrier.Name)),
-        new("windmill", () => Parked(Sites.MillFarm.Spot(new Pose(Vector3.Zero, yaw: -30)))),
         new("animals", Animals),
     ];
 
