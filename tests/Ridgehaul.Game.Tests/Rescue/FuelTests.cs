@@ -70,6 +70,21 @@ public sealed class FuelTests
         Assert.False(game.Sees("Low fuel") || pointer.IsRunning);
     }
 
+    [Fact]
+    public void The_forecourt_names_one_next_step_at_a_time()
+    {
+        string[] steps = ["Get out and walk", "click its nozzle", "Carry it to the fuel lid"];
+        using var game = AtThePumps().Seconds(1);
+
+        Assert.Equal([steps[0]], steps.Where(game.Sees));
+        game.Press(Key.F).Seconds(1);
+        Assert.Equal([steps[1]], steps.Where(game.Sees));
+        game.Press(Key.F).Seconds(1).FetchNozzle(Station).Frames(1);
+        Assert.Equal([steps[2]], steps.Where(game.Sees));
+        game.Tap("Fill up").Frames(1);
+        Assert.DoesNotContain(steps, game.Sees);
+    }
+
     private static TestGame AtThePumps(int vehicle = 0, float level = 50) => TestGame.InWorld(() =>
     {
         TestGame.ParkAt(Station.Spot(Spots.FuelLane), vehicle);

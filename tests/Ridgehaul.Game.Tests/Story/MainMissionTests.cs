@@ -33,7 +33,7 @@ public sealed class MainMissionTests
     {
         using var game = TestGame.AfterTutorial().Click("On my way").Seconds(2);
         Assert.True(Vector3.Distance(Sites.FirstSpawn.Position, game.Vehicle.Transform.Position) < 1);
-        Assert.True(game.Sees("Find Garage") && game.Sees("No GPS signal") && Keys.CurrentMissionActive.IsSet);
+        Assert.True(game.Sees("Find Garage") && game.Sees("No GPS") && Keys.CurrentMissionActive.IsSet);
 
         var tower = Sites.Tower0.Spot(Spots.TowerRepair);
         game.Spawner.SpawnPlayerPos(tower);

@@ -58,11 +58,11 @@ public sealed class RepairTests
         game.Click("Got it", "Plans", Repair).Until(() => game.Sees("Bridge Repaired"));
         new Autopilot(game).CrossThePass();
         game.Spawner.SpawnPlayerPos(Sites.Tower1.Spot(Spots.TowerRepair));
-        Assert.True(game.Seconds(5).Sees("No GPS signal"));
+        Assert.True(game.Seconds(5).Sees("No GPS"));
         game.Click("Repair tower").Until(() => game.Sees("Cell Tower Repaired"));
 
         Assert.True(Keys.CellTowerRepaired(1).IsSet);
-        Assert.False(game.Sees("No GPS signal") || game.CanClick("Repair tower"));
+        Assert.False(game.Sees("No GPS") || game.CanClick("Repair tower"));
         Assert.Equal(StoryStep.Over, StoryPlayer.Step);
     }
 

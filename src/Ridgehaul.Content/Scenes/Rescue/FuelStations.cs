@@ -30,19 +30,32 @@ internal static class FuelStations
     {
         var station = new SceneObject("Fuel station");
         var nozzles = Spots.Pumps.Select(pump => AddNozzle(station.AddChild("Pump").At(pump))).ToList();
-        var advice = Plate(Symbol(Icons.Fuel, 36, Theme.Money), Heading("Get out and walk to a pump", 28), KeyCap(Key.F));
+        var getOut = Advice("Get out and walk to a pump").Hinting(Key.F);
+        var takeNozzle = Advice("Walk up to a pump and click its nozzle");
+        var carryNozzle = Advice("Carry it to the fuel lid and click there");
         var display = Plate(
             Symbol(Icons.Fuel, 44, Theme.Money),
             ProgressBar(Theme.Money, 22).Wide(340).As(out var tank),
-            Figure("$0", 44).Tinted(Theme.Money).Wide(130).As(out var bill)).Padded(24, 12);
+            Figure("$0", 44).Tinted(Theme.Money).Wide(130).As(out var bill)).Padded(24, 12).InInteractionZone().Hidden();
 
-        station.AddChild(Layer("Forecourt", SortOrders.Prompts,
-            advice.InInteractionZone().Hidden(), display.InInteractionZone().Hidden()));
+        station.AddChild(Layer("Forecourt", SortOrders.Prompts, getOut, takeNozzle, carryNozzle, display));
         station.AddChild("Forecourt").At(Spots.Pumps[0].Position with { Z = 0 })
             .With(new BoxCollider { Size = ForecourtSize, IsTrigger = true })
-            .Add(new Forecourt { Nozzles = nozzles, Advice = advice, Display = display, Tank = tank, Bill = bill });
+            .Add(new Forecourt
+            {
+                Nozzles = nozzles,
+                GetOutAdvice = getOut,
+                TakeNozzleAdvice = takeNozzle,
+                CarryNozzleAdvice = carryNozzle,
+                Display = display,
+                Tank = tank,
+                Bill = bill,
+            });
         return station;
     }
+
+    private static Image Advice(string text) =>
+        Plate(Symbol(Icons.Fuel, 36, Theme.Money), Heading(text, 28)).InInteractionZone().Hidden();
 
     private static FuelFiller AddNozzle(SceneObject pump)
     {

@@ -18,7 +18,7 @@ internal sealed partial class ShopScreens
     {
         _scene = scene;
         Nameplate = Plate(Symbol(Icons.Of(IconKind.KeyVariant), 40, Theme.Amber), _vehicleName).Padded(26, 6).Spaced(18)
-            .At(Anchor.BottomRight, -Theme.Edge, Theme.Edge);
+            .Tinted(Theme.Panel).At(Anchor.BottomRight, -Theme.Edge, Theme.Edge);
         (VehicleTabs, TruckTabs) = (Tabs(forTrucks: false), Tabs(forTrucks: true));
         var offer = Offer(out _partOffer, _price, ("Install", "Installed"));
         var card = Panel([.. ShopTab.All.Select(PartPage), _notAvailable, offer]).AsSideCard();

@@ -14,7 +14,7 @@ internal static class DriveIndicator
         Plate(
             Column(Axle(front), Block(front).Sized(8, 22), Axle(Theme.Amber)).Spaced(-8).Aligned(Align.Centre),
             Headline(caption, 48))
-            .Spaced(24).Padded(28, 20).At(Anchor.Top, 0, -240).Hidden();
+            .Spaced(24).Padded(28, 20).InNewsZone().Hidden();
 
     private static Widget Axle(Color color) => Row(Wheel(color), Block(color).Sized(40, 8), Wheel(color)).Spaced(0);
 

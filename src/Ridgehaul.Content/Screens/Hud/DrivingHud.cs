@@ -27,7 +27,8 @@ public sealed partial class DrivingHud
         });
         var popups = new Popups();
         root.AddChild(Layer("Waypoints", SortOrders.Waypoints, Waypoints));
-        root.AddChild(Layer("Popups", SortOrders.Notices, popups.Root));
+        root.AddChild(Layer("Popups", SortOrders.News, popups.Root));
+        root.AddChild(Layer("Level up", SortOrders.LevelUp, popups.LevelUp));
         root.AddChild(Layer("Pause", SortOrders.Pause, Pause.Root));
         var driving = Group(ClockPlate, pauseButton, MiniMap.Root, Gauges.Root, MissionStatus, Controls, Utilities.Root);
         Canvas = Layer("HUD", SortOrders.Hud, balances, found, driving.With(new HiddenBehindDialogs()));
@@ -110,6 +111,6 @@ public sealed partial class DrivingHud
         stuntPointText = popups.PointsText,
         playerXpText = popups.ExperienceText,
         playerLevelText = popups.LevelNumber,
-        LevelText = popups.LevelCaption,
+        LevelText = popups.LevelUp,
     };
 }

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Content;
 
-/// <summary>The places that the driving HUD leaves clear for whatever joins it.</summary>
+/// <summary>The places that the driving HUD leaves clear for whatever joins it. Two in one place are stacked.</summary>
 public static class HudZones
 {
     /// <summary>The widest that anything on the left side may be.</summary>
@@ -8,6 +8,7 @@ public static class HudZones
 
     private static readonly HudZone Job = new(Anchor.TopLeft, new Vector2(Theme.Edge, -486));
     private static readonly HudZone Timer = new(Anchor.Top, new Vector2(0, -Theme.Edge));
+    private static readonly HudZone News = new(Anchor.Top, new Vector2(0, -156));
     private static readonly HudZone Interaction = new(Anchor.Bottom, new Vector2(0, 130));
 
     /// <summary>A column as wide as the left side allows, for what a job has to show there. It starts hidden.</summary>
@@ -24,6 +25,9 @@ public static class HudZones
 
         /// <summary>At the top in the middle, up to 480 by 100: a running clock.</summary>
         public T InTimerZone() => widget.In(Timer);
+
+        /// <summary>Under the timer, above the road: whatever is announced for a few seconds.</summary>
+        public T InNewsZone() => widget.In(News);
 
         /// <summary>Low in the middle, up to 680 wide: interaction buttons and notices.</summary>
         public T InInteractionZone() => widget.In(Interaction);

@@ -7,22 +7,21 @@ public sealed class Popups
 
     public Popups()
     {
-        Large = Banner(LargeText).At(Anchor.Top, 0, -215).Popping().Hidden();
-        Small = Plate(SmallText).Padded(28, 12).At(Anchor.Top, 0, -136).Popping().Hidden();
-        Prompt = Plate(PromptText).Padded(28, 12).At(Anchor.Top, 0, -136).Popping().Hidden();
+        Large = Banner(LargeText).InNewsZone().Popping().Hidden();
+        Small = Plate(SmallText).Padded(28, 12).InNewsZone().Popping().Hidden();
+        Prompt = Plate(PromptText).Padded(28, 12).InNewsZone().Popping().Hidden();
         Points = Box(PointsText.With(new UiAnimations { isStuntPointsText = true }))
             .At(Anchor.Centre, BesideTheRoad, 120).Popping().Hidden();
-        Root = Group(
-            Large,
-            Small,
-            Prompt,
-            Points,
-            ExperienceText.At(Anchor.Centre, BesideTheRoad, 40).Popping().Hidden(),
-            LevelCaption.At(Anchor.Centre, 0, 170).Popping().Hidden(),
-            LevelNumber.At(Anchor.Centre, 0, 30).Hidden());
+        Root = Group(Large, Small, Prompt, Points, ExperienceText.At(Anchor.Centre, BesideTheRoad, 40).Popping().Hidden());
+        LevelUp = Plate(Symbol(Icons.Experience, 64, Theme.Experience), Headline("Level up", 64), LevelNumber.Hidden())
+            .Tinted(Theme.Panel).Edged(Theme.Amber, 3).Padded(32, 0).Spaced(22).Tall(116).InTimerZone().Popping().Hidden();
     }
 
     public Widget Root { get; }
+
+    /// <summary>Along the top edge, since a level is mostly gained while a result fills the middle.</summary>
+    public Widget LevelUp { get; }
+
     public Widget Large { get; }
     public Widget Small { get; }
     public Widget Prompt { get; }
@@ -32,8 +31,7 @@ public sealed class Popups
     public Label PromptText { get; } = Heading(size: 32);
     public Label PointsText { get; } = Headline(size: 88).Tinted(Theme.Amber).Shadowed();
     public Label ExperienceText { get; } = Headline(size: 56).Tinted(Theme.Experience).Shadowed();
-    public Label LevelCaption { get; } = Headline("Level up", 72).Shadowed();
-    public Label LevelNumber { get; } = Headline(size: 220).Tinted(Theme.Amber).Shadowed();
+    public Label LevelNumber { get; } = Headline(size: 96).Tinted(Theme.Amber);
 
     private static Widget Banner(Label text) => Box(
         Band(Theme.Ink.WithAlpha(0.85f)).Filling(),

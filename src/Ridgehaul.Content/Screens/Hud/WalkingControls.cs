@@ -15,8 +15,7 @@ public sealed class WalkingControls
         var right = Step("Turn right", Icons.Next, Key.D, Key.Right);
         Canvas = Layer("On foot", SortOrders.Hud,
             Column(forward, Row(left, back, right)).Aligned(Align.Centre).At(Anchor.BottomLeft, Theme.Edge, Theme.Edge),
-            Plate(Symbol(Icons.Walk, 32), Heading("Drag to look around, click a marker to use it", 26))
-                .At(Anchor.Bottom, 0, Theme.Edge),
+            Plate(Symbol(Icons.Walk, 32), Heading("Drag to look around", 26)).At(Anchor.Bottom, 0, Theme.Edge),
             Button("Get in", Icons.Door, getIn).OnKey(Key.F).At(Anchor.BottomRight, -Theme.Edge, Theme.Edge)).Hidden();
         root.AddChild(Canvas.With(new HiddenBehindDialogs()));
 

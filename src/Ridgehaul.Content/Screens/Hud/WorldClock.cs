@@ -9,7 +9,7 @@ public static class WorldClock
         clock.AddChild(Layer("Clock prompts", SortOrders.Prompts,
             InteractionButton("Sleep for six hours", Icons.Sleep, () => clock.Require<GameManager>().GoToSleep())
                 .InInteractionZone().As(out var sleepButton),
-            Headline(size: 96).Shadowed().At(Anchor.Top, 0, -220).Hidden().As(out var startingTime)));
+            Headline(size: 96).Shadowed().InNewsZone().Hidden().As(out var startingTime)));
 
         clock.AddChild(Layer("Sleep", SortOrders.Pages,
             Modal(

@@ -29,7 +29,7 @@ public static class RewardToast
             Icons = [blueprints, money, quest],
             ShineIcon = shine.Set(it => it.Scale = Vector2.Zero),
         }));
-        var layer = root.AddChild(Layer("Reward notices", SortOrders.Rewards, toast));
+        var layer = root.AddChild(Layer("Reward notices", SortOrders.News, toast));
         return layer.Add(new RewardManager { rewardStatusToggle = toggle.Value });
     }
 }

@@ -35,8 +35,8 @@ internal static class MissionStatusLabel
 
     public static SceneObject AddGpsNotice(this MiniMapPanel miniMap)
     {
-        var notice = Plate(Symbol(Icons.Of(IconKind.SignalOff), 26, Theme.Danger), Caption("No GPS signal", Theme.SmallText))
-            .Tinted(Theme.Panel).Padded(12, 4).Spaced(6).At(Anchor.Bottom, 0, 40).Hidden();
+        var notice = Plate(Symbol(Icons.Of(IconKind.SignalOff), 26, Theme.Danger), Caption("No GPS", Theme.SmallText))
+            .Tinted(Theme.Panel).Padded(12, 4).Spaced(6).At(Anchor.Bottom, 0, 44).Hidden();
         miniMap.Map.Holding(notice);
         return notice;
     }

@@ -10,9 +10,10 @@ public static class SortOrders
     public const int Prompts = 10;
 
     /// <summary>Unlike the prompts, these stay in sight behind a dialog.</summary>
-    public const int Rewards = 15;
+    public const int News = 15;
 
     public const int Dialogs = 20;
+    public const int LevelUp = 25;
     public const int Pause = 30;
 
     /// <summary>Pages opened from the pause page.</summary>

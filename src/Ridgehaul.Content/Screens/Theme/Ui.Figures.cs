@@ -33,8 +33,9 @@ public static partial class Ui
 
     /// <summary>The player's money and blueprints, side by side.</summary>
     public static Widget Balances(out Label money, out Label blueprints) => Row(
-        Plate(MoneyTag(Figure("0", 34).As(out money))).Tall(60),
-        Plate(BlueprintTag(Figure("0", 34).As(out blueprints))).Tall(60)).Spaced(10).Named("Balances");
+        Plate(MoneyTag(Figure("0", 34).As(out money))).Tinted(Theme.Panel).Tall(60),
+        Plate(BlueprintTag(Figure("0", 34).As(out blueprints))).Tinted(Theme.Panel).Tall(60))
+        .Spaced(10).Named("Balances");
 
     /// <summary>The bar from this level to the next, for <see cref="CountUps.FillWithExperience"/>.</summary>
     public static Widget LevelBar(out Label currentLevel, out Slider bar, out Label nextLevel) => Row(

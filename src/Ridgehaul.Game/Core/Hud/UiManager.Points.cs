@@ -14,7 +14,7 @@ public sealed partial class UiManager
     public required Label stuntPointText { get; init; }
     public required Label playerXpText { get; init; }
     public required Label playerLevelText { get; init; }
-    public required Label LevelText { get; init; }
+    public required SceneObject LevelText { get; init; }
 
     public bool isXPAnimationRunning { get; private set; }
 

@@ -8,6 +8,7 @@ internal sealed class HudShots : IShotList
         new("hud", OnTheWay),
         new("hud-switches", () => DrivingShots.Driving(Sites.Spawns[0].Pose, vehicle: 10)
             .Click("Utilities", "Lights").Press(Key.X).Click("ABS").Seconds(0.3f)),
+        new("hud-crowded", Crowded),
         new("pause", () => OnTheWay().Press(Key.Escape).Seconds(1)),
         new("pause-highlands", () => DrivingShots.Driving(Sites.Spawns[1].Pose, map: 1).Press(Key.Escape).Seconds(1)),
         new("quests", () => TestGame.InWorld(MakeProgress).Press(Key.Escape).Click("Quests").Seconds(1)),
@@ -21,6 +22,14 @@ internal sealed class HudShots : IShotList
             .With(new Waypoint { Icon = Icons.Garage, Color = Theme.Amber })
             .With(new MapMarker { Icon = Icons.Garage, Color = Theme.Amber, IsGoal = true });
         return game.Seconds(1);
+    }
+
+    private static TestGame Crowded()
+    {
+        var game = TestGame.InWorld(() => Keys.VehicleFuel(0).Value = 15).Seconds(1);
+        game.Spawner.uiManager.ShowLargePopup("New Garage Discovered", 3);
+        PlayerXpAndLevel.Instance!.AddXP(PlayerXpAndLevel.Instance.NextLevelRequiredXP);
+        return game.Press(Key.X).Seconds(0.4f);
     }
 
     private static void MakeProgress()

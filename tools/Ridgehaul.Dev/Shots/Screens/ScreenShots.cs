@@ -43,7 +43,7 @@ internal sealed class ScreenShots : IShotList
         Header("Choices"),
         Row(Tab("Driving", Icons.Steering, Nothing, isSelected: true).Growing(), Tab("Graphics", Icons.Sun, Nothing).Growing()),
         Choices(out var choices, _ => { }, "Wheel", "Buttons", "Tilt").Set(_ => choices[1].Color = ChosenColor),
-        Setting("Engine", "How loud it is", RangeSlider("Engine", 0, 1).Set(slider => slider.Value = 0.6f)),
+        RangeSlider("Engine", 0, 1).Set(slider => slider.Value = 0.6f),
         TextBox("Your name"),
         Scrolling(Column(Sites.Deliveries.Select(Destination)).Spaced(10)).Growing());
 

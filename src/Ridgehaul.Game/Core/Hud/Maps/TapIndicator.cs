@@ -28,7 +28,7 @@ public sealed class TapIndicator : Component
 
         var isInReach = metres <= PlayerInteractor.ReachMetres;
         var pin = Pins.Show(marker.Icon, isInReach ? marker.Color : OutOfReach, onCanvas - Screen.Size / 2);
-        pin.Root.Scale = new Vector2(isInReach ? 1 : OutOfReachScale);
+        pin.Badge.Scale = new Vector2(isInReach ? 1 : OutOfReachScale);
         pin.Text.Text = isInReach ? marker.Caption : "Walk closer";
     }
 }

@@ -27,8 +27,8 @@ public sealed class WaypointIndicator : Component
         Pins.EndFrame();
     }
 
-    // One on an oval with full shoulders, which leaves more of the road ahead inside than an ellipse would.
-    private static float Reach(Vector2 shares) => MathF.Sqrt((shares * shares).Length());
+    // One on the oval. Its upper half has full shoulders, to take in the road ahead; the lower stays clear of the gauges.
+    private static float Reach(Vector2 shares) => shares.Y > 0 ? MathF.Sqrt((shares * shares).Length()) : shares.Length();
 
     private void Show(Waypoint waypoint, Camera camera)
     {

@@ -9,7 +9,9 @@ public sealed class Forecourt : PlayerZone
     private bool _isVehicleHere;
 
     public required IReadOnlyList<FuelFiller> Nozzles { get; init; }
-    public required SceneObject Advice { get; init; }
+    public required SceneObject GetOutAdvice { get; init; }
+    public required SceneObject TakeNozzleAdvice { get; init; }
+    public required SceneObject CarryNozzleAdvice { get; init; }
     public required SceneObject Display { get; init; }
     public required Slider Tank { get; init; }
     public required Label Bill { get; init; }
@@ -23,17 +25,22 @@ public sealed class Forecourt : PlayerZone
         if (ManagersReferenceProvider.Instance is not { playerSpawner: var player, fuelManager: { fuel: { } tank } pump })
             return;
 
-        Advice.SetActive(_isVehicleHere && !player.isFppSpawned && player.vc!.Speed < PullingUpSpeed && pump.HasRoom);
-        Display.SetActive(IsNozzleInLid());
+        var isInLid = AnyNozzle(static nozzle => nozzle.isLidOpened);
+        var isInHand = AnyNozzle(static nozzle => nozzle.isPickedUp);
+        var wantsAdvice = _isVehicleHere && pump.HasRoom && !isInLid;
+        GetOutAdvice.SetActive(wantsAdvice && !player.isFppSpawned && player.vc!.Speed < PullingUpSpeed);
+        TakeNozzleAdvice.SetActive(wantsAdvice && player.isFppSpawned && !isInHand);
+        CarryNozzleAdvice.SetActive(wantsAdvice && isInHand);
+        Display.SetActive(isInLid);
         Tank.Value = tank.Level / tank.Capacity;
         Bill.SetNumber(pump.totalAmount * FuelManager.PricePerUnit, "$");
     }
 
-    private bool IsNozzleInLid()
+    private bool AnyNozzle(Predicate<FuelFiller> isSo)
     {
         for (var i = 0; i < Nozzles.Count; i++)
         {
-            if (Nozzles[i].isLidOpened)
+            if (isSo(Nozzles[i]))
                 return true;
         }
 
