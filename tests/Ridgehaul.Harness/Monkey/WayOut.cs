@@ -39,11 +39,15 @@ public sealed class WayOut(TestGame game)
             game.KeyUp(key);
 
         // What was set off a moment ago may yet take the wheel away, so the way is out only if it stays so.
-        for (var (waited, wasOut) = (0f, false); !(wasOut & (wasOut = IsFree)); waited += ThinkingSeconds)
+        for (var (waited, wasOut) = (0f, false); ; waited += ThinkingSeconds)
         {
+            var isOut = IsFree;
+            if (isOut && wasOut)
+                return;
             if (waited > PatienceSeconds)
                 throw Stuck();
-            if (!wasOut)
+            wasOut = isOut;
+            if (!isOut)
                 TryOneThing();
             game.Seconds(ThinkingSeconds);
         }
