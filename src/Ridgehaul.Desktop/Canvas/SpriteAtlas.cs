@@ -6,27 +6,24 @@ namespace Ridgehaul.Desktop;
 
 /// <summary>
 /// White shapes painted once with Skia and packed on shelves of one texture, so that a whole screen is a few draw calls.
-/// When it is full it starts again, and whoever remembers sprites hears of it.
+/// When it is full it starts again, larger if it may grow, and whoever remembers sprites hears of it.
 /// </summary>
 internal sealed unsafe class SpriteAtlas : IDisposable
 {
     // Keeps filtering from reaching into a neighbour.
     public const int Gutter = 1;
 
-    private readonly Texture2D _texture;
+    private readonly int _widest;
+    private Texture2D _texture;
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
 
-    public SpriteAtlas(int width, int height)
-    {
-        const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
-        var id = Rlgl.LoadTexture(null, width, height, Format, 1);
-        _texture = new Texture2D { Id = id, Width = width, Height = height, Format = Format, Mipmaps = 1 };
-        Raylib.SetTextureFilter(_texture, TextureFilter.Bilinear);
-    }
+    public SpriteAtlas(int width, int height, int widest = 0) => (_texture, _widest) = (Blank(width, height), widest);
 
     public event Action? Restarted;
+
+    private bool CanGrow => _texture.Width < _widest;
 
     public Sprite Add(int width, int height, Action<SKCanvas, SKPaint> draw)
     {
@@ -61,11 +58,20 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(_texture);
 
+    private static Texture2D Blank(int width, int height)
+    {
+        const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+        var id = Rlgl.LoadTexture(null, width, height, Format, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Format = Format, Mipmaps = 1 };
+        Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        return texture;
+    }
+
     private Vector2 Reserve(int width, int height)
     {
         if (_shelfX + width > _texture.Width)
             (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
-        if (_shelfY + height > _texture.Height)
+        if (_shelfY + height > _texture.Height || (width > _texture.Width && CanGrow))
         {
             Restart();
             return Reserve(width, height);
@@ -79,6 +85,12 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     private void Restart()
     {
         Rlgl.DrawRenderBatchActive();
+        if (CanGrow)
+        {
+            Raylib.UnloadTexture(_texture);
+            _texture = Blank(_texture.Width * 2, _texture.Height * 2);
+        }
+
         _shelfX = _shelfY = _shelfHeight = 0;
         Restarted?.Invoke();
     }

@@ -10,10 +10,11 @@ internal sealed class SpriteCache : IDisposable
 {
     // Letters stand between pixels to keep their spacing even; twice the detail across keeps them sharp there.
     private const int GlyphOversampling = 2;
-    private const int AtlasSide = 2048;
+    private const int FirstAtlasSide = 1024;
+    private const int LargestAtlasSide = 2048;
     private const int LargestSharedIcon = 400;
 
-    private readonly SpriteAtlas _atlas = new(AtlasSide, AtlasSide);
+    private readonly SpriteAtlas _atlas = new(FirstAtlasSide, FirstAtlasSide, LargestAtlasSide);
     private readonly Artworks _artworks = new();
     private readonly Dictionary<(int CodePoint, FontWeight Weight, int Pixels), Glyph> _glyphs = [];
     private readonly Dictionary<(int Radius, int OutlineQuarters, int Blur), Sprite> _boxes = [];

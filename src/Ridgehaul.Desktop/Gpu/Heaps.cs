@@ -29,6 +29,8 @@ internal static unsafe class Heaps
     /// <summary>Hands back what a load has left behind. It takes a few frames' time, so it is for loading screens.</summary>
     public static void Trim()
     {
+        if (Gl.ReleaseShaderCompiler != null)
+            Gl.ReleaseShaderCompiler();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);

@@ -26,7 +26,7 @@ internal sealed unsafe class ScenePainter
     private readonly EffectPainter _effects;
     private readonly SignPainter _signs;
     private FrameUniforms _frame;
-    private bool _isWarm;
+    private QualityProfile? _warmFor;
 
     public ScenePainter(GpuCaches caches, TextureStore textures)
     {
@@ -59,8 +59,13 @@ internal sealed unsafe class ScenePainter
         _models.DrawSolids(_drawList.Batches, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
-        if (!_isWarm && ground is not null && !view.AlphaIsCoverage)
-            WarmUp();
+        if (_warmFor != view.Quality && ground is not null && !view.AlphaIsCoverage)
+        {
+            _warmFor = view.Quality;
+            WarmUp(ground, hasLamps: false);
+            WarmUp(ground, hasLamps: true);
+        }
+
         Gl.Flush();
 
         GpuState.Veiled(view.AlphaIsCoverage);
@@ -153,14 +158,14 @@ internal sealed unsafe class ScenePainter
         _terrain.Draw(terrain, view, hasLamps);
     }
 
-    private void WarmUp()
+    private void WarmUp(Terrain ground, bool hasLamps)
     {
-        _isWarm = true;
-        _models.WarmUp(veils: false);
-        DrawSky(_daySky);
-        DrawSky(_nightSky);
+        GpuState.Solid();
+        _terrain.WarmUp(ground.Field, hasLamps);
+        _models.WarmUp(veils: false, hasLamps);
+        DrawSky(hasLamps ? _nightSky : _daySky);
         GpuState.Veiled(alphaIsCoverage: false);
-        _models.WarmUp(veils: true);
+        _models.WarmUp(veils: true, hasLamps);
         _water.WarmUp();
         _effects.WarmUp();
     }

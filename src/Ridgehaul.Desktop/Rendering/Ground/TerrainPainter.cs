@@ -6,14 +6,12 @@ internal sealed class TerrainPainter(GpuCaches caches)
     private readonly GpuCache<Terrain, GpuTerrain> _terrains =
         caches.Add<Terrain, GpuTerrain>(terrain => new(terrain), GpuCaches.ShortIdleFrames);
 
-    private readonly ShaderProgram _close = new("terrain.vert", "terrain.frag");
-    private readonly ShaderProgram _closeInLamplight = new("terrain.vert", "terrain.frag", "LAMPS");
+    private readonly LampLitProgram _close = new("terrain.vert", "terrain.frag");
     private readonly ShaderProgram _distant = new("terrain.vert", "terrain.frag", "DISTANT");
     private readonly GpuTexture _detail = GroundGrain.Paint();
     private readonly GpuMesh _patch = new(TerrainPatches.BuildMesh());
     private readonly List<MeshCopy> _closePatches = [];
     private readonly List<MeshCopy> _distantPatches = [];
-    private bool _isWarm;
 
     /// <summary>Makes a terrain's textures the ones that ground and roads read, and says where they lie.</summary>
     public Vector4 Bind(Terrain terrain)
@@ -34,14 +32,15 @@ internal sealed class TerrainPainter(GpuCaches caches)
         patches.Select(view, _closePatches, _distantPatches);
 
         GpuState.CullBackFaces(true);
-        Draw(hasLamps ? _closeInLamplight : _close, terrain.Field, height, _closePatches);
+        Draw(_close.For(hasLamps), terrain.Field, height, _closePatches);
         Draw(_distant, terrain.Field, height, _distantPatches);
-        if (_isWarm)
-            return;
+    }
 
-        foreach (var program in new[] { _close, _closeInLamplight, _distant })
-            Draw(program, terrain.Field, height, [default]);
-        _isWarm = true;
+    public void WarmUp(HeightField field, bool hasLamps)
+    {
+        GpuState.CullBackFaces(true);
+        Draw(_close.For(hasLamps), field, eyeHeight: 0, [default]);
+        Draw(_distant, field, eyeHeight: 0, [default]);
     }
 
     private void Draw(ShaderProgram program, HeightField field, float eyeHeight, List<MeshCopy> patches)

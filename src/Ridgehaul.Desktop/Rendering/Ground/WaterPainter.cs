@@ -6,7 +6,7 @@ internal sealed class WaterPainter(GpuCaches caches)
     private readonly GpuCache<Water, GpuWater> _waters =
         caches.Add<Water, GpuWater>(water => new(water), GpuCaches.LongIdleFrames);
 
-    private readonly ShaderProgram _program = new("water.vert", "water.frag");
+    private readonly ShaderProgram _program = new("water.vert", "water.frag", "LAMPS lampCount");
 
     public void Draw(in View view)
     {

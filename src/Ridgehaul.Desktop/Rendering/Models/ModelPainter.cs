@@ -11,16 +11,13 @@ internal sealed unsafe class ModelPainter
     private const int TrianglesPerFlush = 16_000;
 
     private readonly ShaderProgram _caster = new("caster.vert", "caster.frag");
-    private readonly ShaderProgram _matte = new("matte.vert", "matte.frag");
-    private readonly ShaderProgram _matteInLamplight = new("matte.vert", "matte.frag", "LAMPS");
+    private readonly LampLitProgram _matte = new("matte.vert", "matte.frag");
     private readonly ShaderProgram _distant = new("matte.vert", "matte.frag", "DISTANT");
-    private readonly ShaderProgram _glossy = new("glossy.vert", "glossy.frag");
-    private readonly ShaderProgram _dirty = new("glossy.vert", "glossy.frag", "DIRTY");
+    private readonly LampLitProgram _glossy = new("glossy.vert", "glossy.frag");
     private readonly ShaderProgram _unlit = new("glossy.vert", "unlit.frag");
-    private readonly ShaderProgram _glass = new("glossy.vert", "glossy.frag", "TRANSPARENT");
+    private readonly ShaderProgram _glass = new("glossy.vert", "glossy.frag", "TRANSPARENT", "LAMPS lampCount");
     private readonly ShaderProgram _glow = new("glossy.vert", "unlit.frag", "TRANSPARENT");
-    private readonly ShaderProgram _road = new("road.vert", "road.frag");
-    private readonly ShaderProgram _roadInLamplight = new("road.vert", "road.frag", "LAMPS");
+    private readonly LampLitProgram _road = new("road.vert", "road.frag");
 
     private readonly Batch _nothing =
         new(new GpuMesh(new Mesh(new Vertex[1], new int[3])), new Material(), isDistant: false) { Copies = { default } };
@@ -45,7 +42,7 @@ internal sealed unsafe class ModelPainter
         foreach (var batch in batches)
         {
             if (batch.Material.IsGround)
-                Draw(batch, hasLamps ? _roadInLamplight : _road);
+                Draw(batch, _road.For(hasLamps));
         }
     }
 
@@ -61,11 +58,11 @@ internal sealed unsafe class ModelPainter
     }
 
     /// <summary>A driver compiles a shader when it is first drawn with, which must not happen on the road.</summary>
-    public void WarmUp(bool veils)
+    public void WarmUp(bool veils, bool hasLamps)
     {
         ShaderProgram[] programs = veils
-            ? [_glass, _glow, _road, _roadInLamplight]
-            : [_matte, _matteInLamplight, _distant, _glossy, _dirty, _unlit];
+            ? [_glass, _glow, _road.For(hasLamps)]
+            : [_matte.For(hasLamps), _distant, _glossy.For(hasLamps), _unlit];
         foreach (var program in programs)
             Draw(_nothing, program);
     }
@@ -90,10 +87,9 @@ internal sealed unsafe class ModelPainter
     private ShaderProgram SolidProgram(Material material, bool isDistant, bool hasLamps) => material switch
     {
         { IsUnlit: true } => _unlit,
-        { DirtLevel: > 0 } or { RustLevel: > 0 } => _dirty,
-        { Emission: > 0 } or { Metallic: > 0 } => _glossy,
+        { DirtLevel: > 0 } or { RustLevel: > 0 } or { Emission: > 0 } or { Metallic: > 0 } => _glossy.For(hasLamps),
         _ when isDistant => _distant,
-        { Smoothness: >= LeastGloss } => _glossy,
-        _ => hasLamps ? _matteInLamplight : _matte,
+        { Smoothness: >= LeastGloss } => _glossy.For(hasLamps),
+        _ => _matte.For(hasLamps),
     };
 }

@@ -15,9 +15,11 @@ float softShadow(vec3 place) {
     return fadedAtMapEdge(lit / 3.0, place);
 }
 
+// LAMPS says how many there may be; those that are not in use are black.
 vec3 lampLight(vec3 world, vec3 normal) {
     vec3 sum = vec3(0.0);
-    for (int i = 0; i < lampCount; i++) {
+#ifdef LAMPS
+    for (int i = 0; i < LAMPS; i++) {
         vec3 offset = lamps[i].position - world;
         float squared = dot(offset, offset) + 0.001;
         vec3 toLamp = offset * inversesqrt(squared);
@@ -28,6 +30,7 @@ vec3 lampLight(vec3 world, vec3 normal) {
         float facing = saturate(dot(normal, toLamp) * 0.42 + 0.58);
         sum += lamps[i].color * (reach * reach / (1.0 + 4.0 * share) * cone * cone * facing);
     }
+#endif
     return sum;
 }
 

@@ -1,4 +1,5 @@
 // Particles, lines, tracks, beams and text: quads that the processor lays out every frame.
+#define LAMPS lampCount
 #include "air.glsl"
 #include "light.glsl"
 

@@ -11,7 +11,7 @@ internal sealed record QualityProfile(int ShadowPixels, float ShadowRadius, floa
     private static readonly QualityProfile[] Levels =
     [
         new(ShadowPixels: 512, ShadowRadius: 22, DetailReach: 0.6f, TerrainReach: 4, Lamps: 3),
-        new(ShadowPixels: 1280, ShadowRadius: 44, DetailReach: 1, TerrainReach: 6, Lamps: 6),
+        new(ShadowPixels: 1280, ShadowRadius: 44, DetailReach: 1, TerrainReach: 6, Lamps: 4),
         new(ShadowPixels: 3072, ShadowRadius: 100, DetailReach: 1.7f, TerrainReach: 10, Lamps: FrameUniforms.MostLamps),
     ];
 

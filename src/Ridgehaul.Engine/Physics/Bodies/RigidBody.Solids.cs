@@ -17,7 +17,7 @@ public sealed partial class RigidBody
     internal void Attach(Solid solid, Shape inWorld)
     {
         solid.Body = this;
-        solid.ShapeOnBody = inWorld with { Pose = Transform.Pose.ToLocal(inWorld.Pose) };
+        solid.Collider!.ShapeOnBody = inWorld with { Pose = Transform.Pose.ToLocal(inWorld.Pose) };
         Solids.Add(solid);
         Remeasure();
     }
@@ -35,7 +35,7 @@ public sealed partial class RigidBody
         foreach (var solid in Solids)
         {
             if (!solid.IsTrigger)
-                block = block.Including(solid.ShapeOnBody.Bounds);
+                block = block.Including(solid.Collider!.ShapeOnBody.Bounds);
         }
 
         var sides = Vector3.Max(block.Size, new Vector3(SmallestSide));
@@ -49,7 +49,7 @@ public sealed partial class RigidBody
         var bounds = Bounds.Empty;
         foreach (var solid in Solids)
         {
-            solid.Place(solid.ShapeOnBody.Within(Pose));
+            solid.Place(solid.Collider!.ShapeOnBody.Within(Pose));
             bounds = bounds.Including(solid.Bounds);
         }
 

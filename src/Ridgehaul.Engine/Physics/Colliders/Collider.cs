@@ -18,6 +18,7 @@ public abstract class Collider : Component
     public string? Tag => Owner.Tag ?? Body?.Owner.Tag;
 
     internal Solid? Solid { get; private set; }
+    internal Shape ShapeOnBody { get; set; }
 
     public bool HasTag(string tag) => Owner.Tag == tag || Body?.Owner.Tag == tag;
 

@@ -32,7 +32,6 @@ public sealed class Solid
     internal ulong Id { get; } = Interlocked.Increment(ref s_lastId);
     internal bool IsTrigger => Collider is { IsTrigger: true };
     internal Bounds Bounds { get; private set; }
-    internal Shape ShapeOnBody { get; set; }
 
     /// <summary>The last search that came upon it, so that one lying in several cells is reported once.</summary>
     internal long LastSearch { get; set; }

@@ -38,9 +38,7 @@ vec3 litGround(vec3 color, vec3 normal, float mud, vec4 detail) {
     ambient *= 1.0 - 0.8 * covered;
 #endif
     vec3 lit = ambient + key * saturate(dot(normal, toKeyLight) * 0.94 + 0.06);
-#ifdef LAMPS
     lit += lampLight(vWorld.xyz, normal);
-#endif
     vec3 light = toLinear(color) * lit;
 
 #ifndef DISTANT

@@ -28,7 +28,7 @@ void main() {
     float smoothness = uParams[2].y;
     float metallic = uParams[1].y;
 
-#ifdef DIRTY
+#ifndef TRANSPARENT
     vec2 onSurface = vec2(vLocal.z, vLocal.y * 1.3) + vLocal.x * (abs(normal.y) > 0.7 ? vec2(0.0, 1.0) : vec2(1.0, 0.0));
     vec4 noise = textureLod(uNoise, onSurface * 0.33, 0.0);
 
