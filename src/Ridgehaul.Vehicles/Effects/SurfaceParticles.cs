@@ -4,7 +4,7 @@ namespace Ridgehaul.Vehicles;
 public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePreset preset) : Component
 {
     // Particles a second for each metre per second of travel and of scrubbing, and the most of them.
-    private static readonly Yield Dust = new(PerTravel: 0.8f, PerScrub: 2, Most: 15);
+    private static readonly Yield Dust = new(PerTravel: 0.9f, PerScrub: 3, Most: 17);
     private static readonly Yield Chunks = new(PerTravel: 0.2f, PerScrub: 7, Most: 30);
     private static readonly Yield Mud = new(PerTravel: 9, PerScrub: 24, Most: 80);
     private static readonly Yield Splashing = new(PerTravel: 9, PerScrub: 6, Most: 70);
@@ -18,6 +18,9 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
     private const float SlowestFling = 2.2f;
     private const float FastestFling = 6;
     private const float CarriedAlong = 0.45f;
+
+    // Dust thickens up to this many metres per second.
+    private const float DustiestSpeed = 14;
 
     // Mud throws a brown spray as well as clods: this share of what water throws.
     private const float Slurry = 0.35f;
@@ -50,7 +53,8 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
         var aim = wheel.Axle.Steers ? FrontAim : RearAim;
         var thrown = vehicle.Body.Pose.Rotation.Apply(aim * new Vector3(outwards, 1, backwards)) * fling;
         var carried = vehicle.Body.Velocity * CarriedAlong;
-        Emit(particlePsDust, Dust, isDry ? look.Dust.A : 0, look.Dust, carried);
+        var dustiness = Scalar.InverseLerp(0, DustiestSpeed, MathF.Abs(wheel.GroundSpeed) + wheel.Scrub);
+        Emit(particlePsDust, Dust, isDry ? look.Dust.A : 0, look.Dust.WithAlpha(dustiness * dustiness), carried);
         Emit(_chunks, Chunks, isDry ? look.Chunks.A : 0, look.Chunks, carried + thrown / 2);
         Emit(particlePsMud, Mud, tag == GroundTags.MudGround ? 1 : 0, look.Chunks, carried + thrown);
         if (tag == GroundTags.MudGround)
@@ -69,7 +73,7 @@ public sealed class SurfaceParticles(WheeledBody vehicle, Wheel wheel, SurfacePr
         var travel = MathF.Max(0, MathF.Abs(wheel.GroundSpeed) - slowest);
         var scrub = MathF.Max(0, wheel.Scrub - slowest);
         emitter.Rate = MathF.Min(travel * yield.PerTravel + scrub * yield.PerScrub, yield.Most) * amount;
-        emitter.Tint = tint.WithAlpha(1);
+        emitter.Tint = tint;
         emitter.AddedVelocity = velocity;
     }
 

@@ -21,6 +21,7 @@ internal sealed class SettingsCommand : Command
         Choice("Effects", "Post-processing"),
         Choice("Effects", "Anti-aliasing"),
         Choice("Effects", "Bloom"),
+        Choice("Effects", "Bloom", hour: 23),
         InGarage("Effects", "Bloom/Off", "Bloom/On"),
         Choice("Effects", "Ambient occlusion"),
         Choice("Effects", "Dynamic lights", hour: 23),

@@ -9,10 +9,10 @@ public static class GroundLooks
         Seconds = 1.3f,
         Speed = 1.9f,
         SpreadDegrees = 35,
-        StartSize = 0.2f,
-        EndSize = 2.2f,
-        Color = Color.White.WithAlpha(0.55f),
-        FadeIn = 0.35f,
+        StartSize = 0.4f,
+        EndSize = 3,
+        Color = Color.White.WithAlpha(0.8f),
+        FadeIn = 0.25f,
         Gravity = -0.25f,
         Drag = 1.6f,
     };
@@ -75,8 +75,8 @@ public static class GroundLooks
     private static SurfaceLook LookOf(Surface surface) => surface switch
     {
         Surface.Grass => new(Color.Hex(0xA39C6C, 0.2f), Color.Hex(0x4F6428), Color.Hex(0x2F3A18, 0.24f)),
-        Surface.Dirt => new(Color.Hex(0xC9A97E), Color.Hex(0x76593A), Color.Hex(0x4A3622, 0.18f)),
-        Surface.Gravel => new(Color.Hex(0xC4BBAA, 0.8f), Color.Hex(0x86807A), Color.Hex(0x453F38, 0.12f)),
+        Surface.Dirt => new(Color.Hex(0xDCC29A), Color.Hex(0x76593A), Color.Hex(0x4A3622, 0.18f)),
+        Surface.Gravel => new(Color.Hex(0xD6CEBE, 0.8f), Color.Hex(0x86807A), Color.Hex(0x453F38, 0.12f)),
         Surface.Sand => new(Color.Hex(0xE0CB9A), Color.Hex(0xC9B078), Color.Hex(0xD2BD8C, 0.5f)),
         Surface.Snow => new(Color.Hex(0xFFFFFF), Color.Hex(0xF2F6FA), Color.Hex(0xDCE6F8, 0.4f)),
         Surface.Mud => new(Color.Clear, Color.Hex(0x8A6640), Color.Hex(0x80603E, 0.8f)),

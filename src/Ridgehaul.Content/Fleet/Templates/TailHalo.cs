@@ -7,7 +7,7 @@ internal static class TailHalo
     private const float InnermostMetres = 0.3f;
 
     public static Halo AddTailHalo(this SceneObject root, Material lens) =>
-        root.Add(new Halo(() => LampsOf(root, lens)) { Color = Color.Hex(0xFF2A14, alpha: 0), Radius = 0.95f });
+        root.Add(new Halo(() => LampsOf(root, lens)) { Color = Color.Hex(0xFF2A14, alpha: 0), Radius = 0.8f });
 
     private static Vector3[] LampsOf(SceneObject root, Material lens) =>
     [

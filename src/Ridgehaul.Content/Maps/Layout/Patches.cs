@@ -14,6 +14,12 @@ public static class Patches
         Meadow(185, 200, 50), Meadow(300, -375, 55), Meadow(640, -350, 60), Meadow(870, 130, 50), Meadow(960, -635, 45),
     ];
 
+    /// <summary>Clearings that open the view from a lake's viewpoint down to its water.</summary>
+    public static IReadOnlyList<Patch> Vistas { get; } =
+    [
+        Vista(Sites.MirrorLake, radius: 38), Vista(Sites.HeronMere, radius: 22), Vista(Sites.BlueTarn, radius: 16),
+    ];
+
     public static IReadOnlyList<Patch> Groves { get; } =
     [
         Grove(-752, 372, 14), Grove(-826, 338, 24), Grove(-790, 392, 22),
@@ -40,6 +46,8 @@ public static class Patches
     internal static Patch Meadow(float x, float z, float radius) => new(PatchKind.Meadow, new Vector2(x, z), radius);
 
     internal static Patch Grove(float x, float z, float radius) => new(PatchKind.Grove, new Vector2(x, z), radius);
+
+    private static Patch Vista(Site site, float radius) => new(PatchKind.Meadow, site.Centre + site.Forward * radius, radius);
 
     private static Patch Crop(PatchKind kind, float x, float z, float halfSide, float yaw) =>
         new(kind, new Vector2(x, z), halfSide) { Furrows = Rotation.Yaw(yaw).Apply(Vector3.UnitZ).XZ };

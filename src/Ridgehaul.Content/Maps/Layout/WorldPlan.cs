@@ -17,7 +17,7 @@ internal static class WorldPlan
         Bridges = Sites.Bridges,
         Rivers = Waters.Rivers,
         Lakes = Waters.Lakes,
-        Patches = [.. Patches.Meadows, .. Patches.Groves, .. Patches.Crops, .. Patches.MudHoles],
+        Patches = [.. Patches.Meadows, .. Patches.Vistas, .. Patches.Groves, .. Patches.Crops, .. Patches.MudHoles],
         Crags =
         [
             new(-735, 268, 3), new(-808, 350, 2.4f), new(-1062, 385, 4), new(-1150, 305, 4.5f), new(-1075, 470, 5),

@@ -16,18 +16,18 @@ internal static class Wetlands
 
     private static readonly ParticleStyle Plops = new()
     {
-        Shape = ParticleShape.Drop,
-        Seconds = 0.55f,
-        Speed = 3,
+        Shape = ParticleShape.Clod,
+        Seconds = 0.7f,
+        Speed = 3.4f,
         SpreadDegrees = 22,
-        StartSize = 0.24f,
-        EndSize = 0.1f,
-        Color = Color.Hex(0x8A6844),
+        StartSize = 0.55f,
+        EndSize = 0.25f,
+        Color = Color.Hex(0xB08A5C),
         Gravity = Physics.Gravity,
     };
 
     private static readonly ParticleStyle Vapour =
-        new() { Seconds = 4.5f, Speed = 0.3f, SpreadDegrees = 60, EndSize = 3.6f, Color = Palette.Cream.WithAlpha(0.34f) };
+        new() { Seconds = 4.5f, Speed = 0.3f, SpreadDegrees = 60, EndSize = 3.6f, Color = Palette.Cream.WithAlpha(0.5f) };
 
     private static Mesh Ring => field ??= new MeshBuilder()
         .Paint(point => Color.White.WithAlpha(Scalar.InverseLerp(0.07f, 0.01f, MathF.Abs(point.Length() - 0.94f))))

@@ -36,8 +36,9 @@ internal static class GroundShades
         if (shade?.Footprint is not { } footprint)
             return None;
 
+        var floor = shade.Transform.Up.Y < 0 ? footprint.Max.Y : 0;
         var placement = Matrix4x4.CreateScale(footprint.Size.X / 2, DepthMetres, footprint.Size.Z / 2)
-            * Matrix4x4.CreateTranslation(footprint.Center with { Y = 0 }) * shade.Transform.Matrix;
+            * Matrix4x4.CreateTranslation(footprint.Center with { Y = floor }) * shade.Transform.Matrix;
         return Matrix4x4.Invert(placement, out var inverse) ? inverse : None;
     }
 }

@@ -5,7 +5,7 @@ internal sealed class TrailerShots : IShotList
 {
     public IEnumerable<Shot> Shots =>
     [
-        new("trailers", () => Lineup(Trailers.All, columns: 4, yaw: -68, pitch: 44)),
+        new("trailers", () => Lineup(Trailers.All, columns: 4, yaw: -76, pitch: 52)),
         new("trailers-light", () => Lineup(Trailers.All.Where(trailer => trailer.IsLight), columns: 4, yaw: -115, pitch: 28)),
         new("trailers-heavy", () => Lineup(Trailers.All.Where(trailer => !trailer.IsLight), columns: 3, yaw: -125, pitch: 24)),
     ];

@@ -7,6 +7,7 @@ internal sealed class CountryShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
+        new("landscape", () => Seen(Region.North, from: new(-962, 46, 222), to: new(-960, 42, 60), hour: 16.5f)),
         Along("spawn", Roads.ValleyLoop, Sites.FirstSpawn.Centre, direction: -1),
         Along("ford", Roads.ValleyLoop, new(-765, 330), direction: -1),
         Along("garage", Roads.ValleyLoop, new(-890, 402), direction: -1),
@@ -39,13 +40,16 @@ internal sealed class CountryShots : IShotList
         return Above(name, region, behind.Raised(4).Position, ahead.Raised(2.2f).Position);
     }
 
-    private static Shot Above(string name, Region region, Vector3 from, Vector3 to) => new($"country-{name}", () =>
+    private static Shot Above(string name, Region region, Vector3 from, Vector3 to) =>
+        new($"country-{name}", () => Seen(region, from, to, Hour));
+
+    private static TestGame Seen(Region region, Vector3 from, Vector3 to, float hour) =>
         TestGame.InScene(root =>
         {
             root.AddChild(region == Region.Tutorial ? MapBuilder.BuildTutorial() : MapBuilder.Scenery(region));
             if (region != Region.Tutorial)
                 root.AddChild(MapLabels.HighVegetationOf(region).Build());
-            root.Add(new FixedLighting(Daylight.At(Hour)));
+            root.Add(new FixedLighting(Daylight.At(hour)));
             Studio.LookAt(root, from, to);
-        }).Seconds(2));
+        }).Seconds(2);
 }

@@ -68,7 +68,7 @@ internal sealed class LivingShots : IShotList
         var herd = Nearest(species.Name, near.Position).First().Parent!;
         return Approach(game, herd.Transform.Position, 24).KeyDown(Key.W)
             .Until(() => Runtime.Active<AnimalController>().Count(animal => animal.isRunning) > 0)
-            .KeyUp(Key.W).KeyDown(Key.Space).Seconds(1);
+            .KeyUp(Key.W).KeyDown(Key.Space).Drag(new Vector2(900, 700), new Vector2(1060, 660)).Seconds(0.8f);
     }
 
     private static TestGame Birds()

@@ -6,7 +6,7 @@ out vec4 pixel;
 
 vec3 glowAt(float x, float y) {
     vec4 scene = texture(uImage, vPlace + uParams[0].xy * vec2(x, y));
-    return scene.rgb * scene.rgb * (scene.a * 2.5 + saturate(luminance(scene.rgb) - 0.66) * 0.75);
+    return scene.rgb * scene.rgb * (scene.a * 2.5 + saturate(luminance(scene.rgb) - 0.66 + darkness * 0.36) * 0.75);
 }
 
 void main() {
