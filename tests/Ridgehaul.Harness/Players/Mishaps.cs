@@ -16,8 +16,9 @@ public static class Mishaps
     public static Pose OnTheRoof => new(2.2f * Vector3.UnitY, Rotation.Euler(0, 0, 180));
 
     /// <summary>With a winch fitted and the engine running.</summary>
-    public static TestGame Bogged(int vehicle, Pose place) => TestGame.InWorld(() =>
+    public static TestGame Bogged(int vehicle, Pose place, float hour = 10) => TestGame.InWorld(() =>
     {
+        Keys.GameCurrentTime.Value = hour;
         TestGame.ParkAt(place.Raised(0.4f), vehicle);
         Keys.InstalledPart(vehicle, PartKind.Winch).Value = 1;
     }).StartEngine();

@@ -31,7 +31,7 @@ public sealed class TrailerModel
 
     public SceneObject Root { get; }
 
-    /// <summary>A trailer uses the body, the tyre, the rim, the brake lamps and the indicators.</summary>
+    /// <summary>A trailer uses the body, the tyre, the brake lamps and the indicators.</summary>
     public VehicleMaterials Materials { get; } = new();
 
     /// <summary>Axle by axle from the front, left then right.</summary>
@@ -65,7 +65,9 @@ public sealed class TrailerModel
         using var sized = model.Scaled(chassis.WheelRadius, chassis.WheelWidth, chassis.WheelRadius);
         TireStyle.All[0].Build(model);
         RimStyle.Steel(Palette.Steel).Build(model);
-        return model.Build();
+
+        // A trailer's dirt knows only its body and its tyres, so the rims share the tyres' material.
+        return new Model([.. model.Build().Parts.Select(part => part with { Material = VehicleMaterials.Pattern.Tire })]);
     }
 
     private SceneObject Dressed(string name, Model model) =>

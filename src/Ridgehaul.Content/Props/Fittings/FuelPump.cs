@@ -24,6 +24,8 @@ public static class FuelPump
     {
         b.Block(Red, 0, 0, 0.95f, 1.95f, 0.56f, bevel: 0.1f);
         b.Block(Charcoal, 0, 0, 1, 0.14f, 0.62f);
+        b.Block(White, 0, 0, 0.97f, 0.16f, 0.58f, floor: 0.42f, bevel: 0.02f);
+        b.Block(White, 0, 0, 1.02f, 0.14f, 0.62f, floor: 1.83f, bevel: 0.05f);
         b.Solid(0, 0, 0.95f, 1.95f, 0.5f);
         b.Glow(White).Cylinder(new(0, 2.15f, -0.08f), new(0, 2.15f, 0.08f), 0.24f, 10);
         b.Shapes.Around(2, () =>

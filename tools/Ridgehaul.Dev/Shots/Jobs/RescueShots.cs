@@ -25,7 +25,7 @@ internal sealed class RescueShots : IShotList
     // Long enough for the opening clock to leave the screen.
     private static TestGame Settled(TestGame game) => game.Seconds(5);
 
-    private static TestGame Bogged() => Mishaps.Bogged(vehicle: 1, MudHole).Hold(Key.W, 0.5f).Seconds(4);
+    private static TestGame Bogged() => Mishaps.Bogged(vehicle: 1, MudHole, hour: 15.5f).Hold(Key.W, 0.5f).Seconds(4);
 
     private static TestGame Hooked()
     {

@@ -14,7 +14,7 @@ internal sealed class HeroShot : IShotList
     private static TestGame Haul()
     {
         var road = Roads.FenCauseway.Course;
-        var spot = road.MetresTo(new Vector2(-2222, 135));
+        var spot = road.MetresTo(new Vector2(-2228, 135));
         var game = TestGame.InWorld(() =>
         {
             TestGame.ParkAt(road.PoseAt(spot - RunUpMetres), Fleet.Longnose.Id);
@@ -28,8 +28,8 @@ internal sealed class HeroShot : IShotList
         pilot.Hitch(trailer.Require<TrailerController>());
         pilot.Follow(road.Points, until: () => road.MetresTo(game.Vehicle.Transform.Position.XZ) > spot);
 
-        var (truck, eye) = (game.Vehicle.Transform, new Vector3(5.6f, 1.3f, 10.5f));
-        Studio.LookAt(Scenes.Root, truck.ToWorld(eye), truck.ToWorld(new Vector3(0, 2.1f, -1.2f)), fieldOfView: 38);
+        var (truck, eye) = (game.Vehicle.Transform, new Vector3(6, 1.6f, 10.6f));
+        Studio.LookAt(Scenes.Root, truck.ToWorld(eye), truck.ToWorld(new Vector3(0, 2, -1.8f)), fieldOfView: 38);
         foreach (var screen in Runtime.Active<Canvas>().ToList())
             screen.Owner.SetActive(false);
         return game;

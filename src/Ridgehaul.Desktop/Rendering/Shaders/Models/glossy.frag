@@ -52,7 +52,7 @@ void main() {
 
     // A little light comes from the camera, so that the player's own vehicle is never lost at night or against the sun.
     float fill = saturate(1.3 - distance(eye, vWorld.xyz) / 24.0) * (0.5 + 0.5 * dot(normal, toEye));
-    vec3 lit = ambientOn(normal) + mix(vec3(0.24, 0.22, 0.18), vec3(0.1, 0.115, 0.16), darkness) * fill
+    vec3 lit = ambientOn(normal) + mix(vec3(0.26, 0.24, 0.2) * saturate(1.0 - facing), vec3(0.1, 0.115, 0.16), darkness) * fill
         + key * saturate(facing) + lampLight(vWorld.xyz, normal);
     vec3 diffuse = albedo * lit * (1.0 - metallic * 0.7);
 
