@@ -29,6 +29,14 @@ public sealed class MainMissionTests
     }
 
     [Fact]
+    public void Escape_closes_a_briefing_without_pausing()
+    {
+        using var game = TestGame.AfterTutorial().Press(Key.Escape).Seconds(2);
+
+        Assert.True(game.Sees("Find Garage") && game.CanClick("Pause"));
+    }
+
+    [Fact]
     public void A_new_player_starts_at_the_first_spawn_once_and_cannot_repair_the_tower_ahead_of_its_mission()
     {
         using var game = TestGame.AfterTutorial().Click("On my way").Seconds(2);

@@ -18,7 +18,7 @@ internal sealed class ContractList
             Tip(Icons.Hitch, "Reverse up to the marked trailer, and press T to hitch it."),
             Tip(Icons.Navigation, "Follow the blue route on the minimap."),
             Tip(ParkingBay.Icon, "Stop with the trailer in the bay until it turns green."),
-            PrimaryButton("Got it", Icons.Check, () => Lesson!.SetActive(false)));
+            DismissButton("Got it", Icons.Check, () => Lesson!.SetActive(false)));
 
         root.AddChild(Layer("Board offer", SortOrders.Prompts, Open));
         root.AddChild(Layer("Board", SortOrders.Dialogs, Page, Lesson, Loading));

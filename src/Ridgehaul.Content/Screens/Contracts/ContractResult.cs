@@ -19,7 +19,7 @@ internal sealed class ContractResult
             Tip(Icons.Contract, "Every garage that you open has a board, and its contracts can be hauled again."),
             Tip(Icons.Truck, "Heavy loads pay best. Save up for a truck."),
             Tip(Icons.Map, "Press Esc for the map, your quests and the way to the garage."),
-            PrimaryButton("Got it", Icons.Check, () => WhatNext!.SetActive(false)));
+            DismissButton("Got it", Icons.Check, () => WhatNext!.SetActive(false)));
         root.AddChild(Layer("Contract result", SortOrders.Dialogs, Frame.Root, WhatNext));
     }
 

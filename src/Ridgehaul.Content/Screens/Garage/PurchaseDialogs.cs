@@ -15,7 +15,7 @@ internal sealed class PurchaseDialogs
             Header("It's yours", Icons.Sparkle, () => Success!.SetActive(false)), Width,
             Row(Emblem(Icons.Of(IconKind.KeyVariant), Theme.Money, 150)),
             Paragraph("The keys are in it, and it is ready when you are."),
-            PrimaryButton("OK", Icons.Check, () => Success!.SetActive(false)));
+            DismissButton("OK", Icons.Check, () => Success!.SetActive(false)));
         NoMoney = Dialog(
             Header("You can't afford that yet", Icons.Warning, () => NoMoney!.SetActive(false)), Width + 100,
             Paragraph("Contracts and challenges pay money. Blueprints come with each level, and lie along the roads."),

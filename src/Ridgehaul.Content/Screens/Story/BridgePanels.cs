@@ -33,7 +33,7 @@ internal sealed class BridgePanels
         var layer = Layer("Bridge panels", SortOrders.Dialogs, Plans);
         if (bridge == Sites.Bridge0)
         {
-            Instructions = PassBridge.Build(PrimaryButton("Got it", Icons.Check, () => repair.Value.CloseInstructionPanel()));
+            Instructions = PassBridge.Build(DismissButton("Got it", Icons.Check, () => repair.Value.CloseInstructionPanel()));
             layer.Holding(Instructions);
         }
 

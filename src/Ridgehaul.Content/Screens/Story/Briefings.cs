@@ -82,17 +82,17 @@ internal sealed class Briefings
     public Briefings(SceneObject root, Later<MainMissionManager> story, UiManager ui)
     {
         _story = story;
-        FindGarage = GarageBriefing.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartFirstMission(false)));
-        GarageOpened = GarageOpenedBriefing.Build(PrimaryButton("Carry on", Icons.Check, () =>
+        FindGarage = GarageBriefing.Build(DismissButton("On my way", Icons.Navigation, () => Story.StartFirstMission(false)));
+        GarageOpened = GarageOpenedBriefing.Build(DismissButton("Carry on", Icons.Check, () =>
         {
             ui.ShowHideGarageUnlockPanel(false);
             Story.FinishMission();
         }));
-        RepairTower = TowerBriefing.Build(PrimaryButton("On my way", Icons.Navigation, () => Story.StartSecondMission(false)))
+        RepairTower = TowerBriefing.Build(DismissButton("On my way", Icons.Navigation, () => Story.StartSecondMission(false)))
             .With(new PausingPanel());
         (BridgeOffer, BridgeReminder) = (Offer(BridgeBriefing), Reminder(BridgeBriefing));
         BridgeOpened = BridgeOpenedBriefing.Build(
-            PrimaryButton("Carry on", Icons.Check, () => Story.FinishBridgeRepairMission()));
+            DismissButton("Carry on", Icons.Check, () => Story.FinishBridgeRepairMission()));
         (ContractOffer, ContractReminder) = (Offer(ContractBriefing), Reminder(ContractBriefing));
         root.AddChild(Layer("Briefings", SortOrders.Dialogs,
             FindGarage, GarageOpened, RepairTower, BridgeOffer, BridgeReminder, BridgeOpened, ContractOffer, ContractReminder));
@@ -124,7 +124,7 @@ internal sealed class Briefings
     private Widget Reminder(Briefing briefing)
     {
         var panel = new Later<Widget>();
-        return panel.Set(briefing.Build(PrimaryButton("Got it", Icons.Check, () => Close(panel)))
+        return panel.Set(briefing.Build(DismissButton("Got it", Icons.Check, () => Close(panel)))
             .Holding(Hotkey(() => Close(panel), Key.Escape)).With(new PausingPanel()));
     }
 

@@ -8,7 +8,7 @@ internal sealed class ResultDialog
 
     public ResultDialog(Widget header, Action close, Action claimBonus, params IEnumerable<Widget> earnings)
     {
-        Continue = PrimaryButton("Continue", Icons.Next, close);
+        Continue = DismissButton("Continue", Icons.Next, close);
         Bonus = BonusCard.Build(claimBonus);
         var levels = LevelBar(out var level, out var progress, out var nextLevel).Tall(36);
         (Level, LevelProgress, NextLevel) = (level.Wide(120), progress, nextLevel.Wide(130));

@@ -6,6 +6,10 @@ public static partial class Ui
     public static Button PrimaryButton(string caption, Icon icon, Action clicked) =>
         AmberButton(caption, icon, clicked).OnKey(Key.Enter);
 
+    /// <summary>The one way out of a dialog that has no close button, so Escape works it as well as Enter.</summary>
+    public static Button DismissButton(string caption, Icon icon, Action clicked) =>
+        AmberButton(caption, icon, clicked).OnKey(Key.Enter, Key.Escape);
+
     /// <summary>As <see cref="PrimaryButton"/> without the key, for one of many, as on each card of a list.</summary>
     public static Button AmberButton(string caption, Icon icon, Action clicked) =>
         CaptionedButton(caption, icon, clicked, Theme.Amber, Theme.Ink);

@@ -16,7 +16,7 @@ internal sealed class LessonPanels
                 Step(click, "Click a hook up the hill: a striped post, a tree or a rock."),
                 Step(KeyCap(Key.P), "Hold to pull, and help it along with W."),
                 Step(KeyCap(Key.V), "Let go of the rope. Hook on again higher up if you need to.")).Padded(26, 22),
-            PrimaryButton("Got it", Icons.Check, hintRead));
+            DismissButton("Got it", Icons.Check, hintRead));
         Result = Dialog(
             Header("You passed!", Icons.Challenge), width: 860,
             Aside("Muddy to the roof and still smiling. You'll do! Here's your first pay. Now for a truck of your own."),
