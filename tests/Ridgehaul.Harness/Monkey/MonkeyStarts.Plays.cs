@@ -63,6 +63,20 @@ public static partial class MonkeyStarts
         Haulier.AtBoard(contract, prepareSave: Keys.PlayerFirstContractAvailable.Set)
             .Accept().Hitch().Haul().Game;
 
+    private static TestGame AtBreakdown(Contract contract)
+    {
+        var game = Haulier.AtBoard(contract).Accept().Game.JumpAndHitch(Haulier.Trailer);
+        game.Spawner.SpawnPlayerPos(Breakdown.PlaceOf(contract).ToWorld(new Pose(new Vector3(0, 0.1f, 6))));
+        return game.Seconds(1);
+    }
+
+    private static TestGame ForSale(Site garage) => TestGame.InWorld(() =>
+    {
+        TestGame.ParkAt(garage.Spot(Spots.UnlockPoint), map: garage.MapId);
+        Keys.GarageUnlocked(garage.Id).Clear();
+        (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value) = (50_000, 20);
+    });
+
     private static TestGame StrayCargo(Dice dice)
     {
         var job = dice.Pick([.. CargoJobs.All.Where(job => job.Load.Size <= Fleet.Burro.BedPieces)]);

@@ -6,6 +6,8 @@ namespace Ridgehaul.Dev;
 // The real input. Every purchase flushes the save, and so does every loss of the focus.
 internal sealed partial class KillLane
 {
+    private const string Throttle = "keydown w sleep 0.5 keyup w";
+
     private static readonly string[] ShelfNames = ["Suspension", "Tyres", "Rims", "Bumper", "Roof lights", "Add-ons", "Exhaust"];
 
     private readonly string[] _wayToTheShop;
@@ -20,7 +22,7 @@ internal sealed partial class KillLane
 
     private void Work(Errand errand, Save before, TimeSpan time)
     {
-        var move = errand == Errand.Shopping ? GoShopping(before) : GoDriving();
+        var move = errand == Errand.Shopping ? GoShopping(before) : GoDriving(before);
         for (var worked = Stopwatch.StartNew(); worked.Elapsed < time; _game.SwitchAwayAndBack())
             _game.Send(move());
     }
@@ -33,19 +35,20 @@ internal sealed partial class KillLane
         return () => $"{_dice.Pick(_shelves)} sleep 0.2 key --delay 200 Right Return";
     }
 
-    // Nothing on the way flushes, until the world's clock begins to tick.
-    private Func<string> GoDriving()
+    // Nothing on the way flushes, until the world's clock begins to tick. The vehicle notes its place a little later.
+    private Func<string> GoDriving(Save before)
     {
         var flushes = Flushes;
         _game.Until(() => Flushes > flushes + 1, "mousemove 640 200 key --delay 150 Return");
-        return () => "keydown w sleep 0.3 keyup w";
+        FlushUntil(() => Changes(before, _game.Save).Contains(Keys.VehicleCurrentPosition(0).Name), Throttle);
+        return () => Throttle;
     }
 
-    private void FlushUntil(Func<bool> holds) => _game.Until(() =>
+    private void FlushUntil(Func<bool> holds, string? input = null) => _game.Until(() =>
     {
         _game.SwitchAwayAndBack();
         return holds();
-    });
+    }, input);
 
     private static string? Visits(Save save) => save.GetValueOrDefault(Keys.ShowAdsOnInterval.Name);
 }
