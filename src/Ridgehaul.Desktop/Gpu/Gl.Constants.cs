@@ -30,6 +30,7 @@ internal static partial class Gl
     public const int Repeat = 0x2901;
     public const int ClampToEdge = 0x812F;
 
+    public const int Renderer = 0x1F01;
     public const int Red = 0x1903;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;

@@ -81,6 +81,7 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<uint, int, int*, void>)Find("glGetProgramiv");
     public static readonly delegate* unmanaged<uint, int, int*, byte*, void> GetShaderInfoLog =
         (delegate* unmanaged<uint, int, int*, byte*, void>)Find("glGetShaderInfoLog");
+    public static readonly delegate* unmanaged<int, sbyte*> GetString = (delegate* unmanaged<int, sbyte*>)Find("glGetString");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformBlockIndex =
         (delegate* unmanaged<uint, byte*, int>)Find("glGetUniformBlockIndex");
     public static readonly delegate* unmanaged<uint, byte*, int> GetUniformLocation =

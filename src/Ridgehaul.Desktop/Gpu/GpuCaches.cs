@@ -10,7 +10,7 @@ internal interface IGpuCache
 /// <summary>All the caches of a renderer, so that they age together and are emptied when a scene ends.</summary>
 internal sealed class GpuCaches
 {
-    /// <summary>For what drops out of sight and comes back, such as a model.</summary>
+    /// <summary>For what drops out of sight and comes back, such as a sign.</summary>
     public const int LongIdleFrames = 1200;
 
     /// <summary>For what is large and used in every frame while it exists, such as a terrain.</summary>

@@ -29,6 +29,7 @@ internal static unsafe class Heaps
     /// <summary>Hands back what a load has left behind. It takes a few frames' time, so it is for loading screens.</summary>
     public static void Trim()
     {
+        BufferSwap.Complete();
         if (Gl.ReleaseShaderCompiler != null)
             Gl.ReleaseShaderCompiler();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);

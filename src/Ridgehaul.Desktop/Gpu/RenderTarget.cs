@@ -51,6 +51,7 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public static void BindWindow(int width, int height)
     {
+        BufferSwap.Complete();
         Gl.BindFramebuffer(Gl.Framebuffer, 0);
         Gl.Viewport(0, 0, width, height);
     }

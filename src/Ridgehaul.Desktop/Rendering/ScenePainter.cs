@@ -50,12 +50,16 @@ internal sealed unsafe class ScenePainter
 
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds);
+        Gl.Flush();
+        _drawList.Gather(Sight.Of(view), models, crowds);
+
+        // What follows reads the shadows, and so waits for all that has been drawn until now.
+        BufferSwap.Complete();
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
 
         // Terrain is many pixels and few vertices, models the reverse. The flush lets a software driver overlap them.
         DrawTerrains(view, ground, hasLamps);
         Gl.Flush();
-        _drawList.Gather(Sight.Of(view), models, crowds);
         _models.DrawSolids(_drawList.Batches, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);

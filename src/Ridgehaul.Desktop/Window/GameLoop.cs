@@ -61,6 +61,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
     {
         var now = Now;
         _nextFrameDue = Math.Max(now, frameRate > 0 ? _nextFrameDue + 1.0 / frameRate : 0);
-        Raylib.WaitTime(_nextFrameDue - now);
+        if (_nextFrameDue > now)
+            BufferSwap.Complete();
+        Raylib.WaitTime(Math.Max(_nextFrameDue - Now, 0));
     }
 }

@@ -46,7 +46,7 @@ internal sealed unsafe class GameWindow : IDisposable
         _canvas.Draw();
     }
 
-    public void Show() => Raylib.SwapScreenBuffer();
+    public void Show() => BufferSwap.Request();
 
     /// <summary>Writes what was last drawn, and not yet shown, as a PNG file.</summary>
     public void SavePicture(string path)

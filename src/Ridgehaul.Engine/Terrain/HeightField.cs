@@ -14,8 +14,7 @@ public sealed class HeightField
         (Origin, CellSize, Columns, Rows) = (origin, cellSize, columns, rows);
         Heights = new float[columns * rows];
         Surfaces = new Surface[columns * rows];
-        WaterLevels = new float[columns * rows];
-        Array.Fill(WaterLevels, Dry);
+        WaterLevels = new WaterTable(columns * rows);
     }
 
     /// <summary>The X and Z of the first sample.</summary>
@@ -28,7 +27,7 @@ public sealed class HeightField
 
     public float[] Heights { get; }
     public Surface[] Surfaces { get; }
-    public float[] WaterLevels { get; }
+    public WaterTable WaterLevels { get; }
 
     public int Index(int column, int row) => row * Columns + column;
 

@@ -24,6 +24,9 @@ internal static class RoadRibbons
         new(FromVerge: false, RutOffset - 0.6f, Shade: 1.05f, Grass: 1),
     ];
 
+    /// <summary>Most strips have no gap, and share their indices.</summary>
+    private static readonly int[] WholeStrip = [.. Enumerable.Range(0, StepsPerStrip).SelectMany(TrianglesAfter)];
+
     public static IReadOnlyList<Mesh> Over(HeightField field, Land land)
     {
         var strips = from road in land.Roads
@@ -44,11 +47,18 @@ internal static class RoadRibbons
         for (var step = 0; step <= steps; step++)
         {
             var isOnGround = CrossSection(vertices.AsSpan(step * across, across), field, land, road, (first + step) * StepMetres);
-            for (var corner = (step - 1) * across; step > 0 && isOnGround && corner < step * across - 1; corner++)
-                indices.AddRange(corner, corner + across, corner + across + 1, corner, corner + across + 1, corner + 1);
+            if (step > 0 && isOnGround)
+                indices.AddRange(TrianglesAfter(step - 1));
         }
 
-        return new Mesh(vertices, [.. indices]);
+        return new Mesh(vertices, indices.Count == WholeStrip.Length ? WholeStrip : [.. indices]);
+    }
+
+    private static IEnumerable<int> TrianglesAfter(int step)
+    {
+        var across = HalfProfile.Length * 2;
+        int[] quad = [0, across, across + 1, 0, across + 1, 1];
+        return Enumerable.Range(step * across, across - 1).SelectMany(corner => quad, (corner, offset) => corner + offset);
     }
 
     /// <returns>Whether the road lies on the ground here, and not on a bridge or beyond the field.</returns>

@@ -13,7 +13,10 @@ internal sealed partial class DrawList(GpuCaches caches)
     // Roads have faded into the terrain's colour map by this distance.
     private const float RoadMetres = 190;
 
-    private readonly GpuCache<Mesh, GpuMesh> _meshes = caches.Add<Mesh, GpuMesh>(mesh => new(mesh), GpuCaches.LongIdleFrames);
+    // A mesh is quickly sent again, so those of the places left behind need not stay long.
+    private const int IdleFrames = 240;
+
+    private readonly GpuCache<Mesh, GpuMesh> _meshes = caches.Add<Mesh, GpuMesh>(mesh => new(mesh), IdleFrames);
 
     /// <summary>From near to far.</summary>
     public List<Batch> Batches { get; } = [];

@@ -1,0 +1,32 @@
+using Raylib_cs;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>
+/// Puts a drawn frame on the screen. With a software driver a swap waits until the other cores have filled the last pixels,
+/// so there it is put off while this core begins the next frame, up to the point where that has to wait for them anyway.
+/// </summary>
+internal static unsafe class BufferSwap
+{
+    private static readonly bool s_isSoftware =
+        new string(Gl.GetString(Gl.Renderer)).Contains("llvmpipe", StringComparison.Ordinal);
+
+    private static bool s_isDue;
+
+    public static void Request()
+    {
+        s_isDue = true;
+        if (s_isSoftware)
+            Gl.Flush();
+        else
+            Complete();
+    }
+
+    /// <summary>Makes the swap that was put off, if any. Comes before any wait, and before drawing into the window.</summary>
+    public static void Complete()
+    {
+        if (s_isDue)
+            Raylib.SwapScreenBuffer();
+        s_isDue = false;
+    }
+}
