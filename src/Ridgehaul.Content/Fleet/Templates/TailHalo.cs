@@ -1,7 +1,7 @@
 namespace Ridgehaul.Content;
 
 /// <summary>The red glow round the tail lamps of a vehicle or a trailer, wherever its model has put them.</summary>
-internal static class TailHalo
+public static class TailHalo
 {
     // Any lens nearer to the middle than this is the third brake lamp.
     private const float InnermostMetres = 0.3f;
