@@ -7,6 +7,7 @@ public sealed record Beacon(string Name, Icon Icon, Color Color)
 
     // Metres within which the icon of a place that is merely on offer shows.
     private const float NoticedWithin = 90;
+    private const float LabelReadWithin = 50;
 
     /// <summary>Zero for no ring.</summary>
     public float Radius { get; init; } = Spots.ServiceRadius;
@@ -16,7 +17,7 @@ public sealed record Beacon(string Name, Icon Icon, Color Color)
 
     public bool IsOnMaps { get; init; } = true;
 
-    /// <summary>Writes the distance in the world, in place of the icon.</summary>
+    /// <summary>Over the last stretch, the icon gives way to the distance written in the world.</summary>
     public bool HasDistanceLabel { get; init; }
 
     /// <summary>Whether it carries a trigger as wide as the ring, for a zone that the caller adds.</summary>
@@ -35,17 +36,18 @@ public sealed record Beacon(string Name, Icon Icon, Color Color)
         if (IsOnMaps)
             beacon.Add(new MapMarker { Icon = Icon, Color = Color, IsGoal = IsGoal, Caption = IsGoal ? Name : "" });
 
+        var pin = beacon.Add(
+            new Waypoint { Icon = Icon, Color = Color, Height = IconHeight, Range = IsGoal ? null : NoticedWithin });
         if (HasDistanceLabel)
-            AddDistanceLabel(beacon);
-        else
-            beacon.Add(new Waypoint { Icon = Icon, Color = Color, Height = IconHeight, Range = IsGoal ? null : NoticedWithin });
+            AddDistanceLabel(beacon, pin);
         return beacon;
     }
 
-    private static void AddDistanceLabel(SceneObject beacon)
+    private static void AddDistanceLabel(SceneObject beacon, Waypoint pin)
     {
-        var text = beacon.AddChild("Distance").At(Vector3.UnitY * IconHeight)
-            .Add(new WorldText { Text = "", Height = 1.2f, Glows = true });
+        pin.FadedWithin = LabelReadWithin;
+        var text = beacon.AddChild("Distance").At(Vector3.UnitY * (IconHeight - 1.5f))
+            .Add(new WorldText { Text = "", Height = 1.8f, Glows = true });
         beacon.Add(new DestinationDistance
         {
             CurrentDestination = beacon.Transform,

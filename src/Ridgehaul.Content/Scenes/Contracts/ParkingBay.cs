@@ -18,7 +18,13 @@ internal sealed record ParkingBay(float Width, float Length, float Gap)
 
     public SceneObject Build(Later<CargoMissionsManager> contracts)
     {
-        var bay = new Beacon("Parking bay", Icon, Color) { Radius = 0, IsGoal = true, IsOnMaps = false }.Build();
+        var bay = new Beacon("Parking bay", Icon, Color)
+        {
+            Radius = 0,
+            IsGoal = true,
+            IsOnMaps = false,
+            HasDistanceLabel = true,
+        }.Build();
         var paint = MarkerShapes.NewLight();
         bay.AddChild(MarkerShapes.Shining("Lines", Mark, paint));
         var manager = bay.Add(new CargoMissionParkManager

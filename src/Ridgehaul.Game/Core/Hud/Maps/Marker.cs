@@ -25,6 +25,9 @@ public sealed class Waypoint : Marker
 
     /// <summary>If set, it shows only within this many metres and while in view.</summary>
     public float? Range { get; init; }
+
+    /// <summary>Metres. It fades as the player arrives, so that it doesn't hide the place itself.</summary>
+    public float FadedWithin { get; set; } = 6;
 }
 
 /// <summary>A marker on something that the player on foot can click.</summary>

@@ -3,9 +3,7 @@ namespace Ridgehaul.Game;
 /// <summary>Shows every waypoint where the main camera sees it, with its distance from the player.</summary>
 public sealed class WaypointIndicator : Component
 {
-    // A pin fades as the player arrives, so that it doesn't hide the place itself.
-    private const float FadedMetres = 6;
-    private const float ClearMetres = 18;
+    private const float FadingMetres = 12;
 
     /// <summary>Its pins are anchored to the middle of the window.</summary>
     public required PinPool Pins { get; init; }
@@ -47,7 +45,7 @@ public sealed class WaypointIndicator : Component
 
         var pin = Pins.Show(waypoint, isInView ? offset : offset / reach);
         pin.Text.SetNumber((int)MathF.Round(metres), suffix: " m");
-        pin.Root.Opacity = Scalar.InverseLerp(FadedMetres, ClearMetres, metres);
+        pin.Root.Opacity = Scalar.InverseLerp(waypoint.FadedWithin, waypoint.FadedWithin + FadingMetres, metres);
         pin.Arrow?.SetActive(!isInView);
         pin.Arrow?.Rotation = MathF.Atan2(-offset.X, offset.Y) * Scalar.RadiansToDegrees;
     }
