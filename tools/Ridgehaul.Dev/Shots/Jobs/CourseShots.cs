@@ -19,7 +19,7 @@ internal sealed class CourseShots : IShotList
         new("vehicle-chooser-locked", () => Passed().OpenChooser().Game.Press(Key.Right, Key.Right).Seconds(1)),
         new("tutorial-name", () => Passed().OpenChooser().Choose(1).Game.Type("Robin")),
 
-        new("challenge-zone", () => DrivingShots.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(AtTheGate))),
+        new("challenge-zone", () => Outing.Driving(ChallengeTrails.All[0].Start.Pose.ToWorld(AtTheGate))),
         new("challenge-panel", () => Racer.AtStartOf(0, prepareSave: WinSilver).Game.Seconds(4).Click("Challenge").Seconds(0.5f)),
         new("challenge-start", () => Racer.AtStartOf(0).Game.Click("Challenge").Seconds(4).Click("Start").Seconds(4.9f)),
         new("challenge-gate", () => Approaching(challenge: 3, gate: 2)),

@@ -6,17 +6,17 @@ internal sealed class HudShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("hud", OnTheWay),
-        new("hud-switches", () => DrivingShots.Driving(Sites.Spawns[0].Pose, vehicle: 10)
+        new("hud-switches", () => Outing.Driving(Sites.Spawns[0].Pose, vehicle: 10)
             .Click("Utilities", "Lights").Press(Key.X).Click("ABS").Seconds(0.3f)),
         new("hud-crowded", Crowded),
         new("pause", () => OnTheWay().Press(Key.Escape).Seconds(1)),
-        new("pause-highlands", () => DrivingShots.Driving(Sites.Spawns[1].Pose, map: 1).Press(Key.Escape).Seconds(1)),
+        new("pause-highlands", () => Outing.Driving(Sites.Spawns[1].Pose, map: 1).Press(Key.Escape).Seconds(1)),
         new("quests", () => TestGame.InWorld(MakeProgress).Press(Key.Escape).Click("Quests").Seconds(1)),
     ];
 
     private static TestGame OnTheWay()
     {
-        var game = DrivingShots.Driving(Sites.FirstSpawn.Pose);
+        var game = Outing.Driving(Sites.FirstSpawn.Pose);
         Scenes.Find<RoadNavigator>()!.SetTargetPoint(Sites.Garage0.Position);
         Scenes.Root.AddChild("Goal").At(Sites.Garage0.Position)
             .With(new Waypoint { Icon = Icons.Garage, Color = Theme.Amber })

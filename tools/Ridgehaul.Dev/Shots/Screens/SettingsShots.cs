@@ -19,12 +19,8 @@ internal sealed class SettingsShots : IShotList
     /// <summary>Back on the road after a visit to the settings.</summary>
     public static TestGame Driving(Action<TestGame> change, float hour = 10)
     {
-        var game = TestGame.InWorld(() =>
-        {
-            TestGame.ParkAt(Sites.FirstSpawn.Pose);
-            Keys.GameCurrentTime.Value = hour;
-        });
-        change(game.StartEngine().Press(Key.Escape).Seconds(0.5f).Click("Settings"));
+        var game = Outing.Idling(Sites.FirstSpawn.Pose, hour: hour);
+        change(game.Press(Key.Escape).Seconds(0.5f).Click("Settings"));
         return game.Press(Key.Escape, Key.Escape).Seconds(5);
     }
 }

@@ -29,7 +29,7 @@ internal sealed class FleetShots : IShotList
             () => Studio.Showing(Fitted(vehicle.Chassis[^1]), FrontYaw, pitch: 12, hour: SunAhead)),
         new($"model-fitted-rear-{vehicle.Id:00}", () => Studio.Showing(Fitted(vehicle.Chassis[^1]), RearYaw, pitch: 18)),
         new($"model-cab-{vehicle.Id:00}", () => Cockpit(vehicle)),
-        new($"model-driven-{vehicle.Id:00}", () => DrivingShots.Driving(Road, vehicle.Id).Hold(Key.D, 0.3f)),
+        new($"model-driven-{vehicle.Id:00}", () => Outing.Driving(Road, vehicle.Id).Hold(Key.D, 0.3f)),
     ];
 
     /// <summary>The front row looms largest, so the middle of a yard is not the middle of its picture.</summary>
@@ -93,7 +93,7 @@ internal sealed class FleetShots : IShotList
     }), columns: 7, yaw: -50);
 
     private static TestGame Cockpit(VehicleDefinition vehicle) =>
-        DrivingShots.Driving(Road, vehicle.Id).Press(Key.C).Seconds(0.6f);
+        Outing.Driving(Road, vehicle.Id).Press(Key.C).Seconds(0.6f);
 
     /// <summary>Caked in mud, with the wipers in mid-stroke.</summary>
     private static TestGame Filthy(VehicleDefinition vehicle) => TestGame.InWorld(() =>

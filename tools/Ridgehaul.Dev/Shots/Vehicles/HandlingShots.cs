@@ -12,7 +12,7 @@ internal sealed class HandlingShots : IShotList
     {
         var road = Roads.FenCauseway.Course;
         var hole = road.MetresTo(Patches.MudHoles[0].Centre);
-        var game = TestGame.InWorld(() => TestGame.ParkAt(road.PoseAt(hole - RunUpMetres), Fleet.Drover.Id)).StartEngine();
+        var game = Outing.Idling(road.PoseAt(hole - RunUpMetres), Fleet.Drover.Id);
         new Autopilot(game).Follow(road.Points, until: () => Travelled() > hole - 10);
         game.Vehicle.Tcs.Enabled = false;
         game.KeyDown(Key.W).Until(() => Travelled() > hole + 5);
@@ -35,8 +35,7 @@ internal sealed class HandlingShots : IShotList
 
     private static bool IsFlooded(Vector3 place) => Atlas.World.Sample(place.XZ).AboveWater < -0.15f;
 
-    private static TestGame FlatOut(Pose start, VehicleDefinition vehicle) =>
-        TestGame.InWorld(() => TestGame.ParkAt(start, vehicle.Id)).StartEngine().KeyDown(Key.W);
+    private static TestGame FlatOut(Pose start, VehicleDefinition vehicle) => Outing.Idling(start, vehicle.Id).KeyDown(Key.W);
 
     private static TestGame SeenFrom(TestGame game, Vector3 offset)
     {

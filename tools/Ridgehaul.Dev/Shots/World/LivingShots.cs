@@ -14,7 +14,7 @@ internal sealed class LivingShots : IShotList
         new("lockup", Lockup),
         new("ripples", Ripples),
         new("mud-hole", () => Parked(Before(Atlas.World.OnGround(Patches.MudHoles[0].Centre), Roads.FenCauseway, 7)).Seconds(5)),
-        new("street-lights", () => DrivingShots.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 50), hour: 22)
+        new("street-lights", () => Outing.Driving(Before(Sites.AlderVillage.Turnoff, Roads.ValleyLoop, 50), hour: 22)
             .Press(Key.L).Seconds(1)),
         new("breakables",
             () => Studio.Showing(Studio.Grid(Breakables.All.Select(kind => kind.Spawn()), columns: 4), yaw: 200, pitch: 25)),
@@ -22,7 +22,7 @@ internal sealed class LivingShots : IShotList
         new("animals", Animals),
     ];
 
-    private static TestGame Parked(Pose pose) => TestGame.InWorld(() => TestGame.ParkAt(pose)).StartEngine().Seconds(4);
+    private static TestGame Parked(Pose pose) => Outing.Idling(pose).Seconds(4);
 
     private static Pose Before(Vector3 place, Road road, float metres) =>
         road.Course.PoseAt(road.Course.MetresTo(place.XZ) - metres);

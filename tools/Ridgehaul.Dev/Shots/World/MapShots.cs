@@ -9,10 +9,10 @@ internal sealed class MapShots : IShotList
 
     public IEnumerable<Shot> Shots =>
     [
-        new("valley", () => DrivingShots.Driving(OnRoad(Roads.ValleyLoop, new(-712, 274), backwards: true))),
-        new("ford", () => DrivingShots.Driving(OnRoad(Roads.ValleyLoop, new(-772, 337), backwards: true)).Seconds(1.2f)),
-        new("marsh", () => DrivingShots.Driving(OnRoad(Roads.FenCauseway, new(-2135, 138)), vehicle: 1, hour: 16)),
-        new("highlands", () => DrivingShots.Driving(OnRoad(Roads.Switchbacks, new(1171, 150)), vehicle: 2, map: 1, hour: 11)),
+        new("valley", () => Outing.Driving(OnRoad(Roads.ValleyLoop, new(-712, 274), backwards: true))),
+        new("ford", () => Outing.Driving(OnRoad(Roads.ValleyLoop, new(-772, 337), backwards: true)).Seconds(1.2f)),
+        new("marsh", () => Outing.Driving(OnRoad(Roads.FenCauseway, new(-2135, 138)), vehicle: 1, hour: 16)),
+        new("highlands", () => Outing.Driving(OnRoad(Roads.Switchbacks, new(1171, 150)), vehicle: 2, map: 1, hour: 11)),
         new("map0", () => Chart(mapId: 0)),
         new("map1", () => Chart(mapId: 1)),
     ];
