@@ -8,6 +8,9 @@ internal sealed unsafe class ScenePainter
     // The shadow map's middle lies this share of its radius ahead of the camera.
     private const float ShadowLead = 0.7f;
 
+    // Models this near are drawn before the terrain.
+    private const float ForegroundMetres = 60;
+
     // Glass nearer than this, such as a windscreen seen from the cab, is drawn over dust and spray.
     private const float CabMetres = 1;
 
@@ -57,10 +60,12 @@ internal sealed unsafe class ScenePainter
         BufferSwap.Complete();
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
 
-        // Terrain is many pixels and few vertices, models the reverse. The flush lets a software driver overlap them.
+        // Near models hide much of the terrain, whose pixels cost the most. A software driver then fills the rest of those
+        // while it works through the far models, which are many vertices and few pixels.
+        _models.DrawSolids(_drawList.Batches, 0, ForegroundMetres, hasLamps);
         DrawTerrains(view, ground, hasLamps);
         Gl.Flush();
-        _models.DrawSolids(_drawList.Batches, hasLamps);
+        _models.DrawSolids(_drawList.Batches, ForegroundMetres, float.PositiveInfinity, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
         if (_warmFor != view.Quality && ground is not null && !view.AlphaIsCoverage)
@@ -91,7 +96,7 @@ internal sealed unsafe class ScenePainter
         CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, []);
         _drawList.Gather(Sight.Of(view), parts, []);
         Open(target, Vector4.Zero);
-        _models.DrawSolids(_drawList.Batches, hasLamps: false);
+        _models.DrawSolids(_drawList.Batches, 0, float.PositiveInfinity, hasLamps: false);
         GpuState.Veiled(alphaIsCoverage: true);
         _models.DrawVeils(_drawList.Batches, 0, float.PositiveInfinity);
         _drawList.Clear();

@@ -28,11 +28,12 @@ internal sealed unsafe class ModelPainter
             Draw(batch, _caster);
     }
 
-    public void DrawSolids(List<Batch> batches, bool hasLamps)
+    /// <summary>Draws, from near to far, what is opaque and lies within a span of distances.</summary>
+    public void DrawSolids(List<Batch> batches, float from, float to, bool hasLamps)
     {
         foreach (var batch in batches)
         {
-            if (batch.Material is { Blend: Blend.Opaque, IsGround: false })
+            if (batch.Material is { Blend: Blend.Opaque, IsGround: false } && batch.Nearest >= from && batch.Nearest < to)
                 Draw(batch, SolidProgram(batch.Material, batch.IsDistant, hasLamps));
         }
     }
