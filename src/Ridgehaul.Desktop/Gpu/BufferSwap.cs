@@ -8,7 +8,7 @@ namespace Ridgehaul.Desktop;
 /// </summary>
 internal static unsafe class BufferSwap
 {
-    private static readonly bool s_isSoftware =
+    private static readonly bool IsSoftware =
         new string(Gl.GetString(Gl.Renderer)).Contains("llvmpipe", StringComparison.Ordinal);
 
     private static bool s_isDue;
@@ -16,7 +16,7 @@ internal static unsafe class BufferSwap
     public static void Request()
     {
         s_isDue = true;
-        if (s_isSoftware)
+        if (IsSoftware)
             Gl.Flush();
         else
             Complete();
