@@ -48,7 +48,7 @@ public sealed class SettingsPage
                     OffOn),
                 Choice("Bloom", "A glow round bright lights", out var bloom, id => Manager.SetBloom(id), OffOn),
                 Choice("Ambient occlusion", "Soft shade in corners", out var occlusion, id => Manager.SetAO(id), OffOn),
-                InFullGame(Choice("Dynamic lights", "Headlights light up the scene", out var lights,
+                InFullGame(Choice("Dynamic lights", "Wider beams, brighter streets", out var lights,
                     id => Manager.SetDynamicLights(id), OffOn)))),
             ("Sound", Icons.Of(IconKind.VolumeHigh), Lines(
                 Range("Music", "In the garage and on the road", out var music, 0, 0.6f, () => Manager.SetMusicVolume()),
