@@ -38,6 +38,7 @@ public sealed class RealWindowTests
 
         Assert.Equal(0, game.Quit());
         Assert.Equal("20000", game.Save["PlayerMoney"]);
+        Assert.Contains("Text is set in ", game.Log);
     }
 
     [Theory]

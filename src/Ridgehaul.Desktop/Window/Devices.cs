@@ -15,14 +15,13 @@ internal sealed class Devices
     /// <summary>A press that was over before it was read still counts as held for this frame.</summary>
     public void Read()
     {
-        var wasClicked = QuickClicks.IsOneWaiting();
-        Raylib.PollInputEvents();
+        var wasClicked = QuickClicks.PollEvents();
         ReadKeys();
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
             Input.Feed.Type(char.ConvertFromUtf32(letter));
 
         var size = GameWindow.Size;
-        var pointer = Raylib.GetMousePosition() * (size.X / Math.Max(Raylib.GetScreenWidth(), 1));
+        var pointer = Raylib.GetMousePosition() * GameWindow.PixelsPerPointerUnit;
         Input.Feed.ResizeWindow(size);
         Input.Feed.MovePointer(pointer with { Y = size.Y - pointer.Y });
         Input.Feed.SetPointerButton(wasClicked || Raylib.IsMouseButtonDown(MouseButton.Left));

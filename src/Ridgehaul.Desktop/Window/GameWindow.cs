@@ -29,8 +29,14 @@ internal sealed unsafe class GameWindow : IDisposable
         _canvas = new CanvasPainter(SpriteOf);
     }
 
-    /// <summary>In real pixels.</summary>
-    public static Vector2 Size => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+    /// <summary>In real pixels, as the window stands now.</summary>
+    public static Vector2 Size => Vector2.Max(OperatingSystem.IsWindows() ? Win32.ClientSize() : RaylibSize, Vector2.One);
+
+    /// <summary>The pointer is measured in the window's own units, which on macOS are points.</summary>
+    public static float PixelsPerPointerUnit =>
+        OperatingSystem.IsWindows() ? 1 : Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
+
+    private static Vector2 RaylibSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
 
     /// <summary>Draws the game as it stands, out of sight until <see cref="Show"/>.</summary>
     public void Draw()
