@@ -41,6 +41,25 @@ public sealed class RealWindowTests
         Assert.Contains("Text is set in ", game.Log);
     }
 
+    // Under Wine, freeing a method that was made while the game ran ends the process, so the game makes none. The
+    // runtime's own stubs for calls into native code are made once and kept.
+    [Fact]
+    public void The_game_makes_no_code_while_it_runs()
+    {
+        using var game = new RealGame();
+        var compiled = Path.Combine(game.DataFolder, "compiled.txt");
+        game.StartEnvironment["DOTNET_JitStdOutFile"] = compiled;
+        game.StartEnvironment["DOTNET_JitDisasmSummary"] = "1";
+
+        game.Start();
+        game.Until(() => game.Log.Contains("Saved to") && game.Picture.Distinct().Count() > 200);
+        Assert.Equal(0, game.Quit());
+
+        var made = File.ReadLines(compiled).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
+        Assert.Empty(made);
+        Assert.Contains(File.ReadLines(compiled), line => line.Contains("SettingsFile"));
+    }
+
     [Theory]
     [InlineData("--data-dir", "it needs a display")]
     [InlineData("--no-such-option", "Usage")]

@@ -7,9 +7,9 @@ internal static unsafe partial class QuickClicks
 {
     private const ulong LeftMouseDownMask = 1 << 1;
 
-    private static readonly Lazy<MacQueue?> s_macQueue = new(MacQueue.Open);
+    private static readonly Lazy<MacQueue?> MacEvents = new(MacQueue.Open);
 
-    private static bool IsOneQueuedOnMac() => s_macQueue.Value?.HasLeftPress() ?? false;
+    private static bool IsOneQueuedOnMac() => MacEvents.Value?.HasLeftPress() ?? false;
 
     private sealed class MacQueue
     {
