@@ -32,7 +32,7 @@ public sealed class Slider : Control
     public Widget? Handle { get; init; }
 
     /// <summary>Whether the player works it, as opposed to a gauge or a pedal that springs back.</summary>
-    internal bool IsWorked => Changed is not null && !SpringsBack;
+    internal bool IsWorked => (Changed is not null || Released is not null) && !SpringsBack;
 
     /// <summary>Moves it by a key, as far as the ends.</summary>
     internal void Nudge(float by)
