@@ -1,0 +1,49 @@
+namespace Ridgehaul.Game.Tests;
+
+/// <summary>A player with no mouse gets to every screen and works every switch by Tab, Enter and Escape.</summary>
+public sealed class KeysOnlyTests
+{
+    [Theory]
+    [InlineData("garage", "Garage, Vehicles, Scouts, Foreman", "Buy")]
+    [InlineData("garage", "Garage, Vehicles, Trucks, Tusker, Buy", "You can't afford that yet")]
+    [InlineData("garage", "Garage, Customize, Tyres, Next", "Tyres")]
+    [InlineData("garage", "Garage, Tuning", "Handling")]
+    [InlineData("garage", "Settings, Graphics", "Shadows")]
+    [InlineData("garage", "Settings, Esc, Profile", "Buy a level")]
+    [InlineData("garage", "Play", "Wildwood Valley")]
+    [InlineData("world", "Esc, Quests", "Quests")]
+    [InlineData("world", "Esc, Recover vehicle", "Keep trying")]
+    [InlineData("world", "Esc, Settings, Map", "Paused")]
+    [InlineData("world", "Utilities, ABS", "ABS deactivated")]
+    [InlineData("world", "Utilities, TCS", "Traction control")]
+    [InlineData("world", "C, Utilities, Mirrors", "the far mirror")]
+    [InlineData("story", "Esc, Mission details", "On my way")]
+    public void Tab_Enter_and_Escape_reach_the_screen(string start, string steps, string seen)
+    {
+        using var game = start switch
+        {
+            "garage" => TestGame.InGarage(),
+            "world" => TestGame.InWorld().Seconds(1),
+            _ => TestGame.AfterTutorial(),
+        };
+
+        // The first call of the story comes a moment after the start, and Enter or Escape sends the player off.
+        if (start == "story")
+            game.Until(() => game.CanClick("On my way"));
+
+        foreach (var step in steps.Split(", "))
+        {
+            if (step == "Esc")
+                game.Press(Key.Escape);
+            else if (step.Length == 1)
+                game.Press(Enum.Parse<Key>(step));
+            else
+                game.Choose(step);
+        }
+
+        if (seen == "the far mirror")
+            Assert.True(game.Spawner.vs!.sideMirrorOverlay.IsActive);
+        else
+            Assert.True(game.Sees(seen), $"\"{seen}\" is not on show: {string.Join(" | ", game.Texts)}");
+    }
+}
