@@ -89,28 +89,24 @@ internal static class KeyFocus
             slider.Nudge((way.X + way.Y) * (slider.Max - slider.Min) / SliderSteps);
             return;
         }
-        if (Chosen is null)
-        {
-            if (Reach.Count > 0)
-                Choose(First());
+        // The first arrow starts from the main button, as if it had been chosen.
+        if (Chosen is null && Reach.Count == 0)
             return;
-        }
-
-        var from = Chosen.Bounds.Centre;
+        var start = Chosen ?? First();
+        var from = start.Bounds.Centre;
         Control? best = null;
         var bestScore = float.MaxValue;
         foreach (var control in Reach)
         {
             var apart = control.Bounds.Centre - from;
             var ahead = Vector2.Dot(apart, way);
-            if (control == Chosen || ahead <= 1)
+            if (control == start || ahead <= 1)
                 continue;
             var score = ahead + SidewaysWeight * Math.Abs(Vector2.Dot(apart, new Vector2(way.Y, -way.X)));
             if (score < bestScore)
                 (best, bestScore) = (control, score);
         }
-        if (best is not null)
-            Choose(best);
+        Choose(best ?? start);
     }
 
     // The first key opens on the main button, where there is one.

@@ -46,13 +46,14 @@ public sealed class KeyFocusTests : IDisposable
         _game.KeyUp(Key.Down).Frames(1);
         Assert.True(Chosen("Hud"));
 
+        // The first arrow starts from the first control, and one that leads nowhere stays put.
         dialog.SetActive(true);
         _game.Press(Key.Down);
         Assert.False(pedal.IsHeld);
-        Assert.True(Chosen("A"));
+        Assert.True(Chosen("C"));
         _game.Press(Key.Right, Key.Down);
         Assert.True(Chosen("D"));
-        _game.Press(Key.Down, Key.Left, Key.Up);
+        _game.Press(Key.Up, Key.Left, Key.Up);
         Assert.True(Chosen("A"));
         Assert.Empty(_clicks);
     }
