@@ -4,6 +4,7 @@ namespace Ridgehaul.Engine;
 /// The control that the keys work when no other takes them. It is shown with the hover look and a ring, and there is
 /// none until a key moves it; a press of the pointer puts it away. Tab and Shift+Tab step through the controls in
 /// reach in the order in which they are drawn, and the arrows go to the nearest one their way or move a chosen slider.
+/// A key that works another control puts it away too, so that Enter goes back to the main button while driving.
 /// Enter presses the chosen button before any button that is bound to Enter, and starts typing in a chosen field.
 /// </summary>
 internal static class KeyFocus
@@ -38,6 +39,13 @@ internal static class KeyFocus
         if (Chosen is not null && !Reach.Contains(Chosen))
             Chosen = null;
 
+        // A key that works some other control means that the player has gone back to those controls.
+        foreach (var key in AllKeys)
+        {
+            if (Input.WasPressed(key) && key is not (Key.Enter or Key.Tab) && Keyboard.TakerOf(key, reachable) is not null)
+                Chosen = null;
+        }
+
         if (Input.WasPressed(Key.Tab))
             Step(Input.IsHeld(Key.Shift) ? -1 : 1);
         foreach (var (key, way) in Ways)
@@ -48,6 +56,8 @@ internal static class KeyFocus
         if (Chosen is TextField field && Input.WasPressed(Key.Enter))
             Keyboard.Focus(field);
     }
+
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
 
     private static ReadOnlySpan<(Key Key, Vector2 Way)> Ways =>
         new[] { (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX) };

@@ -39,12 +39,13 @@ public sealed class KeyFocusTests : IDisposable
         var dialog = Modal(grid.Spaced(30));
         Show(pedal, Logging("Hud").At(Anchor.TopRight), dialog);
 
+        // Driving puts the focus away, so that Enter goes back to the main button.
         _game.Press(Key.Tab);
         Assert.True(Chosen("Hud"));
         _game.KeyDown(Key.Down).Frames(1);
         Assert.True(pedal.IsHeld);
         _game.KeyUp(Key.Down).Frames(1);
-        Assert.True(Chosen("Hud"));
+        Assert.False(Chosen("Hud"));
 
         // The first arrow starts from the first control, and one that leads nowhere stays put.
         dialog.SetActive(true);
