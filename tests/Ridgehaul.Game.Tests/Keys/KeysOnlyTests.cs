@@ -46,4 +46,33 @@ public sealed class KeysOnlyTests
         else
             Assert.True(game.Sees(seen), $"\"{seen}\" is not on show: {string.Join(" | ", game.Texts)}");
     }
+
+    [Theory]
+    [InlineData("garage")]
+    [InlineData("world")]
+    [InlineData("tutorial")]
+    public void Every_dialog_with_buttons_has_a_main_one_for_Enter(string scene)
+    {
+        using var game = scene switch
+        {
+            "garage" => TestGame.InGarage(),
+            "world" => TestGame.InWorld(),
+            _ => TestGame.Launch().Until(() => Scenes.CurrentName == SceneNames.Tutorial, seconds: 10),
+        };
+
+        var dialogs = Scenes.Root.SelfAndDescendants().Select(item => item.Get<Widget>()).OfType<Widget>()
+            .Where(widget => widget.IsModal && Buttons(widget).Any()).ToList();
+        var mute = dialogs.Where(dialog => !Buttons(dialog).Any(button => button.Keys.Contains(Key.Enter)));
+
+        Assert.NotEmpty(dialogs);
+        Assert.Empty(mute.Select(dialog => dialog.Owner.Name));
+    }
+
+    // What the player can see and press on a dialog, other dialogs within it left out.
+    private static IEnumerable<Button> Buttons(Widget dialog) => dialog.Owner.SelfAndDescendants()
+        .Where(item => NearestModal(item) == dialog).Select(item => item.Get<Button>()).OfType<Button>()
+        .Where(button => button is { BlocksPointer: true, Opacity: > 0 });
+
+    private static Widget? NearestModal(SceneObject item) =>
+        item.Get<Widget>() is { IsModal: true } widget ? widget : item.Parent is { } parent ? NearestModal(parent) : null;
 }
