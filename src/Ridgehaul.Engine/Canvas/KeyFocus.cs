@@ -14,6 +14,11 @@ internal static class KeyFocus
     // How much a control off to the side counts against it, beside the distance straight ahead.
     private const float SidewaysWeight = 2;
 
+    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
+
+    private static readonly (Key Key, Vector2 Way)[] Ways =
+        [(Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX)];
+
     private static readonly List<Control> Reach = [];
 
     internal static Control? Chosen { get; private set; }
@@ -56,11 +61,6 @@ internal static class KeyFocus
         if (Chosen is TextField field && Input.WasPressed(Key.Enter))
             Keyboard.Focus(field);
     }
-
-    private static readonly Key[] AllKeys = Enum.GetValues<Key>();
-
-    private static ReadOnlySpan<(Key Key, Vector2 Way)> Ways =>
-        new[] { (Key.Up, Vector2.UnitY), (Key.Down, -Vector2.UnitY), (Key.Left, -Vector2.UnitX), (Key.Right, Vector2.UnitX) };
 
     private static void Gather(ReadOnlySpan<Widget> reachable)
     {

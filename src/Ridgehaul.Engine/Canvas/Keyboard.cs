@@ -12,9 +12,6 @@ public static class Keyboard
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Button?[] Takers = new Button?[AllKeys.Length];
 
-    /// <summary>The ring around the control that the keys work; the theme gives its own.</summary>
-    public static Color FocusColor { get; set; } = Color.White;
-
     /// <summary>Whoever reads keys straight from <see cref="Input"/> should stand back.</summary>
     public static bool IsTyping => Focused is not null;
 

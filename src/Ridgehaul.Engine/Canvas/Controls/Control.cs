@@ -19,7 +19,7 @@ public abstract class Control : Image
     public bool HasKeyFocus => KeyFocus.Chosen == this;
 
     public override (Color Color, float Width) ShownBorder =>
-        HasKeyFocus ? (Keyboard.FocusColor, Math.Max(BorderWidth, FocusRingWidth)) : base.ShownBorder;
+        HasKeyFocus ? (Color.White, Math.Max(BorderWidth, FocusRingWidth)) : base.ShownBorder;
 
     /// <summary>Whether a drag that starts here may go to the scrolling list around the control.</summary>
     internal virtual bool YieldsToScrolling => false;
