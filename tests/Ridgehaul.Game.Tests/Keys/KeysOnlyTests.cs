@@ -47,6 +47,23 @@ public sealed class KeysOnlyTests
             Assert.True(game.Sees(seen), $"\"{seen}\" is not on show: {string.Join(" | ", game.Texts)}");
     }
 
+    [Fact]
+    public void The_arrows_move_a_chosen_setting_and_Escape_leaves_it_kept()
+    {
+        using var game = TestGame.InGarage().Choose("Settings", "Sound").Seconds(1);
+        var volume = game.Find<Slider>("Music");
+        var before = volume.Value;
+
+        for (var tabs = 0; tabs < 80 && !volume.HasKeyFocus; tabs++)
+            game.Press(Key.Tab);
+        game.Press(Key.Left, Key.Left, Key.Escape);
+
+        Assert.NotEqual(before, volume.Value);
+        Assert.Equal(Math.Max(volume.Min, before - 0.1f * (volume.Max - volume.Min)), volume.Value, 0.001f);
+        Assert.Equal(volume.Value, Keys.MusicVolume.Value, 0.001f);
+        Assert.True(game.Seconds(1).CanClick("Play"));
+    }
+
     [Theory]
     [InlineData("garage")]
     [InlineData("world")]
