@@ -48,6 +48,17 @@ public sealed class KeysOnlyTests
     }
 
     [Fact]
+    public void A_contract_is_taken_at_the_board_by_keys()
+    {
+        var contract = Contracts.All.First(contract => contract.Board == Sites.FirstContractBoard);
+        using var game = Haulier.AtBoard(contract).Game.Seconds(1).Choose("Contracts");
+        if (game.CanClick("Got it"))
+            game.Choose("Got it");
+
+        game.Choose(contract.Title, "Start contract").Until(() => Haulier.Manager.currentSpawnedTrailer is not null);
+    }
+
+    [Fact]
     public void The_arrows_move_a_chosen_setting_and_Escape_leaves_it_kept()
     {
         using var game = TestGame.InGarage().Choose("Settings", "Sound").Seconds(1);
