@@ -42,11 +42,7 @@ public static partial class Ui
         var line = Row(icon is null ? Block(Theme.Amber).Sized(8, 44).Rounded(3) : Symbol(icon, 54, Theme.Amber));
         line.Holding(title.Left().Growing());
         if (close is not null)
-        {
-            // On a button this small, the key would hide its corner: it goes beside it.
-            line.Holding(KeyCap(Key.Escape), IconButton("Close", Icons.Close, close, size: 64)
-                .Set(it => it.Keys = closesOnEnter ? [Key.Escape, Key.Enter] : [Key.Escape]));
-        }
+            line.Holding(CloseWithKey(IconButton("Close", Icons.Close, close, size: 64), closesOnEnter ? Key.Enter : null));
         return Column(line.Spaced(18), Gradient(Theme.Amber.WithAlpha(0.8f), Theme.Amber.WithAlpha(0), sideways: true).Tall(2));
     }
 
