@@ -29,6 +29,21 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void Keys_alone_answer_the_privacy_question_and_drive_from_an_empty_folder_to_the_tutorials_first_flag()
+    {
+        using var game = new RealGame();
+
+        game.Start();
+        game.Until(() => ConsentFile.Read(game.DataFolder) != ConsentStatus.Required, "key Return");
+        game.Send("keydown w");
+        game.Until(() => game.Log.Contains("TutorialCheckpoints: checkpoint 1 "), "key Return");
+
+        Assert.Equal(0, game.Quit());
+        Assert.Equal(ConsentStatus.Refused, ConsentFile.Read(game.DataFolder));
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [Fact]
     public void A_first_start_shows_the_title_and_leaves_a_save()
     {
         using var game = new RealGame();

@@ -7,7 +7,8 @@ internal sealed class Devices
 {
     private static readonly (Key Key, KeyboardKey Native)[] KeyMap =
     [
-        .. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+        .. Enum.GetValues<Key>().Except([Key.Shift]).Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+        (Key.Shift, KeyboardKey.LeftShift),
     ];
 
     private readonly HashSet<KeyboardKey> _pressed = [];
@@ -40,7 +41,8 @@ internal sealed class Devices
             var isPressed = isRepeating || _pressed.Contains(native);
             if (isPressed)
                 Input.Feed.SetKey(key, isHeld: false);
-            Input.Feed.SetKey(key, isPressed || Raylib.IsKeyDown(native));
+            Input.Feed.SetKey(key, isPressed || Raylib.IsKeyDown(native)
+                || (key == Key.Shift && Raylib.IsKeyDown(KeyboardKey.RightShift)));
         }
     }
 }

@@ -63,14 +63,10 @@ internal sealed class WineRun : IDisposable
     public void PlayToTheFirstFlag()
     {
         Step("the privacy question", () => Log.Contains("Text is set in") && Screen.Colours() > 200);
-        var (across, down) = WindowSize();
-
-        // Allow is the right one of the question's two buttons.
-        var allow = $"mousemove {across * 0.606:0} {down * 0.868:0} click 1";
-        Step("an answer to it", () => Log.Contains("The advert service is initialised."), allow);
+        Step("an answer to it", () => Log.Contains("The advert service is initialised."), "key Return");
 
         Send("keydown w");
-        Step("the tutorial's first flag", () => Log.Contains("Checkpoint 1 of"), "key Return");
+        Step("the tutorial's first flag", () => Log.Contains("checkpoint 1 of"), "key Return");
         Send("keyup w");
         Screen.SavePicture(PicturePath);
 
@@ -124,14 +120,6 @@ internal sealed class WineRun : IDisposable
             if (input is not null)
                 Send(input);
         }
-    }
-
-    private (int Across, int Down) WindowSize()
-    {
-        var said = Send("search --name Ridgehaul getwindowgeometry --shell");
-        int Measure(string name) =>
-            int.Parse(said.Split('\n').Last(line => line.StartsWith(name + "=", StringComparison.Ordinal))[(name.Length + 1)..]);
-        return (Measure("WIDTH"), Measure("HEIGHT"));
     }
 
     private string Send(string input)

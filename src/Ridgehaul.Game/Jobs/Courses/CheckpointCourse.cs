@@ -26,7 +26,7 @@ public abstract class CheckpointCourse : Component
             return;
 
         currentCheckpoint++;
-        Log.Info($"Checkpoint {currentCheckpoint} of {checkpoints.Count - 1} passed.");
+        Log.Info($"{GetType().Name}: checkpoint {currentCheckpoint} of {checkpoints.Count - 1} reached.");
         ShowNextGate();
         VehicleSoundEffects.Instance?.CheckpointReachedSound();
     }
