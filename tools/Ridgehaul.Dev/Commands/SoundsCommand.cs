@@ -24,8 +24,16 @@ internal sealed class SoundsCommand : Command
             WavFile.Write(Path.Combine(folder, $"{clip.Name}.wav"), clip.SampleRate, clip.Channels));
         foreach (var voice in EngineNotes.Voices)
             WavFile.Write(Path.Combine(folder, $"sweep-{voice.Name}.wav"), Mixer.SampleRate, [Sweep(voice)]);
+        File.WriteAllLines(Path.Combine(folder, "clips.txt"), ClipTable());
         Console.WriteLine($"Wrote {Sounds.All.Count()} clips and {EngineNotes.Voices.Count} engine sweeps to {folder}");
     }
+
+    /// <summary>Each clip's loudness beside its kind's, and its peak, loudest kind first.</summary>
+    private static IEnumerable<string> ClipTable() =>
+        Sounds.All.AsParallel().Select(clip => (clip, Level: Loudness.Of(clip))).ToList()
+            .OrderByDescending(row => row.clip.Kind.Lufs).ThenBy(row => row.clip.Name)
+            .Select(row => $"{row.clip.Name,-26} {row.clip.Kind.Name,-16} {row.clip.Kind.Lufs,6:0.0} LUFS {row.Level.Lufs,7:0.0} LUFS {Loudness.Decibels(row.Level.Peak),6:0.0} dBFS")
+            .Prepend($"{"clip",-26} {"kind",-16} {"target",11} {"measured",12} {"peak",11}");
 
     // Played by the game's own engine sound through the game's own mixer, so it is what the player hears.
     private static short[] Sweep(EngineVoice voice)

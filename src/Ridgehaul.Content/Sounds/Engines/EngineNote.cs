@@ -27,8 +27,8 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
     public EngineVoice Record() => new(
         Name,
         [.. Enumerable.Range(0, BandCount).Select(RecordBand)],
-        new AudioClip($"{Name}-starter", 1, Crank) { SampleRate = Rate, IsLoop = true },
-        new AudioClip($"{Name}-stop", 1.1f, RunDown) { SampleRate = Rate, Peak = 0.45f },
+        new AudioClip($"{Name}-starter", 1, Levels.Engine, Crank) { SampleRate = Rate, IsLoop = true },
+        new AudioClip($"{Name}-stop", 1.1f, Levels.Engine, RunDown) { SampleRate = Rate },
         HasTurbo ? Sounds.Turbo : null);
 
     private EngineBand RecordBand(int band)
@@ -40,7 +40,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
         var cycles = (int)(LoopSeconds / cycle);
 
         AudioClip Loop(string state, float load) =>
-            new($"{Name}-{state}-{band}", cycles * cycle, wave => Run(wave, cycles, revs, load))
+            new($"{Name}-{state}-{band}", cycles * cycle, Levels.Engine, wave => Run(wave, cycles, revs, load))
             {
                 SampleRate = Rate,
                 IsLoop = true,

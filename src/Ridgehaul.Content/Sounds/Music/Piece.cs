@@ -4,9 +4,12 @@ namespace Ridgehaul.Content;
 
 /// <summary>A piece of music: sections of melody over a picked guitar, ending on a strummed chord.</summary>
 /// <param name="Picking">Which of the chord's five strings is picked on each half beat of a bar.</param>
-internal sealed record Piece(string Name, float BeatsPerMinute, int[] Picking, Section[] Form)
+internal sealed record Piece(string Name, SoundKind Kind, float BeatsPerMinute, int[] Picking, Section[] Form)
 {
     private const float RingOutSeconds = 3.5f;
+
+    // The sharpest plucks are held this far under the highest, so that the music can be played louder without clipping.
+    private const float Mastered = 0.5f;
 
     // As a guitar voices them, lowest string first.
     private static readonly Dictionary<string, string[]> Chords = new()
@@ -29,10 +32,9 @@ internal sealed record Piece(string Name, float BeatsPerMinute, int[] Picking, S
     public AudioClip Record()
     {
         var seconds = Form.Sum(section => section.Bars.Length) * Bar + RingOutSeconds;
-        return new AudioClip(Name, seconds, left => Perform(left, -1), right => Perform(right, 1))
+        return new AudioClip(Name, seconds, Kind, left => Perform(left, -1), right => Perform(right, 1))
         {
             SampleRate = AudioClip.LowRate,
-            Peak = 0.94f,
         };
     }
 
@@ -52,7 +54,7 @@ internal sealed record Piece(string Name, float BeatsPerMinute, int[] Picking, S
         var last = Chords[Form[^1].Bars[^1]];
         for (var i = 0; i < last.Length; i++)
             wave.Guitar(at + i * 0.06f, Note.Hertz(last[i]), RingOutSeconds - 1, 0.25f);
-        wave.Reverberate(0.3f, 2.2f, 1.2f + 0.07f * side);
+        wave.Reverberate(0.3f, 2.2f, 1.2f + 0.07f * side).Limit(Mastered * wave.Highest());
     }
 
     private void PlayMelody(Wave wave, Section section, float at, float side)

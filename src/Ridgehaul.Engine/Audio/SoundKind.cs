@@ -1,0 +1,8 @@
+namespace Ridgehaul.Engine;
+
+/// <summary>A family of clips that are all made equally loud, so that the mix sets the whole family with one figure.</summary>
+/// <param name="Lufs">The integrated loudness that each clip of the family is made at, as heard in both ears.</param>
+public sealed record SoundKind(string Name, float Lufs)
+{
+    public override string ToString() => Name;
+}
