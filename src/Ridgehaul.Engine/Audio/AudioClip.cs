@@ -14,9 +14,6 @@ public sealed class AudioClip
     private const float LowestHertz = 22;
     private const float FadeOutSeconds = 0.03f;
 
-    // However loud its kind is meant to be, a clip keeps this far from clipping.
-    private const float Ceiling = 0.9f;
-
     private readonly Lazy<short[][]> _channels;
     private int _isRequested;
 
@@ -73,21 +70,22 @@ public sealed class AudioClip
         }).ToArray();
 
         // A mono clip is heard in both ears, and measured so. The quietest stretches that the measure leaves out depend on
-        // the level, so it is measured again once the clip is near it; a clip whose sharpest peaks would clip is limited.
+        // the level, so it is measured again once the clip is near it. Peaks over the kind's are limited, the more
+        // briefly the shorter the clip, since a click is nearly all peak.
         float[][] heard = waves.Length == 1 ? [waves[0].Samples, waves[0].Samples] : [.. waves.Select(wave => wave.Samples)];
-        for (var pass = 0; pass < 3; pass++)
+        for (var pass = 0; pass < 5; pass++)
         {
             var gain = Loudness.Gain(Kind.Lufs - Loudness.Integrated(heard, SampleRate, IsLoop));
             var peak = gain * waves.Max(wave => wave.Highest());
             foreach (var wave in waves)
             {
                 wave.Shape(_ => gain);
-                if (peak > Ceiling)
-                    wave.Limit(Ceiling);
+                if (peak > Kind.Peak)
+                    wave.Limit(Kind.Peak, releaseSeconds: MathF.Min(0.15f, Seconds / 10));
             }
         }
 
-        var safety = MathF.Min(1, Ceiling / MathF.Max(waves.Max(wave => wave.Highest()), 1e-9f));
+        var safety = MathF.Min(1, Kind.Peak / MathF.Max(waves.Max(wave => wave.Highest()), 1e-9f));
         return [.. waves.Select(wave => Array.ConvertAll(wave.Samples, sample => (short)(sample * safety * short.MaxValue)))];
     }
 }

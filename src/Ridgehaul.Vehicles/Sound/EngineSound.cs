@@ -3,9 +3,9 @@ namespace Ridgehaul.Vehicles;
 /// <summary>Plays an engine's voice. Whoever owns the engine sets the four inputs each frame.</summary>
 public sealed class EngineSound : Component
 {
-    private const float IdleVolume = 0.36f;
+    private const float IdleVolume = 0.4f;
     private const float FullVolume = 0.54f;
-    private const float CoastingShare = 0.62f;
+    private const float CoastingShare = 0.45f;
     private const float StarterVolume = 0.3f;
     private const float TurboVolume = 0.11f;
 

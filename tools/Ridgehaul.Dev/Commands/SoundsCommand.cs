@@ -25,7 +25,35 @@ internal sealed class SoundsCommand : Command
         foreach (var voice in EngineNotes.Voices)
             WavFile.Write(Path.Combine(folder, $"sweep-{voice.Name}.wav"), Mixer.SampleRate, [Sweep(voice)]);
         File.WriteAllLines(Path.Combine(folder, "clips.txt"), ClipTable());
-        Console.WriteLine($"Wrote {Sounds.All.Count()} clips and {EngineNotes.Voices.Count} engine sweeps to {folder}");
+        WriteDrive(Path.Combine(folder, "drive"), new DriveMix());
+        WriteDrive(Path.Combine(folder, "drive-loudest"), new DriveMix { Volumes = (0.6f, 0.8f, 1) });
+        Console.WriteLine($"Wrote {Sounds.All.Count()} clips, {EngineNotes.Voices.Count} engine sweeps and two drives to {folder}");
+    }
+
+    /// <summary>The drive as a WAV file, and beside it its loudness every half second, with what was happening.</summary>
+    private static void WriteDrive(string path, DriveMix mix)
+    {
+        mix.Play();
+        float[][] channels = [[.. mix.Sound.Select(frame => frame.X)], [.. mix.Sound.Select(frame => frame.Y)]];
+        WavFile.Write($"{path}.wav", Mixer.SampleRate, [.. channels.Select(c => Array.ConvertAll(c, x => (short)(x * short.MaxValue)))]);
+
+        var momentary = Loudness.Momentary(channels, Mixer.SampleRate);
+        var lines = new List<string>
+        {
+            $"volumes (music, effects, vehicle) {mix.Volumes}",
+            $"integrated {Loudness.Integrated(channels, Mixer.SampleRate):0.0} LUFS, loudest 0.4 s {momentary.Max():0.0} LUFS, " +
+            $"peak {Loudness.Decibels(Loudness.Peak(channels)):0.0} dBFS, limiter active on {mix.LimitedFrames} frames",
+            "",
+            $"{"s",5} {"LUFS",6}",
+        };
+        for (var block = 0; block < momentary.Count; block += 5)
+        {
+            var (from, to) = (block * 0.1f, (block + 5) * 0.1f);
+            var what = string.Join(", ", mix.Events.Where(e => e.Seconds >= from && e.Seconds < to).Select(e => e.What));
+            lines.Add($"{from,5:0.0} {momentary[block],6:0.0} {new string('#', (int)Math.Max(0, momentary[block] + 50))} {what}");
+        }
+
+        File.WriteAllLines($"{path}.txt", lines);
     }
 
     /// <summary>Each clip's loudness beside its kind's, and its peak, loudest kind first.</summary>

@@ -20,6 +20,12 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
 
     public bool HasTurbo { get; init; }
 
+    /// <summary>
+    /// Where the block and the body ring. It gives each engine a colour of its own, and a big one, low as it is, its
+    /// weight on speakers that have no bass.
+    /// </summary>
+    public required float BodyHertz { get; init; }
+
     private string Name => Vehicle.Name.ToLowerInvariant().Replace(' ', '-');
     private float IdleRpm => DriveSheet.Of(Vehicle).IdleRpm;
     private float TopRpm => DriveSheet.Of(Vehicle).TopRpm;
@@ -73,6 +79,9 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
                 .Hiss(at, pipe * 7, gain, puff, 1.2f)))
             .Saturate(1.1f + load * (0.7f + 1.6f * Rasp))
             .Filter(Pass.Low, (650 + 1100 * Rasp) * (1 + revs) * (1 + 0.9f * load))
+            .Normalise(1)
+            .Resonate(BodyHertz)
+            .Brighten(load)
             .Normalise(1)
             .Layer(Clatter * (0.5f + 0.2f * load - 0.2f * revs), knock => EachStroke((at, gain) => knock
                 .Hiss(at, 1250, gain, Struck(0.03f), 4).Hiss(at, 2900, gain * 0.7f, Struck(0.016f), 2)))

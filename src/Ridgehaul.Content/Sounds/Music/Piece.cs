@@ -8,9 +8,6 @@ internal sealed record Piece(string Name, SoundKind Kind, float BeatsPerMinute, 
 {
     private const float RingOutSeconds = 3.5f;
 
-    // The sharpest plucks are held this far under the highest, so that the music can be played louder without clipping.
-    private const float Mastered = 0.5f;
-
     // As a guitar voices them, lowest string first.
     private static readonly Dictionary<string, string[]> Chords = new()
     {
@@ -54,7 +51,7 @@ internal sealed record Piece(string Name, SoundKind Kind, float BeatsPerMinute, 
         var last = Chords[Form[^1].Bars[^1]];
         for (var i = 0; i < last.Length; i++)
             wave.Guitar(at + i * 0.06f, Note.Hertz(last[i]), RingOutSeconds - 1, 0.25f);
-        wave.Reverberate(0.3f, 2.2f, 1.2f + 0.07f * side).Limit(Mastered * wave.Highest());
+        wave.Reverberate(0.3f, 2.2f, 1.2f + 0.07f * side);
     }
 
     private void PlayMelody(Wave wave, Section section, float at, float side)

@@ -1,0 +1,25 @@
+namespace Ridgehaul.Content;
+
+/// <summary>What an engine's note goes through on its way out: the body that rings, and the bark that load brings.</summary>
+internal static class EngineTone
+{
+    private const float BodyGain = 2.5f;
+    private const float BodyResonance = 2.5f;
+
+    // Full throttle lifts what is above this by up to 11 dB.
+    private const float BarkHertz = 700;
+    private const float BarkGain = 2.6f;
+
+    public static Wave Resonate(this Wave wave, float hertz)
+    {
+        var body = new Filter(Pass.Band, hertz, BodyResonance, wave.SampleRate);
+        return wave.Process(sample => sample + BodyGain * body.Next(sample));
+    }
+
+    /// <summary>Hardens the note as the throttle opens, 0 to 1.</summary>
+    public static Wave Brighten(this Wave wave, float load)
+    {
+        var bark = new Filter(Pass.High, BarkHertz, Filter.Flat, wave.SampleRate);
+        return wave.Process(sample => sample + BarkGain * load * bark.Next(sample));
+    }
+}
