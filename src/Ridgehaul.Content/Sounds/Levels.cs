@@ -12,7 +12,7 @@ public static class Levels
     public static readonly SoundKind Tyres = new("tyres", -17);
 
     /// <summary>The blows that a vehicle takes and its splashes, which its speed turns down.</summary>
-    public static readonly SoundKind Knocks = new("knocks", -22, Peak: 0.45f);
+    public static readonly SoundKind Knocks = new("knocks", -22, Peak: 0.35f);
 
     /// <summary>The small noises of a cab: gears, indicators, wipers, air.</summary>
     public static readonly SoundKind Cab = new("cab", -27, Peak: 0.5f);
@@ -29,15 +29,15 @@ public static class Levels
     /// <summary>Buttons and refusals, all alike and under the engine even at idle.</summary>
     public static readonly SoundKind Interface = new("interface", -26, Peak: 0.3f);
 
-    public static readonly SoundKind Rewards = new("rewards", -23, Peak: 0.4f);
-    public static readonly SoundKind Animals = new("animals", -24, Peak: 0.4f);
+    public static readonly SoundKind Rewards = new("rewards", -23, Peak: 0.33f);
+    public static readonly SoundKind Animals = new("animals", -21, Peak: 0.45f);
     public static readonly SoundKind Ambience = new("ambience", -29);
 
     /// <summary>Played at a fifth of full volume on the road, where it should be heard under the engine.</summary>
     public static readonly SoundKind RoadMusic = new("road music", -13, Peak: 0.6f);
 
     /// <summary>Played up to two and a half times as loud as the road music, so it is made that much softer.</summary>
-    public static readonly SoundKind CutsceneMusic = new("cut-scene music", -18, Peak: 0.3f);
+    public static readonly SoundKind CutsceneMusic = new("cut-scene music", -18, Peak: 0.28f);
 
     public static IReadOnlyList<SoundKind> All { get; } =
     [

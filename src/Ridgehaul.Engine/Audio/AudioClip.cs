@@ -81,7 +81,7 @@ public sealed class AudioClip
             {
                 wave.Shape(_ => gain);
                 if (peak > Kind.Peak)
-                    wave.Limit(Kind.Peak, releaseSeconds: MathF.Min(0.15f, Seconds / 10));
+                    wave.Limit(Kind.Peak, releaseSeconds: MathF.Min(0.15f, Seconds / 20));
             }
         }
 

@@ -46,7 +46,7 @@ public sealed class EngineSound : Component
     {
         _starter.SetPlaying(IsCranking);
         if (_wasFiring && !IsFiring)
-            _starter.PlayOneShot(Voice.Stop, IdleVolume / StarterVolume);
+            _starter.PlayOneShot(Voice.Stop, IdleVolume * CoastingShare / StarterVolume);
         _wasFiring = IsFiring;
 
         var revs = Scalar.InverseLerp(Voice.Bands[0].Rpm, Voice.Bands[^1].Rpm, Rpm);

@@ -65,14 +65,19 @@ public sealed class SoundTests
     }
 
     [Fact]
-    public void Every_engine_hardens_under_load()
+    public void Every_engine_hardens_under_load_and_keeps_its_weight_on_small_speakers()
     {
-        var dull = EngineNotes.Voices.SelectMany(voice => voice.Bands)
+        var bands = EngineNotes.Voices.SelectMany(voice => voice.Bands).ToList();
+        var dull = bands
             .Select(band => (band.Pulling, Brighter: Treble(Samples(band.Pulling)) / Treble(Samples(band.Coasting))))
             .Where(band => band.Brighter < 1.6f)
             .Select(band => $"{band.Pulling} has {band.Brighter:0.00} times the treble of its coasting");
+        var thin = bands.SelectMany(band => new[] { band.Coasting, band.Pulling })
+            .Select(clip => (clip, Loss: SmallSpeakerLoss(Samples(clip), clip.SampleRate)))
+            .Where(row => row.Loss > 6)
+            .Select(row => $"{row.clip} loses {row.Loss:0.0} dB on a speaker with no bass");
 
-        Assert.Empty(dull);
+        Assert.Empty(dull.Concat(thin));
     }
 
     private static float[] Samples(AudioClip clip) => Array.ConvertAll(clip.Channels[0], sample => (float)sample / short.MaxValue);
@@ -84,6 +89,15 @@ public sealed class SoundTests
     {
         var treble = new Filter(Pass.High, 1500, Filter.Flat, AudioClip.LowRate);
         return Power(Array.ConvertAll(samples, treble.Next)) / Power(samples);
+    }
+
+    /// <summary>Decibels of loudness lost through a speaker that gives next to nothing under 200 Hz.</summary>
+    private static float SmallSpeakerLoss(float[] samples, int rate)
+    {
+        var speaker = samples;
+        for (var pole = 0; pole < 2; pole++)
+            speaker = Array.ConvertAll(speaker, new Filter(Pass.High, 200, Filter.Flat, rate).Next);
+        return Loudness.Integrated([samples], rate, isLoop: true) - Loudness.Integrated([speaker], rate, isLoop: true);
     }
 
     private static string? FaultOf(AudioClip clip, short[] pcm)

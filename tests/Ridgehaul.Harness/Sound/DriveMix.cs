@@ -3,7 +3,7 @@ namespace Ridgehaul.Harness;
 /// <summary>
 /// A short drive with everything that a player hears on one, played by the game's own sources through its mixer and
 /// heard from a chase camera: the start, idling, pulling away, mud, a ford, a cow by the road, the jake brake, the
-/// winch and the buttons, with the road music on.
+/// winch and the buttons, with the road music on; then a cut-scene with its own music.
 /// </summary>
 public sealed class DriveMix
 {
@@ -47,6 +47,7 @@ public sealed class DriveMix
         VehicleSoundEffects effects = null!;
         BackgroundMusic music = null!;
         AudioSource cow = null!, winch = null!, jake = null!;
+        SceneObject ambience = null!;
         using var game = TestGame.InScene(root =>
         {
             Keys.MusicVolume.Value = Volumes.Music;
@@ -59,11 +60,20 @@ public sealed class DriveMix
             jake = truck.Owner.AddSpeaker(Sounds.JakeBrake);
             effects = root.AddSoundEffects();
             music = root.AddMusic();
-            root.AddAmbience();
+            ambience = root.AddAmbience().Owner;
         });
         Mixer.Current[MixerGroup.Vehicle] = Volumes.Vehicle;
         _sound = game.RecordSound();
-        Mixer.Current.Played += clip => _events.Add((_sound.Count / (float)Mixer.SampleRate, "  " + clip.Name));
+        var engine = EngineNotes.Voices[Fleet.All[9].Id].Clips.ToHashSet();
+        Mixer.Current.Played += clip =>
+        {
+            if (!engine.Contains(clip))
+                _events.Add((_sound.Count / (float)Mixer.SampleRate, clip.Name));
+        };
+
+        // The ambience started before anything was listening.
+        ambience.SetActive(false);
+        ambience.SetActive(true);
         var road = () => truck.Transform.Position.Z - StartZ;
 
         At("music zone", () => music.PlayBackgroundMusic(0.2f, 5));
@@ -105,6 +115,17 @@ public sealed class DriveMix
         game.Seconds(2.5f);
         At("engine off", truck.Engine.Stop);
         game.Seconds(3);
+
+        // A garage unlocked: the vehicle turned down, the cut-scene music up, and a flourish.
+        At("a cut-scene", () =>
+        {
+            Mixer.Current[MixerGroup.Vehicle] = 0.1f;
+            truck.Engine.Start();
+            music.PlayCutsceneMusic(0.5f, 4);
+        });
+        game.Seconds(6);
+        At("its flourish", effects.PlayMagicWoosh);
+        game.Seconds(6);
 
         LimitedFrames = Mixer.Current.LimitedFrames;
         return this;

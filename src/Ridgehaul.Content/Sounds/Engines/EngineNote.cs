@@ -73,7 +73,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
         var pipe = PipeHertz * (1 + 0.35f * revs);
         var puff = new Envelope(gap * 0.1f, 0, gap * 1.6f);
         wave.Layer(1, exhaust => EachStroke((at, gain) => Fire(exhaust, at, gain, pipe, gap)))
-            .Filter(Pass.High, pipe * 0.6f)
+            .Filter(Pass.High, pipe * 0.9f)
             .Normalise(1)
             .Layer(0.15f + Rasp * (0.25f + 0.5f * load), rasp => EachStroke((at, gain) => rasp
                 .Hiss(at, pipe * 7, gain, puff, 1.2f)))

@@ -3,8 +3,8 @@ namespace Ridgehaul.Content;
 /// <summary>What an engine's note goes through on its way out: the body that rings, and the bark that load brings.</summary>
 internal static class EngineTone
 {
-    private const float BodyGain = 2.5f;
-    private const float BodyResonance = 2.5f;
+    private const float BodyGain = 5f;
+    private const float BodyResonance = 4f;
 
     // Full throttle lifts what is above this by up to 11 dB.
     private const float BarkHertz = 700;
