@@ -26,7 +26,7 @@ public static class Levels
     /// <summary>Cargo, props and tools that the player handles.</summary>
     public static readonly SoundKind Handling = new("handling", -22, Peak: 0.4f);
 
-    /// <summary>Buttons and refusals, all alike and under the engine even at idle.</summary>
+    /// <summary>Buttons and refusals: soft, and all alike.</summary>
     public static readonly SoundKind Interface = new("interface", -26, Peak: 0.3f);
 
     public static readonly SoundKind Rewards = new("rewards", -23, Peak: 0.33f);
@@ -36,19 +36,14 @@ public static class Levels
     /// <summary>Played at a fifth of full volume on the road, where it should be heard under the engine.</summary>
     public static readonly SoundKind RoadMusic = new("road music", -13, Peak: 0.6f);
 
-    /// <summary>Played up to two and a half times as loud as the road music, so it is made that much softer.</summary>
+    /// <summary>Played up to two and a half times as loud as the road music, so it is made softer.</summary>
     public static readonly SoundKind CutsceneMusic = new("cut-scene music", -18, Peak: 0.28f);
-
-    public static IReadOnlyList<SoundKind> All { get; } =
-    [
-        Engine, Tyres, Knocks, Cab, JakeBrake, Motors, Handling, Interface, Rewards, Animals, Ambience, RoadMusic, CutsceneMusic,
-    ];
 
     // The sources' own volumes.
     public const float Effects = 0.55f;
     public const float Ambient = 0.45f;
 
-    /// <summary>An animal is at full voice only this close, and halves with each doubling of the distance.</summary>
+    /// <summary>An animal is at full voice only this close, and halves with each doubling of the distance beyond.</summary>
     public static readonly Earshot AnimalCall = new(Near: 4, Far: 90);
 
     /// <summary>The source that an animal calls through.</summary>

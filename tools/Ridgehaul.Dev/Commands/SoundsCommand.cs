@@ -2,7 +2,7 @@ using System.CommandLine;
 
 namespace Ridgehaul.Dev;
 
-/// <summary>Writes every clip, and each engine being started, revved and stopped, as files to listen to.</summary>
+/// <summary>Writes every clip, each engine being started, revved and stopped, and a drive, as files to listen to.</summary>
 internal sealed class SoundsCommand : Command
 {
     private const float IdleSeconds = 2;
@@ -10,7 +10,7 @@ internal sealed class SoundsCommand : Command
     private const float CoastSeconds = 2.5f;
 
     public SoundsCommand()
-        : base("sounds", "Writes every clip, and a sweep of each engine, as WAV files.")
+        : base("sounds", "Writes every clip, a sweep of each engine and a short drive as WAV files, with their loudness.")
     {
         var folder = new Argument<DirectoryInfo>("DIR") { Description = "Where the files go." };
         Add(folder);
