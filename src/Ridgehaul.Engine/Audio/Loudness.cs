@@ -52,7 +52,7 @@ public static class Loudness
         var length = channels[0].Length;
         var block = (int)(BlockSeconds * sampleRate);
         var step = (int)(StepSeconds * sampleRate);
-        var squares = new double[Math.Max(length, block)];
+        var squares = new double[isLoop ? length : Math.Max(length, block)];
         foreach (var channel in channels)
         {
             var weighted = Weigh(channel, sampleRate, isLoop);
@@ -60,10 +60,9 @@ public static class Loudness
                 squares[i] += weighted[i] * weighted[i];
         }
 
-        // A loop's blocks run on round its seam, as it is heard.
-        var ends = isLoop ? length : Math.Max(length, block);
+        // A loop's blocks run on round its seam, as it is heard. A sound shorter than a block fills one, with silence.
         var powers = new List<double>();
-        for (var start = 0; start + block <= ends || powers.Count == 0; start += step)
+        for (var start = 0; isLoop ? start < length : start + block <= squares.Length || powers.Count == 0; start += step)
         {
             var sum = 0.0;
             for (var i = start; i < start + block; i++)
