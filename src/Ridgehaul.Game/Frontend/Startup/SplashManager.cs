@@ -4,6 +4,9 @@ namespace Ridgehaul.Game;
 public sealed partial class SplashManager : Component
 {
     private const float TitleSeconds = 3;
+
+    // Long enough to read where a damaged save was kept.
+    private const float TitleSecondsWithNotice = 9;
     private const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
 
     /// <summary>The highest vehicle id.</summary>
@@ -40,7 +43,7 @@ public sealed partial class SplashManager : Component
 
     private static IEnumerator<Wait> AfterTitle(string scene)
     {
-        yield return Wait.RealSeconds(TitleSeconds);
+        yield return Wait.RealSeconds(SaveStore.SetAside is null ? TitleSeconds : TitleSecondsWithNotice);
         Scenes.Load(scene);
     }
 
