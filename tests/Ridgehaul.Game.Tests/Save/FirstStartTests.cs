@@ -57,4 +57,25 @@ public sealed class FirstStartTests : IDisposable
         Assert.True(Keys.DynamicLights.IsSet && Keys.PartOwned(11, PartKind.Chassis, 1).IsSet);
         Assert.Equal(5, SaveStore.GetInt("isFirstGameLoad5"));
     }
+
+    [Fact]
+    public void The_title_says_where_a_damaged_save_was_kept_and_stays_until_it_can_be_read()
+    {
+        _game.Frames(1);
+        Keys.TutorialCompleted.Set();
+        Keys.PlayerMoney.Value = 3;
+        SaveStore.SaveToDisk();
+        File.WriteAllBytes(_game.SavePath, File.ReadAllBytes(_game.SavePath)[..^1]);
+        _game.ExpectError("Could not read");
+
+        _game.KillAndRestart().Seconds(5);
+
+        var refuge = _game.SavePath + ".unreadable-1";
+        Assert.Equal(SceneNames.FirstStart, Scenes.CurrentName);
+        Assert.True(_game.Sees($"Part of your save could not be read, and starts afresh. The whole file is kept as {refuge}"));
+        Assert.Equal(3, Keys.PlayerMoney.Value);
+
+        _game.Restart().Seconds(1);
+        Assert.False(_game.Sees("kept as"));
+    }
 }

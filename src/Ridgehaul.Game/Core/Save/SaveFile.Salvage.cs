@@ -24,7 +24,8 @@ public static partial class SaveFile
 
     private sealed record Instance(ClassShape Shape, object?[] Values)
     {
-        public object? this[string member] => Values[Array.FindIndex(Shape.Members, each => each.Name == member)];
+        public object? this[string member] =>
+            Array.FindIndex(Shape.Members, each => each.Name == member) is >= 0 and var index ? Values[index] : null;
     }
 
     private sealed record Reference(int Id);
@@ -47,7 +48,7 @@ public static partial class SaveFile
                 {
                 }
             }
-            catch (Exception error) when (error is EndOfStreamException or InvalidDataException or DecoderFallbackException)
+            catch (Exception error) when (error is EndOfStreamException or InvalidDataException or FormatException)
             {
                 // Whatever was whole before this point stands.
             }
@@ -131,7 +132,10 @@ public static partial class SaveFile
             for (var i = 0; i < names.Length; i++)
                 names[i] = ReadText();
 
-            var types = _reader.ReadBytes(names.Length).Select(type => (MemberType)type).ToArray();
+            var types = new MemberType[names.Length];
+            for (var i = 0; i < types.Length; i++)
+                types[i] = (MemberType)_reader.ReadByte();
+
             var members = names.Select((member, i) => new Member(member, types[i], ReadTypeDetail(types[i]))).ToArray();
             if (namesLibrary)
                 _reader.ReadInt32();
