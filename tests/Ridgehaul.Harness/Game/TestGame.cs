@@ -10,6 +10,7 @@ public sealed partial class TestGame : IDisposable
 
     private readonly IReadOnlyList<SceneDefinition> _scenes;
     private readonly int _seed;
+    private readonly List<IDisposable> _belongings = [];
     private Runtime _runtime;
 
     /// <summary>Prepares a run of the given scenes; the first opens in the first frame.</summary>
@@ -58,6 +59,14 @@ public sealed partial class TestGame : IDisposable
         Log.Written -= Record;
         if (Directory.Exists(DataFolder))
             Directory.Delete(DataFolder, recursive: true);
+        _belongings.ForEach(belonging => belonging.Dispose());
+    }
+
+    /// <summary>Disposes of something, such as the disk that holds the data folder, when the game is done with.</summary>
+    public TestGame Owning(IDisposable belonging)
+    {
+        _belongings.Add(belonging);
+        return this;
     }
 
     // A set-up that throws must not leave its run in the way of the next test.
