@@ -39,6 +39,13 @@ public static class AtomicFile
             : [];
     }
 
+    /// <summary>Deletes what writes of this path left behind, for a file that has no use for it.</summary>
+    public static void ForgetLeftBehind(string path)
+    {
+        foreach (var file in LeftBehind(path))
+            Forget(file.FullName);
+    }
+
     /// <summary>Deletes a file if it can, as a tidy-up that must not hide the error that called for it.</summary>
     public static void Forget(string path)
     {

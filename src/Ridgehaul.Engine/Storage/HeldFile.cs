@@ -9,8 +9,11 @@ internal static class HeldFile
     private const int Attempts = 6;
     private static readonly TimeSpan Pause = TimeSpan.FromMilliseconds(80);
 
-    // ERROR_ACCESS_DENIED, ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION, as the runtime reports them.
-    private static readonly int[] HeldResults = [unchecked((int)0x80070005), unchecked((int)0x80070020), unchecked((int)0x80070021)];
+    // ERROR_SHARING_VIOLATION and ERROR_LOCK_VIOLATION, as the runtime reports them.
+    private static readonly int[] HeldResults = [unchecked((int)0x80070020), unchecked((int)0x80070021)];
+
+    // ERROR_ACCESS_DENIED: what moving over a file gives while it is open without leave to delete it.
+    private const int AccessDenied = unchecked((int)0x80070005);
 
     public static void Replace(string source, string destination)
     {
@@ -21,8 +24,11 @@ internal static class HeldFile
                 File.Move(source, destination, overwrite: true);
                 return;
             }
-            catch (Exception error) when (attempt < Attempts && IsHeld(error))
+            catch (Exception error) when (OperatingSystem.IsWindows() && (IsHeld(error) || error.HResult == AccessDenied))
             {
+                if (attempt == Attempts)
+                    throw new IOException($"Another program holds {destination} open.", HeldResults[0]);
+
                 // Half a second in all, inside the frame that flushes: a rare stall rather than a lost save.
                 Thread.Sleep(Pause);
             }
@@ -30,6 +36,5 @@ internal static class HeldFile
     }
 
     /// <summary>Another program has the file open, and will most likely let it go soon.</summary>
-    public static bool IsHeld(Exception error) =>
-        OperatingSystem.IsWindows() && (error is UnauthorizedAccessException || HeldResults.Contains(error.HResult));
+    public static bool IsHeld(Exception error) => OperatingSystem.IsWindows() && HeldResults.Contains(error.HResult);
 }

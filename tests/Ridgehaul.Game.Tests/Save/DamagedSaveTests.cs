@@ -138,13 +138,38 @@ public sealed class DamagedSaveTests : IDisposable
     }
 
     [Fact]
-    public void Salvage_never_throws_on_a_changed_byte()
+    public void Salvage_never_throws_on_a_changed_byte_nor_on_records_nested_without_end()
     {
         for (var at = 0; at < _whole.Length; at++)
         {
             foreach (var value in new byte[] { 0, 0x7F, 0x80, 0xFF })
                 SaveFile.Salvage([.. _whole[..at], value, .. _whole[(at + 1)..]]);
         }
+
+        Assert.Empty(SaveFile.Salvage(Nested(200_000)));
+    }
+
+    // Each record is a class whose one member is a class, written in place: the next record.
+    private static byte[] Nested(int depth)
+    {
+        using var content = new MemoryStream();
+        using var writer = new BinaryWriter(content);
+        writer.Write((byte)0);
+        writer.Write([1, 0, 0, 0, 255, 255, 255, 255, 1, 0, 0, 0, 0, 0, 0, 0]);
+        for (var id = 1; id <= depth; id++)
+        {
+            writer.Write((byte)5);
+            writer.Write(id);
+            writer.Write("DataState");
+            writer.Write(1);
+            writer.Write("items");
+            writer.Write((byte)4);
+            writer.Write("DataState");
+            writer.Write(2);
+            writer.Write(2);
+        }
+
+        return content.ToArray();
     }
 
     [Fact]

@@ -48,8 +48,7 @@ internal sealed partial class Profile
             return;
         }
 
-        foreach (var leftover in AtomicFile.LeftBehind(_path))
-            AtomicFile.Forget(leftover.FullName);
+        AtomicFile.ForgetLeftBehind(_path);
     }
 
     private static bool IsWhole(string path)

@@ -10,6 +10,9 @@ public static partial class SaveFile
     // More than any class of the save has; a spoilt count must not ask for more.
     private const int MaxMembers = 16;
 
+    // A save nests three records deep. A spoilt file must not nest them until the stack runs out.
+    private const int MaxDepth = 8;
+
     /// <summary>The entries, in file order, that come before the first damage. Never throws on what the file holds.</summary>
     public static OrderedDictionary<string, string> Salvage(ReadOnlySpan<byte> content)
     {
@@ -39,6 +42,7 @@ public static partial class SaveFile
         private readonly Dictionary<int, object> _objects = [];
         private readonly Dictionary<int, ClassShape> _shapes = [];
         private int _rootId;
+        private int _depth;
 
         public void ReadAll()
         {
@@ -84,6 +88,21 @@ public static partial class SaveFile
         private object? Find(object? value) => value is Reference reference ? _objects.GetValueOrDefault(reference.Id) : value;
 
         private SerializationRecordType ReadRecord(out object? value)
+        {
+            if (++_depth > MaxDepth)
+                throw Damage();
+
+            try
+            {
+                return ReadRecordWithin(out value);
+            }
+            finally
+            {
+                _depth--;
+            }
+        }
+
+        private SerializationRecordType ReadRecordWithin(out object? value)
         {
             var record = (SerializationRecordType)_reader.ReadByte();
             value = null;
