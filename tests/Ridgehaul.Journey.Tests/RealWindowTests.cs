@@ -71,8 +71,10 @@ public sealed class RealWindowTests
     private static List<string> Snapshot(string folder) =>
     [
         .. Directory.GetFiles(folder).Order().Select(path => $"{path} {File.GetLastWriteTimeUtc(path):O} "
-            + (path.EndsWith(".lock", StringComparison.Ordinal) ? "" : Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path))))),
+            + (path.EndsWith(".lock", StringComparison.Ordinal) ? "" : Hash(path))),
     ];
+
+    private static string Hash(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     [Theory]
     [InlineData("--data-dir", "it needs a display")]

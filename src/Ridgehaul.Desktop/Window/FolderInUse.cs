@@ -13,6 +13,7 @@ internal static unsafe class FolderInUse
     private const int Width = 760;
     private const int Height = 200;
     private const int TextSize = 20;
+    private static readonly Color Amber = new(255, 181, 38, 255);
 
     public static int Tell(string dataFolder)
     {
@@ -21,7 +22,7 @@ internal static unsafe class FolderInUse
             "Ridgehaul is already running on this data folder:",
             dataFolder,
             "Two games on one folder would undo each other's progress.",
-            "Close the other game first, or start this one with --data-dir.",
+            "Close the other game first, or start this one with --data-dir DIR.",
         ];
         Console.Error.WriteLine(string.Join(' ', lines[0], lines[1], lines[2], lines[3]));
 
@@ -37,7 +38,7 @@ internal static unsafe class FolderInUse
             Raylib.BeginDrawing();
             Raylib.ClearBackground(new Color(18, 22, 27, 255));
             for (var line = 0; line < lines.Length; line++)
-                Raylib.DrawText(lines[line], 32, 36 + line * 36, TextSize, line == 1 ? new Color(255, 181, 38, 255) : Color.White);
+                Raylib.DrawText(lines[line], 32, 36 + line * 36, TextSize, line == 1 ? Amber : Color.White);
             Raylib.EndDrawing();
         }
 

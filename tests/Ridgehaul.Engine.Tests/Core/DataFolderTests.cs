@@ -6,7 +6,8 @@ public sealed class DataFolderTests : IDisposable
 
     public void Dispose() => _game.Dispose();
 
-    private string LogOf(int runsAgo) => File.ReadAllText(Path.Combine(_game.DataFolder, runsAgo == 0 ? "Ridgehaul.log" : $"Ridgehaul.{runsAgo}.log"));
+    private string LogOf(int runsAgo) =>
+        File.ReadAllText(Path.Combine(_game.DataFolder, runsAgo == 0 ? "Ridgehaul.log" : $"Ridgehaul.{runsAgo}.log"));
 
     [Fact]
     public void A_folder_is_held_by_one_game_at_a_time_and_a_second_leaves_it_as_it_was()
@@ -52,6 +53,8 @@ public sealed class DataFolderTests : IDisposable
         Directory.Delete(log);
         Log.Info("Written once it was not.");
 
-        Assert.Equal(["Written while the log was in the way.", "Written once it was not."], LogOf(0).Split('\n')[..^1].Select(line => line[18..]));
+        Assert.Equal(
+            ["Written while the log was in the way.", "Written once it was not."],
+            LogOf(0).Split('\n')[..^1].Select(line => line[18..]));
     }
 }

@@ -53,8 +53,8 @@ public sealed class DamagedSaveTests : IDisposable
     {
         var dice = new Dice(7);
         var foreign = Encoding.Latin1.GetBytes(Encoding.Latin1.GetString(_whole).Replace("DataState", "SomeOther"));
-        (byte[] Content, int Money)[] files =
-            [([], 0), (_whole[..^1], 500), (_whole[..40], 0), (foreign, 0), ([.. _whole.Select(_ => (byte)dice.Range(0, 256))], 0)];
+        var noise = _whole.Select(_ => (byte)dice.Range(0, 256)).ToArray();
+        (byte[] Content, int Money)[] files = [([], 0), (_whole[..^1], 500), (_whole[..40], 0), (foreign, 0), (noise, 0)];
         _game.ExpectError("Could not read");
 
         foreach (var (content, money) in files)

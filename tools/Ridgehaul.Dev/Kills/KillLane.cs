@@ -31,7 +31,7 @@ internal sealed partial class KillLane : IDisposable
     /// <summary>The file that a flush writes before it puts it in place, if there is one.</summary>
     private FileInfo? HalfMadeFile => AtomicFile.LeftBehind(SavePath).LastOrDefault();
 
-    /// <summary>The newest whole save in the folder: the save itself, or a newer one that a flush had not yet put in place.</summary>
+    /// <summary>The newest whole save in the folder: the save, or a newer one that a flush had not yet put in place.</summary>
     private Save NewestSave => AtomicFile.LeftBehind(SavePath)
         .Where(file => file.LastWriteTimeUtc > File.GetLastWriteTimeUtc(SavePath))
         .Select(file => Whole(file.FullName)).LastOrDefault(save => save is not null) ?? _game.Save;

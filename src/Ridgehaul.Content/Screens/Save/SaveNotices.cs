@@ -15,7 +15,8 @@ public static class SaveNotices
         var plate = Warning(
             Theme.Danger,
             Figure("", Theme.SmallText + 2).Left().As(out var trouble),
-            Figure("", Theme.SmallText).Left().Tinted(Theme.Amber).Set(line => line.Weight = FontWeight.Regular).As(out var purchase))
+            Figure("", Theme.SmallText).Left().Tinted(Theme.Amber).Set(line => line.Weight = FontWeight.Regular)
+                .As(out var purchase))
             .At(atTop ? Anchor.Top : Anchor.Bottom, 0, atTop ? -Theme.Edge : Theme.Edge).Hidden();
         return root.AddChild(Layer("Save notice", SortOrders.Notices, plate))
             .Add(new SaveNotice { Plate = plate.Owner, Trouble = trouble, Purchase = purchase });

@@ -19,7 +19,8 @@ internal sealed partial class Profile
         if (unsaved.Count == 0 || Trouble is null)
             return;
 
-        var named = string.Join(", ", unsaved.Take(MostNamed)) + (unsaved.Count > MostNamed ? $" and {unsaved.Count - MostNamed} more" : "");
+        var more = unsaved.Count > MostNamed ? $" and {unsaved.Count - MostNamed} more" : "";
+        var named = string.Join(", ", unsaved.Take(MostNamed)) + more;
         var report = $"{Trouble}. Lost on quitting, {unsaved.Count} changes since the last save: {named}";
         Log.Warning(report);
         Console.Error.WriteLine(report);

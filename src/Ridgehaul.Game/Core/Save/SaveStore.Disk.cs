@@ -6,7 +6,8 @@ public static partial class SaveStore
 {
     private static Profile? s_profile;
 
-    /// <summary>Why progress is not reaching the disk, in words for the player, until a flush succeeds; null while it is.</summary>
+    /// <summary>Why progress is not reaching the disk, in words for the player, until a flush succeeds; null while all is well.
+    /// </summary>
     public static string? Trouble => Current.Trouble;
 
     /// <summary>What became of a save that could not be read at the start of the run; null if there was none.</summary>
