@@ -4,7 +4,7 @@ namespace Ridgehaul.Engine;
 
 /// <summary>
 /// A rename lives in the folder, not in the file, so until the folder reaches the disk a power cut may bring the old
-/// file back. Windows and macOS keep their own order of writes; there this does nothing.
+/// file back. The folder is opened as a file and flushed, which Linux allows; elsewhere this does nothing.
 /// </summary>
 internal static partial class FolderSync
 {
