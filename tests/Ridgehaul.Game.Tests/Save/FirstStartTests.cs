@@ -78,4 +78,23 @@ public sealed class FirstStartTests : IDisposable
         _game.Restart().Seconds(1);
         Assert.False(_game.Sees("kept as"));
     }
+
+    [Fact]
+    public void A_save_cut_before_the_first_start_was_done_keeps_what_was_read_and_takes_the_defaults_for_the_rest()
+    {
+        _game.Seconds(1);
+        Keys.PlayerMoney.Value = 3;
+        SaveStore.SaveToDisk();
+        var whole = File.ReadAllBytes(_game.SavePath);
+        var cut = whole.AsSpan().IndexOf("isFirstGameLoad"u8);
+        File.WriteAllBytes(_game.SavePath, whole[..cut]);
+        _game.ExpectError("Could not read");
+
+        _game.KillAndRestart().Frames(1);
+
+        Assert.Equal(3, Keys.PlayerMoney.Value);
+        Assert.True(Keys.IsFirstGameLoad.IsSet);
+        Assert.Equal(50, Keys.VehicleFuel(12).Value);
+        Assert.Equal("3", SaveFile.Read(_game.SavePath)[Keys.PlayerMoney.Name]);
+    }
 }

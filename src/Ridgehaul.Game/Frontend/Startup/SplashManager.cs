@@ -22,7 +22,15 @@ public sealed partial class SplashManager : Component
     {
         isFirstTimeLoad = !Keys.IsFirstGameLoad.IsSet;
         if (isFirstTimeLoad)
+        {
+            // A damaged save that was read in part keeps what was read; the defaults stand in only for what was lost.
+            var restored = SaveStore.Entries.ToList();
             InitializeData();
+            foreach (var (key, value) in restored)
+                SaveStore.SetString(key, value);
+            if (restored.Count > 0)
+                SaveStore.SaveToDisk();
+        }
 
         Keys.FreeMoneyRewardedAd.Value = 0;
         Keys.FreeBlueprintRewardedAd.Value = 0;
