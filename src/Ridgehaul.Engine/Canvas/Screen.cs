@@ -43,6 +43,21 @@ public static class Screen
         return null;
     }
 
+    /// <summary>Whether anything drawn over a canvas, as last arranged, lies on a point.</summary>
+    public static bool IsCovered(Vector2 point, Canvas beneath)
+    {
+        var above = Shown.IndexOf(beneath) + 1;
+        while (above > 0 && above < Shown.Count && Shown[above] is not Canvas)
+            above++;
+
+        for (var i = Shown.Count - 1; i >= above && above > 0; i--)
+        {
+            if (Shown[i] is Graphic { Alpha: > 0, ShownOpacity: > 0, IsRunning: true } graphic && graphic.Covers(point))
+                return true;
+        }
+        return false;
+    }
+
     internal static void Reset()
     {
         Canvases.Clear();

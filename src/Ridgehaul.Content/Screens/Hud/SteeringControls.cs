@@ -23,7 +23,7 @@ public sealed class SteeringControls
 
         TiltBubble = Disc(26, Theme.Amber);
         var level = Block(Theme.Glass).Rounded().Edged(Faint).Sized(290, 34).Holding(Block(Faint).Sized(2, 34), TiltBubble);
-        var advice = Heading("Move the mouse to steer", Theme.SmallText).Shadowed().Sized(290, 32);
+        var advice = Heading("Point to steer. Hold left to drive, right to brake", Theme.SmallText).Shadowed().Sized(290, 32);
         Tilt = Group(
             level.At(Anchor.BottomLeft, Middle - 145, Theme.Edge), advice.At(Anchor.BottomLeft, Middle - 145, 160), Hints());
 

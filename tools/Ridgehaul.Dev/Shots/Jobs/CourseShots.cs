@@ -14,6 +14,7 @@ internal sealed class CourseShots : IShotList
         new("tutorial-drive", () => Briefed().AcceptBriefing().Game.KeyDown(Key.W).Seconds(2)),
         new("tutorial-hint", () => Stuck().Game),
         new("tutorial-winch", () => Stuck().Game.Click("Got it").Press(Key.V).Seconds(1)),
+        new("winch-keys", () => Stuck().Game.Press(Key.Enter).Press(Key.V).Seconds(1).Press(Key.H).Seconds(0.5f)),
         new("tutorial-result", () => Passed().Game),
         new("vehicle-chooser", () => Passed().OpenChooser().Game),
         new("vehicle-chooser-locked", () => Passed().OpenChooser().Game.Press(Key.Right, Key.Right).Seconds(1)),
