@@ -11,7 +11,7 @@ public sealed class MouseDrivingTests
         game.Click("Next").Until(() => game.CanClick("Let's drive"));
         Assert.True(game.Sees("To drive by the mouse alone, choose Tilt steering"));
         game.Click("Let's drive", "Pause").Seconds(0.5f).Click("Settings", "Tilt", "Back", "Resume").Seconds(1);
-        Assert.True(game.Sees("Hold the left button to drive, the right to brake"));
+        Assert.True(game.Sees("Left drives, right brakes"));
         var course = Scenes.Find<TutorialCheckpoints>()!;
 
         game.PointAt(new Vector2(960, 700)).PointerDown().Until(() => course.currentCheckpoint == 1, seconds: 40);

@@ -13,7 +13,7 @@ internal sealed class LessonPanels
             ByDevice(
                 Card(
                     Step(KeyCap(Key.V), "Open the winch."),
-                    Step(KeyCap(Key.H), "Choose a hook up the hill, a striped post, a tree or a rock, and Enter to hook on."),
+                    Step(KeyCap(Key.H), "Choose a hook up the hill: a striped post, a tree or a rock. Enter hooks on."),
                     Step(KeyCap(Key.P), "Hold to pull, and help it along with W."),
                     Step(KeyCap(Key.V), "Let go of the rope. Hook on again higher up if you need to.")).Padded(26, 22),
                 Card(
@@ -42,14 +42,14 @@ internal sealed class LessonPanels
                     KeyHint(" Pause, or call a tow", Key.Escape)).Spaced(10),
                 Column(
                     MouseHint("Hold the pedals to drive"),
-                    MouseHint("For the mouse alone, choose Tilt steering in the settings"),
-                    MouseHint("The winch is under the utilities"),
-                    MouseHint("Pause for the settings, or to call a tow")).Spaced(10),
+                    MouseHint("Or pick Tilt in settings"),
+                    MouseHint("Winch: under utilities"),
+                    MouseHint("Pause: settings, a tow")).Spaced(10),
                 Column(
                     MouseHint("Point where to steer"),
-                    MouseHint("Hold the left button to drive, the right to brake"),
-                    MouseHint("The winch is under the utilities"),
-                    MouseHint("Pause for the settings, or to call a tow")).Spaced(10)));
+                    MouseHint("Left drives, right brakes"),
+                    MouseHint("Winch: under utilities"),
+                    MouseHint("Pause: settings, a tow")).Spaced(10)));
 
     public Widget WinchHint { get; }
     public Widget Result { get; }

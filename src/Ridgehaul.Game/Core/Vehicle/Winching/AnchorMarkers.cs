@@ -19,6 +19,7 @@ public sealed class AnchorMarkers : Component
     private const float Spacing = 84;
     private const float TapRadius = 60;
     private const float ChosenScale = 1.3f;
+    private const float PinRadius = 36;
 
     // Metres up an anchor, tried in turn until one can be seen past the vehicle.
     private static readonly float[] SightHeights = [0, 1, 2];
@@ -151,12 +152,17 @@ public sealed class AnchorMarkers : Component
             var (way, metres) = ((point - eye).Normalized, Vector3.Distance(eye, point));
             var isHidden = Physics.Raycast(new Ray(eye, way), metres, out var hit, QueryFilter.Everything)
                 && hit.Solid != anchor && hit.Distance < metres - HookHeight;
-            if (!isHidden && camera.ToCanvas(point) is { } onCanvas && !Screen.IsCovered(onCanvas, Layer))
+            if (!isHidden && camera.ToCanvas(point) is { } onCanvas && IsWhole(onCanvas) && !Screen.IsCovered(onCanvas, Layer))
                 return onCanvas;
         }
 
         return null;
     }
+
+    // The pin and the distance beneath it, within the window.
+    private static bool IsWhole(Vector2 onCanvas) =>
+        onCanvas.X > PinRadius && onCanvas.X < Screen.Size.X - PinRadius && onCanvas.Y > 2 * PinRadius
+        && onCanvas.Y < Screen.Size.Y - PinRadius;
 
     private void Search()
     {
