@@ -69,6 +69,10 @@ public sealed class WinchTests
         Assert.True(metres.Count >= 2 && metres.All(distance => distance is >= 2.5f and <= Winch.maxAttachDistance));
         Assert.Equal(metres.Order(), metres);
         Assert.All(markers.Shown, marker => Assert.False(Screen.IsCovered(marker.OnCanvas, markers.Layer)));
+        var camera = markers.currentCamera!;
+        Assert.All(markers.Shown, marker => Assert.False(
+            Physics.Raycast(camera.RayThrough(marker.OnCanvas * Screen.PixelsPerUnit), 60, out var hit, QueryFilter.Everything)
+            && hit.Solid?.Body == game.Vehicle.Body));
 
         game.Press(Key.H);
         Assert.Equal(markers.Shown[0].Place, markers.Chosen);
