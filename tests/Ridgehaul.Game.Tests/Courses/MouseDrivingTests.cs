@@ -7,7 +7,7 @@ public sealed class MouseDrivingTests
     {
         using var game = TestGame.Launch().WithoutConsent();
         game.Until(() => game.CanClick("Allow")).Click("Allow").Until(() => game.CanClick("Briefing/Next"), seconds: 45);
-        Assert.True(game.Sees("Tilt steering, in the settings, lets the mouse drive"));
+        Assert.True(game.Sees("Tilt steering lets the mouse drive"));
         game.Click("Next").Until(() => game.CanClick("Let's drive"));
         Assert.True(game.Sees("To drive by the mouse alone, choose Tilt steering"));
         game.Click("Let's drive", "Pause").Seconds(0.5f).Click("Settings", "Tilt", "Back", "Resume").Seconds(1);

@@ -59,8 +59,9 @@ internal sealed class InstructorPanel
     {
         var keys = Row(KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D), KeyHint(" Handbrake", Key.Space), KeyHint(" Winch", Key.V))
             .Spaced(28);
-        var mouse = Row(Symbol(Icons.Of(IconKind.Mouse), 28), Caption("Tilt steering, in the settings, lets the mouse drive").Tinted(Theme.White)).Spaced(6);
-        return Box(keys, mouse).With(new DeviceHints { ForKeys = keys, ForMouse = mouse });
+        var mouse = Row(Symbol(Icons.Of(IconKind.Mouse), 28), Caption("Tilt steering lets the mouse drive").Tinted(Theme.White))
+            .Spaced(6);
+        return Column(keys, mouse).Aligned(Align.Start).With(new DeviceHints { ForKeys = keys, ForMouse = mouse });
     }
 
     // The head stands out over the panel, and the shoulders end at its lower edge.

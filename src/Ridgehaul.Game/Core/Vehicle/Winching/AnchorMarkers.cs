@@ -29,6 +29,10 @@ public sealed class AnchorMarkers : Component
     private readonly List<Solid> _solids = [];
     private readonly List<(Vector3 Place, Solid Solid)> winhcAnchors = [];
     private readonly List<(Vector2 OnCanvas, Vector3 Place)> _shown = [];
+    private readonly List<Solid> _shownSolids = [];
+
+    // Held by the anchor itself, whose hook moves round it as the vehicle moves.
+    private Solid? _chosen;
     private Vector3 _searchedFrom;
 
     public required SceneObject Vehicle { get; init; }
@@ -58,7 +62,7 @@ public sealed class AnchorMarkers : Component
     public IReadOnlyList<(Vector2 OnCanvas, Vector3 Place)> Shown => _shown;
 
     /// <summary>The hook lit by key, until it is hooked on to or leaves the view.</summary>
-    public Vector3? Chosen { get; private set; }
+    public Vector3? Chosen => _chosen is null ? null : _shown[_shownSolids.IndexOf(_chosen)].Place;
 
     /// <summary>Where the hook would go for a tap on a marker, or else on a trunk, rock or post itself.</summary>
     public Vector3? Pick(Vector2 windowPoint)
@@ -82,21 +86,22 @@ public sealed class AnchorMarkers : Component
         if (_shown.Count == 0)
             return;
 
-        var next = Chosen is { } chosen ? _shown.FindIndex(shown => shown.Place == chosen) + 1 : 0;
-        Chosen = _shown[next % _shown.Count].Place;
+        var next = _chosen is null ? 0 : _shownSolids.IndexOf(_chosen) + 1;
+        _chosen = _shownSolids[next % _shown.Count];
         ShowMarkers();
     }
 
     protected override void OnEnable()
     {
-        Chosen = null;
+        _chosen = null;
         Search();
     }
 
     protected override void OnDisable()
     {
         _shown.Clear();
-        Chosen = null;
+        _shownSolids.Clear();
+        _chosen = null;
         Pins.EndFrame();
     }
 
@@ -110,6 +115,7 @@ public sealed class AnchorMarkers : Component
     private void ShowMarkers()
     {
         _shown.Clear();
+        _shownSolids.Clear();
         var camera = currentCamera;
         var isAnyInReach = false;
         foreach (var (place, solid) in winhcAnchors)
@@ -120,23 +126,25 @@ public sealed class AnchorMarkers : Component
 
             isAnyInReach = true;
             if (camera is not null && InSight(camera, place, solid) is { } onCanvas && MarkerNear(onCanvas, Spacing) is null)
+            {
                 _shown.Add((onCanvas, place));
+                _shownSolids.Add(solid);
+            }
         }
 
-        if (Chosen is { } chosen && !_shown.Exists(shown => shown.Place == chosen))
-            Chosen = null;
-        foreach (var (onCanvas, place) in _shown)
-            Mark(onCanvas, place);
+        if (_chosen is not null && !_shownSolids.Contains(_chosen))
+            _chosen = null;
+        for (var i = 0; i < _shown.Count; i++)
+            Mark(_shown[i].OnCanvas, _shown[i].Place, isChosen: _shownSolids[i] == _chosen);
 
         Pins.EndFrame();
-        Prompt.SetActive(camera is not null && isAnyInReach && Chosen is null);
+        Prompt.SetActive(camera is not null && isAnyInReach && _chosen is null);
         NothingInReach.SetActive(camera is not null && !isAnyInReach);
-        HookOnKey.SetActive(Chosen is not null);
+        HookOnKey.SetActive(_chosen is not null);
     }
 
-    private void Mark(Vector2 onCanvas, Vector3 place)
+    private void Mark(Vector2 onCanvas, Vector3 place, bool isChosen)
     {
-        var isChosen = place == Chosen;
         var pin = Pins.Show(Icon, isChosen ? ChosenColor : WinchAnchorON, onCanvas - Screen.Size / 2);
         pin.Root.Scale = new Vector2(isChosen ? ChosenScale : 1);
         pin.Text.SetNumber((int)MathF.Round(Vector3.Distance(Transform.Position, place)), suffix: " m");
