@@ -14,6 +14,9 @@ public static partial class Keys
 
     public static readonly FlagKey TutorialCompleted = new("TutorialCompleted");
 
+    /// <summary>The tutorial's result has been paid, which a tutorial played again after leaving early does not repeat.</summary>
+    public static readonly FlagKey TutorialRewarded = new("TutorialRewarded");
+
     /// <summary>The vehicle has been placed where the story begins.</summary>
     public static readonly FlagKey FirstSpawn = new("FirstSpawn");
     public static readonly VectorKey CurrentPlayerPosition = new("CurrentPlayerPosition");
