@@ -68,6 +68,20 @@ public sealed class ContractTests
     }
 
     [Fact]
+    public void The_bay_takes_only_the_contracts_own_trailer()
+    {
+        using var haulier = Haulier.AtBoard(Hay).Accept().JumpAndHitch();
+        var (game, bay) = (haulier.Game.Press(Key.T).Seconds(1), Hay.To.Spot(Spots.ParkingBay));
+        Assert.False(Haulier.Trailer.IsAttached);
+
+        haulier.JumpTo(bay.ToWorld(new Pose(Vector3.UnitX * 25)));
+        Scenes.Spawn(TrailerTemplate.Of(Trailers.SmallMaterial).At(bay.Raised(0.3f)));
+
+        Assert.False(game.Seconds(4).CanClick("Park trailer"));
+        Assert.True(Keys.CargoMissionStarted.IsSet);
+    }
+
+    [Fact]
     public void The_bay_takes_only_a_trailer_that_stays_well_inside_it()
     {
         using var haulier = Haulier.AtBoard(Hay).Accept().JumpAndHitch();
