@@ -8,6 +8,8 @@ public sealed partial class SideMissionsManager
 
     private int currentMissionReward;
     private int blueprintEarned;
+    private float _best;
+    private int _stars;
 
     public required BackgroundMusic backgroundMusic { get; init; }
     public AdvertController? advertController { get; init; }
@@ -31,10 +33,13 @@ public sealed partial class SideMissionsManager
 
     private int Bonus => currentMissionReward / 2;
 
+    /// <summary>The clock stops at the line, and the run is recorded and paid there; the results only show it.</summary>
     public void MissionFinished()
     {
         (_stage, _isInStartZone) = (Stage.Finished, false);
+        StopTimer();
         StartRoutine(finishAnimations());
+        RecordRun();
     }
 
     public void GetBonusReward()
@@ -86,6 +91,17 @@ public sealed partial class SideMissionsManager
         FinishMissionContinueButton.SetActive(true);
     }
 
+    private void RecordRun()
+    {
+        (_best, _stars) = (MathF.Min(timer, BestTime), CurrentMission.CalculateStarRating(timer));
+        Keys.ChallengeCompleted(currentMissionID).Set();
+        Keys.ChallengeBestTime(currentMissionID).Value = _best;
+        AwardRewards(_stars);
+        QuestManager.instance?.addActions(Keys.CompleteChallenges10, 1);
+        QuestManager.instance?.addActions(Keys.CompleteChallenges25, 1);
+        SaveStore.SaveToDisk();
+    }
+
     private void FinishMissionShow()
     {
         uiManager.showHideSideMissionFinishPanel(true);
@@ -93,17 +109,9 @@ public sealed partial class SideMissionsManager
         (LevelSlider.Value, currentLevel.Text, nextLevel.Text) = (0, "", "");
         EndRun();
 
-        var (best, stars) = (MathF.Min(timer, BestTime), CurrentMission.CalculateStarRating(timer));
-        Keys.ChallengeCompleted(currentMissionID).Set();
-        Keys.ChallengeBestTime(currentMissionID).Value = best;
-        ShowMedal(FinishMedals, stars);
+        ShowMedal(FinishMedals, _stars);
         finishTimeText.Text = $"Time: {TimeText.convertTime(timer)}";
-        finishBestTimeText.Text = $"Best: {TimeText.convertTime(best)}";
-
-        AwardRewards(stars);
-        QuestManager.instance?.addActions(Keys.CompleteChallenges10, 1);
-        QuestManager.instance?.addActions(Keys.CompleteChallenges25, 1);
-        SaveStore.SaveToDisk();
+        finishBestTimeText.Text = $"Best: {TimeText.convertTime(_best)}";
     }
 
     private void AwardRewards(int stars)
