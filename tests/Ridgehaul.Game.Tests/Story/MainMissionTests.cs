@@ -66,6 +66,21 @@ public sealed class MainMissionTests
     }
 
     [Fact]
+    public void A_tower_repair_keeps_its_experience_though_the_game_is_killed_at_once()
+    {
+        using var game = At(StoryStep.RepairTower, Sites.Tower0.Spot(Spots.TowerRepair)).Seconds(1);
+        if (game.CanClick("On my way"))
+            game.Click("On my way");
+        var experience = Keys.PlayerCurrentXP.Value;
+
+        game.Seconds(1).Click("Repair tower").KillAndRestart();
+
+        Assert.True(Keys.CellTowerRepaired(0).IsSet);
+        Assert.Equal(experience + CellTowerRepair.Experience, Keys.PlayerCurrentXP.Value);
+        Assert.Equal(15 - CellTowerRepair.BlueprintPrice, Keys.PlayerCurrentBlueprints.Value);
+    }
+
+    [Fact]
     public void An_offer_waits_while_the_pause_page_is_open()
     {
         using var game = At(StoryStep.BridgeOffer).Seconds(2).Click("Take the call", "Not now").Press(Key.Escape);

@@ -29,6 +29,9 @@ public static partial class Keys
     public static readonly IntKey PlayerCurrentXP = new("PlayerCurrentXP");
     public static readonly IntKey XpForNextLevel = new("XpForNextLevel");
 
+    /// <summary>Rewards that were earned but not yet paid when the game was last left.</summary>
+    public static readonly TextKey OwedRewards = new("OwedRewards");
+
     /// <summary>How many levels were bought with blueprints.</summary>
     public static readonly IntKey LevelUpgradeByBlueprint = new("LevelUpgradeByBlueprint");
 
