@@ -57,7 +57,7 @@ public sealed partial class SideMissionsManager
         _stage = Stage.Idle;
         FinishMedalsPanel.SetActive(false);
         uiManager.showHideSideMissionFinishPanel(false);
-        Time.Scale = 1;
+        uiManager.SetPace(1);
         backgroundMusic.SetMusicVolume(volume: 0.2f, delay: 2);
         playerSpawner.setVehicleSound(true);
     }
@@ -69,7 +69,7 @@ public sealed partial class SideMissionsManager
         BonusPanel.SetActive(false);
         backgroundMusic.PlayCutsceneMusic(volume: 0.5f, delay: 4);
         yield return Wait.RealSeconds(0.3f);
-        Time.Scale = SlowMotion;
+        uiManager.SetPace(SlowMotion);
         StartRoutine(PullUp(playerSpawner.vc!.Body));
         yield return Wait.RealSeconds(0.5f);
         FinishMissionShow();

@@ -98,7 +98,7 @@ public sealed partial class TutorialManager
         SaveStore.SaveToDisk();
         backgroundMusic.PlayCutsceneMusic(volume: 0.4f, delay: 4);
         yield return Wait.RealSeconds(0.5f);
-        Time.Scale = SlowMotion;
+        uiManager.SetPace(SlowMotion);
         StartRoutine(PullUp(playerSpawner.vc!.Body));
         yield return Wait.RealSeconds(0.5f);
 
