@@ -13,7 +13,7 @@ public sealed class OwedRewards : SceneSingleton<OwedRewards>
 
     // The entries that this run wrote; any other in the save was left by a run that ended without paying it.
     private static Runtime? s_run;
-    private static readonly HashSet<int> s_written = [];
+    private static readonly HashSet<int> OwnEntries = [];
 
     private readonly List<Action> _owed = [];
     private bool _isSceneEnding;
@@ -59,10 +59,10 @@ public sealed class OwedRewards : SceneSingleton<OwedRewards>
             if (s_run != Runtime.Current)
             {
                 s_run = Runtime.Current;
-                s_written.Clear();
+                OwnEntries.Clear();
             }
 
-            return s_written;
+            return OwnEntries;
         }
     }
 
