@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ridgehaul.Game;
 
 /// <summary>
@@ -30,6 +32,9 @@ public sealed class OwedRewards : SceneSingleton<OwedRewards>
         var id = Write(reward);
         return ledger.Note(() => Settle(id, reward));
     }
+
+    /// <summary>Drops whatever is owed, for a save that is replaced by another.</summary>
+    internal static void Forfeit() => Keys.OwedRewards.Value = "";
 
     /// <summary>Makes sure that the scene has its ledger before it ends.</summary>
     internal static OwedRewards Open() => Instance ?? Scenes.Root.Add(new OwedRewards());
@@ -106,7 +111,7 @@ public sealed class OwedRewards : SceneSingleton<OwedRewards>
         var entries = new List<(int, Reward)>();
         foreach (var entry in Keys.OwedRewards.Value.Split(EntrySeparator, StringSplitOptions.RemoveEmptyEntries))
         {
-            if (entry.Split(IdSeparator) is [var id, var text] && int.TryParse(id, out var number)
+            if (entry.Split(IdSeparator) is [var id, var text] && Reward.Parse(id) is { } number
                 && Reward.FromText(text) is { } reward)
                 entries.Add((number, reward));
         }
@@ -115,7 +120,7 @@ public sealed class OwedRewards : SceneSingleton<OwedRewards>
     }
 
     private static void Store(List<(int Id, Reward Reward)> entries) => Keys.OwedRewards.Value =
-        string.Join(EntrySeparator, entries.Select(entry => $"{entry.Id}{IdSeparator}{entry.Reward.ToText()}"));
+        string.Join(EntrySeparator, entries.Select(entry => string.Create(CultureInfo.InvariantCulture, $"{entry.Id}{IdSeparator}{entry.Reward.ToText()}")));
 
     private Action Note(Action pay)
     {
