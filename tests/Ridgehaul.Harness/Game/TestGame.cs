@@ -13,11 +13,12 @@ public sealed partial class TestGame : IDisposable
     private Runtime _runtime;
 
     /// <summary>Prepares a run of the given scenes; the first opens in the first frame.</summary>
-    public TestGame(IReadOnlyList<SceneDefinition> scenes, int seed = 1)
+    public TestGame(IReadOnlyList<SceneDefinition> scenes, int seed = 1, bool isConsentAnswered = true)
     {
         (_scenes, _seed) = (scenes, seed);
         Log.Written += Record;
-        AnswerConsent();
+        if (isConsentAnswered)
+            AnswerConsent();
         _runtime = Begin();
     }
 
@@ -28,6 +29,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The game as a new player finds it.</summary>
     public static TestGame Launch(int seed = 1) => new(SceneList.All, seed);
+
+    /// <summary>The game in an empty data folder, which has not yet asked the privacy question.</summary>
+    public static TestGame FirstStart(int seed = 1) => new(SceneList.All, seed, isConsentAnswered: false);
 
     /// <summary>A scene made for one test, created and past its first frame.</summary>
     public static TestGame InScene(Action<SceneObject> build) => Prepared(() => new TestGame([new("Test", build)]).Frames(1));
