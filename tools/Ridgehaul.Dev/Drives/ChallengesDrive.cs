@@ -1,6 +1,9 @@
 namespace Ridgehaul.Dev;
 
-/// <summary>Every challenge in the first pickup, which must make the bronze time.</summary>
+/// <summary>
+/// Every challenge in the first pickup, which must make the bronze time. Each is driven to from the nearest garage,
+/// where the save puts the vehicle at the start.
+/// </summary>
 internal sealed class ChallengesDrive : IDrive
 {
     public string Name => "challenges";
@@ -12,7 +15,18 @@ internal sealed class ChallengesDrive : IDrive
 
     private static string Race(ChallengeTrail trail, int vehicle, float daring, int fewestStars)
     {
-        var racer = Racer.AtStartOf(trail.Id, vehicle).Start();
+        Racer racer;
+        Site garage;
+        try
+        {
+            racer = Racer.FromGarage(trail.Id, vehicle, out garage).Start();
+        }
+        catch (InvalidOperationException trouble)
+        {
+            TestGame.DisposeLatest();
+            throw new InvalidOperationException($"The start was not reached. {trouble.Message}");
+        }
+
         using var game = racer.Game;
         racer.Pilot.Daring = daring;
         var ride = new RideMeter(game);
@@ -20,7 +34,8 @@ internal sealed class ChallengesDrive : IDrive
 
         var stars = time > row.oneStarRewardTime ? 0 : row.CalculateStarRating(time);
         var report = $"{trail.FinishMetres:0} m in {time:0.0} s, medals {row.threeStarRewardTime}/{row.twoStarRewardTime}/" +
-            $"{row.oneStarRewardTime}, {stars} stars, {ride}, {racer.Pilot.Setbacks} setbacks";
+            $"{row.oneStarRewardTime}, {stars} stars, {ride}, {racer.Pilot.Setbacks} setbacks, " +
+            $"from {garage.Name} with {racer.PumpVisits} stops at pumps";
         return stars >= fewestStars ? report : throw new InvalidOperationException(report);
     }
 }
