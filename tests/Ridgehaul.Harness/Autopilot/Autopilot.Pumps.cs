@@ -34,13 +34,26 @@ public sealed partial class Autopilot
 
         var fuel = Vehicle.Fuel;
         var fuelling = Scenes.Find<FuelManager>()!;
-        game.FetchNozzle(station).Tap("Fill up")
+        game.FetchNozzle(station);
+        WalkBesideTheLid();
+        game.Tap("Fill up")
             .Until(() => fuel.Level >= fuel.Capacity * FullShare || !fuelling.isFueling, LongestFillSeconds, "the tank is full")
             .Tap("Hang up").Press(Key.F).Until(() => !Spawner.isFppSpawned).Seconds(1);
         PumpVisits++;
     }
 
     private PlayerSpawner Spawner => game.Spawner;
+
+    // The nozzle's hose reaches round a small vehicle from the pump; a truck's lid may lie out of sight behind the cab.
+    private void WalkBesideTheLid()
+    {
+        const float besideMetres = 1.3f;
+        var lid = Runtime.Active<TapMarker>().Where(marker => marker.Caption == "Fill up")
+            .MinBy(marker => Vector3.Distance(marker.Place, Vehicle.Transform.Position))?.Place;
+        var side = Vehicle.Body.Pose.Right;
+        if (lid is { } place && Camera.Main?.ToCanvas(place) is null)
+            game.WalkTo(place + side * besideMetres);
+    }
 
     private bool IsLowOnFuel
     {
