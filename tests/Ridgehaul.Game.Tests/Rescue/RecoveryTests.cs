@@ -34,10 +34,11 @@ public sealed class RecoveryTests
     }
 
     [Fact]
-    public void A_driver_stuck_in_the_lake_asks_for_a_tow_from_the_pause_page_and_drives_on_from_the_garage()
+    public void A_driver_stuck_in_the_lake_tries_first_then_takes_a_tow_and_drives_on_from_the_garage()
     {
         // The save leaves the vehicle on the lake bed; the rest is the autopilot at the keys and the pause page.
-        using var game = TestGame.InWorld(() => TestGame.ParkAt(Mishaps.LakeBed)).Click("Keep trying").Seconds(2);
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(Mishaps.LakeBed));
+        game.Until(() => game.CanClick("Keep trying"));
         var pilot = new Autopilot(game) { RecoversWhenStuck = true };
         var board = Sites.Garage0.Spot(Spots.Board).Position;
 

@@ -16,7 +16,11 @@ public sealed partial class Autopilot
     public void Recover()
     {
         _limbs.LetGo();
-        game.Press(Key.Escape).Seconds(1).Click("Recover vehicle").Seconds(0.5f).Click("Recover").Seconds(2);
+
+        // The game may have offered a tow already, in deep water or far off the road.
+        if (!game.CanClick("Recover"))
+            game.Press(Key.Escape).Seconds(1).Click("Recover vehicle").Seconds(0.5f);
+        game.Click("Recover").Seconds(2);
         Recoveries++;
     }
 
@@ -26,6 +30,9 @@ public sealed partial class Autopilot
         {
             try
             {
+                // An offer of a tow that comes before the driver has tried is turned down.
+                if (RecoversWhenStuck && game.CanClick("Keep trying"))
+                    game.Click("Keep trying").Seconds(1);
                 drive();
                 return;
             }
