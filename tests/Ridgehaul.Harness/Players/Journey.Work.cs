@@ -5,6 +5,9 @@ public sealed partial class Journey
 {
     private const int MostJobs = 40;
 
+    // Dollars kept back from a purchase, for fuel and the odd part: a truck's tank costs 1,250 to fill.
+    private const int Reserve = 3_000;
+
     private static VehicleDefinition Driven => Fleet.All[Keys.CurrentSelectedVehicleID.Value];
 
     public int ContractsHauled { get; private set; }
@@ -13,14 +16,17 @@ public sealed partial class Journey
 
     private Vector3 Here => game.Vehicle.Transform.Position;
 
-    /// <summary>Takes the job that pays best for the way to it, again and again, until the vehicle can be paid for.</summary>
+    /// <summary>
+    /// Takes the job that pays best for the way to it, again and again, until the vehicle can be paid for with
+    /// something to spare.
+    /// </summary>
     private void WorkUntilAffordable(VehicleDefinition vehicle)
     {
-        for (var job = 0; Keys.PlayerMoney.Value < vehicle.Price; job++)
+        for (var job = 0; Keys.PlayerMoney.Value < vehicle.Price + Reserve; job++)
         {
             if (job == MostJobs)
                 throw new InvalidOperationException($"After {MostJobs} jobs the player has ${Keys.PlayerMoney.Value}.");
-            var (contract, cargo) = BestJob();
+            var (contract, cargo) = BestJob(isLoadWanted: job % 2 == 1);
             if (contract is not null)
                 Haul(contract);
             else
@@ -29,7 +35,8 @@ public sealed partial class Journey
         }
     }
 
-    private (Contract?, CargoJob?) BestJob()
+    // A stray load every other time, where there is one left, for a change from the boards.
+    private (Contract?, CargoJob?) BestJob(bool isLoadWanted)
     {
         var contracts = Contracts.All.Where(contract => contract.Board.MapId == 0 && Haulier.VehicleFor(contract) == 0)
             .Select(contract => (Contract: (Contract?)contract, Cargo: (CargoJob?)null, contract.Pay,
@@ -38,7 +45,8 @@ public sealed partial class Journey
                 job.LayBy.MapId == 0 && job.Load.Size <= Driven.BedPieces && !Keys.RandomCargoMission(job.Id).IsSet)
             .Select(job => (Contract: (Contract?)null, Cargo: (CargoJob?)job, job.Pay,
                 Way: Kilometres(Here, job.LayBy.Position) + job.Kilometres));
-        var best = contracts.Concat(loads).MaxBy(job => job.Pay / (job.Way + 0.5f));
+        var jobs = isLoadWanted && loads.Any() ? loads : contracts.Concat(loads);
+        var best = jobs.MaxBy(job => job.Pay / (job.Way + 0.5f));
         return (best.Contract, best.Cargo);
     }
 
