@@ -12,7 +12,7 @@ internal sealed class JourneyDrive : IDrive
 
     private static string Play()
     {
-        var journey = Journey.FromEmptyDataFolder();
+        var journey = Newcomer.FromEmptyDataFolder();
         using var game = journey.Game;
         journey.Reached += milestone => Console.WriteLine($"    {milestone}");
         try

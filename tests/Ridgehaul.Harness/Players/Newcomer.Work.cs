@@ -1,7 +1,7 @@
 namespace Ridgehaul.Harness;
 
 // Earning a living between the milestones, at the boards and the stray loads.
-public sealed partial class Journey
+public sealed partial class Newcomer
 {
     private const int MostJobs = 40;
 

@@ -12,7 +12,7 @@ public sealed record Milestone(string Name, double GameMinutes, int Money, int B
 /// the highlands, a challenge and a part. Nothing is written into the save and nothing is placed: every place is
 /// driven to on the roads, the tank is filled at pumps and a stuck vehicle is recovered from the pause page.
 /// </summary>
-public sealed partial class Journey(TestGame game)
+public sealed partial class Newcomer(TestGame game)
 {
     public const string PlayerName = "Robin";
 
@@ -26,11 +26,11 @@ public sealed partial class Journey(TestGame game)
     public event Action<Milestone>? Reached;
 
     /// <summary>From an empty data folder, by the keys wherever a key reaches the control that is meant.</summary>
-    public static Journey FromEmptyDataFolder()
+    public static Newcomer FromEmptyDataFolder()
     {
         var game = TestGame.FirstStart().DismissingInterstitials();
         game.PrefersKeys = true;
-        return new Journey(game);
+        return new Newcomer(game);
     }
 
     /// <summary>Plays to the end, or throws where it can't go on.</summary>
@@ -76,9 +76,11 @@ public sealed partial class Journey(TestGame game)
 
     private void IntoTheWorld()
     {
+        // Back to the map where the vehicle was left.
+        var map = Keys.CurrentSelectedMapID(Keys.CurrentSelectedVehicleID.Value).Value == 1 ? "Evergreen Highlands" : "Wildwood Valley";
         game.Settle().Click("Play").Settle();
-        if (game.CanClick("Wildwood Valley"))
-            game.Click("Wildwood Valley");
+        if (game.CanClick(map))
+            game.Click(map);
         game.UntilInWorld();
     }
 

@@ -1,7 +1,7 @@
 namespace Ridgehaul.Harness;
 
 // The garage, reached from the pause page, and the highlands' challenge.
-public sealed partial class Journey
+public sealed partial class Newcomer
 {
     private void BuyVehicle(VehicleDefinition vehicle)
     {
