@@ -9,6 +9,9 @@ internal sealed class CargoDrive : IDrive
 {
     public string Name => "cargo";
 
+    public string StartingState =>
+        "every garage and tower open but both bridges down, and the vehicle in the nearest garage on the load's side";
+
     public IEnumerable<DriveRow> Rows =>
         from job in CargoJobs.All
         from vehicle in job.Load.Size <= Fleet.Burro.BedPieces ? [Fleet.Burro] : new[] { Fleet.Burro, Fleet.Packmule }

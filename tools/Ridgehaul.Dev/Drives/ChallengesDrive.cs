@@ -6,7 +6,12 @@ namespace Ridgehaul.Dev;
 /// </summary>
 internal sealed class ChallengesDrive : IDrive
 {
+    public const string FromTheNearestGarage =
+        "every garage, tower and bridge open, and the vehicle in the garage nearest the start";
+
     public string Name => "challenges";
+
+    public string StartingState => FromTheNearestGarage;
 
     public IEnumerable<DriveRow> Rows => ChallengeTrails.All.Select(trail => Row(trail, vehicle: 0, daring: 1, fewestStars: 1));
 
@@ -49,6 +54,8 @@ internal sealed class MedalsDrive : IDrive
     private const float DaringOverJumps = 1.05f;
 
     public string Name => "medals";
+
+    public string StartingState => ChallengesDrive.FromTheNearestGarage;
 
     public IEnumerable<DriveRow> Rows =>
         from trail in ChallengeTrails.All

@@ -8,6 +8,9 @@ internal sealed class ContractsDrive : IDrive
 {
     public string Name => "contracts";
 
+    public string StartingState =>
+        "the story over, every garage, tower and bridge open, and the vehicle in the garage nearest the board";
+
     public IEnumerable<DriveRow> Rows => Contracts.All.Select(contract => new DriveRow(contract.Title, () => Drive(contract)));
 
     private static string Drive(Contract contract)

@@ -8,6 +8,8 @@ internal sealed class JourneyDrive : IDrive
 {
     public string Name => "journey";
 
+    public string StartingState => "nothing, for the data folder is empty";
+
     public IEnumerable<DriveRow> Rows => [new("by keys", Play)];
 
     private static string Play()

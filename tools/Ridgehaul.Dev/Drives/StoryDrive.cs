@@ -8,6 +8,8 @@ internal sealed class StoryDrive : IDrive
 {
     public string Name => "story";
 
+    public string StartingState => "the tutorial done, its pay received and the vehicle chosen";
+
     public IEnumerable<DriveRow> Rows => Fleet.All.Take(2).Select(vehicle => new DriveRow(vehicle.Name, () => Play(vehicle.Id)));
 
     private static string Play(int vehicle)
