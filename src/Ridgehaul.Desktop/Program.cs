@@ -33,6 +33,7 @@ internal static class Program
         GrowOnDenseScreens();
         var host = new Host { DataFolder = dataFolder, Seed = Random.Shared.Next(), Calendar = TimeProvider.System };
         using var runtime = new Runtime(host, SceneList.All);
+        Log.Info($"Text is set in {SystemTypeface.FamilyName}.");
         using var sound = new SoundOutput(runtime.Mixer);
         LocalPlatform.Start(Browser.Open);
         new GameLoop(runtime, window).Run();

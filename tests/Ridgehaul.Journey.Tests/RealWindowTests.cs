@@ -29,6 +29,21 @@ public sealed class RealWindowTests
     }
 
     [Fact]
+    public void Keys_alone_answer_the_privacy_question_and_drive_from_an_empty_folder_to_the_tutorials_first_flag()
+    {
+        using var game = new RealGame();
+
+        game.Start();
+        game.Until(() => ConsentFile.Read(game.DataFolder) != ConsentStatus.Required, "key Return");
+        game.Send("keydown w");
+        game.Until(() => game.Log.Contains("TutorialCheckpoints: checkpoint 1 "), "key Return");
+
+        Assert.Equal(0, game.Quit());
+        Assert.Equal(ConsentStatus.Refused, ConsentFile.Read(game.DataFolder));
+        Assert.DoesNotContain(" Error ", game.Log);
+    }
+
+    [Fact]
     public void A_first_start_shows_the_title_and_leaves_a_save()
     {
         using var game = new RealGame();
@@ -38,6 +53,26 @@ public sealed class RealWindowTests
 
         Assert.Equal(0, game.Quit());
         Assert.Equal("20000", game.Save["PlayerMoney"]);
+        Assert.Contains("Text is set in ", game.Log);
+    }
+
+    // Under Wine, freeing a method that was made while the game ran ends the process, so the game makes none. The
+    // runtime's own stubs for calls into native code are made once and kept.
+    [Fact]
+    public void The_game_makes_no_code_while_it_runs()
+    {
+        using var game = new RealGame();
+        var compiled = Path.Combine(game.DataFolder, "compiled.txt");
+        game.StartEnvironment["DOTNET_JitStdOutFile"] = compiled;
+        game.StartEnvironment["DOTNET_JitDisasmSummary"] = "1";
+
+        game.Start();
+        game.Until(() => game.Log.Contains("Saved to") && game.Picture.Distinct().Count() > 200);
+        Assert.Equal(0, game.Quit());
+
+        var made = File.ReadLines(compiled).Where(line => line.Contains("(dynamicClass)") && !line.Contains("IL_STUB"));
+        Assert.Empty(made);
+        Assert.Contains(File.ReadLines(compiled), line => line.Contains("SettingsFile"));
     }
 
     [Theory]

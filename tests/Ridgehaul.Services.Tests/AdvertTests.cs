@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Ridgehaul.Services.Tests;
 
 public sealed class AdvertTests : IDisposable
@@ -29,6 +31,13 @@ public sealed class AdvertTests : IDisposable
 
         _game.DismissAdvert().Seconds(1.1f);
         Assert.True(hasWaited);
+
+        // The log still tells how long it was up.
+        var log = File.ReadAllLines(Path.Combine(_game.DataFolder, "Ridgehaul.log"));
+        double StampOf(string message) => double.Parse(
+            log.Last(line => line.EndsWith(message, StringComparison.Ordinal)).Split(' ', StringSplitOptions.RemoveEmptyEntries)[0],
+            CultureInfo.InvariantCulture);
+        Assert.InRange(StampOf("Interstitial Ad full screen content closed.") - StampOf("Showing interstitial ad."), 3, 4);
     }
 
     [Fact]

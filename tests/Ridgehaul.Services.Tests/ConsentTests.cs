@@ -13,16 +13,38 @@ public sealed class ConsentTests : IDisposable
     [Theory]
     [InlineData("Allow", true)]
     [InlineData("Don't record", false)]
+    [InlineData("Enter", false)]
+    [InlineData("Right Enter", true)]
+    [InlineData("Tab Tab Enter", true)]
+    [InlineData("Tab Right Left Enter", false)]
     public void The_form_waits_for_an_answer_is_asked_once_and_decides_what_is_recorded(string answer, bool records)
     {
         _game.WithoutConsent().Seconds(10);
         Assert.Equal(SceneNames.FirstStart, Scenes.CurrentName);
 
-        Assert.False(_game.Click(answer).Frames(10).Sees("privacy"));
+        var keys = answer.Split(' ').Select(name => Enum.TryParse<Key>(name, out var key) ? key : (Key?)null).ToList();
+        if (keys.Contains(null))
+            _game.Click(answer);
+        else
+            _game.Press([.. keys.Select(key => key!.Value)]);
+        Assert.False(_game.Frames(10).Sees("privacy"));
         _game.KillAndRestart().Until(() => Scenes.CurrentName == SceneNames.Tutorial, seconds: 4);
         Platform.Analytics.Send(AnalyticsEvent.LevelUp(2));
 
         Assert.Equal(records, File.Exists(AnalyticsPath));
+    }
+
+    [Fact]
+    public void The_spinner_behind_the_form_keeps_turning_while_it_waits()
+    {
+        _game.WithoutConsent().Until(() => _game.Sees("privacy"));
+        var spinner = Runtime.Active<RotateBar>().Single().Owner.Get<Widget>()!;
+
+        var before = spinner.Rotation;
+        _game.Seconds(0.25f);
+
+        Assert.Equal(SceneNames.FirstStart, Scenes.CurrentName);
+        Assert.InRange(Math.Abs(spinner.Rotation - before), 40, 320);
     }
 
     [Fact]

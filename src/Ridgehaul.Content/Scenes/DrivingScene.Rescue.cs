@@ -16,7 +16,7 @@ public sealed partial class DrivingScene
             fuelMeter = Hud.Gauges.Fuel,
             fuelIcon = Hud.Gauges.FuelIcon,
             OutOfFuelPanel = _rescue.OutOfFuel,
-            sfx = holder.Add(new AudioSource { Clip = Sounds.FuelPump, Group = MixerGroup.Effects }),
+            sfx = holder.Add(new AudioSource { Clip = Sounds.FuelPump, Group = MixerGroup.Effects, Earshot = Levels.Pump }),
         });
     }
 

@@ -3,14 +3,10 @@ namespace Ridgehaul.Content;
 /// <summary>Gives a scene its sound. Each builder hangs a player under the parent and returns it.</summary>
 public static class SceneSounds
 {
-    // With the volumes that a new player starts with, these sit under the engine and over the ambience.
-    private const float EffectsVolume = 0.55f;
-    private const float AmbienceVolume = 0.45f;
-
     /// <summary>Every scene that can be heard has these, so they also bring in the player's volumes.</summary>
     public static VehicleSoundEffects AddSoundEffects(this SceneObject parent)
     {
-        var source = parent.AddSource("Sound effects", new AudioSource { Volume = EffectsVolume });
+        var source = parent.AddSource("Sound effects", new AudioSource { Volume = Levels.Effects });
         source.Owner.Add(new SoundLevels());
         return source.Owner.Add(new VehicleSoundEffects
         {
@@ -45,7 +41,7 @@ public static class SceneSounds
 
     public static InGameSoundManager AddInterfaceSounds(this SceneObject parent)
     {
-        var source = parent.AddSource("Interface sounds", new AudioSource { Volume = EffectsVolume });
+        var source = parent.AddSource("Interface sounds", new AudioSource { Volume = Levels.Effects });
         return source.Owner.Add(new InGameSoundManager
         {
             sfx = source,
@@ -74,7 +70,7 @@ public static class SceneSounds
     {
         var ambience = parent.AddChild("Ambience");
         SceneObject Loop(AudioClip clip) =>
-            ambience.AddSource(clip.Name, new AudioSource { Clip = clip, Volume = AmbienceVolume, PlayOnEnable = true }).Owner;
+            ambience.AddSource(clip.Name, new AudioSource { Clip = clip, Volume = Levels.Ambient, PlayOnEnable = true }).Owner;
 
         Loop(Sounds.Wind);
         var birds = Loop(Sounds.Birds);

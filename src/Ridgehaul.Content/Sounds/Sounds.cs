@@ -14,9 +14,8 @@ public static partial class Sounds
             .Concat(EngineNotes.Voices.SelectMany(voice => voice.Clips))
             .Distinct();
 
-    private static AudioClip Shot(string name, float seconds, float peak, Action<Wave> recipe) =>
-        new(name, seconds, recipe) { Peak = peak };
+    private static AudioClip Shot(string name, float seconds, SoundKind kind, Action<Wave> recipe) => new(name, seconds, kind, recipe);
 
-    private static AudioClip Loop(string name, float seconds, float peak, Action<Wave> recipe) =>
-        new(name, seconds, recipe) { Peak = peak, IsLoop = true };
+    private static AudioClip Loop(string name, float seconds, SoundKind kind, Action<Wave> recipe) =>
+        new(name, seconds, kind, recipe) { IsLoop = true };
 }

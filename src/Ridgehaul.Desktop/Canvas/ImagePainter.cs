@@ -79,10 +79,10 @@ internal sealed class ImagePainter(Brush brush, SpriteCache sprites, Func<Textur
             else
                 Slice(rect, image.CornerRadius, image.Outline, image.Softness, isHollow: image.Outline > 0);
         }
-        if (image.BorderWidth > 0)
+        if (image.ShownBorder is { Width: > 0 } border)
         {
-            brush.Dip(image.BorderColor);
-            Slice(rect, image.CornerRadius, image.BorderWidth, 0, isHollow: true);
+            brush.Dip(border.Color);
+            Slice(rect, image.CornerRadius, border.Width, 0, isHollow: true);
         }
     }
 

@@ -7,9 +7,18 @@ internal sealed class SystemTypeface : ITypeface
 {
     private const float MeasuringSize = 256;
 
-    private static readonly string[] Families = ["Roboto Condensed", "Bahnschrift", "Avenir Next Condensed", "DejaVu Sans"];
+    /// <summary>
+    /// Debian's, then those that Windows 10 and macOS ship, then a wide face that most Linux systems have. Windows names
+    /// the narrow widths of Bahnschrift as families of their own.
+    /// </summary>
+    internal static readonly string[] Families =
+        ["Roboto Condensed", "Bahnschrift Condensed", "Bahnschrift", "Avenir Next Condensed", "DejaVu Sans"];
 
-    private readonly SKTypeface[] _faces = [.. Enum.GetValues<FontWeight>().Select(Find)];
+    private static readonly SKTypeface[] Faces = [.. Enum.GetValues<FontWeight>().Select(Find)];
+
+    /// <summary>The family that most text is set in.</summary>
+    public static string FamilyName => Faces[(int)FontWeight.Regular].FamilyName;
+
     private readonly Dictionary<(int, FontWeight), (SKTypeface Face, float Advance)> _characters = [];
 
     public float Advance(int codePoint, FontWeight weight) => Look(codePoint, weight).Advance;
@@ -30,16 +39,19 @@ internal sealed class SystemTypeface : ITypeface
             weight == FontWeight.Regular ? SKFontStyleWeight.Normal : SKFontStyleWeight.Bold,
             SKFontStyleWidth.Condensed,
             weight == FontWeight.BoldItalic ? SKFontStyleSlant.Italic : SKFontStyleSlant.Upright);
-        var installed = Families.Select(family => SKFontManager.Default.MatchFamily(family, style));
-        return installed.FirstOrDefault(face => face is not null) ?? SKTypeface.Default;
+        return FirstInstalled(family => SKFontManager.Default.MatchFamily(family, style)) ?? SKTypeface.Default;
     }
+
+    /// <summary>The first family of the chain that <paramref name="match"/> finds.</summary>
+    internal static T? FirstInstalled<T>(Func<string, T?> match)
+        where T : class => Families.Select(match).FirstOrDefault(face => face is not null);
 
     private (SKTypeface Face, float Advance) Look(int codePoint, FontWeight weight)
     {
         if (_characters.TryGetValue((codePoint, weight), out var known))
             return known;
 
-        var face = _faces[(int)weight];
+        var face = Faces[(int)weight];
         using (var own = Font(face, MeasuringSize))
         {
             if (!own.ContainsGlyph(codePoint))

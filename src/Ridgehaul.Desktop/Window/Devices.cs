@@ -7,7 +7,8 @@ internal sealed class Devices
 {
     private static readonly (Key Key, KeyboardKey Native)[] KeyMap =
     [
-        .. Enum.GetValues<Key>().Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+        .. Enum.GetValues<Key>().Except([Key.Shift]).Select(key => (key, Enum.Parse<KeyboardKey>(key.ToString()))),
+        (Key.Shift, KeyboardKey.LeftShift),
     ];
 
     private readonly HashSet<KeyboardKey> _pressed = [];
@@ -15,14 +16,13 @@ internal sealed class Devices
     /// <summary>A press that was over before it was read still counts as held for this frame.</summary>
     public void Read()
     {
-        var wasClicked = QuickClicks.IsOneWaiting();
-        Raylib.PollInputEvents();
+        var wasClicked = QuickClicks.PollEvents();
         ReadKeys();
         for (var letter = Raylib.GetCharPressed(); letter != 0; letter = Raylib.GetCharPressed())
             Input.Feed.Type(char.ConvertFromUtf32(letter));
 
         var size = GameWindow.Size;
-        var pointer = Raylib.GetMousePosition() * (size.X / Math.Max(Raylib.GetScreenWidth(), 1));
+        var pointer = Raylib.GetMousePosition() * GameWindow.PixelsPerPointerUnit;
         Input.Feed.ResizeWindow(size);
         Input.Feed.MovePointer(pointer with { Y = size.Y - pointer.Y });
         Input.Feed.SetPointerButton(wasClicked || Raylib.IsMouseButtonDown(MouseButton.Left));
@@ -41,7 +41,8 @@ internal sealed class Devices
             var isPressed = isRepeating || _pressed.Contains(native);
             if (isPressed)
                 Input.Feed.SetKey(key, isHeld: false);
-            Input.Feed.SetKey(key, isPressed || Raylib.IsKeyDown(native));
+            Input.Feed.SetKey(key, isPressed || Raylib.IsKeyDown(native)
+                || (key == Key.Shift && Raylib.IsKeyDown(KeyboardKey.RightShift)));
         }
     }
 }

@@ -11,6 +11,8 @@ internal sealed unsafe class GameWindow : IDisposable
     private const int SmallestWidth = 640;
     private const int SmallestHeight = 360;
 
+    private static Vector2? s_lastInside;
+
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvas;
 
@@ -29,8 +31,18 @@ internal sealed unsafe class GameWindow : IDisposable
         _canvas = new CanvasPainter(SpriteOf);
     }
 
-    /// <summary>In real pixels.</summary>
-    public static Vector2 Size => new(Math.Max(Raylib.GetRenderWidth(), 1), Math.Max(Raylib.GetRenderHeight(), 1));
+    /// <summary>In real pixels, as the window stands now.</summary>
+    public static Vector2 Size => Vector2.Max(OperatingSystem.IsWindows() ? WindowsSize : RaylibSize, Vector2.One);
+
+    /// <summary>The pointer is measured in the window's own units, which on macOS are points.</summary>
+    public static float PixelsPerPointerUnit =>
+        OperatingSystem.IsWindows() ? 1 : Size.X / Math.Max(Raylib.GetScreenWidth(), 1);
+
+    private static Vector2 RaylibSize => new(Raylib.GetRenderWidth(), Raylib.GetRenderHeight());
+
+    // A minimised window has no inside: the game goes on at the size that it had.
+    private static Vector2 WindowsSize =>
+        (s_lastInside = Win32.ClientSize() is { X: > 0, Y: > 0 } inside ? inside : s_lastInside) ?? RaylibSize;
 
     /// <summary>Draws the game as it stands, out of sight until <see cref="Show"/>.</summary>
     public void Draw()

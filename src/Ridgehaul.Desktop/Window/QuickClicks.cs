@@ -1,43 +1,24 @@
-using System.Runtime.InteropServices;
+using Raylib_cs;
 
 namespace Ridgehaul.Desktop;
 
 /// <summary>
 /// Raylib keeps only the latest state of a mouse button, so it loses a click that begins and ends within one frame, as a
-/// touchpad's tap may. Under X the press can be seen in the event queue just before Raylib empties it.
+/// touchpad's tap may. Each system lets the press be seen some other way as the window's events are taken in.
 /// </summary>
-internal static unsafe partial class QuickClicks
+internal static partial class QuickClicks
 {
-    private const int ButtonPress = 4;
-    private const int LeftButton = 1;
+    private static bool s_isPressNoted;
 
-    // An XEvent as 32-bit words: its length, and where a button event names the button.
-    private const int EventWords = 48;
-    private const int ButtonWord = 21;
-
-    public static bool IsOneWaiting()
+    /// <summary>Takes in the window's events, and tells whether a press of the left button was among them.</summary>
+    public static bool PollEvents()
     {
-        if (!OperatingSystem.IsLinux() || glXGetCurrentDisplay() is not (not 0 and var display))
-            return false;
+        var isWaiting = OperatingSystem.IsLinux() ? IsOneQueuedOnX() : OperatingSystem.IsMacOS() && IsOneQueuedOnMac();
+        if (OperatingSystem.IsWindows())
+            WatchWindowsMessages();
 
-        var isSeen = false;
-        var unused = stackalloc int[EventWords];
-        _ = XCheckIfEvent(display, unused, &NotePress, &isSeen);
-        return isSeen;
+        s_isPressNoted = false;
+        Raylib.PollInputEvents();
+        return isWaiting || s_isPressNoted;
     }
-
-    // Never claims an event, so that the queue stays as it is.
-    [UnmanagedCallersOnly]
-    private static int NotePress(nint display, int* waiting, bool* isSeen)
-    {
-        *isSeen |= waiting[0] == ButtonPress && waiting[ButtonWord] == LeftButton;
-        return 0;
-    }
-
-    [LibraryImport("libGL.so.1")]
-    private static partial nint glXGetCurrentDisplay();
-
-    [LibraryImport("libX11.so.6")]
-    private static partial int XCheckIfEvent(
-        nint display, int* found, delegate* unmanaged<nint, int*, bool*, int> test, bool* state);
 }

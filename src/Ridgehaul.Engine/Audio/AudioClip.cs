@@ -19,23 +19,26 @@ public sealed class AudioClip
 
     /// <param name="name">Also seeds the recipe's dice.</param>
     /// <param name="seconds">The length, which is known before the sound is made.</param>
+    /// <param name="kind">Sets how loud it is made.</param>
     /// <param name="recipes">One for a mono sound; the left and the right for stereo.</param>
-    public AudioClip(string name, float seconds, params Action<Wave>[] recipes)
+    public AudioClip(string name, float seconds, SoundKind kind, params Action<Wave>[] recipes)
     {
         Name = name;
         Seconds = seconds;
-        _channels = new(() => [.. recipes.Select(Synthesise)]);
+        Kind = kind;
+        _channels = new(() => Synthesise(recipes));
     }
 
     public string Name { get; }
     public float Seconds { get; }
+    public SoundKind Kind { get; }
     public int SampleRate { get; init; } = FullRate;
 
     /// <summary>Whether the end runs into the start. A source repeats such a clip until it is stopped.</summary>
     public bool IsLoop { get; init; }
 
-    /// <summary>The highest sample, 0 to 1, which sets the clip's place in the mix.</summary>
-    public float Peak { get; init; } = 0.8f;
+    /// <summary>Each channel draws its own dice, so that a noise comes from all round and not from between the ears.</summary>
+    public bool IsDiffuse { get; init; }
 
     /// <summary>The length in samples.</summary>
     public int Length => (int)MathF.Round(Seconds * SampleRate);
@@ -53,13 +56,36 @@ public sealed class AudioClip
             _ = Task.Run(() => _channels.Value);
     }
 
-    private short[] Synthesise(Action<Wave> recipe)
+    private short[][] Synthesise(Action<Wave>[] recipes)
     {
-        var wave = new Wave(Length, SampleRate, IsLoop, new Dice(Name.Aggregate(17, (seed, letter) => seed * 31 + letter)));
-        recipe(wave);
-        wave.Filter(Pass.High, LowestHertz);
-        if (!IsLoop)
-            wave.Shape(t => MathF.Min(1, (Seconds - t) / FadeOutSeconds));
-        return Array.ConvertAll(wave.Normalise(Peak).Samples, sample => (short)(sample * short.MaxValue));
+        var seed = Name.Aggregate(17, (sum, letter) => sum * 31 + letter);
+        var waves = recipes.Select((recipe, channel) =>
+        {
+            var wave = new Wave(Length, SampleRate, IsLoop, new Dice(IsDiffuse ? seed + channel : seed));
+            recipe(wave);
+            wave.Filter(Pass.High, LowestHertz);
+            if (!IsLoop)
+                wave.Shape(t => MathF.Min(1, (Seconds - t) / FadeOutSeconds));
+            return wave;
+        }).ToArray();
+
+        // A mono clip is heard in both ears, and measured so. The quietest stretches that the measure leaves out depend on
+        // the level, so it is measured again once the clip is near it. Peaks over the kind's are limited, the more
+        // briefly the shorter the clip, since a click is nearly all peak.
+        float[][] heard = waves.Length == 1 ? [waves[0].Samples, waves[0].Samples] : [.. waves.Select(wave => wave.Samples)];
+        for (var pass = 0; pass < 5; pass++)
+        {
+            var gain = Loudness.Gain(Kind.Lufs - Loudness.Integrated(heard, SampleRate, IsLoop));
+            var peak = gain * waves.Max(wave => wave.Highest());
+            foreach (var wave in waves)
+            {
+                wave.Shape(_ => gain);
+                if (peak > Kind.Peak)
+                    wave.Limit(Kind.Peak, releaseSeconds: MathF.Min(0.15f, Seconds / 20));
+            }
+        }
+
+        var safety = MathF.Min(1, Kind.Peak / MathF.Max(waves.Max(wave => wave.Highest()), 1e-9f));
+        return [.. waves.Select(wave => Array.ConvertAll(wave.Samples, sample => (short)(sample * safety * short.MaxValue)))];
     }
 }

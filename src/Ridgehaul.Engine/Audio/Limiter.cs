@@ -10,12 +10,17 @@ internal sealed class Limiter
 
     private float _level = Threshold;
 
+    /// <summary>How many frames it has turned down. A well mixed game leaves it at 0.</summary>
+    public long ActiveFrames { get; private set; }
+
     public void Process(Span<Vector2> frames)
     {
         foreach (ref var frame in frames)
         {
             var peak = MathF.Max(Threshold, MathF.Max(MathF.Abs(frame.X), MathF.Abs(frame.Y)));
             _level += (peak - _level) * (peak > _level ? Attack : Release);
+            if (_level > Threshold * 1.0001f)
+                ActiveFrames++;
             frame *= Threshold / _level;
             frame = new Vector2(RoundOff(frame.X), RoundOff(frame.Y));
         }

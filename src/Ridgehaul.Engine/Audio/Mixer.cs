@@ -28,6 +28,9 @@ public sealed class Mixer
     /// <summary>Set by a host that will call <see cref="Mix"/>, before the first scene starts.</summary>
     public bool IsConnected { get; set; }
 
+    /// <summary>How many frames the limiter at the end of the mix has had to turn down.</summary>
+    public long LimitedFrames => _limiter.ActiveFrames;
+
     /// <summary>Every voice waits where it is, in silence.</summary>
     internal bool IsPaused { get; set; }
 

@@ -1,6 +1,12 @@
 namespace Ridgehaul.Engine;
 
-/// <summary>Gives each key to the text field that has the focus, or else to the topmost button that takes it.</summary>
+/// <summary>
+/// Gives each key to the text field that has the focus, or else to the topmost button that takes it. Nothing beneath
+/// a modal widget is in reach. The keys that no button in reach is bound to move the <see cref="KeyFocus"/>: Tab
+/// always, and the arrows wherever nothing on show drives by them, as under a dialog, on the pause page, on the title
+/// and in the garage. So the arrows stay pedals and steering while the driving controls are in reach. Enter presses
+/// the chosen control where there is one, and the button bound to Enter where there is none.
+/// </summary>
 public static class Keyboard
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
@@ -15,6 +21,7 @@ public static class Keyboard
 
     internal static void Reset()
     {
+        KeyFocus.Reset();
         Focused = null;
         Array.Clear(Takers);
     }
@@ -29,15 +36,18 @@ public static class Keyboard
 
     internal static void Handle(ReadOnlySpan<Widget> shown)
     {
-        var reachable = IsTyping ? [] : shown;
+        var reachable = IsTyping ? [] : InReach(shown);
         if (Focused is { } field)
             Type(field);
+        else if (IsBusy)
+            KeyFocus.Handle(reachable);
         foreach (var key in AllKeys)
             Route(key, reachable);
     }
 
     internal static void Forget(Control control)
     {
+        KeyFocus.Forget(control);
         if (Focused == control)
             Focused = null;
         foreach (var key in AllKeys)
@@ -71,16 +81,26 @@ public static class Keyboard
             taker.ReleaseKey();
     }
 
-    private static Button? TakerOf(Key key, ReadOnlySpan<Widget> shown)
+    internal static Button? TakerOf(Key key, ReadOnlySpan<Widget> reachable)
+    {
+        if (key == Key.Enter && KeyFocus.Chosen is Button chosen)
+            return chosen;
+        for (var i = reachable.Length - 1; i >= 0; i--)
+        {
+            if (reachable[i] is Button { IsRunning: true, Interactable: true } button && button.Keys.Contains(key))
+                return button;
+        }
+        return null;
+    }
+
+    private static ReadOnlySpan<Widget> InReach(ReadOnlySpan<Widget> shown)
     {
         for (var i = shown.Length - 1; i >= 0; i--)
         {
-            if (shown[i] is Button { IsRunning: true, Interactable: true } button && button.Keys.Contains(key))
-                return button;
             if (shown[i].IsModal)
-                break;
+                return shown[i..];
         }
-        return null;
+        return shown;
     }
 
     private static void Type(TextField field)

@@ -65,6 +65,7 @@ public static class Pointer
     private static void Press(Widget? hit)
     {
         Release(isClick: false);
+        KeyFocus.PutAway();
         if (hit != Keyboard.Focused)
             Keyboard.Focus(null);
         s_pressedAt = Position;

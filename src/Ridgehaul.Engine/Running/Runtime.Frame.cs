@@ -16,6 +16,7 @@ public sealed partial class Runtime
     /// <summary>Plays one frame that took the given seconds on the host's clock.</summary>
     public void Frame(double seconds)
     {
+        Time.Pass(seconds);
         Stage.OpenFirstScene();
         Screen.HandleInput();
         if (_holder is { } holder)

@@ -25,6 +25,9 @@ public static class Time
     public static float RealDelta { get; private set; }
     public static double GameSeconds { get; private set; }
     public static double RealSeconds { get; private set; }
+
+    /// <summary>Seconds that the run has lasted on the host's clock, held or not, for stamping what happens.</summary>
+    public static double RunSeconds { get; private set; }
     public static long FrameCount { get; private set; }
 
     /// <summary>How far this frame lies between the last two physics steps, from 0 to 1.</summary>
@@ -34,9 +37,11 @@ public static class Time
     {
         Scale = 1;
         Delta = RealDelta = 0;
-        GameSeconds = RealSeconds = s_stepsOwed = 0;
+        GameSeconds = RealSeconds = RunSeconds = s_stepsOwed = 0;
         FrameCount = 0;
     }
+
+    internal static void Pass(double seconds) => RunSeconds += Math.Max(0, seconds);
 
     internal static void Advance(double seconds)
     {

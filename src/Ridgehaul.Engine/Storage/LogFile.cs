@@ -30,7 +30,7 @@ internal sealed class LogFile : IDisposable
             if (_characters > MostCharacters)
                 return;
 
-            var line = FormattableString.Invariant($"{Time.RealSeconds,9:0.000} {level,-7} {message}\n");
+            var line = FormattableString.Invariant($"{Time.RunSeconds,9:0.000} {level,-7} {message}\n");
             _characters += line.Length;
             Attempt(() => File.AppendAllText(_path, line));
         }

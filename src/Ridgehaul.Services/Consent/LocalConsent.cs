@@ -18,7 +18,7 @@ internal sealed class LocalConsent(string dataFolder, Courier courier) : IConsen
     public void Show(Action<string?> dismissed)
     {
         var interruption = new Interruption();
-        if (!interruption.TryBegin(ConsentForm.Build(Answer)))
+        if (!interruption.TryBegin(ConsentForm.Build(Answer), RotateBar.TurnAllWhileHeld))
             dismissed("The consent form cannot be shown over an advert.");
 
         void Answer(bool agrees)

@@ -3,9 +3,9 @@ namespace Ridgehaul.Vehicles;
 /// <summary>Plays an engine's voice. Whoever owns the engine sets the four inputs each frame.</summary>
 public sealed class EngineSound : Component
 {
-    private const float IdleVolume = 0.36f;
+    private const float IdleVolume = 0.4f;
     private const float FullVolume = 0.54f;
-    private const float CoastingShare = 0.62f;
+    private const float CoastingShare = 0.45f;
     private const float StarterVolume = 0.3f;
     private const float TurboVolume = 0.11f;
 
@@ -46,7 +46,7 @@ public sealed class EngineSound : Component
     {
         _starter.SetPlaying(IsCranking);
         if (_wasFiring && !IsFiring)
-            _starter.PlayOneShot(Voice.Stop, IdleVolume / StarterVolume);
+            _starter.PlayOneShot(Voice.Stop, IdleVolume * CoastingShare / StarterVolume);
         _wasFiring = IsFiring;
 
         var revs = Scalar.InverseLerp(Voice.Bands[0].Rpm, Voice.Bands[^1].Rpm, Rpm);

@@ -2,10 +2,10 @@ namespace Ridgehaul.Engine.Tests;
 
 public sealed class MixerTests : IDisposable
 {
-    private const float Peak = 0.3f;
-
-    private static readonly AudioClip Hum = new("hum", 0.5f, Sine) { Peak = Peak, IsLoop = true };
-    private static readonly AudioClip Beep = new("beep", 0.5f, Sine) { Peak = Peak };
+    private static readonly SoundKind Quiet = new("quiet", -14);
+    private static readonly AudioClip Hum = new("hum", 0.5f, Quiet, Sine) { IsLoop = true };
+    private static readonly AudioClip Beep = new("beep", 0.5f, Quiet, Sine);
+    private static readonly float Peak = Hum.Channels[0].Max(sample => Math.Abs(sample)) / (float)short.MaxValue;
 
     private readonly SceneObject _stage = new("Stage");
     private readonly TestGame _game;

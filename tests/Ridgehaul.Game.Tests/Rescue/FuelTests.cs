@@ -46,6 +46,17 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void The_pump_is_heard_at_the_filler_and_not_from_the_road()
+    {
+        using var game = AtThePumps().FetchNozzle(Station).Tap("Fill up").Seconds(1);
+        var pump = game.Spawner.fuelManager!.sfx;
+
+        Assert.True(pump.IsPlaying);
+        Assert.Equal(0, Vector3.Distance(pump.Transform.Position, game.Spawner.vi!.GetFuelLid().Transform.Position), 0.01f);
+        Assert.InRange(pump.Earshot!.Value.LoudnessAt(40), 0, 0.05f);
+    }
+
+    [Fact]
     public void Quitting_with_the_pump_running_keeps_the_fuel_and_pays_for_it()
     {
         using var game = AtThePumps().FetchNozzle(Station).Tap("Fill up").Seconds(1);

@@ -21,6 +21,9 @@ public sealed class RealGame : IDisposable
 
     public string DataFolder { get; } = Directory.CreateTempSubdirectory("ridgehaul-").FullName;
 
+    /// <summary>Variables that the game starts with, besides the display.</summary>
+    public Dictionary<string, string?> StartEnvironment { get; } = [];
+
     public OrderedDictionary<string, string> Save => SaveFile.Read(Path.Combine(DataFolder, SaveFile.DefaultName));
 
     public string Log => File.Exists(LogPath) ? File.ReadAllText(LogPath) : "";
@@ -31,16 +34,21 @@ public sealed class RealGame : IDisposable
     private string LogPath => Path.Combine(DataFolder, "Ridgehaul.log");
 
     /// <summary>Starts the game's program from the build that lies beside this one.</summary>
-    public static Process Launch(string display, params string[] arguments)
+    public static Process Launch(string display, params string[] arguments) => Launch(display, [], arguments);
+
+    private static Process Launch(string display, Dictionary<string, string?> environment, string[] arguments)
     {
         var here = new DirectoryInfo(AppContext.BaseDirectory);
         var program = Path.Combine(here.Parent!.Parent!.FullName, "Ridgehaul.Desktop", here.Name, "Ridgehaul.Desktop.dll");
-        return Process.Start(new ProcessStartInfo("dotnet", [program, .. arguments])
+        var start = new ProcessStartInfo("dotnet", [program, .. arguments])
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        foreach (var (name, value) in environment)
+            start.Environment[name] = value;
+        return Process.Start(start)!;
     }
 
     /// <summary>Takes over the data folder of a run without a window.</summary>
@@ -53,7 +61,7 @@ public sealed class RealGame : IDisposable
     public void Start()
     {
         File.Delete(LogPath);
-        _process = Launch(_display.Name, "--data-dir", DataFolder);
+        _process = Launch(_display.Name, StartEnvironment, ["--data-dir", DataFolder]);
         _process.BeginOutputReadLine();
         _process.BeginErrorReadLine();
     }

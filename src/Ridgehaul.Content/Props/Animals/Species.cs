@@ -38,7 +38,7 @@ public sealed record Species(string Name, Anatomy Anatomy, AudioClip Call, (floa
                 RunSpeed = Speeds.Run,
                 isRun = true,
                 isSound = true,
-                sfx = animal.Add(new AudioSource { Group = MixerGroup.Effects, Earshot = new(Near: 9, Far: 90) }),
+                sfx = animal.Add(Levels.AnimalVoice()),
                 soundClip = Call,
             });
     }

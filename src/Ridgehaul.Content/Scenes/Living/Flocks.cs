@@ -29,7 +29,7 @@ public static class Flocks
     {
         var (flock, dice) = (new SceneObject("Flock"), Runtime.Dice);
         flock.Add(
-            new AudioSource { Clip = Sounds.Wings, Group = MixerGroup.Effects, Earshot = new(25, 120), PlayOnEnable = true });
+            new AudioSource { Clip = Sounds.Wings, Group = MixerGroup.Effects, Earshot = Levels.Flock, PlayOnEnable = true });
         flock.Transform.LocalScale = new Vector3(LargerThanLife);
         var turn = dice.Side() * 22;
         for (var i = 0; i < Birds; i++)

@@ -6,8 +6,7 @@ public sealed partial class TutorialScene
     {
         var orbit = _vehicle.GetInChildren<CameraCol>()!;
         orbit.Enabled = false;
-        var winchHighlight = Highlight();
-        Hud.Utilities.Winch.Holding(winchHighlight);
+        var winchHighlight = Hud.Utilities.WinchHighlight;
 
         var holder = Root.AddChild("Tutorial");
         _tutorial.Set(holder.Add(new TutorialManager

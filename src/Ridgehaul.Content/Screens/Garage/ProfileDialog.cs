@@ -20,7 +20,7 @@ internal sealed class ProfileDialog
             BlueprintTag(Figure($"{PlayerXpAndLevel.LevelPriceInBlueprints}", 44)),
             AmberButton("Buy a level", Icons.Up, levels.UpgradeLevelByBlueprints).As(out var buy)).AsRow().Spaced(24);
         Root = Dialog(
-            Header("Driver profile", Icons.Profile, () => Root!.SetActive(false)), width: 980,
+            Header("Driver profile", Icons.Profile, () => Root!.SetActive(false), closesOnEnter: true), width: 980,
             driver,
             Row(Symbol(Icons.Edit, 40, Theme.Muted), field.Growing()),
             offer);

@@ -11,6 +11,7 @@ public sealed class UtilityButtons
     {
         Ignition.Holding(IgnitionHighlight);
         Hitch.Holding(HitchHighlight);
+        Winch.Holding(WinchHighlight);
         (Button Tile, Key? Key)[] switches =
         [
             (Ignition, Key.I), (Lights, Key.L), (FourWheelDrive, Key.X),
@@ -51,6 +52,9 @@ public sealed class UtilityButtons
     public Image ToggleHighlight { get; } = Highlight();
     public Image IgnitionHighlight { get; } = Highlight();
     public Image HitchHighlight { get; } = Highlight();
+
+    /// <summary>Only the tutorial lights it; it lies beneath the key cap, as the others do.</summary>
+    public Image WinchHighlight { get; } = Highlight();
 
     public Button PullWinch { get; } = BareButton("Pull", Theme.Amber, null).AsRow().Padded(26, 0).Tall(Theme.ControlHeight)
         .Holding(Symbol(Icons.Winch, 38, Theme.Ink), Heading("Hold to pull", 31).Tinted(Theme.Ink)).OnKey(Key.P);

@@ -8,7 +8,7 @@ public static class KeyList
         ("Steer", [Key.A, Key.D, Key.Left, Key.Right]),
         ("Handbrake", [Key.Space]),
         ("Ignition", [Key.I]),
-        ("Interact", [Key.Enter]),
+        ("Interact, press", [Key.Enter]),
         ("Hitch, release", [Key.T]),
         ("Four-wheel drive", [Key.X]),
         ("Winch, pull", [Key.V, Key.P]),
@@ -19,11 +19,13 @@ public static class KeyList
         ("Camera", [Key.C]),
         ("Minimap", [Key.M]),
         ("Pause, back", [Key.Escape]),
+        ("Next control, Shift back", [Key.Tab]),
+        ("Choose on menus", [Key.Left, Key.Up, Key.Down, Key.Right]),
     ];
 
     public static Widget Build() => Panel(
         Header(Headline("Keys", 36), Icons.Keyboard),
-        Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(12),
+        Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(8),
         Divider(),
         Line("Look around, zoom", [Symbol(Icons.Of(IconKind.Mouse), 30)]));
 

@@ -7,7 +7,7 @@ public static class QuestPanel
     {
         var quests = new Later<QuestManager>();
         var page = Page(
-            Header("Quests", Icons.Quest, close: () => quests.Value.CloseQuestMission()),
+            Header("Quests", Icons.Quest, close: () => quests.Value.CloseQuestMission(), closesOnEnter: true),
             Scrolling(Grid(2).As(out var cards)).Growing());
         return quests.Set(root.AddChild(Layer("Quests", SortOrders.Pages, page)).Add(new QuestManager
         {

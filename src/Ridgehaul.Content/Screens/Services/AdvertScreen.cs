@@ -25,7 +25,7 @@ public sealed class AdvertScreen
 
         var page = Column(
             Row(AdvertCard.Mark(), Caption("From Ridgehaul").Left().Growing(),
-                IconButton(CloseButton, Icons.Close, close, size: 64).OnKey(Key.Escape)),
+                CloseWithKey(IconButton(CloseButton, Icons.Close, close, size: 64))),
             AdvertPoster.Build(AdvertCard.Numbered(cardNumber), clicked),
             Row(_waiting, _collect).Tall(Theme.ControlHeight));
         var backdrop = Modal(page.Spaced(22)).Tinted(Theme.Ink);

@@ -27,7 +27,7 @@ public static class CloudPanel
                 "Replaces the progress on this computer with the copy in the cloud, and restarts the game.",
                 Button("Load from cloud", Icons.Down, cloud.LoadDataFromCloud))).Hidden();
         dialog.Set(Dialog(
-            Header("Cloud save", Icons.Cloud, () => dialog.Value.SetActive(false)), width: 1100,
+            Header("Cloud save", Icons.Cloud, () => dialog.Value.SetActive(false), closesOnEnter: true), width: 1100,
             signedOut, signedIn, Row(signInStatus, Spacer(), saveStatus).Tall(40)));
         root.AddChild(Layer("Cloud save", SortOrders.Pages, dialog.Value));
 

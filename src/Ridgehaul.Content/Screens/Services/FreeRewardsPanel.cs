@@ -14,7 +14,7 @@ public static class FreeRewardsPanel
         var dialog = new Later<Image>();
         var limit = $"Up to {EarnFreeMoney.TimesPerRun} each time you play";
         dialog.Set(Dialog(
-            Header("Free rewards", Icons.Gift, () => dialog.Value.SetActive(false)), width: 1240,
+            Header("Free rewards", Icons.Gift, () => dialog.Value.SetActive(false), closesOnEnter: true), width: 1240,
             Grid(3,
                 Offer(Icons.Money, Theme.Money, $"${EarnFreeMoney.FreeMoney}", "Money", limit,
                     AmberButton("Watch advert", Icons.Advert, () => rewards.Value.EarnFreeMoneyRewardedAd())

@@ -5,8 +5,8 @@ public static class PauseSettings
 {
     private const float TabWidth = 240;
 
-    // The tabs hang from the window's top edge, and this much of them is beyond it.
-    private const float TuckedAway = 26;
+    // The tabs stand this far below the window's top edge, so that the whole of each is on show.
+    private const float TopGap = 10;
 
     public static SettingsManager AddSettings(this DrivingHud hud, SceneObject root, PlayerSpawner spawner)
     {
@@ -23,12 +23,12 @@ public static class PauseSettings
         });
 
         var strip = Box(pauseTab.At(Anchor.TopLeft, 0, -PauseTabs.Drop), settingsTab.At(Anchor.TopLeft, TabWidth + 10));
-        hud.Pause.Root.Holding(page.Root, strip.Wide(1824).At(Anchor.Top, 0, TuckedAway));
+        hud.Pause.Root.Holding(page.Root, strip.Wide(1824).At(Anchor.Top, 0, -TopGap));
         return page.Manager;
     }
 
     private static Button HangingTab(string caption, Icon icon, Widget page, Action open) =>
-        Tab(caption, icon, open).Sized(TabWidth, 92).Padded(new Insets(8, TuckedAway, 8, 0))
+        Tab(caption, icon, open).Sized(TabWidth, 70).Padded(8, 0)
             .Holding(TabUnderline().With(new ShownWith { Other = page }));
 
     private static OnScreenControls Controls(DrivingHud hud) => new()

@@ -56,6 +56,16 @@ public static partial class Ui
         return button.Hinting(keys[0]);
     }
 
+    /// <summary>
+    /// A small close button that Escape works, with the key beside it: on its corner the key would hide it. Another
+    /// key may close it too, unshown.
+    /// </summary>
+    public static Widget CloseWithKey(Button close, Key? alsoKey = null)
+    {
+        close.Keys = alsoKey is { } also ? [Key.Escape, also] : [Key.Escape];
+        return Row(KeyCap(Key.Escape), close).Spaced(10);
+    }
+
     /// <summary>Shows a key at the end of a row or on a corner, without binding it.</summary>
     public static T Hinting<T>(this T control, Key key) where T : Widget =>
         control.Holding(control.Layout is RowLayout ? KeyCap(key) : KeyCap(key).At(Anchor.TopRight, 10, 15));

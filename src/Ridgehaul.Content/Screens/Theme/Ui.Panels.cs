@@ -30,16 +30,19 @@ public static partial class Ui
         Modal(Panel([header, .. items]).Sized(1640, 900).Padded(40, 32).Spaced(22).At(Anchor.Centre, 0, -10).Popping())
             .Named(header.Owner.Name);
 
-    /// <summary>A panel's title over a rule, with perhaps an icon, and a close button that also answers Escape.</summary>
-    public static Widget Header(string title, Icon? icon = null, Action? close = null) =>
-        Header(Headline(title, 50), icon, close).Named(title);
+    /// <summary>
+    /// A panel's title over a rule, with perhaps an icon, and a close button that also answers Escape. On a page of
+    /// offers that weigh the same, closing is the main thing to do, and Enter closes it too.
+    /// </summary>
+    public static Widget Header(string title, Icon? icon = null, Action? close = null, bool closesOnEnter = false) =>
+        Header(Headline(title, 50), icon, close, closesOnEnter).Named(title);
 
-    public static Widget Header(Label title, Icon? icon = null, Action? close = null)
+    public static Widget Header(Label title, Icon? icon = null, Action? close = null, bool closesOnEnter = false)
     {
         var line = Row(icon is null ? Block(Theme.Amber).Sized(8, 44).Rounded(3) : Symbol(icon, 54, Theme.Amber));
         line.Holding(title.Left().Growing());
         if (close is not null)
-            line.Holding(IconButton("Close", Icons.Close, close, size: 64).OnKey(Key.Escape));
+            line.Holding(CloseWithKey(IconButton("Close", Icons.Close, close, size: 64), closesOnEnter ? Key.Enter : null));
         return Column(line.Spaced(18), Gradient(Theme.Amber.WithAlpha(0.8f), Theme.Amber.WithAlpha(0), sideways: true).Tall(2));
     }
 

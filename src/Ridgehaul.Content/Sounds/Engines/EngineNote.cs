@@ -20,6 +20,12 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
 
     public bool HasTurbo { get; init; }
 
+    /// <summary>
+    /// Where the block and the body ring. It gives each engine a colour of its own, and a big one, low as it is, its
+    /// weight on speakers that have no bass.
+    /// </summary>
+    public required float BodyHertz { get; init; }
+
     private string Name => Vehicle.Name.ToLowerInvariant().Replace(' ', '-');
     private float IdleRpm => DriveSheet.Of(Vehicle).IdleRpm;
     private float TopRpm => DriveSheet.Of(Vehicle).TopRpm;
@@ -27,8 +33,8 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
     public EngineVoice Record() => new(
         Name,
         [.. Enumerable.Range(0, BandCount).Select(RecordBand)],
-        new AudioClip($"{Name}-starter", 1, Crank) { SampleRate = Rate, IsLoop = true },
-        new AudioClip($"{Name}-stop", 1.1f, RunDown) { SampleRate = Rate, Peak = 0.45f },
+        new AudioClip($"{Name}-starter", 1, Levels.Engine, Crank) { SampleRate = Rate, IsLoop = true },
+        new AudioClip($"{Name}-stop", 1.1f, Levels.Engine, RunDown) { SampleRate = Rate },
         HasTurbo ? Sounds.Turbo : null);
 
     private EngineBand RecordBand(int band)
@@ -40,7 +46,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
         var cycles = (int)(LoopSeconds / cycle);
 
         AudioClip Loop(string state, float load) =>
-            new($"{Name}-{state}-{band}", cycles * cycle, wave => Run(wave, cycles, revs, load))
+            new($"{Name}-{state}-{band}", cycles * cycle, Levels.Engine, wave => Run(wave, cycles, revs, load))
             {
                 SampleRate = Rate,
                 IsLoop = true,
@@ -67,12 +73,15 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
         var pipe = PipeHertz * (1 + 0.35f * revs);
         var puff = new Envelope(gap * 0.1f, 0, gap * 1.6f);
         wave.Layer(1, exhaust => EachStroke((at, gain) => Fire(exhaust, at, gain, pipe, gap)))
-            .Filter(Pass.High, pipe * 0.6f)
+            .Filter(Pass.High, pipe * 0.9f)
             .Normalise(1)
             .Layer(0.15f + Rasp * (0.25f + 0.5f * load), rasp => EachStroke((at, gain) => rasp
                 .Hiss(at, pipe * 7, gain, puff, 1.2f)))
             .Saturate(1.1f + load * (0.7f + 1.6f * Rasp))
             .Filter(Pass.Low, (650 + 1100 * Rasp) * (1 + revs) * (1 + 0.9f * load))
+            .Normalise(1)
+            .Resonate(BodyHertz)
+            .Brighten(load)
             .Normalise(1)
             .Layer(Clatter * (0.5f + 0.2f * load - 0.2f * revs), knock => EachStroke((at, gain) => knock
                 .Hiss(at, 1250, gain, Struck(0.03f), 4).Hiss(at, 2900, gain * 0.7f, Struck(0.016f), 2)))

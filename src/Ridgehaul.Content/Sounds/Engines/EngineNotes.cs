@@ -14,19 +14,19 @@ public static class EngineNotes
 
     private static readonly EngineNote[] Notes =
     [
-        new(Fleet.All[0], StraightFour, PipeHertz: 135, Rasp: 0.3f),
-        new(Fleet.All[1], VeeEight, PipeHertz: 98, Rasp: 0.35f),
-        new(Fleet.All[2], VeeSix, PipeHertz: 155, Rasp: 0.5f),
-        new(Fleet.All[3], StraightSix, PipeHertz: 115, Rasp: 0.12f),
-        new(Fleet.All[4], VeeEight, PipeHertz: 86, Rasp: 0.3f) { Clatter = 0.7f, HasTurbo = true },
-        new(Fleet.All[5], FlatFour, PipeHertz: 185, Rasp: 0.85f) { Clatter = 0.2f },
-        new(Fleet.All[6], VeeEight, PipeHertz: 128, Rasp: 1),
-        new(Fleet.All[7], WornSix, PipeHertz: 108, Rasp: 0.4f) { Clatter = 0.35f },
-        new(Fleet.All[8], StraightFive, PipeHertz: 170, Rasp: 0.75f) { HasTurbo = true },
-        new(Fleet.All[9], StraightFour, PipeHertz: 96, Rasp: 0.3f) { Clatter = 1, HasTurbo = true },
-        new(Fleet.All[10], StraightSix, PipeHertz: 82, Rasp: 0.4f) { Clatter = 0.85f, HasTurbo = true },
-        new(Fleet.All[11], VeeSix, PipeHertz: 72, Rasp: 0.8f) { Clatter = 0.6f, HasTurbo = true },
-        new(Fleet.All[12], VeeTwelve, PipeHertz: 62, Rasp: 0.55f) { Clatter = 0.7f, HasTurbo = true },
+        new(Fleet.All[0], StraightFour, PipeHertz: 135, Rasp: 0.3f) { BodyHertz = 700 },
+        new(Fleet.All[1], VeeEight, PipeHertz: 98, Rasp: 0.35f) { BodyHertz = 560 },
+        new(Fleet.All[2], VeeSix, PipeHertz: 155, Rasp: 0.5f) { BodyHertz = 1250 },
+        new(Fleet.All[3], StraightSix, PipeHertz: 115, Rasp: 0.12f) { BodyHertz = 780 },
+        new(Fleet.All[4], VeeEight, PipeHertz: 86, Rasp: 0.3f) { BodyHertz = 520, Clatter = 0.7f, HasTurbo = true },
+        new(Fleet.All[5], FlatFour, PipeHertz: 185, Rasp: 0.85f) { BodyHertz = 1700, Clatter = 0.2f },
+        new(Fleet.All[6], VeeEight, PipeHertz: 128, Rasp: 1) { BodyHertz = 440 },
+        new(Fleet.All[7], WornSix, PipeHertz: 108, Rasp: 0.4f) { BodyHertz = 330, Clatter = 0.75f },
+        new(Fleet.All[8], StraightFive, PipeHertz: 170, Rasp: 0.75f) { BodyHertz = 850, HasTurbo = true },
+        new(Fleet.All[9], StraightFour, PipeHertz: 96, Rasp: 0.3f) { BodyHertz = 400, Clatter = 1, HasTurbo = true },
+        new(Fleet.All[10], StraightSix, PipeHertz: 82, Rasp: 0.4f) { BodyHertz = 280, Clatter = 0.85f, HasTurbo = true },
+        new(Fleet.All[11], VeeSix, PipeHertz: 72, Rasp: 0.8f) { BodyHertz = 620, Clatter = 0.6f, HasTurbo = true },
+        new(Fleet.All[12], VeeTwelve, PipeHertz: 62, Rasp: 0.55f) { BodyHertz = 240, Clatter = 0.7f, HasTurbo = true },
     ];
 
     /// <summary>By vehicle id.</summary>

@@ -4,7 +4,7 @@ namespace Ridgehaul.Content;
 
 /// <summary>A piece of music: sections of melody over a picked guitar, ending on a strummed chord.</summary>
 /// <param name="Picking">Which of the chord's five strings is picked on each half beat of a bar.</param>
-internal sealed record Piece(string Name, float BeatsPerMinute, int[] Picking, Section[] Form)
+internal sealed record Piece(string Name, SoundKind Kind, float BeatsPerMinute, int[] Picking, Section[] Form)
 {
     private const float RingOutSeconds = 3.5f;
 
@@ -29,10 +29,9 @@ internal sealed record Piece(string Name, float BeatsPerMinute, int[] Picking, S
     public AudioClip Record()
     {
         var seconds = Form.Sum(section => section.Bars.Length) * Bar + RingOutSeconds;
-        return new AudioClip(Name, seconds, left => Perform(left, -1), right => Perform(right, 1))
+        return new AudioClip(Name, seconds, Kind, left => Perform(left, -1), right => Perform(right, 1))
         {
             SampleRate = AudioClip.LowRate,
-            Peak = 0.94f,
         };
     }
 

@@ -23,7 +23,7 @@ public static partial class Sounds
             "G5:2 F#5 E5 | E5:3 G5 | D5:1.5 E5:.5 D5 B4 | A4:3 B4:.5 D5:.5 | " +
             "E5:1.5 F#5:.5 G5 B5 | F#5:2 D5:2 | E5 G5 E5 C5 | D5:2 C5 A4");
 
-        return new Piece("open-road", 92, [0, 2, 1, 3, 4, 2, 1, 3],
+        return new Piece("open-road", Levels.RoadMusic, 92, [0, 2, 1, 3, 4, 2, 1, 3],
         [
             new Section("G C") { HasBass = false },
             question,
@@ -43,7 +43,7 @@ public static partial class Sounds
             "F#5 B5:1.5 A5:.5 | A5:2 F#5 | G5 B5:1.5 A5:.5 | F#5:3 | E5 G5:1.5 F#5:.5 | F#5 D5 B4 | D5 E5 G5 | E5:2 C#5");
         var homecoming = new Section("D G Bm A G D/F# A D", Opening + "A5:2 B5 | A5 G5 E5 | D5:3");
 
-        return new Piece("high-country", 88, [0, 1, 2, 3, 4, 3],
+        return new Piece("high-country", Levels.CutsceneMusic, 88, [0, 1, 2, 3, 4, 3],
         [
             theme with { Second = Instruments.Horn, HasStrings = true },
             middle with { Lead = Instruments.Flute, HasStrings = true },

@@ -24,7 +24,7 @@ public sealed class Button : Control
     /// <summary>Makes the button look held while something else works it.</summary>
     public bool IsLit { get; set; }
 
-    public override Color ShownColor => IsHeld || IsLit ? Lighten(PressLight) : IsHovered ? Lighten(HoverLight) : Color;
+    public override Color ShownColor => IsHeld || IsLit ? Lighten(PressLight) : IsHovered || HasKeyFocus ? Lighten(HoverLight) : Color;
 
     internal bool IsClickable => Clicked is not null;
 

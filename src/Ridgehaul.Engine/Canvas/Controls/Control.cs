@@ -4,6 +4,7 @@ namespace Ridgehaul.Engine;
 public abstract class Control : Image
 {
     private const float DisabledOpacity = 0.4f;
+    private const float FocusRingWidth = 5;
 
     protected Control() => BlocksPointer = true;
 
@@ -13,6 +14,12 @@ public abstract class Control : Image
     public bool IsGrabbed => Pointer.Grabbed == this;
 
     public bool IsHovered => Interactable && Pointer.Hovered == this;
+
+    /// <summary>The keys work this control: it looks hovered and wears a ring.</summary>
+    public bool HasKeyFocus => KeyFocus.Chosen == this;
+
+    public override (Color Color, float Width) ShownBorder =>
+        HasKeyFocus ? (Color.White, Math.Max(BorderWidth, FocusRingWidth)) : base.ShownBorder;
 
     /// <summary>Whether a drag that starts here may go to the scrolling list around the control.</summary>
     internal virtual bool YieldsToScrolling => false;

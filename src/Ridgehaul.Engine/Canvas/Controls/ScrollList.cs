@@ -23,6 +23,15 @@ public sealed class ScrollList : Control
     /// <summary>Positive notches move towards the start.</summary>
     public void Scroll(float notches) => _target = Math.Clamp(_target - notches * UnitsPerNotch, 0, Range);
 
+    /// <summary>Scrolls just far enough to show the whole of a widget that it holds.</summary>
+    public void Reveal(Widget item)
+    {
+        var below = Bounds.Min.Y - item.Bounds.Min.Y;
+        var above = item.Bounds.Max.Y - Bounds.Max.Y;
+        var by = below > 0 ? below : above > 0 ? -above : 0;
+        _target = Math.Clamp(_offset + by, 0, Range);
+    }
+
     /// <summary>How far a point lies along the direction in which the content runs.</summary>
     public float Along(Vector2 point) => -point.Y;
 

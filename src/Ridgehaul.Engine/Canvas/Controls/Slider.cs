@@ -31,6 +31,16 @@ public sealed class Slider : Control
     /// <summary>A child that is anchored at the value.</summary>
     public Widget? Handle { get; init; }
 
+    /// <summary>Whether the player works it, as opposed to a gauge or a pedal that springs back.</summary>
+    internal bool IsWorked => (Changed is not null || Released is not null) && !SpringsBack;
+
+    /// <summary>Moves it by a key, as far as the ends.</summary>
+    internal void Nudge(float by)
+    {
+        Move(Math.Clamp(Value + by, Min, Math.Max(Min, Max)));
+        Released?.Invoke();
+    }
+
     protected internal override void OnPress(Vector2 point) => OnDrag(point);
 
     protected internal override void OnDrag(Vector2 point)

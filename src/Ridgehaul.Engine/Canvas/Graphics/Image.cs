@@ -59,4 +59,6 @@ public class Image : Graphic
 
     /// <summary>The colour with the image's present state worked in.</summary>
     public virtual Color ShownColor => Color;
+
+    public virtual (Color Color, float Width) ShownBorder => (BorderColor, BorderWidth);
 }

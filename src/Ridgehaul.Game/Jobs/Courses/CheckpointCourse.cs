@@ -26,6 +26,7 @@ public abstract class CheckpointCourse : Component
             return;
 
         currentCheckpoint++;
+        Log.Info($"{GetType().Name}: checkpoint {currentCheckpoint} of {checkpoints.Count - 1} reached.");
         ShowNextGate();
         VehicleSoundEffects.Instance?.CheckpointReachedSound();
     }

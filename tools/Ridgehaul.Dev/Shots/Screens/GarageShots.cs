@@ -25,6 +25,7 @@ internal sealed class GarageShots : IShotList
         new("tuning", () => Garage(Fleet.Drover, 0, "Garage", "Tuning", "Next")),
         new("tuning-level", () => Garage(Fleet.Drover, 0, "Garage", "Tuning", "Handling", "Upgrade")),
         new("settings", () => Garage(Fleet.Burro, 0, "Settings", "Graphics")),
+        new("keys-focus", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks").Press(Key.Tab, Key.Down, Key.Down).Seconds(0.5f)),
         new("profile", () => Garage(Fleet.Burro, 0, "Profile")),
         new("level-up", () => Garage(Fleet.Burro, 0, "Profile", "Buy a level")),
         .. new[] { Fleet.Drover, Fleet.Tusker }.SelectMany(vehicle => PartTabs.Select(tab => new Shot(

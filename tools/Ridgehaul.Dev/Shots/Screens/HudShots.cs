@@ -10,6 +10,7 @@ internal sealed class HudShots : IShotList
             .Click("Utilities", "Lights").Press(Key.X).Click("ABS").Seconds(0.3f)),
         new("hud-crowded", Crowded),
         new("pause", () => OnTheWay().Press(Key.Escape).Seconds(1)),
+        new("pause-map", () => TestGame.AfterTutorial().Seconds(6).Press(Key.Escape).Seconds(1).Press(Key.Escape, Key.Shift).Seconds(1)),
         new("pause-highlands", () => Outing.Driving(Sites.Spawns[1].Pose, map: 1).Press(Key.Escape).Seconds(1)),
         new("quests", () => TestGame.InWorld(MakeProgress).Press(Key.Escape).Click("Quests").Seconds(1)),
     ];

@@ -25,7 +25,7 @@ public sealed class WholeMapView : MapView
         _shown = new Rect(-half, half);
         Target = MiniMap.Target;
         Draw(sheet, sheet.Extent.Centre, bearing: 0, unitsPerMetre);
-        _captions.Place(Pins.Shown, PlayerArrow.AnchoredPosition);
+        _captions.Place(Pins.Shown, PlayerArrow.AnchoredPosition, _shown);
     }
 
     protected override Vector2? PinPosition(MapMarker marker, Vector2 position) => _shown.Contains(position) ? position : null;

@@ -44,6 +44,9 @@ public sealed partial class FuelManager
 
     private IEnumerator<Wait> Pump(FuelModule tank)
     {
+        // The pump is heard at the tank's filler, where the nozzle is.
+        if (playerSpawner.vi is { } vehicle)
+            sfx.Transform.Position = vehicle.GetFuelLid().Transform.Position;
         sfx.Play();
         Log.Info($"Vehicle Max Fuel Capacity {tank.Capacity}");
         while (HasRoom)
