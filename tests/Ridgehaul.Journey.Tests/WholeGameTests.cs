@@ -40,7 +40,7 @@ public sealed class WholeGameTests
     }
 
     [Fact]
-    public void From_an_empty_data_folder_a_player_at_the_keys_gets_to_the_highlands_and_fits_a_part_without_a_debt()
+    public void From_an_empty_data_folder_the_keys_work_every_screen_to_the_highlands_and_a_part_fitted_without_a_debt()
     {
         var journey = Newcomer.FromEmptyDataFolder();
         using var game = journey.Game;
@@ -51,6 +51,7 @@ public sealed class WholeGameTests
         Assert.All(journey.Milestones, milestone => Assert.True(milestone.Money >= 0 && milestone.Blueprints >= 0, $"{milestone}"));
         Assert.True(Keys.VehicleOwned(Fleet.Packmule.Id).IsSet && Keys.BridgeRepaired(Sites.Bridge0.Id).IsSet);
         Assert.Equal(1, game.Spawner.currentMapLoadedID);
+        Assert.Empty(game.ClickedForWantOfAKey);
     }
 
     private static void Haul(TestGame game, Autopilot pilot)

@@ -26,7 +26,7 @@ public sealed partial class TestGame
         if (markers.Count == 0)
             throw new InvalidOperationException($"No anchor is marked within reach of {from}.");
 
-        NoteClickForWantOfAKey("a winch hook");
+        NoteTapInTheWorld("a winch hook");
         return ClickAt(markers[0].OnCanvas);
     }
 

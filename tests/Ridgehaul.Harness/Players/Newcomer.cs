@@ -9,7 +9,7 @@ public sealed record Milestone(string Name, double GameMinutes, int Money, int B
 
 /// <summary>
 /// A whole game from an empty data folder: the tutorial, the story, work until a truck is bought, the pass bridge,
-/// the highlands, a challenge and a part. Nothing is written into the save and nothing is placed: every place is
+/// the highlands, a challenge and a part. Only the game writes its save, and nothing is placed: every place is
 /// driven to on the roads, the tank is filled at pumps and a stuck vehicle is recovered from the pause page.
 /// </summary>
 public sealed partial class Newcomer(TestGame game)

@@ -26,7 +26,8 @@ internal sealed class JourneyDrive : IDrive
             var pilot = journey.Pilot;
             Console.WriteLine($"    {journey.ContractsHauled} contracts, {journey.LoadsDelivered} loads, " +
                 $"{pilot.PumpVisits} visits to pumps, {pilot.Recoveries} recoveries, {pilot.Setbacks} setbacks");
-            Console.WriteLine($"    clicked for want of a key: {string.Join(", ", game.ClickedForWantOfAKey)}");
+            Console.WriteLine($"    clicked for want of a key: {string.Join(", ", game.ClickedForWantOfAKey.DefaultIfEmpty("nothing"))}");
+            Console.WriteLine($"    clicked in the world: {string.Join(", ", game.TappedInTheWorld.DefaultIfEmpty("nothing"))}");
             foreach (var trouble in pilot.Troubles)
                 Console.WriteLine($"    recovered after: {trouble}");
         }
