@@ -26,8 +26,13 @@ internal static class Program
     private static string UserDataFolder() =>
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 
-    private static void Play(string dataFolder)
+    private static int Play(string dataFolder)
     {
+        // Taken before anything is read or written, so that a second game leaves the folder as it found it.
+        using var folder = FolderLock.Take(dataFolder);
+        if (folder.IsInUse)
+            return FolderInUse.Tell(dataFolder);
+
         using var window = new GameWindow(WindowWidth, WindowHeight);
         Raylib.SetWindowState(ConfigFlags.VSyncHint);
         GrowOnDenseScreens();
@@ -37,6 +42,7 @@ internal static class Program
         using var sound = new SoundOutput(runtime.Mixer);
         LocalPlatform.Start(Browser.Open);
         new GameLoop(runtime, window).Run();
+        return 0;
     }
 
     private static void GrowOnDenseScreens()

@@ -1,4 +1,5 @@
 using System.Globalization;
+using System.Security.Cryptography;
 
 namespace Ridgehaul.Journey.Tests;
 
@@ -74,6 +75,41 @@ public sealed class RealWindowTests
         Assert.Empty(made);
         Assert.Contains(File.ReadLines(compiled), line => line.Contains("SettingsFile"));
     }
+
+    [Fact]
+    public void A_second_copy_on_a_data_folder_in_use_says_so_in_its_window_and_on_the_terminal_and_changes_nothing()
+    {
+        using var game = new RealGame();
+        game.Start();
+        game.Until(() => game.Log.Contains("Saved to"));
+        var before = game.Picture;
+
+        // The first copy is held still meanwhile, so that whatever changes in the folder is the second's doing.
+        game.Pause();
+        var files = Snapshot(game.DataFolder);
+        using var second = game.StartAnother();
+        var said = second.StandardError.ReadLine();
+        Thread.Sleep(TimeSpan.FromSeconds(2));
+        var shown = game.Picture;
+        var secondExit = RealGame.Quit(second);
+        var left = Snapshot(game.DataFolder);
+        game.Resume();
+
+        Assert.Contains("already running on this data folder", said);
+        Assert.Equal(1, secondExit);
+        Assert.Equal(files, left);
+        Assert.True(before.Zip(shown).Count(pair => pair.First != pair.Second) > 10_000);
+        Assert.Equal(0, game.Quit());
+    }
+
+    // The lock is held against reading too, and is empty.
+    private static List<string> Snapshot(string folder) =>
+    [
+        .. Directory.GetFiles(folder).Order().Select(path => $"{path} {File.GetLastWriteTimeUtc(path):O} "
+            + (path.EndsWith(".lock", StringComparison.Ordinal) ? "" : Hash(path))),
+    ];
+
+    private static string Hash(string path) => Convert.ToHexString(SHA256.HashData(File.ReadAllBytes(path)));
 
     [Theory]
     [InlineData("--data-dir", "it needs a display")]

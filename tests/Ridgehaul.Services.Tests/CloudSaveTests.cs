@@ -147,7 +147,7 @@ public sealed class CloudSaveTests : IDisposable
         else if (trouble == "slot leads out")
             Open(_game.WithSettings(new { cloudFolder = _drive, cloudSaveName = "../escaped" }));
         else if (trouble == "folder refuses")
-            Directory.CreateDirectory(RecordPath + ".tmp");
+            Directory.CreateDirectory($"{RecordPath}.{Environment.ProcessId}.tmp");
         else if (trouble == "signed out")
             _game.Outages = Outages.SignedOut;
 

@@ -18,6 +18,7 @@ public sealed partial class DrivingScene
         root.AddSoundEffects();
         Music = root.AddMusic(musicVolume);
         Hud = new DrivingHud(root, root.AddInterfaceSounds());
+        root.AddSaveNotice(atTop: true);
         Hud.Manager.advertController = adverts;
         Walking = new WalkingControls(root, getIn: () => Spawner.vi?.EnterVehicle());
         _rescue = new RescuePanels(root, _spawner, rewarder);

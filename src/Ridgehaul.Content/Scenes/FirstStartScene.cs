@@ -6,6 +6,7 @@ public static class FirstStartScene
     public static void Build(SceneObject root)
     {
         root.AddChild(TitleScreen.Build());
+        root.AddSaveNotice(atTop: false);
         root.AddChild("Start").With(new SplashManager()).With(new GdprMessage());
     }
 }

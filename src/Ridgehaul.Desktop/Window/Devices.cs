@@ -26,6 +26,7 @@ internal sealed class Devices
         Input.Feed.ResizeWindow(size);
         Input.Feed.MovePointer(pointer with { Y = size.Y - pointer.Y });
         Input.Feed.SetPointerButton(wasClicked || Raylib.IsMouseButtonDown(MouseButton.Left));
+        Input.Feed.SetSecondButton(Raylib.IsMouseButtonDown(MouseButton.Right));
         Input.Feed.TurnWheel(Raylib.GetMouseWheelMoveV().Y);
     }
 

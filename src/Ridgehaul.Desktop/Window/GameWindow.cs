@@ -79,7 +79,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     // Raylib goes on after this warning, straight into a segmentation fault.
     [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
-    private static void LeaveIfWindowFailed(int level, sbyte* message, sbyte* arguments)
+    internal static void LeaveIfWindowFailed(int level, sbyte* message, sbyte* arguments)
     {
         if (!new string(message).StartsWith("GLFW: Failed to initialize", StringComparison.Ordinal))
             return;

@@ -19,6 +19,9 @@ public static class Pointer
     /// <summary>A press that began on the world goes on, wherever the pointer is now.</summary>
     public static bool WorldHeld { get; private set; }
 
+    /// <summary>A press of the second button that began on the world goes on.</summary>
+    public static bool WorldSecondHeld { get; private set; }
+
     /// <summary>Window pixels that a press on the world moved in this frame.</summary>
     public static Vector2 WorldDrag => WorldHeld && !WorldPressed ? Input.PointerDelta : Vector2.Zero;
 
@@ -29,12 +32,12 @@ public static class Pointer
     internal static Control? Grabbed { get; private set; }
 
     internal static bool IsBusy =>
-        Input.IsPointerHeld || Input.WasPointerPressed || Input.PointerDelta != Vector2.Zero || Input.Wheel != 0;
+        Input.IsPointerHeld || Input.WasPointerPressed || Input.IsSecondButtonHeld || Input.PointerDelta != Vector2.Zero || Input.Wheel != 0;
 
     internal static void Reset()
     {
         Hovered = Grabbed = null;
-        IsOverUi = WorldPressed = WorldHeld = false;
+        IsOverUi = WorldPressed = WorldHeld = WorldSecondHeld = false;
     }
 
     internal static void Handle()
@@ -45,6 +48,7 @@ public static class Pointer
         Hovered = Grabbed is null || Grabbed == control ? control : null;
         WorldPressed = Input.WasPointerPressed && hit is null;
         WorldHeld = Input.IsPointerHeld && (Input.WasPointerPressed ? WorldPressed : WorldHeld);
+        WorldSecondHeld = Input.IsSecondButtonHeld && (Input.WasSecondButtonPressed ? hit is null : WorldSecondHeld);
 
         if (Input.Wheel != 0)
             ListAround(hit)?.Scroll(Input.Wheel);

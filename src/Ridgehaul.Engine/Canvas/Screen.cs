@@ -43,6 +43,29 @@ public static class Screen
         return null;
     }
 
+    /// <summary>Whether anything drawn over a canvas, as last arranged, lies on a point.</summary>
+    public static bool IsCovered(Vector2 point, Canvas beneath)
+    {
+        // Canvases of a higher order lie over it, and those of its own order that were arranged after it.
+        var above = Shown.Count;
+        var isPast = false;
+        for (var i = 0; i < Shown.Count && above == Shown.Count; i++)
+        {
+            if (Shown[i] is not Canvas canvas)
+                continue;
+            if (isPast || canvas.SortOrder > beneath.SortOrder)
+                above = i;
+            isPast |= canvas == beneath;
+        }
+
+        for (var i = Shown.Count - 1; i >= above; i--)
+        {
+            if (Shown[i] is Graphic { Alpha: > 0, ShownOpacity: > 0, IsRunning: true } graphic && graphic.Covers(point))
+                return true;
+        }
+        return false;
+    }
+
     internal static void Reset()
     {
         Canvases.Clear();

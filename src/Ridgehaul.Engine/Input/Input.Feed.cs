@@ -6,6 +6,7 @@ public static partial class Input
     {
         ReleaseAll();
         EndFrame();
+        IsMouseInUse = false;
         WindowSize = new Vector2(1280, 720);
         PointerPosition = WindowSize / 2;
     }
@@ -13,6 +14,7 @@ public static partial class Input
     internal static void ReleaseAll()
     {
         s_pointer.Set(false);
+        s_secondButton.Set(false);
         foreach (ref var key in KeyStates.AsSpan())
             key.Set(false);
     }
@@ -20,6 +22,7 @@ public static partial class Input
     internal static void EndFrame()
     {
         s_pointer.EndFrame();
+        s_secondButton.EndFrame();
         foreach (ref var key in KeyStates.AsSpan())
             key.EndFrame();
         (PointerDelta, Wheel, TypedText) = (Vector2.Zero, 0, "");
@@ -30,9 +33,23 @@ public static partial class Input
     {
         public static void ResizeWindow(Vector2 size) => WindowSize = size;
 
-        public static void SetKey(Key key, bool isHeld) => KeyStates[(int)key].Set(isHeld);
+        public static void SetKey(Key key, bool isHeld)
+        {
+            IsMouseInUse &= !isHeld;
+            KeyStates[(int)key].Set(isHeld);
+        }
 
-        public static void SetPointerButton(bool isHeld) => s_pointer.Set(isHeld);
+        public static void SetPointerButton(bool isHeld)
+        {
+            IsMouseInUse |= isHeld;
+            s_pointer.Set(isHeld);
+        }
+
+        public static void SetSecondButton(bool isHeld)
+        {
+            IsMouseInUse |= isHeld;
+            s_secondButton.Set(isHeld);
+        }
 
         public static void MovePointer(Vector2 position)
         {

@@ -7,6 +7,7 @@ public static partial class Input
 {
     private static readonly Switch[] KeyStates = new Switch[Enum.GetValues<Key>().Length];
     private static Switch s_pointer;
+    private static Switch s_secondButton;
 
     public static Vector2 WindowSize { get; private set; }
     public static Vector2 PointerPosition { get; private set; }
@@ -19,8 +20,16 @@ public static partial class Input
 
     public static string TypedText { get; private set; } = "";
 
+    /// <summary>A mouse button was pressed since the last key, so hints speak of the mouse.</summary>
+    public static bool IsMouseInUse { get; private set; }
+
     public static bool IsPointerHeld => s_pointer.IsHeld;
     public static bool WasPointerPressed => s_pointer.WasPressed;
+
+    /// <summary>The mouse's right button, which works no control.</summary>
+    public static bool IsSecondButtonHeld => s_secondButton.IsHeld;
+
+    public static bool WasSecondButtonPressed => s_secondButton.WasPressed;
 
     public static bool IsHeld(Key key) => KeyStates[(int)key].IsHeld;
 

@@ -12,6 +12,7 @@ internal sealed class PreferenceFile
     public PreferenceFile(string folder)
     {
         _path = Path.Combine(folder, "Preferences.txt");
+        AtomicFile.ForgetLeftBehind(_path);
         try
         {
             foreach (var line in File.Exists(_path) ? File.ReadAllLines(_path) : [])

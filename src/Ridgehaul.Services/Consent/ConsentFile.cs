@@ -9,6 +9,7 @@ public static class ConsentFile
 
     public static ConsentStatus Read(string dataFolder)
     {
+        AtomicFile.ForgetLeftBehind(Path.Combine(dataFolder, Name));
         try
         {
             return File.ReadAllText(Path.Combine(dataFolder, Name)).Trim() switch

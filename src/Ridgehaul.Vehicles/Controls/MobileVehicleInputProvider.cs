@@ -39,7 +39,13 @@ public sealed partial class MobileVehicleInputProvider : Component
     public Button? LeftKey { get; init; }
     public Button? RightKey { get; init; }
 
+    /// <summary>On a desktop tilt is the pointer, so its buttons held over the world are the pedals.</summary>
+    public bool IsPointerDriving => SteeringType == SteeringInputType.Tilt;
+
     private static VehicleController? Vehicle => Scenes.Find<VehicleController>();
+
+    private bool IsThrottleHeld => IsHeld(ThrottleButton, ThrottleKey) || (IsPointerDriving && Pointer.WorldHeld);
+    private bool IsBrakeHeld => IsHeld(BrakeButton, BrakeKey) || (IsPointerDriving && Pointer.WorldSecondHeld);
 
     /// <summary>0 is the steering wheel, 1 the buttons and 2 tilt.</summary>
     public void SetUserControls(int id)
@@ -65,7 +71,7 @@ public sealed partial class MobileVehicleInputProvider : Component
     protected override void OnPhysicsStep()
     {
         var turn = (IsHeld(SteerRightButton, RightKey) ? 1 : 0) - (IsHeld(SteerLeftButton, LeftKey) ? 1 : 0);
-        _ramps.Step(IsHeld(ThrottleButton, ThrottleKey), IsHeld(BrakeButton, BrakeKey), turn);
+        _ramps.Step(IsThrottleHeld, IsBrakeHeld, turn);
         if (Vehicle is not { Input: var input } vehicle)
             return;
 
@@ -78,8 +84,8 @@ public sealed partial class MobileVehicleInputProvider : Component
 
     protected override void OnUpdate()
     {
-        ThrottleButton?.IsLit = ThrottleKey is { IsHeld: true };
-        BrakeButton?.IsLit = BrakeKey is { IsHeld: true };
+        ThrottleButton?.IsLit = ThrottleKey is { IsHeld: true } || (IsPointerDriving && Pointer.WorldHeld);
+        BrakeButton?.IsLit = BrakeKey is { IsHeld: true } || (IsPointerDriving && Pointer.WorldSecondHeld);
         SteerLeftButton?.IsLit = LeftKey is { IsHeld: true };
         SteerRightButton?.IsLit = RightKey is { IsHeld: true };
         SteeringWheel?.ShownValue = _ramps.Turn;

@@ -44,6 +44,25 @@ public sealed class LayoutTests
         }
     }
 
+    [Fact]
+    public void Only_what_a_higher_canvas_draws_covers_a_point_of_one_beneath_even_before_that_is_arranged()
+    {
+        var (panel, empty) = (Block(Color.Black).Sized(200).At(Anchor.BottomLeft, 100, 100), Box().Filling());
+        var beneath = Layer("Beneath", -10, Disc(40, Color.White).At(Anchor.BottomLeft, 200, 200)).Hidden();
+        using var game = TestGame.InScene(root =>
+        {
+            root.AddChild(beneath);
+            root.AddChild(Layer("Over", 0, panel, empty));
+        });
+        Screen.Arrange();
+
+        beneath.SetActive(true);
+        Assert.True(Screen.IsCovered(new Vector2(200, 200), beneath));
+        Screen.Arrange();
+        Assert.True(Screen.IsCovered(new Vector2(200, 200), beneath));
+        Assert.False(Screen.IsCovered(new Vector2(600, 600), beneath));
+    }
+
     private static TestGame Showing(params Widget[] widgets) =>
         TestGame.InScene(root => root.AddChild(Layer("Test", 0, widgets)));
 }

@@ -53,4 +53,26 @@ public sealed class TutorialTests
         Assert.True(speed > 20, $"The run-up reached only {speed} m/s.");
         Assert.InRange(loop.MetresTo(game.Vehicle.Transform.Position.XZ), MuddyBank.FootMetres, MuddyBank.TopMetres - 6);
     }
+
+    [Fact]
+    public void A_tow_sets_the_learner_down_between_the_last_flag_passed_and_the_next_and_never_back_down_the_bank()
+    {
+        using var game = TestGame.Launch();
+        new Learner(game).WatchIntro().AcceptBriefing();
+        var (loop, course) = (TutorialPlan.Loop.Course, Scenes.Find<TutorialCheckpoints>()!);
+        var gates = course.checkpoints.Select(gate => loop.MetresTo(gate.Position.XZ)).ToList();
+
+        for (var gate = 0; gate < gates.Count; gate++)
+        {
+            var passed = gate == 0 ? loop.MetresTo(TutorialPlan.Start.Position.XZ) : gates[gate - 1];
+            game.Vehicle.Body.Teleport(new Pose(TutorialPlan.ClimbFoot + 3 * Vector3.UnitY));
+            game.Press(Key.Escape).Click("Recover vehicle", "Recover").Seconds(0.5f);
+
+            var metres = loop.MetresTo(game.Vehicle.Transform.Position.XZ);
+            Assert.InRange(metres, passed - 0.5f, gates[gate]);
+            if (passed > MuddyBank.FootMetres)
+                Assert.True(metres > MuddyBank.TopMetres, $"A tow after gate {gate} went back down the bank, to {metres} m.");
+            course.isCheckpointReached();
+        }
+    }
 }

@@ -107,6 +107,13 @@ public sealed class HudTests : HudScene
         Assert.True(Vector2.Distance(Vector2.Normalize(onMap), new Vector2(750, ahead) / 1250) < 0.01f);
         Assert.InRange(pins[0].Bounds.Centre.X, Screen.Size.X * 0.6f, Screen.Size.X);
         Assert.True(Game.Sees("1250 m"));
+
+        // One behind stands low beside the vehicle, clear of the panels at the side, with its arrow out.
+        if (ahead < 0)
+        {
+            Assert.InRange(pins[0].Bounds.Centre.X, Screen.Size.X * 0.6f, Screen.Size.X * 0.7f);
+            Assert.InRange(pins[0].Bounds.Centre.Y, 0, Screen.Size.Y * 0.3f);
+        }
     }
 
     [Fact]

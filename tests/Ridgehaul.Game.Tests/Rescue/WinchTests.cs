@@ -39,16 +39,14 @@ public sealed class WinchTests
     }
 
     [Fact]
-    public void A_far_anchor_is_refused_a_drag_only_turns_the_camera_and_a_recovery_lets_go()
+    public void No_far_anchor_is_marked_a_drag_only_turns_the_camera_and_a_recovery_lets_go()
     {
         using var game = OnTheRoad().Press(Key.V).Seconds(1);
         var winch = game.Winch;
         var markers = winch.Markers.Shown.Where(marker => Screen.HitTest(marker.OnCanvas) is null).ToList();
-        Assert.True(game.Sees("Click a hook"));
-        Assert.True(Vector3.Distance(markers[^1].Place, winch.Transform.Position) > Winch.maxAttachDistance);
+        Assert.True(game.Sees("Press H to choose a hook"));
+        Assert.All(markers, marker => Assert.InRange(Vector3.Distance(marker.Place, winch.Transform.Position), 0, Winch.maxAttachDistance));
 
-        game.PointAt(markers[^1].OnCanvas).PointerDown().PointerUp();
-        Assert.Contains(Sounds.Error, game.Heard);
         game.Drag(markers[0].OnCanvas, markers[0].OnCanvas + new Vector2(40, 0));
         Assert.Null(winch.anchor);
 
@@ -58,7 +56,37 @@ public sealed class WinchTests
         Assert.Null(winch.anchor);
 
         game.Click("Close winch");
-        Assert.False(game.Sees("Click a hook") || game.CanClick("Pull"));
+        Assert.False(game.Sees("choose a hook") || game.CanClick("Pull"));
+    }
+
+    [Fact]
+    public void H_steps_through_the_hooks_in_sight_nearest_first_and_Enter_hooks_on_to_the_lit_one()
+    {
+        using var game = OnTheRoad().Press(Key.V).Seconds(1);
+        var markers = game.Winch.Markers;
+        var from = game.Winch.Transform.Position;
+        var metres = markers.Shown.Select(marker => Vector3.Distance(from, marker.Place)).ToList();
+        Assert.True(metres.Count >= 2 && metres.All(distance => distance is >= 2.5f and <= Winch.maxAttachDistance));
+        Assert.Equal(metres.Order(), metres);
+        Assert.All(markers.Shown, marker => Assert.False(Screen.IsCovered(marker.OnCanvas, markers.Layer)));
+        var camera = markers.currentCamera!;
+        Assert.All(markers.Shown, marker => Assert.False(
+            Physics.Raycast(camera.RayThrough(marker.OnCanvas * Screen.PixelsPerUnit), 60, out var hit, QueryFilter.Everything)
+            && hit.Solid?.Body == game.Vehicle.Body));
+
+        game.Press(Key.H);
+        Assert.Equal(markers.Shown[0].Place, markers.Chosen);
+        game.Press(Key.H);
+        Assert.Equal(markers.Shown[1].Place, markers.Chosen);
+        game.Press([.. Enumerable.Repeat(Key.H, markers.Shown.Count - 1)]);
+        Assert.Equal(markers.Shown[0].Place, markers.Chosen);
+
+        game.Press(Key.Enter).Seconds(0.5f);
+        Assert.NotNull(game.Winch.anchor);
+        game.KeyDown(Key.P).Seconds(1);
+        Assert.True(game.Winch.sfx.IsPlaying);
+        game.KeyUp(Key.P).Press(Key.V);
+        Assert.Null(game.Winch.anchor);
     }
 
     [Fact]

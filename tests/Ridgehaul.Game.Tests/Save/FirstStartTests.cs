@@ -57,4 +57,44 @@ public sealed class FirstStartTests : IDisposable
         Assert.True(Keys.DynamicLights.IsSet && Keys.PartOwned(11, PartKind.Chassis, 1).IsSet);
         Assert.Equal(5, SaveStore.GetInt("isFirstGameLoad5"));
     }
+
+    [Fact]
+    public void The_title_says_where_a_damaged_save_was_kept_and_stays_until_it_can_be_read()
+    {
+        _game.Frames(1);
+        Keys.TutorialCompleted.Set();
+        Keys.PlayerMoney.Value = 3;
+        SaveStore.SaveToDisk();
+        File.WriteAllBytes(_game.SavePath, File.ReadAllBytes(_game.SavePath)[..^1]);
+        _game.ExpectError("Could not read");
+
+        _game.KillAndRestart().Seconds(5);
+
+        var refuge = _game.SavePath + ".unreadable-1";
+        Assert.Equal(SceneNames.FirstStart, Scenes.CurrentName);
+        Assert.True(_game.Sees($"Part of your save could not be read, and starts afresh. The whole file is kept as {refuge}"));
+        Assert.Equal(3, Keys.PlayerMoney.Value);
+
+        _game.Restart().Seconds(1);
+        Assert.False(_game.Sees("kept as"));
+    }
+
+    [Fact]
+    public void A_save_cut_before_the_first_start_was_done_keeps_what_was_read_and_takes_the_defaults_for_the_rest()
+    {
+        _game.Seconds(1);
+        Keys.PlayerMoney.Value = 3;
+        SaveStore.SaveToDisk();
+        var whole = File.ReadAllBytes(_game.SavePath);
+        var cut = whole.AsSpan().IndexOf("isFirstGameLoad"u8);
+        File.WriteAllBytes(_game.SavePath, whole[..cut]);
+        _game.ExpectError("Could not read");
+
+        _game.KillAndRestart().Frames(1);
+
+        Assert.Equal(3, Keys.PlayerMoney.Value);
+        Assert.True(Keys.IsFirstGameLoad.IsSet);
+        Assert.Equal(50, Keys.VehicleFuel(12).Value);
+        Assert.Equal("3", SaveFile.Read(_game.SavePath)[Keys.PlayerMoney.Name]);
+    }
 }

@@ -3,7 +3,8 @@ namespace Ridgehaul.Harness;
 public sealed partial class TestGame
 {
     /// <summary>The garage's main menu, for the player of <see cref="WithSave"/>.</summary>
-    public static TestGame InGarage(Action? prepareSave = null) => Prepared(() => WithSave(prepareSave).EnterGarage());
+    public static TestGame InGarage(Action? prepareSave = null, string? dataFolder = null) =>
+        Prepared(() => WithSave(prepareSave, dataFolder).EnterGarage());
 
     /// <summary>Opens the garage from wherever the run is, passing over the title, and lets the services answer.</summary>
     public TestGame EnterGarage()

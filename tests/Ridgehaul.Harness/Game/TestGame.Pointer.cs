@@ -59,6 +59,13 @@ public sealed partial class TestGame
 
     public TestGame PointerUp() => SetPointer(isHeld: false);
 
+    /// <summary>The mouse's right button.</summary>
+    public TestGame SecondButton(bool isHeld)
+    {
+        Input.Feed.SetSecondButton(isHeld);
+        return Frames(1);
+    }
+
     public TestGame PointAt(Vector2 canvasPoint)
     {
         Input.Feed.MovePointer(canvasPoint * Screen.PixelsPerUnit);

@@ -14,13 +14,13 @@ public sealed partial class TestGame
     /// The game scene, ready to drive, for a player who has finished the tutorial and the story, opened every garage
     /// and mended every tower and bridge. The save can be changed before the scene opens.
     /// </summary>
-    public static TestGame InWorld(Action? prepareSave = null) =>
-        Prepared(() => WithSave(OpenTheWorld + prepareSave).EnterWorld());
+    public static TestGame InWorld(Action? prepareSave = null, string? dataFolder = null) =>
+        Prepared(() => WithSave(OpenTheWorld + prepareSave, dataFolder).EnterWorld());
 
     /// <summary>A run whose save is prepared as for <see cref="InWorld"/>, before its first frame.</summary>
-    public static TestGame WithSave(Action? prepareSave = null) => Prepared(() =>
+    public static TestGame WithSave(Action? prepareSave = null, string? dataFolder = null) => Prepared(() =>
     {
-        var game = Launch();
+        var game = Launch(dataFolder: dataFolder);
         new SplashManager().PrepareSave();
         Keys.TutorialCompleted.Set();
         Keys.VehicleOwned(0).Set();

@@ -10,25 +10,29 @@ public sealed partial class TestGame : IDisposable
 
     private readonly IReadOnlyList<SceneDefinition> _scenes;
     private readonly int _seed;
+    private readonly List<IDisposable> _belongings = [];
     private Runtime _runtime;
 
     /// <summary>Prepares a run of the given scenes; the first opens in the first frame.</summary>
-    public TestGame(IReadOnlyList<SceneDefinition> scenes, int seed = 1, bool isConsentAnswered = true)
+    /// <param name="dataFolder">A folder that need not exist yet, in place of a new temporary one.</param>
+    public TestGame(
+        IReadOnlyList<SceneDefinition> scenes, int seed = 1, string? dataFolder = null, bool isConsentAnswered = true)
     {
         (_scenes, _seed) = (scenes, seed);
+        DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ridgehaul-").FullName;
         Log.Written += Record;
         if (isConsentAnswered)
             AnswerConsent();
         _runtime = Begin();
     }
 
-    public string DataFolder { get; } = Directory.CreateTempSubdirectory("ridgehaul-").FullName;
+    public string DataFolder { get; }
 
     /// <summary>Names of the assets whose loads fail.</summary>
     public HashSet<string> BrokenAssets { get; } = [];
 
     /// <summary>The game as a new player finds it.</summary>
-    public static TestGame Launch(int seed = 1) => new(SceneList.All, seed);
+    public static TestGame Launch(int seed = 1, string? dataFolder = null) => new(SceneList.All, seed, dataFolder);
 
     /// <summary>The game in an empty data folder, which has not yet asked the privacy question.</summary>
     public static TestGame FirstStart(int seed = 1) => new(SceneList.All, seed, isConsentAnswered: false);
@@ -58,7 +62,16 @@ public sealed partial class TestGame : IDisposable
     {
         End();
         Log.Written -= Record;
-        Directory.Delete(DataFolder, recursive: true);
+        if (Directory.Exists(DataFolder))
+            Directory.Delete(DataFolder, recursive: true);
+        _belongings.ForEach(belonging => belonging.Dispose());
+    }
+
+    /// <summary>Disposes of something, such as the disk that holds the data folder, when the game is done with.</summary>
+    public TestGame Owning(IDisposable belonging)
+    {
+        _belongings.Add(belonging);
+        return this;
     }
 
     // A set-up that throws must not leave its run in the way of the next test.

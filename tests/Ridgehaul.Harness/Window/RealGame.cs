@@ -58,6 +58,14 @@ public sealed class RealGame : IDisposable
             File.Copy(file, Path.Combine(DataFolder, Path.GetFileName(file)), overwrite: true);
     }
 
+    /// <summary>Holds the game still, until <see cref="Resume"/>.</summary>
+    public void Pause() => _process!.Stop();
+
+    public void Resume() => _process!.Continue();
+
+    /// <summary>Starts another copy of the game on the same data folder, whose output the caller reads.</summary>
+    public Process StartAnother() => Launch(_display.Name, "--data-dir", DataFolder);
+
     public void Start()
     {
         File.Delete(LogPath);
@@ -96,7 +104,12 @@ public sealed class RealGame : IDisposable
     /// <summary>Ends the game as the system does at a shutdown, and returns its exit code.</summary>
     public int Quit()
     {
-        var process = _process ?? throw new InvalidOperationException("The game was never started.");
+        return Quit(_process ?? throw new InvalidOperationException("The game was never started."));
+    }
+
+    /// <summary>Ends a process as the system does at a shutdown, and returns its exit code.</summary>
+    public static int Quit(Process process)
+    {
         process.Terminate();
         return process.WaitForExit(Patience) ? process.ExitCode : throw new TimeoutException("The game did not quit.");
     }

@@ -24,7 +24,8 @@ internal sealed class KillsCommand : Command
             foreach (var errand in kills.GroupBy(kill => kill.Errand))
                 Console.WriteLine($"{errand.Key}: {errand.Count()}, {errand.Count(kill => kill.HadProgressed)} after progress");
             Console.WriteLine($"{kills.Count} kills, {kills.Count(kill => kill.WasMidFlush)} in the middle of a flush, "
-                + $"{kills.Sum(kill => kill.Flushes)} flushes; every start found the last one");
+                + $"{kills.Count(kill => kill.WasBeforeRename)} with a whole new save not yet put in place, "
+                + $"{kills.Sum(kill => kill.Flushes)} flushes; every start found the newest whole save");
             return 0;
         }
         catch (AggregateException failure)

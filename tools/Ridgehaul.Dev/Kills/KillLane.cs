@@ -26,7 +26,15 @@ internal sealed partial class KillLane : IDisposable
     }
 
     private int Flushes => _game.Log.AsSpan().Count("Saved to");
-    private string HalfMadeFile => Path.Combine(_game.DataFolder, SaveFile.DefaultName + ".tmp");
+    private string SavePath => Path.Combine(_game.DataFolder, SaveFile.DefaultName);
+
+    /// <summary>The file that a flush writes before it puts it in place, if there is one.</summary>
+    private FileInfo? HalfMadeFile => AtomicFile.LeftBehind(SavePath).LastOrDefault();
+
+    /// <summary>The newest whole save in the folder: the save, or a newer one that a flush had not yet put in place.</summary>
+    private Save NewestSave => AtomicFile.LeftBehind(SavePath)
+        .Where(file => file.LastWriteTimeUtc > File.GetLastWriteTimeUtc(SavePath))
+        .Select(file => Whole(file.FullName)).LastOrDefault(save => save is not null) ?? _game.Save;
 
     public IEnumerable<Kill> Play(int kills)
     {
@@ -44,7 +52,7 @@ internal sealed partial class KillLane : IDisposable
 
     private Kill PlayAndKill(Errand errand)
     {
-        var (before, started) = (_game.Save, DateTime.UtcNow);
+        var (before, started) = (NewestSave, DateTime.UtcNow);
         if (errand == Errand.StartingUp)
         {
             _game.Start();
@@ -56,23 +64,29 @@ internal sealed partial class KillLane : IDisposable
             Work(errand, before, TimeSpan.FromSeconds(_dice.Range(0, LongestErrandSeconds)));
         }
 
-        var seen = _game.Save;
+        var seen = NewestSave;
 
-        // A flush takes a few milliseconds, so chance alone would hardly ever strike one.
-        if (errand != Errand.StartingUp && _dice.Chance(0.5f))
+        // A flush takes a few milliseconds, so chance alone would hardly ever strike one, let alone the moment between
+        // its last write and its rename.
+        var isBeforeRename = false;
+        var moment = errand == Errand.StartingUp ? 1 : _dice.Range(0f, 1f);
+        if (moment < 0.3f)
             WaitForAFlushToBegin();
+        else if (moment < 0.6f)
+            isBeforeRename = WaitForAWholeUnrenamedSave();
         _game.Kill();
 
-        var left = _game.Save;
+        var left = NewestSave;
         Require(HasLoggedNoFault(), "The game logged an error");
         Require(seen.Keys.All(left.ContainsKey) && Money(left) <= Money(seen), "The kill took back what had been flushed");
-        return new Kill(errand, Flushes, Changes(before, left).Count > 0, File.GetLastWriteTimeUtc(HalfMadeFile) > started);
+        var wasMidFlush = HalfMadeFile is { } file && file.LastWriteTimeUtc > started;
+        return new Kill(errand, Flushes, Changes(before, left).Count > 0, wasMidFlush, isBeforeRename);
     }
 
-    /// <summary>The first flush of a run writes out what the run has found.</summary>
+    /// <summary>The first flush of a run writes out what the run has found, which must be the newest whole save.</summary>
     private void StartAndCheck()
     {
-        var left = _game.Save;
+        var left = NewestSave;
         _game.Start();
         FlushUntil(() => Flushes > 0);
 
@@ -84,10 +98,43 @@ internal sealed partial class KillLane : IDisposable
     {
         var switching = Task.Run(_game.SwitchAwayAndBack);
         var waited = Stopwatch.StartNew();
-        while (!File.Exists(HalfMadeFile) && waited.Elapsed < TimeSpan.FromSeconds(1))
+        while (HalfMadeFile is null && waited.Elapsed < TimeSpan.FromSeconds(1))
             Thread.Yield();
         _game.Kill();
         switching.Wait();
+    }
+
+    // The game is held still whenever a new file is seen, and killed once that file is whole; else it is let go on.
+    private bool WaitForAWholeUnrenamedSave()
+    {
+        var switching = Task.Run(_game.SwitchAwayAndBack);
+        var isWhole = false;
+        for (var waited = Stopwatch.StartNew(); !isWhole && waited.Elapsed < TimeSpan.FromSeconds(1); Thread.Yield())
+        {
+            if (HalfMadeFile is not { } file)
+                continue;
+
+            _game.Pause();
+            isWhole = File.Exists(file.FullName) && Whole(file.FullName) is not null;
+            if (!isWhole)
+                _game.Resume();
+        }
+
+        _game.Kill();
+        switching.Wait();
+        return isWhole;
+    }
+
+    private static Save? Whole(string path)
+    {
+        try
+        {
+            return SaveFile.Read(path);
+        }
+        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
+        {
+            return null;
+        }
     }
 
     private bool HasLoggedNoFault() =>

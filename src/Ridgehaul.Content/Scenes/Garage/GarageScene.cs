@@ -25,6 +25,7 @@ public sealed class GarageScene
         root.AddChild(Layer("Menu", SortOrders.Hud,
             shade, menu.Root, showroom.Root, shop.Customization, shop.Tuning, header.Root.Holding(Nameplate), settings.Root));
         root.AddChild(Layer("Maps", SortOrders.Dialogs, maps.Root));
+        root.AddSaveNotice(atTop: false);
         BindTextures(settings, root.AddWorkshop());
 
         var managers = root.AddChild("Managers");

@@ -8,6 +8,7 @@ public sealed partial class TutorialScene
 
     private readonly Later<TutorialManager> _tutorial = new();
     private readonly Later<WinchTutorial> _winchZone = new();
+    private readonly Later<TutorialCheckpoints> _course = new();
     private readonly SceneObject _vehicle = VehicleTemplate.ForDriving(Fleet.Drover.Chassis[0], isBorrowed: true);
     private readonly Image _fade = Block(Color.Black).Filling();
     private readonly IntroScreen _intro = new();
@@ -19,7 +20,8 @@ public sealed partial class TutorialScene
 
     private TutorialScene(SceneObject root)
     {
-        _driving = new DrivingScene(root, root.AddTutorialAdverts(), TowPoints(), musicVolume: OpeningMusicVolume);
+        _driving = new DrivingScene(
+            root, root.AddTutorialAdverts(), new RecoveryPoints(TowPoints.Along(GateMetres, _course)), musicVolume: OpeningMusicVolume);
         _briefing = new InstructorPanel(accept: () =>
         {
             _tutorial.Value.TutorialFinished();
@@ -42,13 +44,17 @@ public sealed partial class TutorialScene
         scene.AddManager();
     }
 
-    // None lies beyond the muddy bank, so that a tow is no way round the lesson.
-    private static RecoveryPoints TowPoints() => new(
-    [
-        TutorialPlan.Start,
-        Loop.PoseAt(MuddyBank.FootMetres / 3),
-        Loop.PoseAt(MuddyBank.FootMetres - 30),
-    ]);
+    // One gate stands high on the bank, so that there is no driving round it. The last is the finish.
+    private static List<float> GateMetres
+    {
+        get
+        {
+            const float gateMetres = 70;
+            var bank = float.Lerp(MuddyBank.FootMetres, MuddyBank.TopMetres, 0.8f);
+            return [.. Enumerable.Range(0, (int)(Loop.Length / gateMetres))
+                .Select(gate => bank % gateMetres + gate * gateMetres).Where(along => along > gateMetres / 2)];
+        }
+    }
 
     private void AddGlen()
     {
@@ -80,20 +86,13 @@ public sealed partial class TutorialScene
 
     private SceneObject AddCourse()
     {
-        const float gateMetres = 70;
-
-        // One gate stands high on the bank, so that there is no driving round it.
-        var bank = float.Lerp(MuddyBank.FootMetres, MuddyBank.TopMetres, 0.8f);
-        var metres = Enumerable.Range(0, (int)(Loop.Length / gateMetres))
-            .Select(gate => bank % gateMetres + gate * gateMetres).Where(along => along > gateMetres / 2).ToList();
-
-        var gates = new CourseGates(TutorialPlan.Loop, Atlas.Tutorial, metres, gate => new TutorialCheckpointCollider(gate));
-        return Root.AddChild(gates.Root).With(new TutorialCheckpoints
+        var gates = new CourseGates(TutorialPlan.Loop, Atlas.Tutorial, GateMetres, gate => new TutorialCheckpointCollider(gate));
+        return Root.AddChild(gates.Root).With(_course.Set(new TutorialCheckpoints
         {
             checkpoints = gates.Places,
             CheckpointArea = gates.Checkpoint,
             finishLine = gates.Finish,
             tutorialManager = _tutorial,
-        });
+        }));
     }
 }

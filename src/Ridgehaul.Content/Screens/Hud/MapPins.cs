@@ -17,7 +17,9 @@ public static class MapPins
     public static Pin OverWorld()
     {
         var badge = WorldBadge(out var symbol);
-        var arrow = Box(Symbol(Icons.Of(IconKind.MenuUp), 88).At(Anchor.Top)).Sized(186);
+        var arrow = Box(
+            Symbol(Icons.Navigation, 66, Theme.Ink).At(Anchor.Top),
+            Symbol(Icons.Navigation, 52, Theme.White).At(Anchor.Top, 0, -6)).Sized(220);
         var distance = Figure(size: 26);
         var plate = Plate(distance).Padded(10, 0).At(Anchor.Centre, 0, -76);
         return new Pin(Box(arrow, badge, plate), badge, symbol, distance, plate, arrow);

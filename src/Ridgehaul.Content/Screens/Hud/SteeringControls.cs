@@ -23,9 +23,12 @@ public sealed class SteeringControls
 
         TiltBubble = Disc(26, Theme.Amber);
         var level = Block(Theme.Glass).Rounded().Edged(Faint).Sized(290, 34).Holding(Block(Faint).Sized(2, 34), TiltBubble);
-        var advice = Heading("Move the mouse to steer", Theme.SmallText).Shadowed().Sized(290, 32);
+        var advice = Column(
+                Heading("Move the mouse to steer", Theme.SmallText).Shadowed(),
+                Caption("Hold left to drive, right to brake", Theme.SmallText).Tinted(Theme.White).Shadowed())
+            .Spaced(2).Sized(360, 64);
         Tilt = Group(
-            level.At(Anchor.BottomLeft, Middle - 145, Theme.Edge), advice.At(Anchor.BottomLeft, Middle - 145, 160), Hints());
+            level.At(Anchor.BottomLeft, Middle - 145, Theme.Edge), advice.At(Anchor.BottomLeft, Middle - 180, 150), Hints());
 
         LeftBlinker = Blinker("Left blinker", Icons.ArrowLeft, 125);
         RightBlinker = Blinker("Right blinker", Icons.ArrowRight, -110);

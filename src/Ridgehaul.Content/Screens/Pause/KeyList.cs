@@ -12,6 +12,7 @@ public static class KeyList
         ("Hitch, release", [Key.T]),
         ("Four-wheel drive", [Key.X]),
         ("Winch, pull", [Key.V, Key.P]),
+        ("Next winch hook", [Key.H]),
         ("Lights", [Key.L]),
         ("Gear down, up", [Key.Q, Key.E]),
         ("Jake brake", [Key.J]),

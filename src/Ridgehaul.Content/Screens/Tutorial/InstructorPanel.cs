@@ -24,8 +24,11 @@ internal sealed class InstructorPanel
             heading = "Howdy! I'm Walt",
             description = "I've hauled these hills for forty years, and taught half the valley to do it. Now it's your turn. " +
                 "Take my pickup once round the lake, through the flags. There's no clock on this one, so enjoy the view.",
-            description2 = "W and S are your pedals, and A and D steer. Wade the creek gently. Beyond it there's a muddy bank " +
-                "that nobody gets up on tyres alone. When you stick, and you will, press V for the winch.",
+            description2 = () => DeviceHints.Choose(
+                "W and S are your pedals, and A and D steer." + Lesson,
+                "Hold the pedals at the right to drive. To drive by the mouse alone, choose Tilt steering in the settings " +
+                "on the pause page: the pointer steers, the left button drives and the right one brakes." + MouseLesson,
+                "The pointer steers, the left button drives and the right one brakes." + MouseLesson),
             NextButton = next,
             AcceptButton = go,
             instructorIcon = portrait,
@@ -35,6 +38,12 @@ internal sealed class InstructorPanel
         }));
         Root = Group(Shade, Dialogs).Named("Briefing").Hidden();
     }
+
+    private const string Lesson = " Wade the creek gently. Beyond it there's a muddy bank that nobody gets up on tyres " +
+        "alone. When you stick, and you will, press V for the winch.";
+
+    private const string MouseLesson = " Wade the creek gently. Beyond it there's a muddy bank that nobody gets up on " +
+        "tyres alone. When you stick, and you will, the winch is under the utilities, top right.";
 
     public Widget Root { get; }
     public Widget Dialogs { get; }
@@ -46,10 +55,14 @@ internal sealed class InstructorPanel
     public static Widget KeyHint(string meaning, params Key[] keys) =>
         Row([.. keys.Select(KeyCap), Caption(meaning).Tinted(Theme.White)]).Spaced(6).Aligned(Align.Start);
 
-    private static Widget DrivingKeys() => Row(
-        KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
-        KeyHint(" Handbrake", Key.Space),
-        KeyHint(" Winch", Key.V)).Spaced(28);
+    private static Widget DrivingKeys()
+    {
+        var keys = Row(KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D), KeyHint(" Handbrake", Key.Space), KeyHint(" Winch", Key.V))
+            .Spaced(28);
+        var mouse = Row(Symbol(Icons.Of(IconKind.Mouse), 28), Caption("Tilt steering lets the mouse drive").Tinted(Theme.White))
+            .Spaced(6);
+        return Column(keys, mouse).Aligned(Align.Start).With(new DeviceHints { ForKeys = keys, ForMouse = mouse });
+    }
 
     // The head stands out over the panel, and the shoulders end at its lower edge.
     private static Widget Frame(Image portrait) =>

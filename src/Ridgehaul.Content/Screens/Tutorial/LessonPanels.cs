@@ -7,15 +7,20 @@ internal sealed class LessonPanels
 {
     public LessonPanels(Action hintRead, Action chooseVehicle)
     {
-        var click = Symbol(Icons.Of(IconKind.CursorDefaultClick), 38);
         WinchHint = Dialog(
             Header("Time for the winch", Icons.Winch), width: 960,
             Aside("Stuck? Happens to the best of us. That's what the rope on the front bumper is for."),
-            Card(
-                Step(KeyCap(Key.V), "Open the winch."),
-                Step(click, "Click a hook up the hill: a striped post, a tree or a rock."),
-                Step(KeyCap(Key.P), "Hold to pull, and help it along with W."),
-                Step(KeyCap(Key.V), "Let go of the rope. Hook on again higher up if you need to.")).Padded(26, 22),
+            ByDevice(
+                Card(
+                    Step(KeyCap(Key.V), "Open the winch."),
+                    Step(KeyCap(Key.H), "Choose a hook up the hill: a striped post, a tree or a rock. Enter hooks on."),
+                    Step(KeyCap(Key.P), "Hold to pull, and help it along with W."),
+                    Step(KeyCap(Key.V), "Let go of the rope. Hook on again higher up if you need to.")).Padded(26, 22),
+                Card(
+                    Step(Symbol(Icons.Utilities, 38), "Open the utilities, and then the winch."),
+                    Step(Click, "Click a hook up the hill: a striped post, a tree or a rock."),
+                    Step(Click, "Hold the pull button. The winch does the work."),
+                    Step(Click, "Close the winch to let go. Hook on again higher up if you need to.")).Padded(26, 22)),
             DismissButton("Got it", Icons.Check, hintRead));
         Result = Dialog(
             Header("You passed!", Icons.Challenge), width: 860,
@@ -28,10 +33,23 @@ internal sealed class LessonPanels
         .Holding(
             Row(Symbol(Icons.Challenge, 34, Theme.Amber), Heading("Follow the flags", 28).Left().Growing()),
             Divider(),
-            KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
-            KeyHint(" Open or close the winch", Key.V),
-            KeyHint(" Pull, once hooked on", Key.P),
-            KeyHint(" Pause, or call a tow", Key.Escape));
+            ByDevice(
+                Column(
+                    KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
+                    KeyHint(" Open or close the winch", Key.V),
+                    KeyHint(" Choose a hook, hook on", Key.H, Key.Enter),
+                    KeyHint(" Pull, once hooked on", Key.P),
+                    KeyHint(" Pause, or call a tow", Key.Escape)).Spaced(10),
+                Column(
+                    MouseHint("Hold the pedals to drive"),
+                    MouseHint("Or pick Tilt in settings"),
+                    MouseHint("Winch: under utilities"),
+                    MouseHint("Pause: settings, a tow")).Spaced(10),
+                Column(
+                    MouseHint("Point where to steer"),
+                    MouseHint("Left drives, right brakes"),
+                    MouseHint("Winch: under utilities"),
+                    MouseHint("Pause: settings, a tow")).Spaced(10)));
 
     public Widget WinchHint { get; }
     public Widget Result { get; }
@@ -44,6 +62,18 @@ internal sealed class LessonPanels
             .Holding(Photo(Instructor.Portrait).Sized(205, 240).At(Anchor.Centre, 0, -22));
         return Row(face, Paragraph(words, 32).Left().Growing()).Spaced(26);
     }
+
+    private static Widget Click => Symbol(Icons.Of(IconKind.CursorDefaultClick), 38);
+
+    // The words for the keys, for the mouse, and for the mouse that steers, of which the player sees the one in use.
+    private static Widget ByDevice(Widget keys, Widget mouse, Widget? pointerDriving = null)
+    {
+        Widget[] variants = pointerDriving is null ? [keys, mouse] : [keys, mouse, pointerDriving];
+        return Column(variants).Aligned(Align.Start).With(new DeviceHints { ForKeys = keys, ForMouse = mouse, ForPointerDriving = pointerDriving?.Owner });
+    }
+
+    private static Widget MouseHint(string meaning) =>
+        Row(Symbol(Icons.Of(IconKind.Mouse), 28), Caption(meaning).Tinted(Theme.White).Left()).Spaced(6).Aligned(Align.Start);
 
     private static Widget Step(Widget control, string text) => Row(Box(control).Sized(44), Paragraph(text).Left().Growing());
 }

@@ -73,8 +73,10 @@ public sealed class CameraCol : Component
 
     protected override void OnUpdate()
     {
-        m_orbitX += Pointer.WorldDrag.X * xSpeed * Time.Delta;
-        m_orbitY -= Pointer.WorldDrag.Y * ySpeed * Time.Delta;
+        // Where the pointer steers, a drag is the throttle held while steering.
+        var drag = PointerDriving.IsOn ? Vector2.Zero : Pointer.WorldDrag;
+        m_orbitX += drag.X * xSpeed * Time.Delta;
+        m_orbitY -= drag.Y * ySpeed * Time.Delta;
         distance -= Pointer.WorldScroll * PinchPixelsPerNotch * pinchSpeed * Time.Delta * 2;
     }
 

@@ -53,7 +53,7 @@ public sealed class cameraFirstPlayer : Component
 
     private void TurnByDrag()
     {
-        var drag = Pointer.WorldDrag;
+        var drag = PointerDriving.IsOn ? Vector2.Zero : Pointer.WorldDrag;
         if (drag == Vector2.Zero)
             return;
 

@@ -38,6 +38,7 @@ public sealed class PlayerEconomyManager : SceneSingleton<PlayerEconomyManager>
     public void spendMoney(int amount)
     {
         addMoney(-amount);
+        SaveStore.NotePurchase();
         sfx?.PlayCoinRegisterSfx();
         if (isInGame)
             uiManager?.ShowSmallPopup2($"-${amount}", NoticeSeconds);
@@ -46,6 +47,7 @@ public sealed class PlayerEconomyManager : SceneSingleton<PlayerEconomyManager>
     public void spendBlueprint(int amount)
     {
         addBlueprint(-amount);
+        SaveStore.NotePurchase();
         sfx?.PlayCoinRegisterSfx();
     }
 

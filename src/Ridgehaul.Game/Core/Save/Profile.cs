@@ -1,18 +1,25 @@
 namespace Ridgehaul.Game;
 
-/// <summary>The table of one run and the file behind it. Whatever the disk does, the game goes on and no save is lost.</summary>
-internal sealed class Profile
+/// <summary>
+/// The table of one run and the file behind it. Whatever the disk does, the game goes on, no save is lost, and the player
+/// is told whenever progress is not reaching the disk.
+/// </summary>
+internal sealed partial class Profile
 {
     private readonly string _path;
 
-    // An unreadable file that could not be moved aside may yet be rescued, so it is never written over.
+    // What the file holds, to say what a run that ends unsaved takes with it.
+    private OrderedDictionary<string, string> _saved;
+
+    // A file that could not be read, or read but not moved aside, may yet be rescued, so it is never written over.
     private bool _isFileOffLimits;
 
     public Profile(Runtime run, string fileName)
     {
         Run = run;
         _path = Path.Combine(run.Host.DataFolder, fileName);
-        Table = File.Exists(_path) ? Load() : [];
+        Table = Open();
+        _saved = new(Table);
     }
 
     public Runtime Run { get; }
@@ -24,6 +31,12 @@ internal sealed class Profile
 
     public bool IsSealed => SealedBy == Scenes.Root;
 
+    /// <summary>Why progress is not reaching the disk, until a flush succeeds again; null while all is well.</summary>
+    public string? Trouble { get; private set; }
+
+    /// <summary>What became of a save that could not be read at the start, for the title to say; null if nothing did.</summary>
+    public string? SetAside { get; private set; }
+
     public void Flush()
     {
         if (Table.Count == 0 || _isFileOffLimits)
@@ -32,42 +45,14 @@ internal sealed class Profile
         try
         {
             SaveFile.Write(_path, Table);
+            _saved = new(Table);
+            Trouble = null;
             Log.Info($"Saved to {_path}");
         }
         catch (Exception error) when (AtomicFile.IsRefusal(error))
         {
+            Trouble = $"Progress is not being saved: {Refusal.Reason(error)}";
             Log.Error($"Could not save to {_path}: {error.Message}");
-        }
-    }
-
-    private OrderedDictionary<string, string> Load()
-    {
-        try
-        {
-            var table = SaveFile.Read(_path);
-            Log.Info($"Loaded {_path}");
-            return table;
-        }
-        catch (Exception error) when (error is InvalidDataException || AtomicFile.IsRefusal(error))
-        {
-            Log.Error($"Could not read {_path}: {error.Message} {MoveAside()}");
-            return [];
-        }
-    }
-
-    /// <returns>What became of the file, for the log.</returns>
-    private string MoveAside()
-    {
-        var refuge = Enumerable.Range(1, int.MaxValue).Select(n => $"{_path}.unreadable-{n}").First(path => !Path.Exists(path));
-        try
-        {
-            File.Move(_path, refuge);
-            return $"It was moved to {refuge}, and the game starts afresh.";
-        }
-        catch (Exception error) when (AtomicFile.IsRefusal(error))
-        {
-            _isFileOffLimits = true;
-            return $"Nor could it be moved aside, so this run will not be saved: {error.Message}";
         }
     }
 }

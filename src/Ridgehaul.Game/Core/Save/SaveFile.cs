@@ -26,15 +26,28 @@ public static partial class SaveFile
 
     /// <summary>The entries in file order, with clear values. Nothing in the file can make this create a type.</summary>
     /// <exception cref="InvalidDataException">The file is not a save.</exception>
-    public static OrderedDictionary<string, string> Read(string path)
+    public static OrderedDictionary<string, string> Read(string path) => Decode(ReadBytes(path));
+
+    /// <summary>The whole file, if it is no larger than a save can be.</summary>
+    /// <exception cref="InvalidDataException">It is far too large.</exception>
+    public static byte[] ReadBytes(string path)
     {
         using var stream = File.OpenRead(path);
         if (stream.Length > MaxBytes)
             throw new InvalidDataException("It is too large to be a save.");
 
+        var content = new byte[stream.Length];
+        stream.ReadExactly(content);
+        return content;
+    }
+
+    /// <summary>The entries of a whole save.</summary>
+    /// <exception cref="InvalidDataException">The content is not a whole save.</exception>
+    public static OrderedDictionary<string, string> Decode(byte[] content)
+    {
         try
         {
-            return ReadEntries(NrbfDecoder.DecodeClassRecord(stream));
+            return ReadEntries(NrbfDecoder.DecodeClassRecord(new MemoryStream(content)));
         }
         catch (Exception error) when (error is not InvalidDataException)
         {

@@ -17,5 +17,5 @@ public sealed class SaveSetup : Component
 
     protected override void OnBackground() => SaveStore.SaveToDisk();
 
-    protected override void OnQuit() => SaveStore.SaveToDisk();
+    protected override void OnQuit() => SaveStore.SaveAtQuit();
 }

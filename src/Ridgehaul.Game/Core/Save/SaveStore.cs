@@ -8,6 +8,9 @@ public static partial class SaveStore
 {
     private static OrderedDictionary<string, string> Table => Current.Table;
 
+    /// <summary>Every key and its text, in the order in which the keys were first set.</summary>
+    internal static IEnumerable<KeyValuePair<string, string>> Entries => Table;
+
     public static bool HasKey(string? key) => key is not null && Table.ContainsKey(key);
 
     public static string GetString(string? key) => key is not null && Table.TryGetValue(key, out var text) ? text : "";

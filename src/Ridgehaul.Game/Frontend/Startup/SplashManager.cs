@@ -4,6 +4,9 @@ namespace Ridgehaul.Game;
 public sealed partial class SplashManager : Component
 {
     private const float TitleSeconds = 3;
+
+    // Long enough to read where a damaged save was kept.
+    private const float TitleSecondsWithNotice = 9;
     private const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
 
     /// <summary>The highest vehicle id.</summary>
@@ -19,7 +22,15 @@ public sealed partial class SplashManager : Component
     {
         isFirstTimeLoad = !Keys.IsFirstGameLoad.IsSet;
         if (isFirstTimeLoad)
+        {
+            // A damaged save that was read in part keeps what was read; the defaults stand in only for what was lost.
+            var restored = SaveStore.Entries.ToList();
             InitializeData();
+            foreach (var (key, value) in restored)
+                SaveStore.SetString(key, value);
+            if (restored.Count > 0)
+                SaveStore.SaveToDisk();
+        }
 
         Keys.FreeMoneyRewardedAd.Value = 0;
         Keys.FreeBlueprintRewardedAd.Value = 0;
@@ -40,7 +51,7 @@ public sealed partial class SplashManager : Component
 
     private static IEnumerator<Wait> AfterTitle(string scene)
     {
-        yield return Wait.RealSeconds(TitleSeconds);
+        yield return Wait.RealSeconds(SaveStore.SetAside is null ? TitleSeconds : TitleSecondsWithNotice);
         Scenes.Load(scene);
     }
 

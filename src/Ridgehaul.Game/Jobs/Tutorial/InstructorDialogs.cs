@@ -10,7 +10,8 @@ public sealed class InstructorDialogs : Component
 
     public required string heading { get; init; }
     public required string description { get; init; }
-    public required string description2 { get; init; }
+    /// <summary>Asked for when it is due, so that it can speak of the device in the player's hand.</summary>
+    public required Func<string> description2 { get; init; }
     public required SceneObject NextButton { get; init; }
     public required SceneObject AcceptButton { get; init; }
     public required Image instructorIcon { get; init; }
@@ -37,7 +38,7 @@ public sealed class InstructorDialogs : Component
         NextButton.SetActive(false);
         taskText.Text = "";
         yield return Wait.RealSeconds(0.5f);
-        foreach (var wait in Say(taskText, description2, SecondPagePace))
+        foreach (var wait in Say(taskText, description2(), SecondPagePace))
             yield return wait;
         AcceptButton.SetActive(true);
     }

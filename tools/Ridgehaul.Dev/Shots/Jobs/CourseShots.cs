@@ -10,10 +10,13 @@ internal sealed class CourseShots : IShotList
         new("tutorial-intro", () => Opening().Seconds(7.5f)),
         new("tutorial-title", () => Opening().Seconds(19)),
         new("briefing", () => Briefed().Game),
-        new("briefing-keys", () => Briefed().Game.Click("Next").Seconds(9)),
+        new("briefing-keys", () => Briefed().Game.Press(Key.Enter).Seconds(9)),
+        new("briefing-mouse", () => Briefed().Game.Click("Next").Seconds(12)),
         new("tutorial-drive", () => Briefed().AcceptBriefing().Game.KeyDown(Key.W).Seconds(2)),
+        new("tutorial-tilt", () => ByMouse().PointAt(new Vector2(1100, 700)).PointerDown().Seconds(3)),
         new("tutorial-hint", () => Stuck().Game),
         new("tutorial-winch", () => Stuck().Game.Click("Got it").Press(Key.V).Seconds(1)),
+        new("winch-keys", () => Stuck().Game.Press(Key.Enter).Press(Key.V).Seconds(1).Press(Key.H).Seconds(0.5f)),
         new("tutorial-result", () => Passed().Game),
         new("vehicle-chooser", () => Passed().OpenChooser().Game),
         new("vehicle-chooser-locked", () => Passed().OpenChooser().Game.Press(Key.Right, Key.Right).Seconds(1)),
@@ -30,6 +33,14 @@ internal sealed class CourseShots : IShotList
     private static TestGame Opening() => TestGame.Launch().Until(() => Scenes.CurrentName == SceneNames.Tutorial);
 
     private static Learner Briefed() => new Learner(Opening()).WatchIntro();
+
+    // Briefed by clicks, and steering by the pointer.
+    private static TestGame ByMouse()
+    {
+        var game = Briefed().Game.Click("Next");
+        return game.Until(() => game.CanClick("Let's drive")).Click("Let's drive", "Pause").Seconds(0.5f)
+            .Click("Settings", "Tilt", "Back", "Resume").Seconds(1);
+    }
 
     private static Learner Stuck() => Briefed().AcceptBriefing().DriveIntoTheMud();
 

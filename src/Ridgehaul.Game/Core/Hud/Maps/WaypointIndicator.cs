@@ -5,6 +5,9 @@ public sealed class WaypointIndicator : Component
 {
     private const float FadingMetres = 12;
 
+    // Where on the oval a pin for a place behind the camera stands, as shares of its half-axes.
+    private static readonly Vector2 BehindShare = new(0.6f, 0.8f);
+
     /// <summary>Its pins are anchored to the middle of the window.</summary>
     public required PinPool Pins { get; init; }
 
@@ -34,8 +37,10 @@ public sealed class WaypointIndicator : Component
         var seen = camera.ToWindow(place + Vector3.UnitY * waypoint.Height);
         var offset = seen.AsVector2() / Screen.PixelsPerUnit - Screen.Size / 2;
         var oval = Screen.Size / 2 - Margin;
+
+        // Behind: low on the side to turn to, by the vehicle and clear of the panels at the window's sides.
         if (seen.Z < 0)
-            offset = new Vector2(offset.X, -oval.Y / 2);
+            offset = new Vector2(offset.X < 0 ? -BehindShare.X : BehindShare.X, -BehindShare.Y) * oval;
 
         var reach = Reach(offset / oval);
         var isInView = seen.Z >= 0 && reach <= 1;

@@ -1,10 +1,16 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Marks the anchors around the winch on the screen, and tells which of them a tap means.</summary>
+/// <summary>
+/// Marks the anchors in reach that the player can see, tells which of them a tap means, and steps through them
+/// by key, nearest first.
+/// </summary>
 public sealed class AnchorMarkers : Component
 {
     private const float detectionRadius = 35;
     private const float HookHeight = 0.9f;
+
+    // Metres. Nearer than this there is no rope to pull in.
+    private const float NearestHook = 2.5f;
 
     // Metres driven before looking round again.
     private const float SearchStride = 1;
@@ -12,13 +18,21 @@ public sealed class AnchorMarkers : Component
     // Canvas units. In a forest the nearest of several anchors in line speaks for them all.
     private const float Spacing = 84;
     private const float TapRadius = 60;
-    private const float OutOfReachScale = 0.55f;
+    private const float ChosenScale = 1.3f;
+    private const float PinRadius = 36;
+
+    // Metres up an anchor, tried in turn until one can be seen past the vehicle.
+    private static readonly float[] SightHeights = [0, 1, 2];
 
     private static readonly QueryFilter TreeLayerMask = new(LayerMask.Only(Layers.Growth)) { IsStandingOnly = true };
 
     private readonly List<Solid> _solids = [];
-    private readonly List<(float Metres, Vector3 Place)> winhcAnchors = [];
+    private readonly List<(Vector3 Place, Solid Solid)> winhcAnchors = [];
     private readonly List<(Vector2 OnCanvas, Vector3 Place)> _shown = [];
+    private readonly List<Solid> _shownSolids = [];
+
+    // Held by the anchor itself, whose hook moves round it as the vehicle moves.
+    private Solid? _chosen;
     private Vector3 _searchedFrom;
 
     public required SceneObject Vehicle { get; init; }
@@ -26,19 +40,29 @@ public sealed class AnchorMarkers : Component
     /// <summary>Its pins are anchored to the middle of the window.</summary>
     public required PinPool Pins { get; init; }
 
+    /// <summary>The canvas of the pins, beneath the HUD. A pin that the HUD would cover is left out.</summary>
+    public required Canvas Layer { get; init; }
+
     public required Icon Icon { get; init; }
     public required Color WinchAnchorON { get; init; }
-    public required Color WinchAnchorOFF { get; init; }
+    public required Color ChosenColor { get; init; }
 
     /// <summary>Says what to do; the other takes its place while no anchor is in reach.</summary>
     public required SceneObject Prompt { get; init; }
 
     public required SceneObject NothingInReach { get; init; }
 
+    /// <summary>On show while a hook is chosen by key, to hook on to it.</summary>
+    public required SceneObject HookOnKey { get; init; }
+
     /// <summary>Absent while the view is not the driver's, as on foot or in a cut-scene.</summary>
     public Camera? currentCamera => Camera.Main is { } camera && camera.Owner.IsWithin(Vehicle) ? camera : null;
 
+    /// <summary>Nearest first.</summary>
     public IReadOnlyList<(Vector2 OnCanvas, Vector3 Place)> Shown => _shown;
+
+    /// <summary>The hook lit by key, until it is hooked on to or leaves the view.</summary>
+    public Vector3? Chosen => _chosen is null ? null : _shown[_shownSolids.IndexOf(_chosen)].Place;
 
     /// <summary>Where the hook would go for a tap on a marker, or else on a trunk, rock or post itself.</summary>
     public Vector3? Pick(Vector2 windowPoint)
@@ -56,11 +80,28 @@ public sealed class AnchorMarkers : Component
             : null;
     }
 
-    protected override void OnEnable() => Search();
+    /// <summary>Lights the next marked hook, the nearest after the last, and the nearest again after the farthest.</summary>
+    public void ChooseNext()
+    {
+        if (_shown.Count == 0)
+            return;
+
+        var next = _chosen is null ? 0 : _shownSolids.IndexOf(_chosen) + 1;
+        _chosen = _shownSolids[next % _shown.Count];
+        ShowMarkers();
+    }
+
+    protected override void OnEnable()
+    {
+        _chosen = null;
+        Search();
+    }
 
     protected override void OnDisable()
     {
         _shown.Clear();
+        _shownSolids.Clear();
+        _chosen = null;
         Pins.EndFrame();
     }
 
@@ -68,31 +109,68 @@ public sealed class AnchorMarkers : Component
     {
         if (Vector3.Distance(Transform.Position, _searchedFrom) > SearchStride)
             Search();
+        ShowMarkers();
+    }
 
+    private void ShowMarkers()
+    {
         _shown.Clear();
+        _shownSolids.Clear();
         var camera = currentCamera;
         var isAnyInReach = false;
-        foreach (var (_, place) in winhcAnchors)
+        foreach (var (place, solid) in winhcAnchors)
         {
-            var isInReach = Vector3.Distance(Transform.Position, place) <= Winch.maxAttachDistance;
-            isAnyInReach |= isInReach;
-            if (camera?.ToCanvas(place) is { } onCanvas && MarkerNear(onCanvas, Spacing) is null)
-                Mark(onCanvas, place, isInReach);
+            var metres = Vector3.Distance(Transform.Position, place);
+            if (metres is > Winch.maxAttachDistance or < NearestHook)
+                continue;
+
+            isAnyInReach = true;
+            if (camera is not null && InSight(camera, place, solid) is { } onCanvas && MarkerNear(onCanvas, Spacing) is null)
+            {
+                _shown.Add((onCanvas, place));
+                _shownSolids.Add(solid);
+            }
         }
 
+        if (_chosen is not null && !_shownSolids.Contains(_chosen))
+            _chosen = null;
+        for (var i = 0; i < _shown.Count; i++)
+            Mark(_shown[i].OnCanvas, _shown[i].Place, isChosen: _shownSolids[i] == _chosen);
+
         Pins.EndFrame();
-        Prompt.SetActive(camera is not null && isAnyInReach);
+        Prompt.SetActive(camera is not null && isAnyInReach && _chosen is null);
         NothingInReach.SetActive(camera is not null && !isAnyInReach);
+        HookOnKey.SetActive(_chosen is not null);
     }
 
-    private void Mark(Vector2 onCanvas, Vector3 place, bool isInReach)
+    private void Mark(Vector2 onCanvas, Vector3 place, bool isChosen)
     {
-        _shown.Add((onCanvas, place));
-        var pin = Pins.Show(Icon, isInReach ? WinchAnchorON : WinchAnchorOFF, onCanvas - Screen.Size / 2);
-        pin.Root.Scale = new Vector2(isInReach ? 1 : OutOfReachScale);
+        var pin = Pins.Show(Icon, isChosen ? ChosenColor : WinchAnchorON, onCanvas - Screen.Size / 2);
+        pin.Root.Scale = new Vector2(isChosen ? ChosenScale : 1);
         pin.Text.SetNumber((int)MathF.Round(Vector3.Distance(Transform.Position, place)), suffix: " m");
-        pin.TextPlate.SetActive(isInReach);
     }
+
+    // Where on the screen the anchor is seen: not past the window's edge, behind the vehicle or under the HUD.
+    private Vector2? InSight(Camera camera, Vector3 place, Solid anchor)
+    {
+        var (eye, top) = (camera.Transform.Position, anchor.Shape.Bounds.Max.Y);
+        foreach (var height in SightHeights)
+        {
+            var point = place + Vector3.UnitY * MathF.Min(height, MathF.Max(0, top - place.Y));
+            var (way, metres) = ((point - eye).Normalized, Vector3.Distance(eye, point));
+            var isHidden = Physics.Raycast(new Ray(eye, way), metres, out var hit, QueryFilter.Everything)
+                && hit.Solid != anchor && hit.Distance < metres - HookHeight;
+            if (!isHidden && camera.ToCanvas(point) is { } onCanvas && IsWhole(onCanvas) && !Screen.IsCovered(onCanvas, Layer))
+                return onCanvas;
+        }
+
+        return null;
+    }
+
+    // The pin and the distance beneath it, within the window.
+    private static bool IsWhole(Vector2 onCanvas) =>
+        onCanvas.X > PinRadius && onCanvas.X < Screen.Size.X - PinRadius && onCanvas.Y > 2 * PinRadius
+        && onCanvas.Y < Screen.Size.Y - PinRadius;
 
     private void Search()
     {
@@ -102,10 +180,11 @@ public sealed class AnchorMarkers : Component
         foreach (var solid in _solids)
         {
             if (solid.Tag == Tags.Anchor && HoldOn(solid) is var place)
-                winhcAnchors.Add((Vector3.Distance(_searchedFrom, place), place));
+                winhcAnchors.Add((place, solid));
         }
 
-        winhcAnchors.Sort(static (first, second) => first.Metres.CompareTo(second.Metres));
+        winhcAnchors.Sort((first, second) =>
+            Vector3.Distance(_searchedFrom, first.Place).CompareTo(Vector3.Distance(_searchedFrom, second.Place)));
     }
 
     // Low on the side that faces the winch.

@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Hooks on to the anchor that the player taps, and hauls the vehicle towards it. It runs while open.</summary>
+/// <summary>Hooks on to the anchor that the player taps or chooses by key, and hauls the vehicle towards it. It runs while open.</summary>
 public sealed class Winch : Component
 {
     /// <summary>Metres from the winch to the farthest anchor that the hook can be thrown to.</summary>
@@ -53,6 +53,13 @@ public sealed class Winch : Component
         vc.Brakes.HoldsAtRest = true;
         sfx.Stop();
         VehicleSoundEffects.Instance?.PlayWinchAttachSound();
+    }
+
+    /// <summary>Throws the rope to the hook chosen by key.</summary>
+    public void HookOnChosen()
+    {
+        if (anchor is null && Markers.Chosen is { } chosen)
+            Attach(chosen);
     }
 
     protected override void OnCreate() => vc.Body.Teleported += DeatachWinch;
