@@ -39,6 +39,7 @@ public sealed class CloudSaveTests : IDisposable
 
         _game = OnNewMachine();
         OwedRewards.Promise(() => PlayerEconomyManager.Instance!.addMoney(500));
+        OwedRewards.Owe(new Reward(Money: 700));
         _game.Click(Load).Until(() => Scenes.CurrentName == SceneNames.FirstStart).Restart().ThroughTitleToGarage();
 
         Assert.Equal(SceneNames.Garage, Scenes.CurrentName);

@@ -41,6 +41,41 @@ public sealed class ChallengeTests
     }
 
     [Fact]
+    public void The_clock_stops_at_the_finish_line_and_the_results_keep_that_time()
+    {
+        var racer = Racer.AtStartOf(0);
+        using var game = racer.Game;
+        var course = racer.Manager.SideMissions[0];
+        float? atTheLine = null;
+        game.FramePlayed += () => atTheLine ??= course.isMissionFinished ? racer.Manager.timer : null;
+
+        racer.Start().Finish().Game.Until(() => game.CanClick("Continue"), seconds: 7);
+
+        Assert.Equal(atTheLine, racer.Manager.timer);
+        Assert.Equal(atTheLine!.Value, Keys.ChallengeBestTime(0).Value, 0.001f);
+        Assert.True(game.Sees($"Time: {TimeText.convertTime(atTheLine.Value)}"));
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_run_left_just_past_the_line_keeps_its_whole_result(bool isKilled)
+    {
+        var racer = Racer.AtStartOf(0);
+        using var game = racer.Game;
+        var (money, blueprints) = TestGame.Balances;
+
+        var time = racer.Start().CrossTheLine().Manager.timer;
+        (isKilled ? game.KillAndRestart() : game.Restart()).EnterWorld();
+
+        var stars = Sprint.CalculateStarRating(time);
+        Assert.Equal((money + Sprint.MoneyFor(stars), blueprints + stars - 1), TestGame.Balances);
+        Assert.Equal((Sprint.missionRewardXP, 1), (Keys.PlayerCurrentXP.Value, Keys.CompleteChallenges25.Value));
+        Assert.True(Keys.ChallengeCompleted(0).IsSet);
+        Assert.Equal(time, Keys.ChallengeBestTime(0).Value, 0.001f);
+    }
+
+    [Fact]
     public void Another_start_zone_does_not_take_over_a_run_and_a_slower_run_keeps_the_best_time()
     {
         var racer = Racer.AtStartOf(0, prepareSave: () =>

@@ -19,6 +19,22 @@ public sealed class TutorialTests
         Assert.Equal((22_500, 15, 250), (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value, Keys.PlayerCurrentXP.Value));
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_result_pays_once_though_the_game_is_left_before_a_vehicle_is_chosen(bool isKilled)
+    {
+        using var game = TestGame.Launch();
+        new Learner(game).WatchIntro().AcceptBriefing().DriveIntoTheMud().WinchUp().DriveHome();
+        var paid = (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value, Keys.PlayerCurrentXP.Value);
+
+        (isKilled ? game.KillAndRestart() : game.Restart()).Until(() => Scenes.CurrentName == SceneNames.Tutorial);
+        new Learner(game).Graduate();
+
+        Assert.Equal((22_500, 15, 250), paid);
+        Assert.Equal(paid, (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value, Keys.PlayerCurrentXP.Value));
+    }
+
     [Fact]
     public void The_borrowed_vehicle_neither_takes_on_nor_leaves_a_pose_fuel_damage_or_dirt()
     {

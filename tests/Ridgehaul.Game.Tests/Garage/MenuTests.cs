@@ -50,6 +50,20 @@ public sealed class MenuTests
         Assert.Equal(0, Keys.ShowAdsOnInterval.Value);
     }
 
+    [Fact]
+    public void The_third_visit_in_one_run_has_its_interstitial_ready()
+    {
+        using var game = TestGame.InGarage().Seconds(8);
+
+        for (var visit = 2; visit <= 3; visit++)
+        {
+            game.EnterWorld().Press(Key.Escape).Seconds(0.5f).Click("Pause page/Garage");
+            game.Until(() => Scenes.CurrentName == SceneNames.Garage).Seconds(8);
+        }
+
+        Assert.True(game.IsAdvertShown);
+    }
+
     [Theory]
     [InlineData("")]
     [InlineData(" ada ")]

@@ -4,6 +4,19 @@ public sealed class SettingsTests
 {
     private static GraphicsSettings Graphics => GraphicsSettings.Current;
 
+    [Theory]
+    [InlineData(0, false)]
+    [InlineData(1, false)]
+    [InlineData(2, true)]
+    public void Only_high_textures_give_the_workshop_its_finest_materials(int quality, bool isHigh)
+    {
+        using var game = TestGame.InGarage(() => Keys.TextureQuality.Value = quality);
+        var textures = Runtime.Active<TexturesManager>().Single();
+
+        Assert.All(textures.Meshes.Zip(isHigh ? textures.HighTextures : textures.MediumTextures),
+            pair => Assert.Same(pair.Second, pair.First.Materials[0]));
+    }
+
     [Fact]
     public void What_is_set_in_the_garage_applies_at_once_and_again_in_the_world()
     {

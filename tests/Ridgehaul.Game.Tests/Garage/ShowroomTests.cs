@@ -61,6 +61,20 @@ public sealed class ShowroomTests
     }
 
     [Fact]
+    public void The_stock_chassis_of_a_new_save_is_owned_and_not_for_sale()
+    {
+        using var game = Showroom().Click("Chassis").Settle();
+        Assert.False(game.CanClick("Buy"));
+        Assert.True(game.Sees("Selected"));
+
+        game.Click("Next").Settle();
+        Assert.False(game.Sees("Selected"));
+        game.Click("Previous").Settle();
+        Assert.False(game.CanClick("Buy"));
+        Assert.True(game.Sees("Selected"));
+    }
+
+    [Fact]
     public void A_chassis_shown_again_wears_what_was_bought_meanwhile()
     {
         using var game = Showroom().Click("Chassis", "Next", "Done", "Back").Settle();

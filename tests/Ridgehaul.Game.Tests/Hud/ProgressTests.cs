@@ -68,6 +68,20 @@ public sealed class ProgressTests : HudScene
         Assert.Equal((1200, 2), Gains);
     }
 
+    [Theory]
+    [InlineData(0.5f)]
+    [InlineData(4.9f)]
+    public void A_level_reward_that_a_kill_cut_short_is_paid_at_the_next_start_and_only_then(float seconds)
+    {
+        Hud.Levels.AddXP(1200);
+        Game.Seconds(seconds).KillAndRestart().Frames(1);
+        Assert.Equal((2, 200), (Keys.PlayerLevel.Value, Keys.PlayerCurrentXP.Value));
+        Assert.Equal((1200, 2), Gains);
+
+        Game.Seconds(6).KillAndRestart().Frames(1).Restart().Frames(1);
+        Assert.Equal((1200, 2), Gains);
+    }
+
     [Fact]
     public void A_restore_forfeits_what_is_owed()
     {

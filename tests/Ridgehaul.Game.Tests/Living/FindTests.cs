@@ -59,6 +59,22 @@ public sealed class FindTests
     }
 
     [Fact]
+    public void A_lake_met_again_in_later_runs_counts_once()
+    {
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(Sites.MirrorLake.Pose));
+        Assert.Equal(1, Keys.DiscoverLake.Value);
+
+        for (var run = 0; run < 4; run++)
+        {
+            game.Restart().EnterWorld().Spawner.SpawnPlayerPos(Sites.LakesideCamp.Pose);
+            game.Seconds(1).Spawner.SpawnPlayerPos(Sites.MirrorLake.Pose);
+            Assert.False(game.Seconds(1).Sees("Lake discovered: Mirror Lake"));
+        }
+
+        Assert.Equal(1, Keys.DiscoverLake.Value);
+    }
+
+    [Fact]
     public void Mud_bubbles_and_water_ripples_only_round_the_player()
     {
         using var game = TestGame.InWorld(() => TestGame.ParkAt(Sites.Garages[0].Pose));

@@ -14,10 +14,11 @@ public sealed class GarageTests
         Assert.Equal(isSold, game.CanClick("Buy"));
         Assert.NotEqual(isSold, game.Sees("Not enough"));
 
-        game.Press(Key.Enter, Key.Enter).KillAndRestart();
+        game.Press(Key.Enter, Key.Enter).KillAndRestart().EnterWorld();
 
         Assert.Equal(isSold, Keys.GarageUnlocked(id).IsSet);
         Assert.Equal(isSold ? (0, 0) : (money, blueprints), TestGame.Balances);
+        Assert.Equal(isSold ? GarageManager.UnlockExperience : 0, Keys.PlayerCurrentXP.Value);
     }
 
     [Fact]
@@ -40,15 +41,22 @@ public sealed class GarageTests
     }
 
     [Theory]
-    [InlineData(3)]
-    [InlineData(10)]
-    public void The_reward_is_paid_once_whenever_the_player_leaves(float seconds)
+    [InlineData(0.1f, false)]
+    [InlineData(3, false)]
+    [InlineData(10, false)]
+    [InlineData(0.1f, true)]
+    [InlineData(3, true)]
+    [InlineData(10, true)]
+    [InlineData(20, true)]
+    public void The_reward_is_paid_once_whenever_the_player_leaves(float seconds, bool isKilled)
     {
         using var game = AtLockedGarage(3, () => Keys.PlayerCurrentBlueprints.Value = 0);
 
-        game.Seconds(seconds).Restart().EnterWorld().Seconds(2);
+        game.Seconds(seconds);
+        (isKilled ? game.KillAndRestart() : game.Restart()).EnterWorld().Seconds(2).Restart().EnterWorld();
 
         Assert.False(StoryPlayer.IsInCutScene);
+        Assert.True(Keys.GarageUnlocked(3).IsSet);
         Assert.Equal((5, 500), (Keys.PlayerCurrentBlueprints.Value, Keys.PlayerCurrentXP.Value));
     }
 

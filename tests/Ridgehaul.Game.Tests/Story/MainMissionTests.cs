@@ -66,6 +66,60 @@ public sealed class MainMissionTests
     }
 
     [Fact]
+    public void A_tower_repair_keeps_its_experience_though_the_game_is_killed_at_once()
+    {
+        using var game = At(StoryStep.RepairTower, Sites.Tower0.Spot(Spots.TowerRepair)).Seconds(1);
+        if (game.CanClick("On my way"))
+            game.Click("On my way");
+        var experience = Keys.PlayerCurrentXP.Value;
+
+        game.Seconds(1).Click("Repair tower").KillAndRestart();
+
+        Assert.True(Keys.CellTowerRepaired(0).IsSet);
+        Assert.Equal(experience + CellTowerRepair.Experience, Keys.PlayerCurrentXP.Value);
+        Assert.Equal(15 - CellTowerRepair.BlueprintPrice, Keys.PlayerCurrentBlueprints.Value);
+    }
+
+    [Fact]
+    public void An_offer_waits_while_the_pause_page_is_open()
+    {
+        using var game = At(StoryStep.BridgeOffer).Seconds(2).Click("Take the call", "Not now").Press(Key.Escape);
+
+        WaitOut(game, MainMissionManager.OfferSeconds + 2).Click("Resume").Seconds(1).Click("Take the call", "Accept");
+
+        Assert.Equal(StoryStep.RepairBridge, StoryPlayer.Step);
+        Assert.True(game.Seconds(5).Sees("Connect the Trailer"));
+    }
+
+    [Fact]
+    public void After_a_lapsed_offer_the_player_mends_the_bridge_alone_and_finds_work_beyond_it()
+    {
+        using var game = At(StoryStep.BridgeOffer).Seconds(2).Click("Take the call", "Not now");
+        WaitOut(game, MainMissionManager.OfferSeconds + 1).Restart().EnterWorld();
+        Assert.Equal(StoryStep.Over, StoryPlayer.Step);
+
+        while (!BridgeWorks.IsTimberDelivered)
+        {
+            game.Spawner.SpawnPlayerPos(Sites.Sawmill.Spot(Spots.CargoZone));
+            game.Seconds(1).Click("Load", "Load");
+            game.Spawner.SpawnPlayerPos(Sites.Bridge1.Near.Spot(Spots.CargoZone));
+            game.Seconds(1).Click("Unload").Seconds(3);
+            if (!BridgeWorks.IsTimberDelivered)
+                game.Click("Close");
+        }
+
+        game.Click("Repair the bridge").Until(() => game.Sees("Bridge Repaired"), seconds: 20);
+        game.Spawner.SpawnPlayerPos(Sites.FirstContractBoard.Spot(Spots.Board).Raised(0.1f));
+        game.Seconds(1).Click("Contracts").Seconds(0.3f);
+        if (game.CanClick("Got it"))
+            game.Click("Got it");
+
+        Assert.True(Keys.BridgeRepaired(1).IsSet);
+        Assert.Equal(StoryStep.Over, StoryPlayer.Step);
+        Assert.True(game.CanClick(Contracts.All.First(contract => contract.Board == Sites.FirstContractBoard).Title));
+    }
+
+    [Fact]
     public void An_offer_accepted_at_the_last_moment_does_not_expire()
     {
         using var game = At(StoryStep.BridgeOffer).Seconds(2).Click("Take the call");

@@ -49,7 +49,7 @@ public sealed class RepairTests
     }
 
     [Fact]
-    public void The_pass_opens_with_its_bridge_and_the_far_tower_leaves_the_story_alone()
+    public void The_pass_opens_with_its_bridge_and_the_far_tower_waits_for_its_blueprints_and_leaves_the_story_alone()
     {
         using var game = AtStockedPassBridge();
         Keys.CellTowerRepaired(1).Clear();
@@ -59,9 +59,14 @@ public sealed class RepairTests
         new Autopilot(game).CrossThePass();
         game.Spawner.SpawnPlayerPos(Sites.Tower1.Spot(Spots.TowerRepair));
         Assert.True(game.Seconds(5).Sees("No GPS"));
-        game.Click("Repair tower").Until(() => game.Sees("Cell Tower Repaired"));
+        Assert.False(game.CanClick("Repair tower"));
+        Assert.False(game.Press(Key.Enter).Seconds(1).Sees("Cell Tower Repaired"));
+
+        PlayerEconomyManager.Instance!.addBlueprint(CellTowerRepair.BlueprintPrice);
+        game.Seconds(0.2f).Click("Repair tower").Until(() => game.Sees("Cell Tower Repaired"));
 
         Assert.True(Keys.CellTowerRepaired(1).IsSet);
+        Assert.Equal(0, Keys.PlayerCurrentBlueprints.Value);
         Assert.False(game.Sees("No GPS") || game.CanClick("Repair tower"));
         Assert.Equal(StoryStep.Over, StoryPlayer.Step);
     }

@@ -31,6 +31,9 @@ public sealed partial class TestGame : IDisposable
     /// <summary>Names of the assets whose loads fail.</summary>
     public HashSet<string> BrokenAssets { get; } = [];
 
+    /// <summary>While set and not yet done, every load waits for it, as from a slow disk.</summary>
+    public Task? LoadsWaitFor { get; set; }
+
     /// <summary>The game as a new player finds it.</summary>
     public static TestGame Launch(int seed = 1, string? dataFolder = null) => new(SceneList.All, seed, dataFolder);
 
@@ -110,6 +113,6 @@ public sealed partial class TestGame : IDisposable
         var build = Task.Run(() =>
             BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
         Task.WaitAny(build);
-        return build;
+        return LoadsWaitFor is { } gate ? gate.ContinueWith(_ => build).Unwrap() : build;
     }
 }

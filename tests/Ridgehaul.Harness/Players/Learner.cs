@@ -30,11 +30,13 @@ public sealed class Learner(TestGame game)
     public Learner WinchUp() => Then(() => game
         .Click("Got it").Seconds(1).WinchTowards(Loop.PoseAt(BankTop + 10).Position, () => Reached >= BankTop - 4));
 
-    public Learner DriveHome() => Then(() =>
+    public Learner DriveHome() => CrossTheLine().Then(() => game.Until(() => game.Sees("Blueprint: +")).Seconds(1));
+
+    /// <summary>Drives on from the bank and over the finish line, and not a frame further.</summary>
+    public Learner CrossTheLine() => Then(() =>
     {
         var course = Scenes.Find<TutorialCheckpoints>()!;
         _pilot.Follow(Stretch(Reached, Loop.Length), until: () => course.isMissionFinished);
-        game.Until(() => game.Sees("Blueprint: +")).Seconds(1);
     });
 
     public Learner OpenChooser() => Then(() => game.Click("Choose your vehicle").Seconds(6));

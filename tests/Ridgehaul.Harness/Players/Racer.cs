@@ -47,12 +47,19 @@ public sealed class Racer(TestGame game, ChallengeTrail trail)
     /// <summary>Drives until the results are on show.</summary>
     public Racer Finish()
     {
+        CrossTheLine();
+        game.Until(() => !Manager.isTimerStarted, seconds: 2, "the last gate has been passed");
+        return this;
+    }
+
+    /// <summary>Drives through the gates and over the finish line, and not a frame further.</summary>
+    public Racer CrossTheLine()
+    {
         var course = Manager.SideMissions[trail.Id];
 
         // Shown the ramps, the autopilot would slow down for them.
         var line = trail.Road.Course.Points.Select(point => trail.Kind == TrailKind.Jumps ? point with { Y = 0 } : point);
         Pilot.Follow([.. line], until: () => course.isMissionFinished);
-        game.Until(() => !Manager.isTimerStarted, seconds: 2, "the last gate has been passed");
         return this;
     }
 }

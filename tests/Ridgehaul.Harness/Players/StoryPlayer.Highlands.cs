@@ -36,6 +36,11 @@ public sealed partial class StoryPlayer
     {
         Pilot.CrossThePass();
         OpenGarage(Sites.Garage5);
+
+        // No tower is mended on credit, and the next free garage has blueprints; a level's reward may come first.
+        game.Seconds(6);
+        if (Keys.PlayerCurrentBlueprints.Value < CellTowerRepair.BlueprintPrice)
+            OpenGarage(Sites.Garage6);
         Pilot.DriveTo(Sites.Tower1.Spot(Spots.TowerRepair).Position);
         game.Click("Repair tower").Until(() => game.Sees("Cell Tower Repaired"));
     }

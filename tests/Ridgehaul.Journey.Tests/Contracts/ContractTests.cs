@@ -67,6 +67,39 @@ public sealed class ContractTests
         Assert.Equal(mayHaulLogs, game.CanClick(Logs.Title));
     }
 
+    [Theory]
+    [InlineData(0.5f, "0m")]
+    [InlineData(1.5f, "2m")]
+    [InlineData(2.5f, "2m")]
+    [InlineData(3.5f, "4m")]
+    public void The_metres_over_the_bay_round_halves_to_even(float metres, string shown)
+    {
+        using var haulier = Haulier.AtBoard(Hay).Accept().JumpAndHitch();
+        var game = haulier.Game.Press(Key.Escape).Seconds(0.5f);
+        var label = Runtime.Active<DestinationDistance>().Single();
+        var at = new Vector3(-1000, 50, 100);
+        game.Vehicle.Body.Teleport(new Pose(at));
+        label.CurrentDestination.Position = at + new Vector3(metres, 0, 0);
+
+        game.Frames(1);
+
+        Assert.Equal(shown, label.distanceText.Text);
+    }
+
+    [Fact]
+    public void The_bay_takes_only_the_contracts_own_trailer()
+    {
+        using var haulier = Haulier.AtBoard(Hay).Accept().JumpAndHitch();
+        var (game, bay) = (haulier.Game.Press(Key.T).Seconds(1), Hay.To.Spot(Spots.ParkingBay));
+        Assert.False(Haulier.Trailer.IsAttached);
+
+        haulier.JumpTo(bay.ToWorld(new Pose(Vector3.UnitX * 25)));
+        Scenes.Spawn(TrailerTemplate.Of(Trailers.SmallMaterial).At(bay.Raised(0.3f)));
+
+        Assert.False(game.Seconds(4).CanClick("Park trailer"));
+        Assert.True(Keys.CargoMissionStarted.IsSet);
+    }
+
     [Fact]
     public void The_bay_takes_only_a_trailer_that_stays_well_inside_it()
     {

@@ -9,6 +9,10 @@ internal sealed partial class KillLane : IDisposable
     private const float LongestStartUpSeconds = 4;
     private const float LongestErrandSeconds = 5;
 
+    // What a killed run still owed changes these as the next start pays it.
+    private static readonly string[] PaidWhenOwed = [.. ((SaveKey[])[Keys.OwedRewards, Keys.PlayerMoney,
+        Keys.PlayerCurrentBlueprints, Keys.PlayerCurrentXP, Keys.PlayerLevel, Keys.XpForNextLevel]).Select(key => key.Name)];
+
     private readonly RealGame _game = new();
     private readonly Dice _dice;
 
@@ -90,7 +94,8 @@ internal sealed partial class KillLane : IDisposable
         _game.Start();
         FlushUntil(() => Flushes > 0);
 
-        var lost = Changes(left, _game.Save).FindAll(left.ContainsKey);
+        var owed = left.GetValueOrDefault(Keys.OwedRewards.Name) is { Length: > 0 };
+        var lost = Changes(left, _game.Save).FindAll(key => left.ContainsKey(key) && !(owed && PaidWhenOwed.Contains(key)));
         Require(lost.Count == 0, $"The start did not find {string.Join(", ", lost)} as flushed");
     }
 

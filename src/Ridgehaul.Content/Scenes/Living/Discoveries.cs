@@ -22,6 +22,7 @@ internal static class Discoveries
         point.AddChild(MarkerShapes.Column(color, foot: 6));
         return point.At(site.Position).With(new DiscoverPoint
         {
+            id = site.Id,
             Title = quest,
             message = $"{kind} discovered: {site.Name}",
             Effect = () => Bursts.Fireworks(Radius),

@@ -27,6 +27,7 @@ public sealed class CutScene
     public IEnumerator<Wait> Play(float leadInSeconds, Action ended, Action? rolling = null, Action? established = null)
     {
         var hub = ManagersReferenceProvider.Instance!;
+        hub.uiManager.HoldForCutScene(true);
         hub.playerSpawner.setVehicleSound(false);
         cinematicCamera.Transform.Pose = cameraPos;
         Curtain.SetActive(true);
@@ -50,6 +51,7 @@ public sealed class CutScene
         Curtain.SetActive(false);
         hub.uiManager.ShowHideInteractingUI(true);
         hub.playerSpawner.setVehicleSound(true);
+        hub.uiManager.HoldForCutScene(false);
         hub.uiManager.ResumeUnlessPaused();
         ended();
     }

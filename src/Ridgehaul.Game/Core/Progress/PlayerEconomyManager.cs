@@ -35,6 +35,16 @@ public sealed class PlayerEconomyManager : SceneSingleton<PlayerEconomyManager>
         Save();
     }
 
+    /// <summary>Adds a reward's money and blueprints to the save without a flush, for whoever flushes them together.</summary>
+    internal void Credit(int money, int blueprints)
+    {
+        playerCurrentMoney = int.CreateSaturating((long)playerCurrentMoney + money);
+        playerCurrentBlueprints = int.CreateSaturating((long)playerCurrentBlueprints + blueprints);
+        Keys.PlayerMoney.Value = playerCurrentMoney;
+        Keys.PlayerCurrentBlueprints.Value = playerCurrentBlueprints;
+        UpdateText();
+    }
+
     public void spendMoney(int amount)
     {
         addMoney(-amount);

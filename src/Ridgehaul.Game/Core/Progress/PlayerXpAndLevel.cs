@@ -5,7 +5,8 @@ public sealed partial class PlayerXpAndLevel : SceneSingleton<PlayerXpAndLevel>
 {
     private const int baseXPPerLevel = 1000;
     private const float xpMultiplier = 1.2f;
-    private const int LevelUpRewardBlueprint = 2;
+    public const int LevelUpRewardBlueprint = 2;
+
     private const int LevelUpRewardMoney = 1000;
     private const int RewardMoneyPerLevel = 100;
     private const float CelebrationSeconds = 5;
@@ -78,21 +79,26 @@ public sealed partial class PlayerXpAndLevel : SceneSingleton<PlayerXpAndLevel>
             uiManager?.UpgradeLevel();
         else
             menuManager?.UpgradeLevel();
-        After(Wait.RealSeconds(CelebrationSeconds), OwedRewards.Promise(PayLevelReward));
+        var payReward = OwedRewards.Owe(new Reward(LevelUps: 1));
+        After(Wait.RealSeconds(CelebrationSeconds), () =>
+        {
+            ShowLevelReward();
+            payReward();
+        });
         SaveStore.SaveToDisk();
         Platform.Analytics.Send(AnalyticsEvent.LevelUp(playerCurrentLevel));
     }
 
-    private void PayLevelReward()
+    /// <summary>The money that a level-up pays, by the level at the moment of paying.</summary>
+    public static int LevelRewardMoney(int level) => LevelUpRewardMoney + level * RewardMoneyPerLevel;
+
+    private void ShowLevelReward()
     {
-        var money = LevelUpRewardMoney + playerCurrentLevel * RewardMoneyPerLevel;
-        if (isInGame)
-        {
-            rewardManager?.ShowRewardDialog($"+{LevelUpRewardBlueprint} BLUEPRINTS", RewardIcon.Blueprints);
-            rewardManager?.ShowRewardDialog($"+${money} MONEY", RewardIcon.Money);
-        }
-        PlayerEconomyManager.Instance?.addBlueprint(LevelUpRewardBlueprint);
-        PlayerEconomyManager.Instance?.addMoney(money);
+        if (!isInGame)
+            return;
+
+        rewardManager?.ShowRewardDialog($"+{LevelUpRewardBlueprint} BLUEPRINTS", RewardIcon.Blueprints);
+        rewardManager?.ShowRewardDialog($"+${LevelRewardMoney(playerCurrentLevel)} MONEY", RewardIcon.Money);
     }
 
     private void RefreshProfile()

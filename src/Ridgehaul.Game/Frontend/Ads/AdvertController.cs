@@ -33,8 +33,15 @@ public sealed partial class AdvertController : Component
             DestroyBannerAd();
 
         if (!_isInitialized)
+        {
             InitializeAdverts();
-        else if (PreloadsRewarded)
+            return;
+        }
+
+        // The garage shows an interstitial every few visits, and has none of its own from an earlier visit.
+        if (!isGame)
+            LoadInterstitialAd();
+        if (PreloadsRewarded)
             LoadRewardedAd();
     }
 

@@ -86,6 +86,7 @@ public sealed class CloudSaveManager : Component
         if (GameDataSave.Parse(data) is not { } record)
             return SavedGameStatus.SaveIsDamaged;
 
+        OwedRewards.Forfeit();
         SaveToSaveStore(record);
         SaveStore.SealUntilNextScene();
         return SavedGameStatus.Success;

@@ -4,6 +4,7 @@ namespace Ridgehaul.Game;
 public sealed partial class VehicleSelectorManager
 {
     private const int PurchasesBetweenAdverts = 1;
+    private const int StockChassis = 0;
 
     /// <summary>By chassis, the same for every vehicle.</summary>
     public required IReadOnlyList<int> chassisPrice { get; init; }
@@ -49,7 +50,7 @@ public sealed partial class VehicleSelectorManager
         Show(currentVehicleID, chassis, dropMetres: 0.2f);
         chassisTitleText.Text = currentSelectedVehicle.chassisName;
         chassisPriceText.Text = $"${chassisPrice[chassis]}";
-        if (Keys.ChassisOwned(currentVehicleID, chassis).IsSet)
+        if (IsChassisOwned(chassis))
             ChassisOffer.ShowOwned(isChosen: chassis == currentVehicleChassis);
         else
             ChassisOffer.ShowForSale(currentSelectedVehicle.ChassisLevelRequired);
@@ -81,6 +82,9 @@ public sealed partial class VehicleSelectorManager
         ChooseShown();
         ChassisOffer.ShowOwned(isChosen: true);
     }
+
+    // Every vehicle comes on its stock chassis, which no save records as bought.
+    private bool IsChassisOwned(int chassis) => chassis == StockChassis || Keys.ChassisOwned(currentVehicleID, chassis).IsSet;
 
     private bool RefusesVehicle()
     {

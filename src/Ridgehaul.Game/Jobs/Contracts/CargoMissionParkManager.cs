@@ -19,6 +19,9 @@ public sealed class CargoMissionParkManager : Component
     public bool t1 { get; set; }
     public bool t2 { get; set; }
 
+    public bool IsContractTrailer(Collider collider) =>
+        cargoMissionsManager.Value.currentSpawnedTrailer is { } trailer && (collider.Body?.Owner ?? collider.Owner).IsWithin(trailer);
+
     protected override void OnEnable()
     {
         t1 = t2 = isParkTriggered = false;

@@ -14,7 +14,8 @@ public sealed class ParkingTrigger : Component
 
     private void Report(Collider other, bool isHeld)
     {
-        if (!other.HasTag(Tags.Trailer))
+        // Any other trailer may stand in the bay, but only the contract's own finishes it.
+        if (!other.HasTag(Tags.Trailer) || !manager.IsContractTrailer(other))
             return;
 
         if (tNum == 1)

@@ -39,12 +39,15 @@ public sealed class GarageManager : Component
         Keys.GarageUnlocked(garageID).Set();
         Hub.backgroundMusic.PlayCutsceneMusic(volume: 0.5f, delay: 4);
 
-        var payReward = OwedRewards.Promise(PayReward);
+        // The reward is in the save with the unlock; only its showing waits for the cut-scene.
+        var payReward = OwedRewards.Owe(new Reward(Blueprints: GarageUnlockrReward, Experience: UnlockExperience));
+        SaveStore.SaveToDisk();
         StartRoutine(Opening.Play(LeadInSeconds, rolling: () => garageUnlocker.SetActive(false), ended: () =>
         {
             Announce();
             InitialzeGarage();
             Hub.backgroundMusic.SetMusicVolume(volume: 0.2f, delay: 4);
+            ShowReward();
             payReward();
         }));
     }
@@ -86,14 +89,9 @@ public sealed class GarageManager : Component
         VehicleSoundEffects.Instance?.PlayMagicWoosh();
     }
 
-    private void PayReward()
+    private void ShowReward()
     {
         if (GarageUnlockrReward > 0)
-        {
             Hub.rewardManager.ShowRewardDialog($"+{GarageUnlockrReward} Blueprints", RewardIcon.Blueprints);
-            PlayerEconomyManager.Instance?.addBlueprint(GarageUnlockrReward);
-        }
-
-        PlayerXpAndLevel.Instance?.AddXP(UnlockExperience);
     }
 }

@@ -69,7 +69,9 @@ public sealed partial class MainMissionManager
     private void Offer(string title)
     {
         ShowStatus(title, isButton: true);
-        _offerTimer = After(Wait.RealSeconds(OfferSeconds), LetOfferExpire);
+
+        // Only while the game runs: the pause page, a load, a cut-scene or a dialog hold the offer as they hold the world.
+        _offerTimer = After(Wait.GameSeconds(OfferSeconds), LetOfferExpire);
     }
 
     // Only the saved step jumps to the end: an offer that is still open on the screen can yet be accepted.

@@ -102,7 +102,8 @@ public sealed partial class BridgeRepair : PlayerZone
         Hub.uiManager.ShowLargePopup("Bridge Repaired", time: 2.5f);
         InitializeBridge();
         Hub.backgroundMusic.PlayCutsceneMusic(volume: 0.2f, delay: 4);
-        if (bridgeID != StoryBridge)
+        // After a lapsed offer the player mends the story's bridge alone, and the story has nothing more to say of it.
+        if (bridgeID != StoryBridge || Hub.mainMissionManager.currentMainMissionID != StoryStep.RepairBridge)
             return;
 
         Keys.CurrentMissionActive.Clear();

@@ -20,10 +20,14 @@ public sealed class CellTowerRepair : Component
 
     private static ManagersReferenceProvider Hub => ManagersReferenceProvider.Instance!;
 
-    /// <summary>Goes through even on credit, since the story allows no other job that could earn the blueprints.</summary>
+    private Button? _repairButton;
+
+    private static bool IsAffordable => PlayerEconomyManager.Instance?.PlayerBlueprints() >= BlueprintPrice;
+
+    /// <summary>Refused, as a bridge's repair is, while the player has too few blueprints.</summary>
     public void RepairTower()
     {
-        if (isTowerRepaired)
+        if (isTowerRepaired || !IsAffordable)
             return;
 
         Keys.CellTowerRepaired(cellTowerID).Set();
@@ -31,8 +35,10 @@ public sealed class CellTowerRepair : Component
             Keys.CurrentMissionActive.Clear();
         Hub.cellTowerRepairPanel.SetActive(false);
         isTowerRepaired = true;
-        PlayerEconomyManager.Instance?.spendBlueprint(BlueprintPrice);
+
+        // The spend's flush keeps the experience too.
         PlayerXpAndLevel.Instance?.AddXP(Experience);
+        PlayerEconomyManager.Instance?.spendBlueprint(BlueprintPrice);
 
         Lights.SetActive(true);
         StartRoutine(Lighting.Play(LeadInSeconds, rolling: () => cellTowerRepairer.SetActive(false), ended: Finish));
@@ -43,6 +49,7 @@ public sealed class CellTowerRepair : Component
         if (ManagersReferenceProvider.Instance is not { } hub)
             return;
 
+        _repairButton = hub.cellTowerRepairPanel.GetInChildren<Button>();
         cellTowerRepairer.OccupiedChanged += isHere => hub.cellTowerRepairPanel.SetActive(isHere && !isTowerRepaired);
         isTowerRepaired = Keys.CellTowerRepaired(cellTowerID).IsSet;
         if (isTowerRepaired)
@@ -53,6 +60,13 @@ public sealed class CellTowerRepair : Component
 
         Lights.SetActive(false);
         hub.GpsNotWorkUI.SetActive(true);
+    }
+
+    // A blueprint picked up at the tower's foot is at once enough.
+    protected override void OnUpdate()
+    {
+        if (Hub.cellTowerRepairPanel.IsActive && _repairButton is not null)
+            _repairButton.Interactable = IsAffordable;
     }
 
     private void InitialzeTower()

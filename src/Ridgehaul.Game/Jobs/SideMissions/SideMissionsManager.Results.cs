@@ -8,6 +8,8 @@ public sealed partial class SideMissionsManager
 
     private int currentMissionReward;
     private int blueprintEarned;
+    private float _best;
+    private int _stars;
 
     public required BackgroundMusic backgroundMusic { get; init; }
     public AdvertController? advertController { get; init; }
@@ -31,10 +33,13 @@ public sealed partial class SideMissionsManager
 
     private int Bonus => currentMissionReward / 2;
 
+    /// <summary>The clock stops at the line, and the run is recorded and paid there; the results only show it.</summary>
     public void MissionFinished()
     {
         (_stage, _isInStartZone) = (Stage.Finished, false);
+        StopTimer();
         StartRoutine(finishAnimations());
+        RecordRun();
     }
 
     public void GetBonusReward()
@@ -52,7 +57,7 @@ public sealed partial class SideMissionsManager
         _stage = Stage.Idle;
         FinishMedalsPanel.SetActive(false);
         uiManager.showHideSideMissionFinishPanel(false);
-        Time.Scale = 1;
+        uiManager.SetPace(1);
         backgroundMusic.SetMusicVolume(volume: 0.2f, delay: 2);
         playerSpawner.setVehicleSound(true);
     }
@@ -64,7 +69,7 @@ public sealed partial class SideMissionsManager
         BonusPanel.SetActive(false);
         backgroundMusic.PlayCutsceneMusic(volume: 0.5f, delay: 4);
         yield return Wait.RealSeconds(0.3f);
-        Time.Scale = SlowMotion;
+        uiManager.SetPace(SlowMotion);
         StartRoutine(PullUp(playerSpawner.vc!.Body));
         yield return Wait.RealSeconds(0.5f);
         FinishMissionShow();
@@ -86,6 +91,17 @@ public sealed partial class SideMissionsManager
         FinishMissionContinueButton.SetActive(true);
     }
 
+    private void RecordRun()
+    {
+        (_best, _stars) = (MathF.Min(timer, BestTime), CurrentMission.CalculateStarRating(timer));
+        Keys.ChallengeCompleted(currentMissionID).Set();
+        Keys.ChallengeBestTime(currentMissionID).Value = _best;
+        AwardRewards(_stars);
+        QuestManager.instance?.addActions(Keys.CompleteChallenges10, 1);
+        QuestManager.instance?.addActions(Keys.CompleteChallenges25, 1);
+        SaveStore.SaveToDisk();
+    }
+
     private void FinishMissionShow()
     {
         uiManager.showHideSideMissionFinishPanel(true);
@@ -93,17 +109,9 @@ public sealed partial class SideMissionsManager
         (LevelSlider.Value, currentLevel.Text, nextLevel.Text) = (0, "", "");
         EndRun();
 
-        var (best, stars) = (MathF.Min(timer, BestTime), CurrentMission.CalculateStarRating(timer));
-        Keys.ChallengeCompleted(currentMissionID).Set();
-        Keys.ChallengeBestTime(currentMissionID).Value = best;
-        ShowMedal(FinishMedals, stars);
+        ShowMedal(FinishMedals, _stars);
         finishTimeText.Text = $"Time: {TimeText.convertTime(timer)}";
-        finishBestTimeText.Text = $"Best: {TimeText.convertTime(best)}";
-
-        AwardRewards(stars);
-        QuestManager.instance?.addActions(Keys.CompleteChallenges10, 1);
-        QuestManager.instance?.addActions(Keys.CompleteChallenges25, 1);
-        SaveStore.SaveToDisk();
+        finishBestTimeText.Text = $"Best: {TimeText.convertTime(_best)}";
     }
 
     private void AwardRewards(int stars)

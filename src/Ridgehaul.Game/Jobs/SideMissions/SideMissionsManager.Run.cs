@@ -72,6 +72,13 @@ public sealed partial class SideMissionsManager
 
     private void StartTimer() => (timer, startTime, isTimerStarted) = (0, Time.GameSeconds, true);
 
+    private void StopTimer()
+    {
+        timer = (float)(Time.GameSeconds - startTime);
+        isTimerStarted = false;
+        UpdateTimerDisplay(timer);
+    }
+
     private void UpdateTimerDisplay(float time) => TimerText.SetRunningTime(time);
 
     private IEnumerator<Wait> StartMissionAnimations()

@@ -30,7 +30,7 @@ public sealed partial class TutorialManager
         // With the controls gone, neither a pause nor a walk can begin during the fade.
         MissionFinishPanel.SetActive(false);
         ShowDrivingHud(false);
-        Time.Scale = 1;
+        uiManager.SetPace(1);
         fadeAnim.CameraFade(1, 2);
         After(Wait.RealSeconds(2.5f), ShowLineUp);
     }

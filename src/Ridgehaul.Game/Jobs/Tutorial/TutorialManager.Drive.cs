@@ -80,15 +80,25 @@ public sealed partial class TutorialManager
         Waypoints.SetActive(isShown);
     }
 
-    private IEnumerator<Wait> Result()
+    // The tutorial is complete only once a vehicle is chosen, so one that was left before then is played again.
+    private void PayOnce()
     {
+        if (Keys.TutorialRewarded.IsSet)
+            return;
+
+        Keys.TutorialRewarded.Set();
         PlayerEconomyManager.Instance?.addBlueprint(currentBlueprints);
         PlayerEconomyManager.Instance?.addMoney(currentMissionReward);
         PlayerXpAndLevel.Instance?.AddXP(currentMissionXP);
+    }
+
+    private IEnumerator<Wait> Result()
+    {
+        PayOnce();
         SaveStore.SaveToDisk();
         backgroundMusic.PlayCutsceneMusic(volume: 0.4f, delay: 4);
         yield return Wait.RealSeconds(0.5f);
-        Time.Scale = SlowMotion;
+        uiManager.SetPace(SlowMotion);
         StartRoutine(PullUp(playerSpawner.vc!.Body));
         yield return Wait.RealSeconds(0.5f);
 

@@ -1,17 +1,22 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Announces a place and counts it towards a quest. The quest's count is all that it remembers.</summary>
+/// <summary>Announces a place and counts it towards a quest, once ever.</summary>
 public sealed class DiscoverPoint : PlayerZone
 {
     private const int PointsPerQuest = 5;
     private const float MessageSeconds = 3;
+
+    /// <summary>Tells the place apart from the others that count towards the same quest.</summary>
+    public required int id { get; init; }
 
     public required IntKey Title { get; init; }
     public required string message { get; init; }
     public required Template Effect { get; init; }
     public bool isDiscovered { get; private set; }
 
-    protected override void OnStart() => SetActive(Title.Value != PointsPerQuest);
+    private FlagKey Discovered => Keys.PlaceDiscovered(Title, id);
+
+    protected override void OnStart() => SetActive(Title.Value != PointsPerQuest && !Discovered.IsSet);
 
     protected override void OnPlayerEnter()
     {
@@ -19,6 +24,7 @@ public sealed class DiscoverPoint : PlayerZone
         if (isDiscovered || !IsRunning)
             return;
 
+        Discovered.Set();
         QuestManager.instance?.addActions(Title, 1);
         VehicleSoundEffects.Instance?.PlayDiscoverPointSound();
         Scenes.Spawn(Effect, new Pose(Transform.Position));

@@ -43,4 +43,7 @@ public static partial class Keys
     public static readonly IntKey FindRecover1st = new("FindRecover1st");
     public static readonly IntKey DiscoverMount = new("DiscoverMount");
     public static readonly IntKey DiscoverLake = new("DiscoverLake");
+
+    /// <summary>One summit or lake has been counted towards its quest, so that meeting it again counts for nothing.</summary>
+    public static FlagKey PlaceDiscovered(IntKey quest, int place) => new($"{quest.Name}{place}Discovered");
 }

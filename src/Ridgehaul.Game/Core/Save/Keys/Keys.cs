@@ -14,6 +14,9 @@ public static partial class Keys
 
     public static readonly FlagKey TutorialCompleted = new("TutorialCompleted");
 
+    /// <summary>The tutorial's result has been paid, which a tutorial played again after leaving early does not repeat.</summary>
+    public static readonly FlagKey TutorialRewarded = new("TutorialRewarded");
+
     /// <summary>The vehicle has been placed where the story begins.</summary>
     public static readonly FlagKey FirstSpawn = new("FirstSpawn");
     public static readonly VectorKey CurrentPlayerPosition = new("CurrentPlayerPosition");
@@ -25,6 +28,9 @@ public static partial class Keys
     public static readonly IntKey PlayerLevel = new("PlayerLevel");
     public static readonly IntKey PlayerCurrentXP = new("PlayerCurrentXP");
     public static readonly IntKey XpForNextLevel = new("XpForNextLevel");
+
+    /// <summary>Rewards that were earned but not yet paid when the game was last left.</summary>
+    public static readonly TextKey OwedRewards = new("OwedRewards");
 
     /// <summary>How many levels were bought with blueprints.</summary>
     public static readonly IntKey LevelUpgradeByBlueprint = new("LevelUpgradeByBlueprint");

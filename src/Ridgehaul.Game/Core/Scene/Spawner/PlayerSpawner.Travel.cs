@@ -10,6 +10,9 @@ public sealed partial class PlayerSpawner
     /// <summary>Map 0 is loaded, or loading, as its north part.</summary>
     public bool IsNorth { get; private set; }
 
+    /// <summary>A part of map 0 is loading while the world stands still.</summary>
+    public bool IsLoadingPart { get; private set; }
+
     /// <summary>Absent while one map or part makes way for the next.</summary>
     public SceneObject? LoadedMap { get; private set; }
 
@@ -18,8 +21,10 @@ public sealed partial class PlayerSpawner
     {
         World!.MapLoadingScreen.SetActive(true);
         Time.Scale = 0;
+        IsLoadingPart = true;
         LoadMap(ChooseMapLabel(isNorthPart: id == 0), "Error Loading Map part", () =>
         {
+            IsLoadingPart = false;
             foreach (var loader in World.WorldPartLoaders)
                 loader.WorldPartLoaded();
             World.MapLoadingScreen.SetActive(false);
@@ -80,6 +85,7 @@ public sealed partial class PlayerSpawner
         {
             if (map is null)
             {
+                IsLoadingPart = false;
                 Time.Scale = 1;
                 ReportFailedLoad(error);
                 return;

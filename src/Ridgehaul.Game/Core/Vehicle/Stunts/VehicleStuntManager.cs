@@ -1,12 +1,16 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Counts points for every frame of a drift or a jump that has lasted long enough.</summary>
+/// <summary>
+/// Counts points for every second of a drift or a jump that has lasted long enough. The points follow game time, so a
+/// stunt is worth the same at any frame rate, and a whole one is worth about what a short contract pays in experience.
+/// </summary>
 public sealed class VehicleStuntManager : Component
 {
-    private const int driftPoints = 50;
-    private const int airTimePoints = 10;
-    private const int MostDriftPoints = 10_000;
-    private const int MostAirPoints = 6000;
+    // Points a second once a stunt counts.
+    private const float driftPoints = 50;
+    private const float airTimePoints = 100;
+    private const int MostDriftPoints = 400;
+    private const int MostAirPoints = 300;
 
     private const float SecondsBeforeCounting = 1;
     private const float SlowestDrift = 5;
@@ -24,6 +28,10 @@ public sealed class VehicleStuntManager : Component
     private float airTimeDelay;
     private float driftTimer;
     private float driftTimerExtra;
+
+    // The totals, with the fractions of a point that the frames have earned so far.
+    private float _airTotal;
+    private float _driftTotal;
 
     public required VehicleController _vc { get; init; }
 
@@ -50,14 +58,19 @@ public sealed class VehicleStuntManager : Component
         WatchJump();
     }
 
-    private static int Count(int earned, int gain, int most)
+    // Shows the total as it grows by whole points; the first point opens the panel.
+    private static int Count(int shown, ref float total, float rate, int most)
     {
-        var total = Math.Min(earned + gain, most);
-        if (earned == 0)
-            StuntManager.Instance?.showStuntPoints(isOpen: true, total);
+        total = MathF.Min(total + rate * Time.Delta, most);
+        var points = (int)total;
+        if (points == shown)
+            return shown;
+
+        if (shown == 0)
+            StuntManager.Instance?.showStuntPoints(isOpen: true, points);
         else
-            StuntManager.Instance?.addStuntPoints(total);
-        return total;
+            StuntManager.Instance?.addStuntPoints(points);
+        return points;
     }
 
     private void WatchDrift()
@@ -74,13 +87,16 @@ public sealed class VehicleStuntManager : Component
         }
     }
 
-    private void UpdateDriftPointsDisplay() =>
-        (driftPointsEarned, driftTimerExtra) = (Count(driftPointsEarned, driftPoints, MostDriftPoints), 0);
+    private void UpdateDriftPointsDisplay()
+    {
+        driftPointsEarned = Count(driftPointsEarned, ref _driftTotal, driftPoints, MostDriftPoints);
+        driftTimerExtra = 0;
+    }
 
     private void StopDriftPointsDisplay()
     {
         StuntManager.Instance?.showStuntPoints(isOpen: false, driftPointsEarned);
-        (driftPointsEarned, driftTimer, driftTimerExtra) = (0, 0, 0);
+        (driftPointsEarned, _driftTotal, driftTimer, driftTimerExtra) = (0, 0, 0, 0);
     }
 
     private void WatchJump()
@@ -92,13 +108,15 @@ public sealed class VehicleStuntManager : Component
             UpdatePointsDisplay();
         else if (isAirPointsActive)
             StopPointsDisplay();
+        else
+            _airTotal = 0;
     }
 
-    private void UpdatePointsDisplay() => pointsEarned = Count(pointsEarned, airTimePoints, MostAirPoints);
+    private void UpdatePointsDisplay() => pointsEarned = Count(pointsEarned, ref _airTotal, airTimePoints, MostAirPoints);
 
     private void StopPointsDisplay()
     {
         StuntManager.Instance?.showStuntPoints(isOpen: false, pointsEarned);
-        (pointsEarned, airTimeDelay) = (0, SecondsBetweenJumps);
+        (pointsEarned, _airTotal, airTimeDelay) = (0, 0, SecondsBetweenJumps);
     }
 }
