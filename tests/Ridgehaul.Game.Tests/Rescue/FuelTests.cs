@@ -96,6 +96,28 @@ public sealed class FuelTests
         Assert.DoesNotContain(steps, game.Sees);
     }
 
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(9, 50)]
+    public void A_driver_low_on_fuel_at_a_garage_drives_to_the_nearest_pumps_and_pays_for_a_full_tank_there(
+        int vehicle, float level)
+    {
+        // The save puts the vehicle in the garage with its tank low; from there it is all driving and walking.
+        using var game = TestGame.InWorld(() =>
+        {
+            StartingGarage.ParkIn(Sites.Garage0, vehicle);
+            Keys.VehicleFuel(vehicle).Value = level;
+        });
+        var pilot = new Autopilot(game) { VisitsPumps = true };
+
+        pilot.DriveTo(Sites.Tower0.Position);
+
+        var tank = game.Vehicle.Fuel;
+        Assert.Equal(1, pilot.PumpVisits);
+        Assert.True(tank.Level > tank.Capacity * 0.9f, $"{tank.Level} of {tank.Capacity}");
+        Assert.InRange(Money - Keys.PlayerMoney.Value, 5 * (tank.Capacity - level - 1), 5 * tank.Capacity);
+    }
+
     private static TestGame AtThePumps(int vehicle = 0, float level = 50) => TestGame.InWorld(() =>
     {
         TestGame.ParkAt(Station.Spot(Spots.FuelLane), vehicle);

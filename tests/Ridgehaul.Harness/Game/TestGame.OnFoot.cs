@@ -27,6 +27,7 @@ public sealed partial class TestGame
             .MinBy(marker => Vector3.Distance(marker.Place, Pedestrian.Position))?.Place
             ?? throw new InvalidOperationException($"Nothing offers \"{caption}\".");
         Face(place);
+        NoteTapInTheWorld($"the {caption} marker");
         var onCanvas = Camera.Main!.ToCanvas(place) ?? throw new InvalidOperationException($"\"{caption}\" is out of view.");
         return ClickAt(onCanvas);
     }

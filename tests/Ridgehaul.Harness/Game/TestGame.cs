@@ -15,12 +15,14 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Prepares a run of the given scenes; the first opens in the first frame.</summary>
     /// <param name="dataFolder">A folder that need not exist yet, in place of a new temporary one.</param>
-    public TestGame(IReadOnlyList<SceneDefinition> scenes, int seed = 1, string? dataFolder = null)
+    public TestGame(
+        IReadOnlyList<SceneDefinition> scenes, int seed = 1, string? dataFolder = null, bool isConsentAnswered = true)
     {
         (_scenes, _seed) = (scenes, seed);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ridgehaul-").FullName;
         Log.Written += Record;
-        AnswerConsent();
+        if (isConsentAnswered)
+            AnswerConsent();
         _runtime = Begin();
     }
 
@@ -34,6 +36,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The game as a new player finds it.</summary>
     public static TestGame Launch(int seed = 1, string? dataFolder = null) => new(SceneList.All, seed, dataFolder);
+
+    /// <summary>The game in an empty data folder, which has not yet asked the privacy question.</summary>
+    public static TestGame FirstStart(int seed = 1) => new(SceneList.All, seed, isConsentAnswered: false);
 
     /// <summary>A scene made for one test, created and past its first frame.</summary>
     public static TestGame InScene(Action<SceneObject> build) => Prepared(() => new TestGame([new("Test", build)]).Frames(1));
