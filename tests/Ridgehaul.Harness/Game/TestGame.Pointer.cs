@@ -38,13 +38,13 @@ public sealed partial class TestGame
     /// <summary>Types into whatever has the focus.</summary>
     public TestGame Type(string text)
     {
-        Input.Feed.Type(text);
+        Controls.Type(text);
         return Frames(1);
     }
 
     public TestGame TurnWheel(float notches)
     {
-        Input.Feed.TurnWheel(notches);
+        Controls.TurnWheel(notches);
         return Frames(1);
     }
 
@@ -54,7 +54,7 @@ public sealed partial class TestGame
 
     public TestGame PointAt(Vector2 canvasPoint)
     {
-        Input.Feed.MovePointer(canvasPoint * Screen.PixelsPerUnit);
+        Controls.MovePointer(canvasPoint * Screen.PixelsPerUnit);
         return this;
     }
 
@@ -101,7 +101,7 @@ public sealed partial class TestGame
 
     private TestGame SetPointer(bool isHeld)
     {
-        Input.Feed.SetPointerButton(isHeld);
+        Controls.SetPointerButton(isHeld);
         return Frames(1);
     }
 }

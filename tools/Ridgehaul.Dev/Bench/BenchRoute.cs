@@ -15,8 +15,11 @@ internal abstract class BenchRoute(string name)
 
     public string Name { get; } = name;
 
-    /// <summary>Opens the game where the route sets out.</summary>
-    public abstract TestGame Start();
+    /// <summary>Writes the save that the route sets out from, before the first frame.</summary>
+    public abstract void Prepare();
+
+    /// <summary>Opens the scene where the route sets out.</summary>
+    public virtual void Open(TestGame game) => game.EnterWorld().DismissingInterstitials().StartEngine();
 
     /// <summary>Plays the route, telling the recorder what is on show; a drive lasts about so many seconds.</summary>
     public abstract void Play(TestGame game, BenchRecorder recorder, float seconds);

@@ -16,19 +16,20 @@ internal sealed class BorderRoute() : BenchRoute("border")
     private static readonly Vector3 North = Roads.GorgeRoad.Near(Atlas.BorderX + 90, 0);
     private static readonly Vector3 South = Roads.GorgeRoad.Near(Atlas.BorderX - 100, 0);
 
-    public override TestGame Start() => TestGame.WithSave(() =>
+    public override void Prepare()
     {
-        var pose = new Pose(North, yaw: 270);
-        TestGame.ParkAt(pose, Truck, map: 0);
+        TestGame.ParkAt(new Pose(North, yaw: 270), Truck, map: 0);
         Keys.CurrentTrailerMapID(Trailers.LargeMaterial.Id).Value = 0;
         TestGame.LeaveTrailerAt(new Pose(North + new Vector3(TrailerMetresBack, 0, 0), yaw: 270), Trailers.LargeMaterial);
         Keys.BridgeRepaired(0).Set();
-    }).ThroughTitleToGarage();
+    }
+
+    public override void Open(TestGame game) => game.DismissingInterstitials().ThroughTitleToGarage();
 
     public override void Play(TestGame game, BenchRecorder recorder, float seconds)
     {
         recorder.View = "title";
-        game.Click("Play", "Wildwood Valley").UntilInWorld().DismissingInterstitials().StartEngine();
+        game.Click("Play", "Wildwood Valley").UntilInWorld().StartEngine();
         var pilot = new Autopilot(game);
         pilot.Hitch(game.OwnTrailer!);
 

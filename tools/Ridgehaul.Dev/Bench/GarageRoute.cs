@@ -15,11 +15,11 @@ internal sealed class GarageRoute() : BenchRoute("garage")
 
     private static readonly RoadRoute Road = RoadRoute.All.Single(route => route.Name == "valley");
 
-    public override TestGame Start() => TestGame.WithSave(() =>
+    public override void Prepare()
     {
-        TestGame.ParkAt(Road.Pose(), vehicle: 0, Road.MapId);
+        Road.Prepare();
         (Keys.PlayerMoney.Value, Keys.PlayerCurrentBlueprints.Value, Keys.PlayerLevel.Value) = (100_000, 100, 8);
-    }).EnterWorld().StartEngine();
+    }
 
     public override void Play(TestGame game, BenchRecorder recorder, float seconds)
     {
@@ -38,7 +38,7 @@ internal sealed class GarageRoute() : BenchRoute("garage")
         Look(game, recorder, "showroom", it => it.Click("Vehicles", "Scouts", "Drover"));
         Look(game, recorder, "purchase", it => it.Click("Buy"));
         recorder.View = null;
-        game.Click("Confirm").Settle().DismissAdvert().Click("OK", "Done", "Back", "Back", "Customize");
+        game.Click("Confirm").Settle().DismissAdvert().Click("OK", "Back", "Back", "Customize");
         foreach (var tab in Tabs)
             Look(game, recorder, "shop", it => it.Click(tab));
         Look(game, recorder, "tuning", it => it.Click("Back", "Tuning"));

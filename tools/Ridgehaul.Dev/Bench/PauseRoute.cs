@@ -7,7 +7,7 @@ internal sealed class PauseRoute() : BenchRoute("pause")
 
     private static readonly RoadRoute Road = RoadRoute.All.Single(route => route.Name == "valley");
 
-    public override TestGame Start() => Road.Start();
+    public override void Prepare() => Road.Prepare();
 
     public override void Play(TestGame game, BenchRecorder recorder, float seconds)
     {
@@ -22,7 +22,7 @@ internal sealed class PauseRoute() : BenchRoute("pause")
         recorder.View = "settings";
         game.Click("Settings").Seconds(LookSeconds).Click("Graphics").Seconds(LookSeconds);
         recorder.View = "pause";
-        game.Press(Key.Escape).Seconds(LookSeconds).Click("Quests").Seconds(LookSeconds);
+        game.Press(Key.Escape).Seconds(LookSeconds).Click("Quests").Seconds(LookSeconds).Press(Key.Escape).Seconds(1);
         recorder.View = BenchTally.Driving;
         game.Click("Resume");
         Drive(game, pilot, Road.Line, RunUpSeconds);

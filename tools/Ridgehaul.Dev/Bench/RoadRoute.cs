@@ -33,7 +33,7 @@ internal sealed class RoadRoute(string name, Road road, Site site, float metresB
 
     private float StartMetres => road.Course.MetresTo(site.Centre) - metresBefore;
 
-    public override TestGame Start() => TestGame.WithSave(() =>
+    public override void Prepare()
     {
         TestGame.ParkAt(Pose(), HaulsByNight ? Truck : 0, MapId);
         if (!HaulsByNight)
@@ -42,7 +42,7 @@ internal sealed class RoadRoute(string name, Road road, Site site, float metresB
         Keys.GameCurrentTime.Value = NightHour;
         Keys.CurrentTrailerMapID(Trailers.LargeMaterial.Id).Value = MapId;
         TestGame.LeaveTrailerAt(Pose(TrailerMetresBack), Trailers.LargeMaterial);
-    }).EnterWorld().StartEngine();
+    }
 
     public override void Play(TestGame game, BenchRecorder recorder, float seconds)
     {

@@ -7,11 +7,11 @@ internal sealed class TravelRoute() : BenchRoute("travel")
 
     private static readonly Pose Place = new(Roads.PassRoad.Near(-420, 100), yaw: 90);
 
-    public override TestGame Start() => TestGame.WithSave(() =>
+    public override void Prepare()
     {
         TestGame.ParkAt(Place);
         Keys.BridgeRepaired(0).Set();
-    }).EnterWorld().DismissingInterstitials().StartEngine();
+    }
 
     public override void Play(TestGame game, BenchRecorder recorder, float seconds)
     {

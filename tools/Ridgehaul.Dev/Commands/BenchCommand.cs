@@ -21,14 +21,21 @@ internal sealed class BenchCommand : Command
             DefaultValueFactory = _ => BenchRoute.All[0].Name,
         };
         var seconds = new Option<float>("--seconds") { Description = "How long to drive.", DefaultValueFactory = _ => 60 };
+        var inWindow = new Option<bool>("--window")
+        {
+            Description = "Plays the game's own loop on the wall clock, works it by key and mouse events through its window, " +
+                "and times each frame from one buffer swap to the next.",
+        };
         Add(route.AcceptOnlyFromAmong([.. BenchRoute.All.Select(each => each.Name)]));
         Add(seconds);
-        SetAction(parsed => Run(BenchRoute.All.Single(each => each.Name == parsed.GetValue(route)), parsed.GetValue(seconds)));
+        Add(inWindow);
+        SetAction(parsed => Run(
+            BenchRoute.All.Single(each => each.Name == parsed.GetValue(route)), parsed.GetValue(seconds), parsed.GetValue(inWindow)));
     }
 
-    private static int Run(BenchRoute route, float seconds)
+    private static int Run(BenchRoute route, float seconds, bool inWindow)
     {
-        var figures = Measure(route, seconds);
+        var figures = inWindow ? MeasureLoop(route, seconds) : Measure(route, seconds);
         foreach (var figure in figures)
             Console.WriteLine(figure);
         foreach (var figure in figures.Where(figure => !figure.Holds))
@@ -58,6 +65,35 @@ internal sealed class BenchCommand : Command
         return figures;
     }
 
+    /// <summary>As a player sees it: loads go on behind the frames, and the loop keeps its own pace.</summary>
+    private static List<BenchFigure> MeasureLoop(BenchRoute route, float seconds)
+    {
+        TestGame.BuildsInBackground = true;
+        using var window = new ToolWindow();
+        using var controls = new WindowControls();
+        var recorder = new BenchRecorder();
+        GameLoop? loop = null;
+        BufferSwap.Requested += recorder.FrameDrawn;
+        BufferSwap.Swapped += recorder.FrameEnded;
+        try
+        {
+            using var game = TestGame.WithSave(route.Prepare);
+            (game.Controls, game.FramesPerSecond) = (controls, DrawnFramesPerSecond);
+            game.PlaysFrame = runtime => (loop ??= new GameLoop(runtime, window.Window)).PlayFrame();
+            route.Open(game);
+            route.Play(game, recorder, seconds);
+        }
+        finally
+        {
+            BufferSwap.Requested -= recorder.FrameDrawn;
+            BufferSwap.Swapped -= recorder.FrameEnded;
+        }
+
+        var peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
+        var peakLimit = route is BorderRoute ? BorderRoute.PeakLimit : MostPeakMegabytes;
+        return [.. route.Judge(new BenchTally(recorder.Frames)), new("peak_memory_mb", Math.Round(peakBytes / BytesInMegabyte), peakLimit)];
+    }
+
     private static BenchTally PlayInWindow(BenchRoute route, float seconds)
     {
         using var window = new ToolWindow();
@@ -66,17 +102,17 @@ internal sealed class BenchCommand : Command
 
     private static BenchTally Play(BenchRoute route, float seconds, int framesPerSecond, Action? draw)
     {
-        using var game = route.Start();
+        using var game = TestGame.WithSave(route.Prepare);
         game.FramesPerSecond = framesPerSecond;
         var recorder = new BenchRecorder();
         game.FramePlayed += () =>
         {
             draw?.Invoke();
+            recorder.FrameDrawn();
             recorder.FrameEnded(Stopwatch.GetTimestamp());
         };
+        route.Open(game);
         route.Play(game, recorder, seconds);
-        if (Environment.GetEnvironmentVariable("BENCH_DUMP") is { } dump)
-            File.WriteAllLines(dump, recorder.Frames.Select(frame => frame.ToString()));
         return new BenchTally(recorder.Frames);
     }
 
