@@ -1,7 +1,8 @@
 namespace Ridgehaul.Dev;
 
 /// <summary>The frames of one run, summed up view by view.</summary>
-internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames)
+/// <param name="loadsBehind">Loads are built behind the frames, as in the game, and not all at once in one frame.</param>
+internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames, bool loadsBehind)
 {
     public const string Driving = "drive";
 
@@ -12,6 +13,9 @@ internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames)
     private const double MostDrawnTriangles = 400_000;
     private const double MostDrawCalls = 400;
     private const double MostBytesPerFrame = 1_000;
+
+    // A loading screen that shows four frames a second still moves.
+    private const double MostLoadingFrame = 250;
 
     public IReadOnlyList<BenchFrame> Frames => frames;
 
@@ -45,8 +49,8 @@ internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames)
     public IEnumerable<BenchFigure> Worst()
     {
         yield return new("frame_ms_worst", frames.Where(frame => !frame.IsLoading).Max(frame => frame.Milliseconds), MostFrame);
-        if (frames.Any(frame => frame.IsLoading))
+        if (loadsBehind && frames.Any(frame => frame.IsLoading))
             yield return new("loading_frame_ms_worst", frames.Where(frame => frame.IsLoading).Max(frame => frame.Milliseconds),
-                double.PositiveInfinity);
+                MostLoadingFrame);
     }
 }

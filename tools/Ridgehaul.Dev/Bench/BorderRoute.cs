@@ -28,7 +28,7 @@ internal sealed class BorderRoute() : BenchRoute("border")
 
     public override void Play(TestGame game, BenchRecorder recorder, float seconds)
     {
-        recorder.View = "title";
+        recorder.View = "menu";
         game.Click("Play", "Wildwood Valley").UntilInWorld().StartEngine();
         var pilot = new Autopilot(game);
         pilot.Hitch(game.OwnTrailer!);
@@ -38,7 +38,7 @@ internal sealed class BorderRoute() : BenchRoute("border")
         pilot.DriveTo(North);
         pilot.Stop();
 
-        recorder.View = "back";
+        recorder.View = "trip";
         Garage(game);
         game.Click("Play", "Evergreen Highlands").UntilInWorld().StartEngine().KeyDown(Key.W).Seconds(HighlandsSeconds)
             .KeyUp(Key.W);

@@ -48,10 +48,11 @@ internal sealed class GarageRoute() : BenchRoute("garage")
 
     public override IEnumerable<BenchFigure> Judge(BenchTally tally)
     {
-        var median = tally.Median(BenchTally.Driving);
+        var drive = tally.Drive().ToList();
+        var median = drive[0].Value;
         return
         [
-            new("driving_ms_median", median, double.PositiveInfinity),
+            .. drive,
             .. new[] { "menu", "garage", "showroom", "purchase", "shop", "tuning" }
                 .Select(view => tally.Still(view, median, StillShare)),
             .. tally.Worst(),

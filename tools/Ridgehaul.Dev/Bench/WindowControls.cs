@@ -47,7 +47,7 @@ internal sealed partial class WindowControls : Controls, IDisposable
             return;
 
         _ = XTestFakeKeyEvent(_display, _codes[key], isHeld ? 1 : 0, 0);
-        _ = XFlush(_display);
+        Deliver();
     }
 
     public override void MovePointer(Vector2 windowPoint)
@@ -56,7 +56,7 @@ internal sealed partial class WindowControls : Controls, IDisposable
         var scale = Raylib.GetScreenWidth() / GameWindow.Size.X;
         var point = new Vector2(windowPoint.X, GameWindow.Size.Y - windowPoint.Y) * scale + corner;
         _ = XTestFakeMotionEvent(_display, -1, (int)MathF.Round(point.X), (int)MathF.Round(point.Y), 0);
-        _ = XFlush(_display);
+        Deliver();
     }
 
     public override void SetPointerButton(bool isHeld)
@@ -66,7 +66,7 @@ internal sealed partial class WindowControls : Controls, IDisposable
 
         _isButtonHeld = isHeld;
         _ = XTestFakeButtonEvent(_display, LeftButton, isHeld ? 1 : 0, 0);
-        _ = XFlush(_display);
+        Deliver();
     }
 
     public override void TurnWheel(float notches)
@@ -77,7 +77,7 @@ internal sealed partial class WindowControls : Controls, IDisposable
             _ = XTestFakeButtonEvent(_display, notches > 0 ? WheelUp : WheelDown, 0, 0);
         }
 
-        _ = XFlush(_display);
+        Deliver();
     }
 
     public override void Type(string text)
@@ -89,10 +89,13 @@ internal sealed partial class WindowControls : Controls, IDisposable
             _ = XTestFakeKeyEvent(_display, code, 0, 0);
         }
 
-        _ = XFlush(_display);
+        Deliver();
     }
 
     public void Dispose() => XCloseDisplay(_display);
+
+    // Waits until the server has handed the events on, so that the game's next look at its window finds them.
+    private void Deliver() => _ = XSync(_display, discard: 0);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nint XOpenDisplay(string? name);
@@ -101,7 +104,7 @@ internal sealed partial class WindowControls : Controls, IDisposable
     private static partial int XCloseDisplay(nint display);
 
     [LibraryImport("libX11.so.6")]
-    private static partial int XFlush(nint display);
+    private static partial int XSync(nint display, int discard);
 
     [LibraryImport("libX11.so.6", StringMarshalling = StringMarshalling.Utf8)]
     private static partial nuint XStringToKeysym(string name);

@@ -26,16 +26,23 @@ internal sealed class BenchCommand : Command
             Description = "Plays the game's own loop on the wall clock, works it by key and mouse events through its window, " +
                 "and times each frame from one buffer swap to the next.",
         };
+        var frames = new Option<FileInfo?>("--frames") { Description = "Writes every frame measured, a line each, to a file." };
         Add(route.AcceptOnlyFromAmong([.. BenchRoute.All.Select(each => each.Name)]));
         Add(seconds);
         Add(inWindow);
+        Add(frames);
         SetAction(parsed => Run(
-            BenchRoute.All.Single(each => each.Name == parsed.GetValue(route)), parsed.GetValue(seconds), parsed.GetValue(inWindow)));
+            BenchRoute.All.Single(each => each.Name == parsed.GetValue(route)), parsed.GetValue(seconds), parsed.GetValue(inWindow),
+            parsed.GetValue(frames)));
     }
 
-    private static int Run(BenchRoute route, float seconds, bool inWindow)
+    private static int Run(BenchRoute route, float seconds, bool inWindow, FileInfo? frames)
     {
-        var figures = inWindow ? MeasureLoop(route, seconds) : Measure(route, seconds);
+        var (figures, tally) = inWindow ? MeasureLoop(route, seconds) : Measure(route, seconds);
+        if (frames is not null)
+            File.WriteAllLines(frames.FullName, tally.Frames.Select(frame => FormattableString.Invariant(
+                $"{frame.View} {frame.Milliseconds:0.0} ms {frame.Triangles} triangles {frame.AllocatedBytes} bytes") +
+                (frame.IsLoading ? " loading" : "")));
         foreach (var figure in figures)
             Console.WriteLine(figure);
         foreach (var figure in figures.Where(figure => !figure.Holds))
@@ -43,7 +50,7 @@ internal sealed class BenchCommand : Command
         return figures.All(figure => figure.Holds) ? 0 : 1;
     }
 
-    private static List<BenchFigure> Measure(BenchRoute route, float seconds)
+    private static (List<BenchFigure>, BenchTally) Measure(BenchRoute route, float seconds)
     {
         var road = route as RoadRoute;
 
@@ -62,13 +69,14 @@ internal sealed class BenchCommand : Command
 
         var peakLimit = route is BorderRoute ? BorderRoute.PeakLimit : MostPeakMegabytes;
         figures.Add(new("peak_memory_mb", Math.Round(peakBytes / BytesInMegabyte), peakLimit));
-        return figures;
+        return (figures, tally);
     }
 
     /// <summary>As a player sees it: loads go on behind the frames, and the loop keeps its own pace.</summary>
-    private static List<BenchFigure> MeasureLoop(BenchRoute route, float seconds)
+    private static (List<BenchFigure>, BenchTally) MeasureLoop(BenchRoute route, float seconds)
     {
         TestGame.BuildsInBackground = true;
+        using var shaders = new ColdShaderCache();
         using var window = new ToolWindow();
         using var controls = new WindowControls();
         var recorder = new BenchRecorder();
@@ -91,11 +99,13 @@ internal sealed class BenchCommand : Command
 
         var peakBytes = Process.GetCurrentProcess().PeakWorkingSet64;
         var peakLimit = route is BorderRoute ? BorderRoute.PeakLimit : MostPeakMegabytes;
-        return [.. route.Judge(new BenchTally(recorder.Frames)), new("peak_memory_mb", Math.Round(peakBytes / BytesInMegabyte), peakLimit)];
+        var tally = new BenchTally(recorder.Frames, loadsBehind: true);
+        return ([.. route.Judge(tally), new("peak_memory_mb", Math.Round(peakBytes / BytesInMegabyte), peakLimit)], tally);
     }
 
     private static BenchTally PlayInWindow(BenchRoute route, float seconds)
     {
+        using var shaders = new ColdShaderCache();
         using var window = new ToolWindow();
         return Play(route, seconds, DrawnFramesPerSecond, window.DrawAndShow);
     }
@@ -113,7 +123,7 @@ internal sealed class BenchCommand : Command
         };
         route.Open(game);
         route.Play(game, recorder, seconds);
-        return new BenchTally(recorder.Frames);
+        return new BenchTally(recorder.Frames, loadsBehind: false);
     }
 
     private static double LoadMilliseconds(Region region)
