@@ -6,7 +6,7 @@ internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames, bool loadsBeh
 {
     public const string Driving = "drive";
 
-    // The limits for driving.
+    // What driving may cost, on software drawing at 1280 x 720.
     private const double MostDrivingMedian = 25;
     private const double MostP99Share = 1.6;
     private const double MostFrame = 100;

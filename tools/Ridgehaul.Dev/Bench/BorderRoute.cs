@@ -10,7 +10,7 @@ internal sealed class BorderRoute() : BenchRoute("border")
     private const float TrailerMetresBack = 16;
     private const float HighlandsSeconds = 10;
 
-    // The limit for a run through every map.
+    // What the whole game may hold at its peak.
     private const double MostPeakMegabytes = 300;
 
     private static readonly Vector3 North = Roads.GorgeRoad.Near(Atlas.BorderX + 90, 0);
