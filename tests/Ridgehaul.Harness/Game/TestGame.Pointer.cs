@@ -45,13 +45,13 @@ public sealed partial class TestGame
     /// <summary>Types into whatever has the focus.</summary>
     public TestGame Type(string text)
     {
-        Input.Feed.Type(text);
+        Controls.Type(text);
         return Frames(1);
     }
 
     public TestGame TurnWheel(float notches)
     {
-        Input.Feed.TurnWheel(notches);
+        Controls.TurnWheel(notches);
         return Frames(1);
     }
 
@@ -68,7 +68,7 @@ public sealed partial class TestGame
 
     public TestGame PointAt(Vector2 canvasPoint)
     {
-        Input.Feed.MovePointer(canvasPoint * Screen.PixelsPerUnit);
+        Controls.MovePointer(canvasPoint * Screen.PixelsPerUnit);
         return this;
     }
 
@@ -119,7 +119,7 @@ public sealed partial class TestGame
 
     private TestGame SetPointer(bool isHeld)
     {
-        Input.Feed.SetPointerButton(isHeld);
+        Controls.SetPointerButton(isHeld);
         return Frames(1);
     }
 }

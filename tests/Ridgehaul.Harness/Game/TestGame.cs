@@ -28,6 +28,14 @@ public sealed partial class TestGame : IDisposable
 
     public string DataFolder { get; }
 
+    /// <summary>
+    /// As in the window, a load takes as long as its build while the frames go on. Otherwise each load takes the same number
+    /// of frames. For runs that begin after it is set.
+    /// </summary>
+    public static bool BuildsInBackground { get; set; }
+
+    public Controls Controls { get; set; } = new();
+
     /// <summary>Names of the assets whose loads fail.</summary>
     public HashSet<string> BrokenAssets { get; } = [];
 
@@ -94,7 +102,13 @@ public sealed partial class TestGame : IDisposable
     private Runtime Begin()
     {
         s_latest = this;
-        var host = new Host { DataFolder = DataFolder, Seed = _seed, Calendar = TimeProvider.System, BuildAsset = BuildAtOnce };
+        var host = new Host
+        {
+            DataFolder = DataFolder,
+            Seed = _seed,
+            Calendar = TimeProvider.System,
+            BuildAsset = BuildsInBackground ? Build : BuildAtOnce,
+        };
         var runtime = new Runtime(host, _scenes);
         runtime.Mixer.Played += Heard.Add;
         StartServices();
@@ -107,11 +121,13 @@ public sealed partial class TestGame : IDisposable
         _runtime.Dispose();
     }
 
+    private Task<SceneObject> Build(AssetLabel label) =>
+        Task.Run(() => BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
+
     // Built on a worker as in the window, but waited for, so that a load always takes the same number of frames.
     private Task<SceneObject> BuildAtOnce(AssetLabel label)
     {
-        var build = Task.Run(() =>
-            BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
+        var build = Build(label);
         Task.WaitAny(build);
         return LoadsWaitFor is { } gate ? gate.ContinueWith(_ => build).Unwrap() : build;
     }
