@@ -4,7 +4,7 @@ namespace Ridgehaul.Content;
 internal sealed class MapSelector
 {
     // A third map starts a second row, which scrolls.
-    private const float OneRowOfMaps = 640;
+    private const float OneRowOfMaps = 720;
 
     private static readonly Portrait[] Models = [Picture(mapId: 0), Picture(mapId: 1)];
 

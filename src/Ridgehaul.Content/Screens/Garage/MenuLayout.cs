@@ -15,9 +15,9 @@ internal static class MenuLayout
     public static Widget AsSideList(this Widget list, float width = ListWidth) =>
         list.Wide(width).At(Anchor.TopLeft).SlidingTo(Theme.Edge, BelowHeader);
 
-    /// <summary>A side list that scrolls once its items reach down to the back button.</summary>
-    public static Widget AsScrollingSideList(this Widget column, float width = ListWidth) =>
-        Scrolling(column, longest: ListRoom).AsSideList(width);
+    /// <summary>A side list that scrolls once its items reach down to the back button. The thumb lies beside them.</summary>
+    public static Widget AsScrollingSideList(this Widget column) =>
+        Scrolling(column, longest: ListRoom).AsSideList(ListWidth + ThumbRoom);
 
     public static Widget AsSideCard(this Image panel) =>
         panel.Wide(CardWidth).At(Anchor.TopRight, -Theme.Edge, BelowHeader);
