@@ -52,6 +52,19 @@ public sealed class Haulier(TestGame game, Contract contract) : IDisposable
         return this;
     }
 
+    /// <summary>Adds to the open board, in memory, a card for each of the first contracts of the other boards.</summary>
+    public Haulier CrowdBoard(int extra)
+    {
+        var board = Manager.currentArea;
+        foreach (var row in Manager.gameDataCargo.missionData.Where(row => row.areaID != board).Take(extra))
+        {
+            var card = Manager.MissionContainer.AddChild(Manager.MissionCard()).Require<CargoMissionCard>();
+            card.InitializeCard(row, row.title, isInteractable: true, Manager);
+        }
+        game.Frames(1);
+        return this;
+    }
+
     public Haulier Accept()
     {
         OpenList().Game.Click(contract.Title, "Start contract").Until(() => Manager.currentSpawnedTrailer is not null).Frames(2);
