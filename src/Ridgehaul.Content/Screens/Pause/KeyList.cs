@@ -27,7 +27,7 @@ public static class KeyList
     /// <summary>Give it a height: the keys scroll once they need more.</summary>
     public static Widget Build() => Panel(
         Header(Headline("Keys", 36), Icons.Keyboard),
-        Scrolling(Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(8)).Growing(),
+        Scrolling(Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(5)).Growing(),
         Divider(),
         Line("Look around, zoom", [Symbol(Icons.Of(IconKind.Mouse), 30)]));
 
