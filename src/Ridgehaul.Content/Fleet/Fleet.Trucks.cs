@@ -1,5 +1,4 @@
 using static Ridgehaul.Content.Firing;
-using static Ridgehaul.Content.VehicleCategory;
 
 namespace Ridgehaul.Content;
 
