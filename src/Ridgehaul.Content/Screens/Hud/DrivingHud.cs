@@ -98,8 +98,6 @@ public sealed partial class DrivingHud
         highlightUtility = Utilities.ToggleHighlight,
         highlightEngineStart = Utilities.IgnitionHighlight,
         highlightTrailerAttach = Utilities.HitchHighlight,
-        abs = Utilities.Abs,
-        tcs = Utilities.Tcs,
         PausePanel = Pause.Root,
         LargePopup = popups.Large,
         lagePopupText = popups.LargeText,
