@@ -19,7 +19,7 @@ public sealed partial class CargoMissionsManager
 
         StartMarker.SetActive(false);
         TrailerMapMarker?.SetActive(false);
-        if (!isCargoRecoverMission)
+        if (!Chosen.IsRecovery)
         {
             Bay.SetActive(true);
             navigator?.RouteJobTo(Bay.Transform.Position);
@@ -48,7 +48,7 @@ public sealed partial class CargoMissionsManager
 
     public void CargoPickedUp()
     {
-        if (!isCargoRecoverMission)
+        if (!Chosen.IsRecovery)
             return;
 
         PickupMarker?.SetActive(false);
@@ -79,7 +79,8 @@ public sealed partial class CargoMissionsManager
     private void EndContract()
     {
         _isClearing = true;
-        ClearRecord();
+        isMissionStarted = false;
+        Chosen.Clear();
         MissionInfoPanel.SetActive(false);
         CancelMissionButton.SetActive(false);
         ResetTrailer();

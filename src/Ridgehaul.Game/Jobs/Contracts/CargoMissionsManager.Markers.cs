@@ -26,13 +26,13 @@ public sealed partial class CargoMissionsManager
     public required Template MissionMapMarkerPrefab { get; init; }
     public required Template TrailerMapMarkerPrefab { get; init; }
 
-    private SceneObject Bay => isCarTrailer ? EndMarkerCarTrailer : EndMarker;
-    private SceneObject? PickupMarker => CargoPickupPosMarker.GetValueOrDefault(currentDestinationAreaID);
+    private SceneObject Bay => Chosen.IsCarTrailer ? EndMarkerCarTrailer : EndMarker;
+    private SceneObject? PickupMarker => CargoPickupPosMarker.GetValueOrDefault(Chosen.Destination);
 
     private void PlaceMarkers(SceneObject trailer)
     {
-        var destination = EndPos[currentDestinationAreaID];
-        StartMarker.At(StartPos[currentStartAreaID]).SetActive(!isTrailerPickedUp);
+        var destination = EndPos[Chosen.Destination];
+        StartMarker.At(StartPos[Chosen.StartArea]).SetActive(!Chosen.IsTrailerPickedUp);
         Bay.At(destination);
         MissionMapMarker = Scenes.Spawn(MissionMapMarkerPrefab().At(destination));
         TrailerMapMarker = trailer.AddChild(TrailerMapMarkerPrefab());

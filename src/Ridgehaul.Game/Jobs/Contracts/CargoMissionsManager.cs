@@ -25,6 +25,12 @@ public sealed partial class CargoMissionsManager : Component
     /// <summary>Keeps the latest order in view after its popup has gone.</summary>
     public required Label infoOrder { get; init; }
 
+    public CargoMissionsManager()
+    {
+        Board = new ContractBoard(this);
+        Finish = new ContractFinish(this);
+    }
+
     public bool isMissionStarted { get; private set; }
     public SceneObject? currentSpawnedTrailer { get; private set; }
 
@@ -36,7 +42,7 @@ public sealed partial class CargoMissionsManager : Component
         isStartButtonClicked = true;
         MissionSelectorPanel.SetActive(false);
         Loader.SetActive(true);
-        Assets.Load(trailerLabelReferences[currentTrailerID], trailer =>
+        Assets.Load(trailerLabelReferences[Chosen.TrailerId], trailer =>
         {
             isStartButtonClicked = false;
             Loader.SetActive(false);
@@ -53,7 +59,7 @@ public sealed partial class CargoMissionsManager : Component
         if (!isMissionStarted)
             return;
 
-        ReadRecord();
+        Chosen.Read(trailerLabelReferences.Count, StartPos.Count, EndPos.Count);
         ShowInfoPanel();
         StartMission();
     }
@@ -77,26 +83,26 @@ public sealed partial class CargoMissionsManager : Component
         // A new contract's trailer starts at its stand, whatever an earlier one of its kind left in the save.
         if (!isMissionStarted)
         {
-            Keys.TrailerPoseSaved(currentTrailerID).Clear();
-            Keys.CurrentTrailerMapID(currentTrailerID).Value = Keys.CurrentSelectedMapID(playerSpawner.currentVehicleID).Value;
+            Keys.TrailerPoseSaved(Chosen.TrailerId).Clear();
+            Keys.CurrentTrailerMapID(Chosen.TrailerId).Value = Keys.CurrentSelectedMapID(playerSpawner.currentVehicleID).Value;
         }
 
         isMissionStarted = true;
-        currentSpawnedTrailer = Scenes.Spawn(trailer.At(StartPos[currentStartAreaID]).Hidden());
+        currentSpawnedTrailer = Scenes.Spawn(trailer.At(StartPos[Chosen.StartArea]).Hidden());
         infoOrder.Text = "The trailer waits on the other map";
         WakeTrailerOnItsMap();
         PlaceMarkers(trailer);
         ShowInfoPanel();
         CancelMissionButton.SetActive(true);
         CloseAreaMissions();
-        WriteRecord();
+        Chosen.Write(playerSpawner.currentVehicleID);
         SaveStore.SaveToDisk();
     }
 
     private void WakeTrailerOnItsMap()
     {
         if (currentSpawnedTrailer is not { IsActiveSelf: false } trailer
-            || Keys.CurrentTrailerMapID(currentTrailerID).Value != playerSpawner.currentMapLoadedID)
+            || Keys.CurrentTrailerMapID(Chosen.TrailerId).Value != playerSpawner.currentMapLoadedID)
         {
             return;
         }
@@ -108,9 +114,9 @@ public sealed partial class CargoMissionsManager : Component
     private void ShowInfoPanel()
     {
         MissionInfoPanel.SetActive(true);
-        infoTitle.Text = currentMissionTitle;
-        infoKm.SetNumber(currentMissionDistance, suffix: " KM");
-        infoReward.SetNumber(currentMissionReward, "$");
+        infoTitle.Text = Chosen.Title;
+        infoKm.SetNumber(Chosen.Distance, suffix: " KM");
+        infoReward.SetNumber(Chosen.Reward, "$");
     }
 
     private void GiveOrder(string order)
