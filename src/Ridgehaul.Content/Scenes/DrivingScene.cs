@@ -27,7 +27,6 @@ public sealed partial class DrivingScene
         Spawner.settingsManager = Hud.AddSettings(root, Spawner);
         AddFuel();
         AddRecovery(recoveryPoints);
-        AddSwitches();
         BindButtons();
         BindWinch();
     }
@@ -69,7 +68,6 @@ public sealed partial class DrivingScene
         Hud.MiniMap.Hide.Clicked += () => Spawner.ToggleMiniMap(false);
         Hud.MiniMap.Show.Clicked += () => Spawner.ToggleMiniMap(true);
         Hud.Manager.playerSpawner = Spawner;
-        Spawner.VehicleArrived += vehicle =>
-            (Hud.Dashboard.Vehicle, _switches!.Vehicle, Hud.MiniMap.View.Target) = (vehicle, vehicle, vehicle.Transform);
+        Spawner.VehicleArrived += vehicle => (Hud.Dashboard.Vehicle, Hud.MiniMap.View.Target) = (vehicle, vehicle.Transform);
     }
 }

@@ -37,6 +37,7 @@ public sealed partial class DrivingHud
         Manager = root.AddChild("HUD manager").Add(Manage(popups));
         InputProvider = Manager.Owner.Add(ReadControls());
         Dashboard = Manager.Owner.Add(ShowInstruments());
+        Switches = Manager.Owner.Add(WireSwitches());
         pauseButton.Clicked += () => Manager.TogglePauseMenu(true);
         Utilities.Toggle.Clicked += Manager.OpenUtilityPanel;
         Utilities.Ignition.Clicked += Manager.HideEngineStartHighlight;

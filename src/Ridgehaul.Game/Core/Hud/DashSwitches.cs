@@ -6,7 +6,8 @@ namespace Ridgehaul.Game;
 /// </summary>
 public sealed class DashSwitches : Component
 {
-    public VehicleController? Vehicle { get; set; }
+    /// <summary>Holds the vehicle that the HUD shows.</summary>
+    public required DashGUIController Dashboard { get; init; }
 
     public required IReadOnlyList<DashSwitch> Switches { get; init; }
     public required Color LampOn { get; init; }
@@ -18,7 +19,7 @@ public sealed class DashSwitches : Component
         {
             entry.Tile.Clicked += () =>
             {
-                if (Vehicle is { IsAlive: true } vehicle)
+                if (Dashboard.Vehicle is { IsAlive: true } vehicle)
                     entry.Press(vehicle);
             };
         }
@@ -26,13 +27,14 @@ public sealed class DashSwitches : Component
 
     protected override void OnLateUpdate()
     {
-        if (Vehicle is not { IsAlive: true } vehicle)
+        if (Dashboard.Vehicle is not { IsAlive: true } vehicle)
             return;
 
-        foreach (var (tile, _, isLit) in Switches)
+        // By index, since a list's enumerator would be garbage every frame.
+        for (var i = 0; i < Switches.Count; i++)
         {
-            if (isLit is not null)
-                tile.Color = isLit(vehicle) ? LampOn : LampOff;
+            if (Switches[i] is { IsLit: { } isLit } entry)
+                entry.Tile.Color = isLit(vehicle) ? LampOn : LampOff;
         }
     }
 }
