@@ -27,7 +27,7 @@ public sealed partial class CargoMissionsManager
 
     public void LoadCurrentAreaMissions()
     {
-        if (!isMissionStarted && !_isClearing && currentArea != NoArea)
+        if (!isMissionStarted && !Run.IsClearing && currentArea != NoArea)
             Board.Open();
     }
 

@@ -30,7 +30,7 @@ public sealed partial class CargoMissionsManager
             return;
 
         FinishMissionPanel.SetActive(istrue);
-        isTimerStarted = false;
+        Run.StopClock();
 
         // A long rig's cab may stand in the yard's loading place, whose refusal would seem to be about the parking.
         if (istrue)
@@ -39,8 +39,8 @@ public sealed partial class CargoMissionsManager
 
     public void ParkTrailer()
     {
-        EndContract();
-        Finish.Pay(timer, ClearSite);
+        Run.End();
+        Finish.Pay(timer, Run.ClearSite);
     }
 
     public void UpdatePlayerXP() => Finish.ShowExperience();
