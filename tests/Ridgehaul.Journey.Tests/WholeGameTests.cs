@@ -39,6 +39,21 @@ public sealed class WholeGameTests
         Assert.True(Vector3.Distance(parked, game.Vehicle.Transform.Position) < 1);
     }
 
+    [Fact]
+    public void From_an_empty_data_folder_the_keys_work_every_screen_to_the_highlands_and_a_part_fitted_without_a_debt()
+    {
+        var journey = Newcomer.FromEmptyDataFolder();
+        using var game = journey.Game;
+
+        journey.Play();
+
+        Assert.Equal("part fitted", journey.Milestones[^1].Name);
+        Assert.All(journey.Milestones, milestone => Assert.True(milestone.Money >= 0 && milestone.Blueprints >= 0, $"{milestone}"));
+        Assert.True(Keys.VehicleOwned(Fleet.Packmule.Id).IsSet && Keys.BridgeRepaired(Sites.Bridge0.Id).IsSet);
+        Assert.Equal(1, game.Spawner.currentMapLoadedID);
+        Assert.Empty(game.ClickedForWantOfAKey);
+    }
+
     private static void Haul(TestGame game, Autopilot pilot)
     {
         pilot.DriveTo(FirstContract.Board.Spot(Spots.Board).Position);

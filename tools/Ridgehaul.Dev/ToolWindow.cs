@@ -15,6 +15,8 @@ internal sealed class ToolWindow : IDisposable
         _window = new GameWindow(width, height);
     }
 
+    public GameWindow Window => _window;
+
     public void Draw() => _window.Draw();
 
     public void DrawAndShow()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Raylib_cs;
 
 namespace Ridgehaul.Desktop;
@@ -13,9 +14,16 @@ internal static unsafe class BufferSwap
 
     private static bool s_isDue;
 
+    /// <summary>A frame has been drawn, to be swapped before the next is.</summary>
+    public static event Action? Requested;
+
+    /// <summary>The frame last requested has reached the screen, at this timestamp.</summary>
+    public static event Action<long>? Swapped;
+
     public static void Request()
     {
         s_isDue = true;
+        Requested?.Invoke();
         if (IsSoftware)
             Gl.Flush();
         else
@@ -25,8 +33,11 @@ internal static unsafe class BufferSwap
     /// <summary>Makes the swap that was put off, if any. Comes before any wait, and before drawing into the window.</summary>
     public static void Complete()
     {
-        if (s_isDue)
-            Raylib.SwapScreenBuffer();
+        if (!s_isDue)
+            return;
+
+        Raylib.SwapScreenBuffer();
         s_isDue = false;
+        Swapped?.Invoke(Stopwatch.GetTimestamp());
     }
 }

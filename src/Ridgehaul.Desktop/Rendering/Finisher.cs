@@ -20,6 +20,7 @@ internal sealed class Finisher
     private RenderTarget? _occlusion;
     private RenderTarget? _finished;
     private RenderTarget? _spare;
+    private (RenderTarget Image, ImagePass Stretch, Vector2 Pixel)? _shown;
 
     public void Present(RenderTarget scene, Camera camera, int width, int height)
     {
@@ -29,9 +30,18 @@ internal sealed class Finisher
         if (camera.AntiAliasing)
             image = _antiAlias.Run(image, Like(scene, ref _spare), pixel.AsVector4());
 
+        _shown = (image, camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch, pixel);
+        PresentAgain(width, height);
+    }
+
+    /// <summary>Puts the last finished picture on the window once more, as the world has not changed since.</summary>
+    public void PresentAgain(int width, int height)
+    {
+        var (image, stretch, pixel) = _shown ?? throw new InvalidOperationException("Nothing has been finished yet.");
+        GpuState.WholeImage();
         RenderTarget.BindWindow(width, height);
         image.Color.Bind(TextureSlot.Image);
-        (camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch).Run(new Vector4(pixel, Sharpening, 0));
+        stretch.Run(new Vector4(pixel, Sharpening, 0));
     }
 
     private static Vector2 PixelOf(RenderTarget target) => new(1f / target.Width, 1f / target.Height);

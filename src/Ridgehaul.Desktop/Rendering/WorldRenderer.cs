@@ -11,6 +11,7 @@ internal sealed class WorldRenderer
     private readonly ScenePainter _painter;
     private readonly Finisher _finisher = new();
     private readonly LoadSweeper _sweeper = new();
+    private readonly Stillness _stillness = new();
     private readonly ImagePass _resolve = new("resolve.frag");
     private readonly GpuCache<(int, int), RenderTarget> _scratch;
     private readonly WeakReference<SceneObject?> _scene = new(null);
@@ -35,9 +36,18 @@ internal sealed class WorldRenderer
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         _sweeper.BeforeFrame();
         DrawPortraits();
-        DrawTextureCameras(lighting);
+        var camera = Camera.Main;
 
-        if (Camera.Main is { } camera)
+        // A world that holds still, as behind the pause page, is shown as it was drawn; what it keeps on the card stays.
+        if (camera is not null && _stillness.IsUnchanged(camera, lighting, width, height))
+        {
+            _finisher.PresentAgain(width, height);
+            GpuState.Canvas();
+            return;
+        }
+
+        DrawTextureCameras(lighting);
+        if (camera is not null)
         {
             var scale = Math.Clamp(GraphicsSettings.Current.RenderScale, SmallestRenderScale, LargestRenderScale);
             var picture = RenderTarget.Sized(ref _picture, (int)(width * scale), (int)(height * scale), RenderTarget.ForScene);
@@ -46,6 +56,7 @@ internal sealed class WorldRenderer
         }
         else
         {
+            _stillness.Forget();
             RenderTarget.BindWindow(width, height);
             GpuState.Clear(Vector4.UnitW);
         }
@@ -60,6 +71,7 @@ internal sealed class WorldRenderer
             return;
 
         _scene.SetTarget(Scenes.Root);
+        _stillness.Forget();
         _caches.Clear();
         Textures.Wanted.Clear();
         _sweeper.SceneOpened();

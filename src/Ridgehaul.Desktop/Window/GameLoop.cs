@@ -14,6 +14,7 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
     private volatile bool _isSignalled;
     private bool _isInFront;
     private double _nextFrameDue;
+    private double _lastFrame;
 
     public void Run()
     {
@@ -21,12 +22,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitAfterThisFrame);
         try
         {
-            for (var before = Now; !_isSignalled && !runtime.IsQuitRequested && !Raylib.WindowShouldClose();)
-            {
-                var now = Now;
-                PlayFrame(now - before);
-                before = now;
-            }
+            while (!_isSignalled && !runtime.IsQuitRequested && !Raylib.WindowShouldClose())
+                PlayFrame();
         }
         finally
         {
@@ -38,8 +35,12 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
 
     private void QuitAfterThisFrame(PosixSignalContext signal) => signal.Cancel = _isSignalled = true;
 
-    private void PlayFrame(double seconds)
+    /// <summary>Reads the devices, plays the time since the last frame, draws it, and waits for the next frame's turn.</summary>
+    public void PlayFrame()
     {
+        var now = Now;
+        var seconds = now - _lastFrame;
+        _lastFrame = now;
         _devices.Read();
         bool isMinimised = Raylib.IsWindowMinimized();
         var wasInFront = _isInFront;

@@ -11,11 +11,18 @@ public static class Keyboard
 {
     private static readonly Key[] AllKeys = Enum.GetValues<Key>();
     private static readonly Button?[] Takers = new Button?[AllKeys.Length];
+    private static readonly bool[] LeftToWorld = new bool[AllKeys.Length];
 
     /// <summary>Whoever reads keys straight from <see cref="Input"/> should stand back.</summary>
     public static bool IsTyping => Focused is not null;
 
     internal static TextField? Focused { get; private set; }
+
+    /// <summary>
+    /// The key went down in this frame and nothing on the canvas took it: no button, no chosen control, no text field,
+    /// and no dialog stood over the world. So the world may answer it, as it answers a click that no control took.
+    /// </summary>
+    public static bool WorldPressed(Key key) => LeftToWorld[(int)key];
 
     internal static bool IsBusy => Array.Exists(AllKeys, static key => Input.IsHeld(key) || Input.WasPressed(key));
 
@@ -24,6 +31,7 @@ public static class Keyboard
         KeyFocus.Reset();
         Focused = null;
         Array.Clear(Takers);
+        Array.Clear(LeftToWorld);
     }
 
     internal static void Focus(TextField? field)
@@ -41,8 +49,12 @@ public static class Keyboard
             Type(field);
         else if (IsBusy)
             KeyFocus.Handle(reachable);
+        var overWorld = !IsTyping && reachable.Length == shown.Length;
         foreach (var key in AllKeys)
+        {
             Route(key, reachable);
+            LeftToWorld[(int)key] = overWorld && Input.WasPressed(key) && Takers[(int)key] is null;
+        }
     }
 
     internal static void Forget(Control control)

@@ -29,8 +29,11 @@ internal static class HeldFile
                 if (attempt == Attempts)
                     throw new IOException($"Another program holds {destination} open.", HeldResults[0]);
 
-                // Half a second in all, inside the frame that flushes: a rare stall rather than a lost save.
+                // Half a second in all, inside the frame that flushes: a rare stall rather than a lost save. A flush
+                // at quitting can't wait for a routine, so this one place sleeps.
+#pragma warning disable RS0030
                 Thread.Sleep(Pause);
+#pragma warning restore RS0030
             }
         }
     }

@@ -80,6 +80,66 @@ public sealed class ControlTests : IDisposable
     }
 
     [Fact]
+    public void A_row_that_runs_across_scrolls_sideways_by_wheel_and_drag_and_stops_at_its_ends()
+    {
+        var list = ScrollingAcross(Row(Enumerable.Range(0, 12).Select(card => Logging($"Card {card}").Wide(200))).Spaced(20));
+        Show(order: 0, list.Sized(700, 200));
+        Assert.True(_game.CanClick("Card 0"));
+        Assert.False(_game.CanClick("Card 4"));
+
+        var second = _game.Find<Button>("Card 1").Bounds.Centre;
+        _game.Drag(second, second - new Vector2(500, 0));
+        Assert.True(_game.CanClick("Card 4"));
+        Assert.False(_game.CanClick("Card 0"));
+
+        _game.PointAt(list.Bounds.Centre).TurnWheel(-30).Seconds(1);
+        Assert.True(_game.CanClick("Card 11"));
+        Assert.Equal(list.Bounds.Max.X, _game.Find<Button>("Card 11").Bounds.Max.X, 1);
+        _game.TurnWheel(30).Seconds(1);
+        Assert.Equal(list.Bounds.Min.X, _game.Find<Button>("Card 0").Bounds.Min.X, 1);
+
+        Assert.Empty(_clicks);
+        _game.Click("Card 11", "Card 0");
+        Assert.Equal(["Card 11", "Card 0"], _clicks);
+    }
+
+    [Fact]
+    public void A_list_is_as_long_as_its_rows_until_it_reaches_its_longest_and_then_scrolls()
+    {
+        var (column, row) = (Column(Logging("Row 0"), Logging("Row 1")).Spaced(10), Row(Logging("Card 0")).Spaced(10));
+        var (list, across) = (Scrolling(column, longest: 400).Wide(300), ScrollingAcross(row, longest: 900).Tall(120));
+        Show(order: 0, list.At(Anchor.TopLeft), across.At(Anchor.BottomLeft));
+        Screen.Arrange();
+        Assert.Equal(column.Size.Y, list.Size.Y, 0.5f);
+        Assert.Equal(row.Size.X, across.Size.X, 0.5f);
+
+        // Rows added once it is on show, as a table that grew would add them.
+        for (var extra = 2; extra < 20; extra++)
+        {
+            column.Owner.AddChild(Logging($"Row {extra}"));
+            row.Owner.AddChild(Logging($"Card {extra}"));
+        }
+        Screen.Arrange();
+        Assert.Equal((400, 900), (list.Size.Y, across.Size.X));
+        Assert.False(_game.CanClick("Row 19") || _game.CanClick("Card 19"));
+        _game.Click("Row 19", "Card 19");
+        Assert.Equal(["Row 19", "Card 19"], _clicks);
+    }
+
+    [Fact]
+    public void A_row_shorter_than_its_window_stands_in_the_middle()
+    {
+        var list = ScrollingAcross(Row(Logging("Left").Wide(200), Logging("Right").Wide(200)).Spaced(20)).Sized(1000, 200);
+        Show(order: 0, list);
+        Screen.Arrange();
+
+        var (left, right) = (_game.Find<Button>("Left").Bounds, _game.Find<Button>("Right").Bounds);
+        Assert.Equal(list.Bounds.Centre.X, (left.Min.X + right.Max.X) / 2, 1);
+        _game.PointAt(list.Bounds.Centre).TurnWheel(-3).Seconds(1);
+        Assert.Equal(left, _game.Find<Button>("Left").Bounds);
+    }
+
+    [Fact]
     public void A_text_field_takes_any_script_and_keeps_the_keys_to_itself()
     {
         var field = TextBox("Name").Wide(500).At(Anchor.Top);

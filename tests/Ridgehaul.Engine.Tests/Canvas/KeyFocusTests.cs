@@ -83,6 +83,22 @@ public sealed class KeyFocusTests : IDisposable
         Assert.False(_game.CanClick("Row 0"));
     }
 
+    [Fact]
+    public void Arrows_along_a_row_that_runs_across_scroll_each_choice_into_view()
+    {
+        Show(ScrollingAcross(Row(Enumerable.Range(0, 12).Select(card => Logging($"Card {card}").Wide(200))).Spaced(20))
+            .Sized(700, 200));
+
+        _game.Press(Key.Tab).Press([.. Enumerable.Repeat(Key.Right, 11)]).Seconds(0.5f);
+        Assert.True(Chosen("Card 11"));
+        Assert.True(_game.CanClick("Card 11"));
+        Assert.False(_game.CanClick("Card 0"));
+
+        _game.Press([.. Enumerable.Repeat(Key.Left, 11)]).Seconds(0.5f).Press(Key.Enter);
+        Assert.True(_game.CanClick("Card 0"));
+        Assert.Equal(["Card 0"], _clicks);
+    }
+
     private bool Chosen(string name) => _game.Find<Control>(name).HasKeyFocus;
 
     private static void Show(params Widget[] widgets) => Scenes.Spawn(Layer("Test", 0, widgets));

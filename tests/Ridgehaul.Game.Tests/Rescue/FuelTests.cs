@@ -46,6 +46,35 @@ public sealed class FuelTests
     }
 
     [Fact]
+    public void The_pump_stops_at_what_the_balance_pays_for()
+    {
+        using var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(Station.Spot(Spots.FuelLane), 0);
+            Keys.VehicleFuel(0).Value = 20;
+            Keys.PlayerMoney.Value = 102;
+        });
+
+        game.FetchNozzle(Station).Tap("Fill up").Seconds(6).Tap("Hang up");
+
+        Assert.Equal(40, game.Vehicle.Fuel.Level, 0.01f);
+        Assert.Equal(2, Keys.PlayerMoney.Value);
+    }
+
+    [Fact]
+    public void A_player_on_the_keys_works_the_pump_by_Enter()
+    {
+        using var game = AtThePumps();
+        game.PrefersKeys = true;
+
+        game.FetchNozzle(Station).Tap("Fill up").Seconds(3).Tap("Hang up").Press(Key.F).Seconds(1);
+
+        Assert.Empty(game.TappedInTheWorld);
+        Assert.InRange(game.Vehicle.Fuel.Level, 55, 100);
+        Assert.Equal(Money - 5 * (int)(game.Vehicle.Fuel.Level - 50), Keys.PlayerMoney.Value);
+    }
+
+    [Fact]
     public void The_pump_is_heard_at_the_filler_and_not_from_the_road()
     {
         using var game = AtThePumps().FetchNozzle(Station).Tap("Fill up").Seconds(1);
@@ -84,7 +113,7 @@ public sealed class FuelTests
     [Fact]
     public void The_forecourt_names_one_next_step_at_a_time()
     {
-        string[] steps = ["Get out and walk", "click its nozzle", "Carry it to the fuel lid"];
+        string[] steps = ["Get out and walk", "take its nozzle", "Carry it to the fuel lid"];
         using var game = AtThePumps().Seconds(1);
 
         Assert.Equal([steps[0]], steps.Where(game.Sees));
@@ -94,6 +123,28 @@ public sealed class FuelTests
         Assert.Equal([steps[2]], steps.Where(game.Sees));
         game.Tap("Fill up").Frames(1);
         Assert.DoesNotContain(steps, game.Sees);
+    }
+
+    [Theory]
+    [InlineData(0, 30)]
+    [InlineData(9, 50)]
+    public void A_driver_low_on_fuel_at_a_garage_drives_to_the_nearest_pumps_and_pays_for_a_full_tank_there(
+        int vehicle, float level)
+    {
+        // The save puts the vehicle in the garage with its tank low; from there it is all driving and walking.
+        using var game = TestGame.InWorld(() =>
+        {
+            StartingGarage.ParkIn(Sites.Garage0, vehicle);
+            Keys.VehicleFuel(vehicle).Value = level;
+        });
+        var pilot = new Autopilot(game) { VisitsPumps = true };
+
+        pilot.DriveTo(Sites.Tower0.Position);
+
+        var tank = game.Vehicle.Fuel;
+        Assert.Equal(1, pilot.PumpVisits);
+        Assert.True(tank.Level > tank.Capacity * 0.9f, $"{tank.Level} of {tank.Capacity}");
+        Assert.InRange(Money - Keys.PlayerMoney.Value, 5 * (tank.Capacity - level - 1), 5 * tank.Capacity);
     }
 
     private static TestGame AtThePumps(int vehicle = 0, float level = 50) => TestGame.InWorld(() =>

@@ -33,6 +33,21 @@ public sealed class RecoveryTests
         Assert.True(game.DrivesOff());
     }
 
+    [Fact]
+    public void A_driver_stuck_in_the_lake_tries_first_then_takes_a_tow_and_drives_on_from_the_garage()
+    {
+        // The save leaves the vehicle on the lake bed; the rest is the autopilot at the keys and the pause page.
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(Mishaps.LakeBed));
+        game.Until(() => game.CanClick("Keep trying"));
+        var pilot = new Autopilot(game) { RecoversWhenStuck = true };
+        var board = Sites.Garage0.Spot(Spots.Board).Position;
+
+        pilot.DriveTo(board);
+
+        Assert.Equal(1, pilot.Recoveries);
+        Assert.InRange(Vector3.Distance(game.Vehicle.Transform.Position, board), 0, 6);
+    }
+
     // The first lies over the edge but on ground, the others where there is none. The last two are beside the bridges.
     [Theory]
     [InlineData(-900, 815, 0, 0)]

@@ -28,12 +28,16 @@ public sealed partial class Autopilot
     /// <summary>Brings the trailer, or else the vehicle, to rest on a spot and along its axis, either way round.</summary>
     public void ParkOn(Pose spot, float metres = 1.5f)
     {
-        if (!IsWithin(spot.Position, 60))
-            Follow(Atlas.World.Graph.Route(Pivot, spot.Position, Navigator.IsClosed), () => IsWithin(spot.Position, 55));
+        FillUpIfLow();
+        Persevering(() =>
+        {
+            if (!IsWithin(spot.Position, 60))
+                Follow(Atlas.World.Graph.Route(Pivot, spot.Position, Navigator.IsClosed), () => IsWithin(spot.Position, 55));
 
-        var goal = new Goal(spot.Position.XZ, metres * 0.6f, spot.Yaw, Degrees: 12) { IsForRearmost = true, IsEitherWay = true };
-        var rearmost = ((WheeledBody?)Vehicle.Trailer ?? Vehicle).Transform;
-        Manoeuvre(goal, () => false, isDone: () => Vector2.Distance(rearmost.Position.XZ, spot.Position.XZ) < metres);
+            var goal = new Goal(spot.Position.XZ, metres * 0.6f, spot.Yaw, Degrees: 12) { IsForRearmost = true, IsEitherWay = true };
+            var rearmost = ((WheeledBody?)Vehicle.Trailer ?? Vehicle).Transform;
+            Manoeuvre(goal, () => false, isDone: () => Vector2.Distance(rearmost.Position.XZ, spot.Position.XZ) < metres);
+        });
     }
 
     private void Manoeuvre(Goal goal, Func<bool> until, Func<bool>? isDone = null)

@@ -39,10 +39,14 @@ public sealed partial class Autopilot(TestGame game)
     {
         const float nearEnoughToSee = 40;
         until ??= () => false;
-        if (Vector3.Distance(Pivot, place) > nearEnoughToSee)
-            Follow(
-                Atlas.World.Graph.Route(Pivot, place, Navigator.IsClosed), () => until() || IsWithin(place, nearEnoughToSee / 2));
-        Manoeuvre(new Goal(place.XZ, ArrivalMetres), until);
+        FillUpIfLow();
+        Persevering(() =>
+        {
+            if (Vector3.Distance(Pivot, place) > nearEnoughToSee)
+                Follow(Atlas.World.Graph.Route(Pivot, place, Navigator.IsClosed),
+                    () => until() || IsWithin(place, nearEnoughToSee / 2));
+            Manoeuvre(new Goal(place.XZ, ArrivalMetres), until);
+        });
     }
 
     /// <summary>

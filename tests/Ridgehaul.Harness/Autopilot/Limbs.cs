@@ -41,5 +41,5 @@ internal sealed class Limbs(TestGame game)
             Set(key, false);
     }
 
-    private static void Set(Key key, bool isHeld) => Input.Feed.SetKey(key, isHeld);
+    private void Set(Key key, bool isHeld) => game.Controls.SetKey(key, isHeld);
 }

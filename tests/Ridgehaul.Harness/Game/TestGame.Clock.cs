@@ -6,6 +6,9 @@ public sealed partial class TestGame
 {
     public int FramesPerSecond { get; set; } = 60;
 
+    /// <summary>Plays one frame of the run in place of the stepped clock, as a real window's loop does.</summary>
+    public Action<Runtime>? PlaysFrame { get; set; }
+
     /// <summary>Raised after each frame, for whatever watches or steers a run.</summary>
     public event Action? FramePlayed;
 
@@ -13,7 +16,10 @@ public sealed partial class TestGame
     {
         for (var i = 0; i < count; i++)
         {
-            _runtime.Frame(1.0 / FramesPerSecond);
+            if (PlaysFrame is { } play)
+                play(_runtime);
+            else
+                _runtime.Frame(1.0 / FramesPerSecond);
             FailOnUnexpectedErrors();
             FramePlayed?.Invoke();
         }

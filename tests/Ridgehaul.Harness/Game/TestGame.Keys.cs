@@ -40,13 +40,13 @@ public sealed partial class TestGame
 
     public TestGame KeyDown(Key key)
     {
-        Input.Feed.SetKey(key, isHeld: true);
+        Controls.SetKey(key, isHeld: true);
         return this;
     }
 
     public TestGame KeyUp(Key key)
     {
-        Input.Feed.SetKey(key, isHeld: false);
+        Controls.SetKey(key, isHeld: false);
         return this;
     }
 }

@@ -20,13 +20,18 @@ public sealed partial class TestGame
         float Bearing() => Scalar.DeltaAngle(Pedestrian.Forward.Heading, (place - Pedestrian.Position).Heading);
     }
 
-    /// <summary>Turns to the nearest icon with this caption, and clicks it.</summary>
+    /// <summary>Turns to the nearest icon with this caption, and clicks it, or presses Enter where that works it.</summary>
     public TestGame Tap(string caption)
     {
-        var place = Runtime.Active<TapMarker>().Where(marker => marker.Caption == caption)
-            .MinBy(marker => Vector3.Distance(marker.Place, Pedestrian.Position))?.Place
+        var marker = Runtime.Active<TapMarker>().Where(marker => marker.Caption == caption)
+            .MinBy(marker => Vector3.Distance(marker.Place, Pedestrian.Position))
             ?? throw new InvalidOperationException($"Nothing offers \"{caption}\".");
+        var place = marker.Place;
         Face(place);
+        if (PrefersKeys && PlayerInteractor.FacedInReach(Camera.Main!) == marker)
+            return Press(Key.Enter);
+
+        NoteTapInTheWorld($"the {caption} marker");
         var onCanvas = Camera.Main!.ToCanvas(place) ?? throw new InvalidOperationException($"\"{caption}\" is out of view.");
         return ClickAt(onCanvas);
     }

@@ -7,11 +7,18 @@ public sealed partial class TestGame
     private const int DragFrames = 8;
     private const int MostNotches = 200;
 
-    /// <summary>Clicks each control in turn, by name or caption, and fails if it is hidden, covered or disabled.</summary>
+    /// <summary>
+    /// Clicks each control in turn, by name or caption, and fails if it is hidden, covered or disabled. With
+    /// <see cref="PrefersKeys"/>, a control that a key reaches is worked by that key instead.
+    /// </summary>
     public TestGame Click(params string[] names)
     {
         foreach (var name in names)
-            PointAt(name).PointerDown().PointerUp();
+        {
+            if (!PressesKeyFor(name))
+                PointAt(name).PointerDown().PointerUp();
+        }
+
         return this;
     }
 
@@ -38,13 +45,13 @@ public sealed partial class TestGame
     /// <summary>Types into whatever has the focus.</summary>
     public TestGame Type(string text)
     {
-        Input.Feed.Type(text);
+        Controls.Type(text);
         return Frames(1);
     }
 
     public TestGame TurnWheel(float notches)
     {
-        Input.Feed.TurnWheel(notches);
+        Controls.TurnWheel(notches);
         return Frames(1);
     }
 
@@ -61,17 +68,14 @@ public sealed partial class TestGame
 
     public TestGame PointAt(Vector2 canvasPoint)
     {
-        Input.Feed.MovePointer(canvasPoint * Screen.PixelsPerUnit);
+        Controls.MovePointer(canvasPoint * Screen.PixelsPerUnit);
         return this;
     }
 
     /// <summary>Moves the pointer onto a control, scrolling its list if need be.</summary>
     public TestGame PointAt(string name)
     {
-        Find<Control>(name);
-        for (var frame = 0; frame < SettleSeconds * FramesPerSecond && !IsAtRest(name); frame++)
-            Frames(1);
-
+        WaitToSettle(name);
         var control = Best(name);
         ScrollTo(control);
         if (!IsReachable(control))
@@ -79,6 +83,13 @@ public sealed partial class TestGame
         if (!control.Interactable)
             throw new InvalidOperationException($"\"{name}\" is disabled.");
         return PointAt(control.Bounds.Centre);
+    }
+
+    private void WaitToSettle(string name)
+    {
+        Find<Control>(name);
+        for (var frame = 0; frame < SettleSeconds * FramesPerSecond && !IsAtRest(name); frame++)
+            Frames(1);
     }
 
     private static ScrollList? ListAround(Widget widget) => widget.Owner.Parent?.GetInParents<ScrollList>();
@@ -108,7 +119,7 @@ public sealed partial class TestGame
 
     private TestGame SetPointer(bool isHeld)
     {
-        Input.Feed.SetPointerButton(isHeld);
+        Controls.SetPointerButton(isHeld);
         return Frames(1);
     }
 }

@@ -9,7 +9,10 @@ public sealed partial class TestGame
 
     public Winch Winch => Spawner.vs!.winch;
 
-    /// <summary>Opens the winch afresh and clicks the marker with the longest, straightest haul towards a place.</summary>
+    /// <summary>
+    /// Opens the winch afresh and clicks the marker with the longest, straightest haul towards a place, or with
+    /// <see cref="PrefersKeys"/> lights it by the hook key and presses Enter.
+    /// </summary>
     public TestGame HookOn(Vector3 towards)
     {
         if (Winch.IsRunning)
@@ -26,7 +29,18 @@ public sealed partial class TestGame
         if (markers.Count == 0)
             throw new InvalidOperationException($"No anchor is marked within reach of {from}.");
 
-        return ClickAt(markers[0].OnCanvas);
+        return PrefersKeys ? ChooseHookByKey(markers[0].Place) : ClickAt(markers[0].OnCanvas);
+    }
+
+    // The hook key steps through the hooks in reach, nearest first, and Enter hooks on to the one that is lit.
+    private TestGame ChooseHookByKey(Vector3 hook)
+    {
+        var markers = Winch.Markers;
+        for (var press = 0; press <= markers.Shown.Count && markers.Chosen != hook; press++)
+            Press(Key.H);
+        if (markers.Chosen != hook)
+            throw new InvalidOperationException($"The hook key never lights the hook at {hook:0}.");
+        return Press(Key.Enter);
     }
 
     /// <summary>Hauls from anchor to anchor towards a place until the condition holds, and closes the winch.</summary>

@@ -15,16 +15,26 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>Prepares a run of the given scenes; the first opens in the first frame.</summary>
     /// <param name="dataFolder">A folder that need not exist yet, in place of a new temporary one.</param>
-    public TestGame(IReadOnlyList<SceneDefinition> scenes, int seed = 1, string? dataFolder = null)
+    public TestGame(
+        IReadOnlyList<SceneDefinition> scenes, int seed = 1, string? dataFolder = null, bool isConsentAnswered = true)
     {
         (_scenes, _seed) = (scenes, seed);
         DataFolder = dataFolder ?? Directory.CreateTempSubdirectory("ridgehaul-").FullName;
         Log.Written += Record;
-        AnswerConsent();
+        if (isConsentAnswered)
+            AnswerConsent();
         _runtime = Begin();
     }
 
     public string DataFolder { get; }
+
+    /// <summary>
+    /// As in the window, a load takes as long as its build while the frames go on. Otherwise each load takes the same number
+    /// of frames. For runs that begin after it is set.
+    /// </summary>
+    public static bool BuildsInBackground { get; set; }
+
+    public Controls Controls { get; set; } = new();
 
     /// <summary>Names of the assets whose loads fail.</summary>
     public HashSet<string> BrokenAssets { get; } = [];
@@ -34,6 +44,9 @@ public sealed partial class TestGame : IDisposable
 
     /// <summary>The game as a new player finds it.</summary>
     public static TestGame Launch(int seed = 1, string? dataFolder = null) => new(SceneList.All, seed, dataFolder);
+
+    /// <summary>The game in an empty data folder, which has not yet asked the privacy question.</summary>
+    public static TestGame FirstStart(int seed = 1) => new(SceneList.All, seed, isConsentAnswered: false);
 
     /// <summary>A scene made for one test, created and past its first frame.</summary>
     public static TestGame InScene(Action<SceneObject> build) => Prepared(() => new TestGame([new("Test", build)]).Frames(1));
@@ -89,7 +102,13 @@ public sealed partial class TestGame : IDisposable
     private Runtime Begin()
     {
         s_latest = this;
-        var host = new Host { DataFolder = DataFolder, Seed = _seed, Calendar = TimeProvider.System, BuildAsset = BuildAtOnce };
+        var host = new Host
+        {
+            DataFolder = DataFolder,
+            Seed = _seed,
+            Calendar = TimeProvider.System,
+            BuildAsset = BuildsInBackground ? Build : BuildAtOnce,
+        };
         var runtime = new Runtime(host, _scenes);
         runtime.Mixer.Played += Heard.Add;
         StartServices();
@@ -102,11 +121,13 @@ public sealed partial class TestGame : IDisposable
         _runtime.Dispose();
     }
 
+    private Task<SceneObject> Build(AssetLabel label) =>
+        Task.Run(() => BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
+
     // Built on a worker as in the window, but waited for, so that a load always takes the same number of frames.
     private Task<SceneObject> BuildAtOnce(AssetLabel label)
     {
-        var build = Task.Run(() =>
-            BrokenAssets.Contains(label.Name) ? throw new IOException("Broken on purpose.") : label.Build());
+        var build = Build(label);
         Task.WaitAny(build);
         return LoadsWaitFor is { } gate ? gate.ContinueWith(_ => build).Unwrap() : build;
     }

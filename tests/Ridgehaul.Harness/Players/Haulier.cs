@@ -27,11 +27,41 @@ public sealed class Haulier(TestGame game, Contract contract) : IDisposable
         }).DismissingInterstitials(), contract);
     }
 
+    /// <summary>
+    /// Starts the game with the vehicle at a garage's recovery point, written into the save as the starting state.
+    /// The way to the board is for <see cref="DriveToBoard"/>, with fuel bought at pumps.
+    /// </summary>
+    public static Haulier AtGarage(Contract contract, Site garage, int vehicle)
+    {
+        var game = TestGame.InWorld(() => StartingGarage.ParkIn(garage, vehicle)).DismissingInterstitials();
+        return new Haulier(game, contract) { Pilot = new Autopilot(game) { VisitsPumps = true } };
+    }
+
+    public Haulier DriveToBoard()
+    {
+        Pilot.DriveTo(contract.Board.Spot(Spots.Board).Position, until: () => game.CanClick("Contracts"));
+        Pilot.Stop();
+        return this;
+    }
+
     public Haulier OpenList()
     {
         game.Click("Contracts").Seconds(0.3f);
         if (game.CanClick("Got it"))
             game.Click("Got it");
+        return this;
+    }
+
+    /// <summary>Adds to the open board, in memory, a card for each of the first contracts of the other boards.</summary>
+    public Haulier CrowdBoard(int extra)
+    {
+        var board = Manager.currentArea;
+        foreach (var row in Manager.gameDataCargo.missionData.Where(row => row.areaID != board).Take(extra))
+        {
+            var card = Manager.MissionContainer.AddChild(Manager.MissionCard()).Require<CargoMissionCard>();
+            card.InitializeCard(row, row.title, isInteractable: true, Manager);
+        }
+        game.Frames(1);
         return this;
     }
 

@@ -4,7 +4,7 @@ namespace Ridgehaul.Harness;
 public sealed class Racer(TestGame game, ChallengeTrail trail)
 {
     public TestGame Game => game;
-    public Autopilot Pilot { get; } = new(game) { IsRacing = true };
+    public Autopilot Pilot { get; init; } = new(game) { IsRacing = true };
     public SideMissionsManager Manager { get; } = Scenes.Find<SideMissionsManager>()!;
 
     /// <summary>A player who left off in the start zone of a challenge.</summary>
@@ -18,6 +18,24 @@ public sealed class Racer(TestGame game, ChallengeTrail trail)
         });
         return new Racer(game, trail);
     }
+
+    /// <summary>
+    /// A player who left off in the garage nearest the start, which is written into the save as the starting state,
+    /// and drives from there to the start zone, buying fuel at pumps on the way.
+    /// </summary>
+    public static Racer FromGarage(int challenge, int vehicle, out Site garage)
+    {
+        var trail = ChallengeTrails.All[challenge];
+        var nearest = garage = StartingGarage.Nearest(trail.Start.Position, trail.Start.MapId);
+        var game = TestGame.InWorld(() => StartingGarage.ParkIn(nearest, vehicle)).DismissingInterstitials();
+        var approach = new Autopilot(game) { VisitsPumps = true };
+        approach.DriveTo(trail.Start.Position, until: () => game.CanClick("Challenge"));
+        approach.Stop();
+        return new Racer(game, trail) { PumpVisits = approach.PumpVisits };
+    }
+
+    /// <summary>How often the drive to the start called at pumps.</summary>
+    public int PumpVisits { get; private init; }
 
     /// <summary>Takes up the offer and waits for the word.</summary>
     public Racer Start()

@@ -3,9 +3,11 @@ namespace Ridgehaul.Harness;
 // What no mission leads to: the bridge to the pass, and the tower beyond it.
 public sealed partial class StoryPlayer
 {
-    /// <summary>Opens a free garage, for its trailers and its blueprints.</summary>
+    /// <summary>Opens a free garage, for its trailers and its blueprints, unless it was opened in passing.</summary>
     public void OpenGarage(Site garage)
     {
+        if (Keys.GarageUnlocked(garage.Id).IsSet)
+            return;
         Pilot.DriveTo(garage.Spot(Spots.UnlockPoint).Position, until: () => Keys.GarageUnlocked(garage.Id).IsSet);
         game.Until(() => game.Sees("Garage Unlocked")).Seconds(1);
     }

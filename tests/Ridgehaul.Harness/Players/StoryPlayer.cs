@@ -8,7 +8,7 @@ public sealed partial class StoryPlayer(TestGame game)
     // In the order in which they may cover each other.
     private static readonly string[] Buttons = ["Carry on", "On my way", "Accept", "Repair the bridge", "Repair tower"];
 
-    public Autopilot Pilot { get; } = new(game) { BuysFuel = true };
+    public Autopilot Pilot { get; init; } = new(game) { BuysFuel = true };
 
     /// <summary>Sets the vehicle down at each place instead of driving there, for a quick look at the rules.</summary>
     public bool SkipsTheDriving { get; init; }

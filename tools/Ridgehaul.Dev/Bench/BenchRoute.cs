@@ -1,31 +1,45 @@
 namespace Ridgehaul.Dev;
 
-/// <summary>A stretch of road that leads past a garage, and what is driven along it.</summary>
-internal sealed record BenchRoute(string Name, Road Road, Site Garage, float MetresBeforeGarage)
+/// <summary>Something that the bench plays through, by the controls alone, and the limits that its frames must keep.</summary>
+internal abstract class BenchRoute(string name)
 {
-    /// <summary>
-    /// The first is the default. Counting the trees within 120 m of the roads past all seven garages, it has the most: about
-    /// 400 all the way, where the valley has 200.
-    /// </summary>
+    // What the views in front of a still world may cost, as a share of driving.
+    protected const double StillShare = 0.5;
+
+    // The vehicle is under way before anything counts.
+    protected const float RunUpSeconds = 3;
+
+    /// <summary>The first is the default.</summary>
     public static IReadOnlyList<BenchRoute> All { get; } =
-    [
-        new("forest", Roads.HighlandRing, Sites.Garage5, MetresBeforeGarage: 100),
-        new("valley", Roads.ValleyLoop, Sites.Garage0, MetresBeforeGarage: 500),
-        new("marsh", Roads.MarshLoop, Sites.Garage4, MetresBeforeGarage: 500),
-        new("highlands", Roads.HighlandRing, Sites.Garage6, MetresBeforeGarage: 300),
-        new("night", Roads.HighlandRing, Sites.Garage5, MetresBeforeGarage: 100) { HaulsByNight = true },
-    ];
+        [.. RoadRoute.All, new PauseRoute(), new GarageRoute(), new BorderRoute(), new TravelRoute()];
 
-    /// <summary>In a truck with its lights on and a trailer behind, in place of the first pickup by day.</summary>
-    public bool HaulsByNight { get; init; }
+    public string Name { get; } = name;
 
-    public int MapId => Garage.Region == Region.Highlands ? 1 : 0;
+    /// <summary>Writes the save that the route sets out from, before the first frame.</summary>
+    public abstract void Prepare();
 
-    /// <summary>The road's centre line from the start onwards.</summary>
-    public Vector3[] Line => [.. Road.Course.Points.Skip((int)(StartMetres / Road.Course.Spacing))];
+    /// <summary>Opens the scene where the route sets out.</summary>
+    public virtual void Open(TestGame game) => game.EnterWorld().DismissingInterstitials().StartEngine();
 
-    private float StartMetres => Road.Course.MetresTo(Garage.Centre) - MetresBeforeGarage;
+    /// <summary>Plays the route, telling the recorder what is on show; a drive lasts about so many seconds.</summary>
+    public abstract void Play(TestGame game, BenchRecorder recorder, float seconds);
 
-    /// <summary>On the road, this far behind the start.</summary>
-    public Pose Start(float metresBack = 0) => Road.Course.PoseAt(StartMetres - metresBack);
+    /// <summary>The figures of a run, each with its limit.</summary>
+    public abstract IEnumerable<BenchFigure> Judge(BenchTally tally);
+
+    /// <summary>Follows a line for so many seconds, or to its end.</summary>
+    protected static void Drive(TestGame game, Autopilot pilot, IReadOnlyList<Vector3> line, float seconds)
+    {
+        var (played, wanted) = (0, (int)(seconds * game.FramesPerSecond));
+        void Count() => played++;
+        game.FramePlayed += Count;
+        try
+        {
+            pilot.Follow(line, until: () => played >= wanted);
+        }
+        finally
+        {
+            game.FramePlayed -= Count;
+        }
+    }
 }

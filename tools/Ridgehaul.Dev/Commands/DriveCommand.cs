@@ -24,6 +24,7 @@ internal sealed class DriveCommand : Command
         if (numbers is [var number])
             return PlayHere(number, rows[number]);
 
+        Console.WriteLine($"Set up by the save at the first start: {drive.StartingState}. From there, all is played.");
         var chosen = numbers.Length > 0 ? numbers : [.. Enumerable.Range(0, rows.Count)];
         var failed = 0;
         var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };

@@ -2,11 +2,15 @@ namespace Ridgehaul.Dev;
 
 /// <summary>
 /// Every stray load, fetched from the nearest garage with both bridges down. What a first pickup's bed can't take goes
-/// on the garage's flatbed trailer, and once more in the bed of a truck.
+/// on the garage's flatbed trailer, and once more in the bed of a truck. The save puts the vehicle in the garage at
+/// the start; the rest is driven, with fuel bought at pumps.
 /// </summary>
 internal sealed class CargoDrive : IDrive
 {
     public string Name => "cargo";
+
+    public string StartingState =>
+        "every garage and tower open but both bridges down, and the vehicle in the nearest garage on the load's side";
 
     public IEnumerable<DriveRow> Rows =>
         from job in CargoJobs.All
@@ -23,7 +27,7 @@ internal sealed class CargoDrive : IDrive
             Keys.BridgeRepaired(0).Clear();
             Keys.BridgeRepaired(1).Clear();
         }).DismissingInterstitials();
-        var pilot = new Autopilot(game);
+        var pilot = new Autopilot(game) { VisitsPumps = true };
         var needsTrailer = job.Load.Size > vehicle.BedPieces;
         if (needsTrailer)
             pilot.FetchOwnTrailer(garage, Trailers.RecoverFlatbed);
@@ -39,7 +43,7 @@ internal sealed class CargoDrive : IDrive
 
         var paid = Keys.PlayerMoney.Value - money;
         var report = $"{(needsTrailer ? "towed" : "in the bed")} to {job.Destination.Name}, {job.Kilometres:0.0} km in " +
-            $"{seconds:0} s, paid ${paid}, {ride.Damage:P0} damage, {pilot.Setbacks} setbacks";
+            $"{seconds:0} s, paid ${paid}, {ride.Damage:P0} damage, {pilot.Setbacks} setbacks, from {garage.Name} with {pilot.PumpVisits} stops at pumps";
         var isSettled = paid == job.Pay && Keys.RandomCargoMission(job.Id).IsSet && !Keys.CurrentMissionActive.IsSet;
         return isSettled ? report : throw new InvalidOperationException(report);
     }

@@ -1,24 +1,34 @@
 namespace Ridgehaul.Dev;
 
-/// <summary>Every contract from its board to its pay, in a stock vehicle that may take it.</summary>
+/// <summary>
+/// Every contract in a stock vehicle that may take it, from the garage nearest its board, where the save puts the
+/// vehicle at the start. From there it is driven to the board, and fuel is bought at pumps.
+/// </summary>
 internal sealed class ContractsDrive : IDrive
 {
-    // A truck is sold with a fifth of this, which does not last up to the snow line. Its driver fills up first.
-    private const float FullTruckTank = 250;
-
     public string Name => "contracts";
+
+    public string StartingState =>
+        "the story over, every garage, tower and bridge open, and the vehicle in the garage nearest the board";
 
     public IEnumerable<DriveRow> Rows => Contracts.All.Select(contract => new DriveRow(contract.Title, () => Drive(contract)));
 
     private static string Drive(Contract contract)
     {
         var vehicle = Fleet.All[Haulier.VehicleFor(contract)];
-        using var haulier = Haulier.AtBoard(contract, prepareSave: () =>
+        var garage = StartingGarage.Nearest(contract.Board.Spot(Spots.Board).Position, contract.Board.MapId);
+        using var haulier = Haulier.AtGarage(contract, garage, vehicle.Id);
+        var game = haulier.Game;
+        try
         {
-            if (vehicle.IsTruck)
-                Keys.VehicleFuel(vehicle.Id).Value = FullTruckTank;
-        });
-        var (game, began) = (haulier.Game, Time.GameSeconds);
+            haulier.DriveToBoard();
+        }
+        catch (InvalidOperationException trouble)
+        {
+            throw new InvalidOperationException($"From {garage.Name} the board was not reached. {trouble.Message}");
+        }
+
+        var began = Time.GameSeconds;
         var promised = haulier.OpenList().Game.Find<Button>(contract.Title).Owner.GetAllInChildren<Label>().Last().Text;
         game.Press(Key.Escape);
 
@@ -33,7 +43,8 @@ internal sealed class ContractsDrive : IDrive
         game.Until(() => game.Sees("Contract complete") && game.CanClick("Continue")).Click("Continue");
 
         var report = $"{vehicle.Name,-9} {contract.Tons,2} t {contract.Kilometres:0.0} km in {time:m\\:ss}, " +
-            $"paid {paid}, {game.Vehicle.Damage.Damage:P0} damage, {haulier.Pilot.Setbacks} setbacks";
+            $"paid {paid}, {game.Vehicle.Damage.Damage:P0} damage, {haulier.Pilot.Setbacks} setbacks, " +
+            $"from {garage.Name} with {haulier.Pilot.PumpVisits} stops at pumps";
         return paid == promised ? report : throw new InvalidOperationException($"The card said {promised}. {report}");
     }
 }

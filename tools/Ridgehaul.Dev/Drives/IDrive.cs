@@ -5,6 +5,9 @@ internal interface IDrive
 {
     string Name { get; }
 
+    /// <summary>What the harness writes into the save before a row's first frame, said before the rows are played.</summary>
+    string StartingState { get; }
+
     IEnumerable<DriveRow> Rows { get; }
 }
 

@@ -5,6 +5,8 @@ internal sealed class RoadsDrive : IDrive
 {
     public string Name => "roads";
 
+    public string StartingState => "every garage, tower and bridge open, and the vehicle at the start of the road";
+
     public IEnumerable<DriveRow> Rows =>
         from road in Roads.All
         where road.Kind == RoadKind.Main || road.Kind == RoadKind.Causeway

@@ -31,8 +31,8 @@ internal static class FuelStations
         var station = new SceneObject("Fuel station");
         var nozzles = Spots.Pumps.Select(pump => AddNozzle(station.AddChild("Pump").At(pump))).ToList();
         var getOut = Advice("Get out and walk to a pump").Hinting(Key.F);
-        var takeNozzle = Advice("Walk up to a pump and click its nozzle");
-        var carryNozzle = Advice("Carry it to the fuel lid and click there");
+        var takeNozzle = Advice("Walk up to a pump and take its nozzle");
+        var carryNozzle = Advice("Carry it to the fuel lid and fill up there");
         var display = Plate(
             Symbol(Icons.Fuel, 44, Theme.Money),
             ProgressBar(Theme.Money, 22).Wide(340).As(out var tank),

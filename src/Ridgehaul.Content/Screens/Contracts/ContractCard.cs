@@ -3,6 +3,9 @@ namespace Ridgehaul.Content;
 /// <summary>A contract's card, which is clicked as a whole.</summary>
 internal static class ContractCard
 {
+    // Six of these fill the board; more scroll.
+    private const float Width = 243;
+
     public static SceneObject Build()
     {
         var card = new Later<CargoMissionCard>();
@@ -21,7 +24,7 @@ internal static class ContractCard
             Divider(),
             MoneyTag(Figure(size: 52).As(out var reward)).Growing());
 
-        return Box(button.Filling(), trucksOnly, border).Growing().With(card.Set(new CargoMissionCard
+        return Box(button.Filling(), trucksOnly, border).Wide(Width).Growing().With(card.Set(new CargoMissionCard
         {
             titleText = title,
             distanceText = distance,

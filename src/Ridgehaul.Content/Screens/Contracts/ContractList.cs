@@ -10,7 +10,7 @@ internal sealed class ContractList
         Start = PrimaryButton("Start contract", Icons.Play, () => contracts.Value.StartMission());
         Page = Page(
             Header("Contract board", Icons.Contract, close: () => contracts.Value.LeaveList()),
-            Cards.Growing(),
+            ScrollingAcross(Cards).Growing(),
             Row(Paragraph("Choose a haul. You are paid when its trailer is parked.", 27).Left().Growing(), Start));
         Lesson = Dialog(
             Header("How contracts work", Icons.Info), width: 900,

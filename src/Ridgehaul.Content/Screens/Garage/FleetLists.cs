@@ -14,7 +14,7 @@ internal sealed class FleetLists
         Categories = Column(
             Category(0, "Scouts", Fleet.Foreman), Category(1, "Trucks", Fleet.Tusker),
             Category(2, "Performance", Fleet.DustDevil))
-            .AsSideList();
+            .AsScrollingSideList();
         (Scouts, Trucks, Performance) =
             (List(VehicleCategory.Scout), List(VehicleCategory.Truck), List(VehicleCategory.Performance));
         Root = Group(Categories, Scouts, Trucks, Performance);
@@ -38,7 +38,7 @@ internal sealed class FleetLists
         Row(Headline(name, 38).Left().Growing(), Caption($"{In(flagship.Category).Count()} vehicles")))
         .Tinted(Theme.Panel).Padded(14, 12).Spaced(8);
 
-    private Widget List(VehicleCategory category) => Column(In(category).Select(VehicleCard)).Spaced(12).AsSideList().Hidden();
+    private Widget List(VehicleCategory category) => Column(In(category).Select(VehicleCard)).Spaced(12).AsScrollingSideList().Hidden();
 
     private Widget VehicleCard(VehicleDefinition vehicle)
     {

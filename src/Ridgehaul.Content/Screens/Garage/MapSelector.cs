@@ -3,6 +3,9 @@ namespace Ridgehaul.Content;
 /// <summary>The two maps, each as a model of its land.</summary>
 internal sealed class MapSelector
 {
+    // A third map starts a second row, which scrolls.
+    private const float OneRowOfMaps = 720;
+
     private static readonly Portrait[] Models = [Picture(mapId: 0), Picture(mapId: 1)];
 
     public MapSelector(GarageScene scene)
@@ -13,9 +16,10 @@ internal sealed class MapSelector
                 .Aligned(Align.Centre));
         Root = Dialog(
             Header("Where to?", Icons.Map, () => Root!.SetActive(false)), width: 1660,
-            Grid(2,
+            Scrolling(Grid(2,
                 MapCard(0, "Wildwood Valley", "Forest, farms and fords, with the marsh and the quarry beyond the gorge."),
                 MapCard(1, "Evergreen Highlands", "Switchbacks through the firs, up to the tarns and the snow.", Lock)),
+                longest: OneRowOfMaps),
             Row(PrimaryButton("Carry on where you left off", Icons.Play, () => scene.Menu.LoadCurrentMap())));
 
         Button MapCard(int id, string name, string about, params Widget[] over) => CardButton(

@@ -8,9 +8,16 @@ internal static class MenuLayout
     private const float BelowHeader = -124;
     private const float SlideDistance = 90;
 
+    /// <summary>From under the header down to just above the back button in the corner.</summary>
+    public static float ListRoom => Canvas.ReferenceSize.Y + BelowHeader - Theme.Edge - Theme.ControlHeight - Theme.Spacing;
+
     /// <summary>Slides in from the left whenever it is shown.</summary>
     public static Widget AsSideList(this Widget list, float width = ListWidth) =>
         list.Wide(width).At(Anchor.TopLeft).SlidingTo(Theme.Edge, BelowHeader);
+
+    /// <summary>A side list that scrolls once its items reach down to the back button. The thumb lies beside them.</summary>
+    public static Widget AsScrollingSideList(this Widget column) =>
+        Scrolling(column, longest: ListRoom).AsSideList(ListWidth + ThumbRoom);
 
     public static Widget AsSideCard(this Image panel) =>
         panel.Wide(CardWidth).At(Anchor.TopRight, -Theme.Edge, BelowHeader);

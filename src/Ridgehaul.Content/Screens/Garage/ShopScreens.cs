@@ -82,7 +82,8 @@ internal sealed partial class ShopScreens
             tabs.Add(SideTab(name, icon, openers[index]).Tall(tabHeight));
         }
 
-        return Panel(tabs).Padded(10).Spaced(6).AsSideList(width: 336).With(new WhenShown(openers[0]));
+        return Panel(Scrolling(Column(tabs).Spaced(6), longest: ListRoom - 20)).Padded(10).AsSideList(width: 336)
+            .With(new WhenShown(openers[0]));
     }
 
     private Widget Tabs(bool forTrucks) => TabList(tabHeight: 66, ShopTab.All.Select(tab =>

@@ -24,9 +24,10 @@ public static class KeyList
         ("Choose on menus", [Key.Left, Key.Up, Key.Down, Key.Right]),
     ];
 
+    /// <summary>Give it a height: the keys scroll once they need more.</summary>
     public static Widget Build() => Panel(
         Header(Headline("Keys", 36), Icons.Keyboard),
-        Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(8),
+        Scrolling(Column(Rows.Select(row => Line(row.Control, row.Keys.Select(KeyCap)))).Spaced(5)).Growing(),
         Divider(),
         Line("Look around, zoom", [Symbol(Icons.Of(IconKind.Mouse), 30)]));
 

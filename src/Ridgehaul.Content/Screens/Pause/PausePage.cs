@@ -29,7 +29,7 @@ public sealed class PausePage
 
         var menu = Column(AmberButton("Resume", Icons.Play, resume).OnKey(Key.Escape, Key.Enter), Entries, Exits);
         var side = Column(Headline("Paused", 96).Left(), menu, Spacer(), _legend).Spaced(24);
-        Page = Row(side.Sized(SideWidth, MapRoom.Y + 24), map, KeyList.Build().Wide(SideWidth))
+        Page = Row(side.Sized(SideWidth, MapRoom.Y + 24), map, KeyList.Build().Sized(SideWidth, MapRoom.Y + 24))
             .Spaced(40).At(Anchor.Centre, 0, -36);
         Root = Modal(Page).Tinted(Theme.Ink).Named("Pause page");
     }

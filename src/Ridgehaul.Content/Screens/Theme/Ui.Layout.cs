@@ -34,12 +34,28 @@ public static partial class Ui
 
     public static Image Divider() => Block(Theme.Hairline).Tall(2);
 
-    /// <summary>A column or grid that scrolls up and down. Give it a height, or let it grow.</summary>
-    public static ScrollList Scrolling(Widget content)
+    /// <summary>What a scrolling list keeps free beside its items for the thumb.</summary>
+    public const float ThumbRoom = 18;
+
+    /// <summary>
+    /// A column or grid that scrolls up and down. Give it a height, or let it grow, or let it be as tall as its items up
+    /// to the longest.
+    /// </summary>
+    public static ScrollList Scrolling(Widget content, float longest = float.PositiveInfinity)
     {
         var thumb = Block(Theme.Muted.WithAlpha(0.6f)).Rounded().Wide(6).Set(it => it.Pivot = Anchor.Right);
-        content.Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, 18, 0));
-        return Make("List", new ScrollList { Content = content, Thumb = thumb, Color = Color.Clear }).Holding(content, thumb);
+        content.Between(Anchor.TopLeft, Anchor.TopRight, new Insets(0, 0, ThumbRoom, 0));
+        var list = new ScrollList { Content = content, Thumb = thumb, Longest = longest, Color = Color.Clear };
+        return Make("List", list).Holding(content, thumb);
+    }
+
+    /// <summary>A row that scrolls from side to side, as wide as its items up to the longest.</summary>
+    public static ScrollList ScrollingAcross(Widget row, float longest = float.PositiveInfinity)
+    {
+        var thumb = Block(Theme.Muted.WithAlpha(0.6f)).Rounded().Tall(6).Set(it => it.Pivot = Anchor.Bottom);
+        row.Between(Anchor.BottomLeft, Anchor.TopLeft, new Insets(0, 0, 0, ThumbRoom));
+        var list = new ScrollList { Content = row, Thumb = thumb, RunsAcross = true, Longest = longest, Color = Color.Clear };
+        return Make("List", list).Holding(row, thumb);
     }
 
     public static T Make<T>(string name, T widget) where T : Widget => new SceneObject(name).Add(widget);

@@ -7,10 +7,16 @@ public sealed class MeshRenderer(Func<Model> build) : Component
 
     public MeshRenderer(Mesh mesh, Material material) : this(new Model(mesh, material)) { }
 
-    public Model Model => field ??= build();
+    private Model? _model;
+    private Material[]? _materials;
+
+    public Model Model => _model ??= build();
+
+    /// <summary>Whether the model has been asked for yet.</summary>
+    public bool IsBuilt => _model is not null;
 
     /// <summary>A slot for each part of the model, at first holding the part's own material.</summary>
-    public Material[] Materials => field ??= [.. Model.Parts.Select(part => part.Material)];
+    public Material[] Materials => _materials ??= [.. Model.Parts.Select(part => part.Material)];
 
     public bool CastsShadows { get; init; } = true;
 

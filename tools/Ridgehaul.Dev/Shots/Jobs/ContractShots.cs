@@ -10,6 +10,8 @@ internal sealed class ContractShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("board", () => Haulier.AtBoard(Contracts.All[10]).OpenList().Game.Seconds(5)),
+        new("board-crowded", () => Haulier.AtBoard(Contracts.All[10]).OpenList().CrowdBoard(extra: 4).Game
+            .Press(Key.Tab, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right, Key.Right).Seconds(1)),
         new("board-lesson", () => Haulier.AtBoard(Light).Game.Seconds(5).Click("Contracts").Seconds(1)),
         new("trailer-waiting", () => Haulier.AtBoard(Heavy).Accept().Game.Seconds(2.5f)),
         new("hitching", Hitching),

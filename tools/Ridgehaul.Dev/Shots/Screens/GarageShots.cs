@@ -14,6 +14,8 @@ internal sealed class GarageShots : IShotList
         new("map-selector", () => Garage(Fleet.Burro, 0, "Play")),
         new("categories", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles")),
         new("showroom", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts", "Foreman")),
+        new("showroom-scrolled", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts").MoveRows("Tusker", "Burro")
+            .Click("Longnose").Seconds(2)),
         new("showroom-truck", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Trucks", "Longnose")),
         new("showroom-chassis", () => Garage(Fleet.Drover, 0, "Garage", "Vehicles", "Chassis", "Previous")),
         new("showroom-wreck", () => Garage(Fleet.Burro, 0, "Garage", "Vehicles", "Scouts", "Old Timer")),

@@ -35,6 +35,9 @@ public sealed class TapMarker : Marker
 {
     public required string Caption { get; init; }
 
+    /// <summary>The caption with the key that works it, for a player on the keys.</summary>
+    public string KeyedCaption => field ??= $"{Caption}  (Enter)";
+
     /// <summary>Metres above the object, so as not to hide it.</summary>
     public float Height { get; init; }
 

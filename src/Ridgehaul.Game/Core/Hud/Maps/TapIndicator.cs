@@ -1,6 +1,9 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Shows the player on foot what there is to click, and lights up whatever is within arm's reach.</summary>
+/// <summary>
+/// Shows the player on foot what there is to click, and lights up whatever is within arm's reach; to a player on the
+/// keys, it names Enter beside the one that Enter works.
+/// </summary>
 public sealed class TapIndicator : Component
 {
     private const float NoticedMetres = 18;
@@ -14,13 +17,14 @@ public sealed class TapIndicator : Component
 
     protected override void OnLateUpdate()
     {
+        var byKey = Input.IsMouseInUse ? null : PlayerInteractor.FacedInReach(Eyes);
         var markers = Runtime.Active<TapMarker>();
         for (var i = 0; i < markers.Count; i++)
-            Show(markers[i]);
+            Show(markers[i], markers[i] == byKey);
         Pins.EndFrame();
     }
 
-    private void Show(TapMarker marker)
+    private void Show(TapMarker marker, bool isWorkedByEnter)
     {
         var metres = Vector3.Distance(marker.Place, Eyes.Transform.Position);
         if (metres > NoticedMetres || Eyes.ToCanvas(marker.Place) is not { } onCanvas)
@@ -29,6 +33,6 @@ public sealed class TapIndicator : Component
         var isInReach = metres <= PlayerInteractor.ReachMetres;
         var pin = Pins.Show(marker.Icon, isInReach ? marker.Color : OutOfReach, onCanvas - Screen.Size / 2);
         pin.Badge.Scale = new Vector2(isInReach ? 1 : OutOfReachScale);
-        pin.Text.Text = isInReach ? marker.Caption : "Walk closer";
+        pin.Text.Text = !isInReach ? "Walk closer" : isWorkedByEnter ? marker.KeyedCaption : marker.Caption;
     }
 }

@@ -42,6 +42,10 @@ public sealed partial class FuelManager
         Pay(price);
     }
 
+    // The pump stops at what the balance covers, so a fill never leaves the player owing.
+    private static bool CanPayFor(int units) =>
+        PlayerEconomyManager.Instance is not { } economy || economy.PlayerMoney() >= units * PricePerUnit;
+
     private IEnumerator<Wait> Pump(FuelModule tank)
     {
         // The pump is heard at the tank's filler, where the nozzle is.
@@ -49,7 +53,7 @@ public sealed partial class FuelManager
             sfx.Transform.Position = vehicle.GetFuelLid().Transform.Position;
         sfx.Play();
         Log.Info($"Vehicle Max Fuel Capacity {tank.Capacity}");
-        while (HasRoom)
+        while (HasRoom && CanPayFor(totalAmount + 1))
         {
             tank.Level++;
             totalAmount++;

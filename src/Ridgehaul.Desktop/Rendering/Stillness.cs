@@ -1,0 +1,177 @@
+using System.Runtime.CompilerServices;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>
+/// Tells whether the main camera would draw the picture that it drew last: the window, the settings, the light, the camera
+/// and everything it could see are as they were. So the world behind a pause page or a still menu is drawn once.
+/// </summary>
+internal sealed class Stillness
+{
+    // A camera that eases into place comes closer by ever smaller steps, and a body at rest trembles; these are well under
+    // a pixel.
+    private const float LeastMetres = 5e-4f;
+    private const float LeastTurn = 4e-5f;
+    private const float PlacesPerMetre = 1e3f;
+    private const float StepsOfTurn = 1e4f;
+
+    private (Outline Outline, Pose Camera, int? Content)? _drawn;
+
+    /// <summary>
+    /// Answers whether the world stands as it did when it was last drawn. If not, it is taken to be drawn now, as it stands.
+    /// </summary>
+    public bool IsUnchanged(Camera camera, in Lighting lighting, int width, int height)
+    {
+        var settings = GraphicsSettings.Current;
+        var outline = new Outline(
+            Scenes.Root,
+            camera,
+            new Vector3(camera.FieldOfView, camera.Near, camera.Far),
+            (camera.PostProcessing, camera.AntiAliasing),
+            (width, height),
+            (settings.Quality, settings.RenderScale, settings.Bloom, settings.AmbientOcclusion, settings.TextureMipLimit,
+                settings.Fog),
+            lighting,
+            ShowsTime(lighting) ? Time.GameSeconds : 0);
+        var pose = camera.Transform.Pose;
+
+        // Only a view that holds still is worth looking over in full.
+        int? content = null;
+        if (_drawn is { } drawn && drawn.Outline == outline && IsNear(drawn.Camera, pose))
+        {
+            content = Content(camera);
+            if (content == drawn.Content)
+                return true;
+        }
+
+        _drawn = (outline, pose, content);
+        return false;
+    }
+
+    /// <summary>The next call answers no.</summary>
+    public void Forget() => _drawn = null;
+
+    // Half the angle between two rotations is about as much as their quaternions differ.
+    private static bool IsNear(Pose drawn, Pose now)
+    {
+        var (was, isNow) = (drawn.Rotation.AsVector4(), now.Rotation.AsVector4());
+        var turn = MathF.Min(Vector4.Distance(was, isNow), Vector4.Distance(was, -isNow));
+        return Vector3.Distance(drawn.Position, now.Position) < LeastMetres && turn < LeastTurn;
+    }
+
+    // The sky, the clouds' shadows, swaying growth, water and smoke move with game time.
+    private static bool ShowsTime(in Lighting lighting)
+    {
+        if (lighting.Background is null || Runtime.Active<InstancedRenderer>().Count > 0 || Runtime.Active<Water>().Count > 0)
+            return true;
+
+        var emitters = Runtime.Active<ParticleEmitter>();
+        for (var i = 0; i < emitters.Count; i++)
+        {
+            if (emitters[i].Particles.Length > 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Sums up what is shown, where and in what colours; it differs whenever any of that has changed.</summary>
+    private static int Content(Camera main)
+    {
+        var sum = new HashCode();
+        var models = Runtime.Active<MeshRenderer>();
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            Add(ref sum, model);
+            if (!model.IsBuilt)
+                continue;
+
+            foreach (var material in model.Materials)
+            {
+                sum.Add(RuntimeHelpers.GetHashCode(material));
+                sum.Add((material.Color, material.Emission, material.Smoothness, material.DirtLevel));
+            }
+        }
+
+        var lights = Runtime.Active<Light>();
+        for (var i = 0; i < lights.Count; i++)
+        {
+            Add(ref sum, lights[i]);
+            sum.Add((lights[i].Color, lights[i].Intensity, lights[i].Range, lights[i].SpotDegrees, lights[i].Beam));
+        }
+
+        var halos = Runtime.Active<Halo>();
+        for (var i = 0; i < halos.Count; i++)
+        {
+            Add(ref sum, halos[i]);
+            sum.Add(halos[i].Color);
+        }
+
+        var tracks = Runtime.Active<TrackRibbon>();
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            Add(ref sum, tracks[i]);
+            sum.Add(tracks[i].Count);
+            if (tracks[i].Count > 0)
+                sum.Add(tracks[i][tracks[i].Count - 1]);
+        }
+
+        var texts = Runtime.Active<WorldText>();
+        for (var i = 0; i < texts.Count; i++)
+        {
+            Add(ref sum, texts[i]);
+            sum.Add((texts[i].Text, texts[i].Color, texts[i].Height));
+        }
+
+        var quads = Runtime.Active<TexturedQuad>();
+        for (var i = 0; i < quads.Count; i++)
+        {
+            Add(ref sum, quads[i]);
+            sum.Add((quads[i].Texture, quads[i].Size, quads[i].Color));
+        }
+
+        // The main camera is the outline's; those that draw into textures are part of the world.
+        var cameras = Runtime.Active<Camera>();
+        for (var i = 0; i < cameras.Count; i++)
+        {
+            if (cameras[i] != main)
+                Add(ref sum, cameras[i]);
+        }
+
+        AddAll(ref sum, Runtime.Active<LineRenderer>());
+        AddAll(ref sum, Runtime.Active<GroundShade>());
+        AddAll(ref sum, Runtime.Active<InstancedRenderer>());
+        AddAll(ref sum, Runtime.Active<Terrain>());
+        return sum.ToHashCode();
+    }
+
+    private static void AddAll<T>(ref HashCode sum, IReadOnlyList<T> components) where T : Component
+    {
+        for (var i = 0; i < components.Count; i++)
+            Add(ref sum, components[i]);
+    }
+
+    /// <summary>The component, and where it stands to the nearest millimetre and about a tenth of a pixel of turn.</summary>
+    private static void Add(ref HashCode sum, Component component)
+    {
+        sum.Add(RuntimeHelpers.GetHashCode(component));
+        ref readonly var place = ref component.Transform.Matrix;
+        sum.Add(Round(place.Translation * PlacesPerMetre));
+        sum.Add(Round(new Vector3(place.M11, place.M12, place.M13) * StepsOfTurn));
+        sum.Add(Round(new Vector3(place.M21, place.M22, place.M23) * StepsOfTurn));
+        sum.Add(Round(new Vector3(place.M31, place.M32, place.M33) * StepsOfTurn));
+    }
+
+    private static Vector3 Round(Vector3 value) => Vector3.Round(value);
+
+    private readonly record struct Outline(
+        SceneObject? Scene,
+        Camera Camera,
+        Vector3 Lens,
+        (bool, bool) Finish,
+        (int, int) Size,
+        (QualityLevel, float, bool, bool, int, bool) Settings,
+        Lighting Lighting,
+        double Seconds);
+}

@@ -1,0 +1,37 @@
+namespace Ridgehaul.Dev;
+
+/// <summary>
+/// A whole game from an empty data folder, driven on the roads from the first question to a part fitted in the
+/// highlands. It prints each milestone as it is reached.
+/// </summary>
+internal sealed class JourneyDrive : IDrive
+{
+    public string Name => "journey";
+
+    public string StartingState => "nothing, for the data folder is empty";
+
+    public IEnumerable<DriveRow> Rows => [new("by keys", Play)];
+
+    private static string Play()
+    {
+        var journey = Newcomer.FromEmptyDataFolder();
+        using var game = journey.Game;
+        journey.Reached += milestone => Console.WriteLine($"    {milestone}");
+        try
+        {
+            journey.Play();
+        }
+        finally
+        {
+            var pilot = journey.Pilot;
+            Console.WriteLine($"    {journey.ContractsHauled} contracts, {journey.LoadsDelivered} loads, " +
+                $"{pilot.PumpVisits} visits to pumps, {pilot.Recoveries} recoveries, {pilot.Setbacks} setbacks");
+            Console.WriteLine($"    clicked for want of a key: {string.Join(", ", game.ClickedForWantOfAKey.DefaultIfEmpty("nothing"))}");
+            Console.WriteLine($"    clicked in the world: {string.Join(", ", game.TappedInTheWorld.DefaultIfEmpty("nothing"))}");
+            foreach (var trouble in pilot.Troubles)
+                Console.WriteLine($"    recovered after: {trouble}");
+        }
+
+        return $"{journey.Milestones[^1]}";
+    }
+}
