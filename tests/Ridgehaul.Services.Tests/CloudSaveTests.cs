@@ -51,6 +51,20 @@ public sealed class CloudSaveTests : IDisposable
     }
 
     [Fact]
+    public void Every_vehicle_of_the_fleet_has_its_place_in_the_record()
+    {
+        foreach (var vehicle in Fleet.All)
+            Keys.ChassisOwned(vehicle.Id, 1).Set();
+        _game.Click(Save).Settle();
+        _game.Dispose();
+
+        _game = OnNewMachine();
+        _game.Click(Load).Until(() => Scenes.CurrentName == SceneNames.FirstStart);
+
+        Assert.All(Fleet.All, vehicle => Assert.True(Keys.ChassisOwned(vehicle.Id, 1).IsSet, $"{vehicle.Name} came back without its chassis"));
+    }
+
+    [Fact]
     public void A_finished_story_loaded_over_a_running_one_leaves_the_player_free_for_jobs()
     {
         Keys.TutorialCompleted.Set();

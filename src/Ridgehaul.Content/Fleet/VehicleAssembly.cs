@@ -17,7 +17,7 @@ internal sealed partial class VehicleAssembly(ChassisDefinition chassis)
     private static readonly Material[] Switched =
         [VehicleMaterials.Pattern.DaytimeUnlit, VehicleMaterials.Pattern.DialsUnlit, VehicleMaterials.Pattern.ButtonsUnlit];
 
-    private readonly Bodywork _design = Bodywork.All[chassis.Vehicle.Id];
+    private readonly Bodywork _design = chassis.Vehicle.Body;
     private readonly VehicleMaterials _materials = new();
     private readonly SceneObject _root = new(chassis.Vehicle.Name);
     private readonly SceneObject _body = new SceneObject("Body").At(Vector3.UnitY * chassis.Lift);

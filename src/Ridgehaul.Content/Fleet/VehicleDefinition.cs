@@ -7,7 +7,7 @@ public enum VehicleCategory
     Truck,
 }
 
-/// <summary>One vehicle of the fleet, as it leaves the showroom.</summary>
+/// <summary>One vehicle of the fleet, as it leaves the showroom: its measures, drive, voice, body and sales line.</summary>
 /// <param name="Id">The vehicle's id in save keys, and its index in <see cref="Fleet.All"/>.</param>
 /// <param name="BedPieces">How many pieces of material its bed takes; 0 where it has no bed.</param>
 public sealed record VehicleDefinition(
@@ -23,6 +23,31 @@ public sealed record VehicleDefinition(
     Hull Hull)
 {
     public bool HasFourWheelDrive { get; init; } = true;
+
+    public required DriveSheet Drive { get; init; }
+
+    public required EngineNote Note
+    {
+        get;
+        init
+        {
+            field = value;
+            value.Vehicle = this;
+        }
+    }
+
+    public required Bodywork Body
+    {
+        get;
+        init
+        {
+            field = value;
+            value.Vehicle = this;
+        }
+    }
+
+    /// <summary>What the showroom has to say for it.</summary>
+    public required string Patter { get; init; }
 
     public bool IsTruck => Category == VehicleCategory.Truck;
 

@@ -7,6 +7,6 @@ public static class FirstStartScene
     {
         root.AddChild(TitleScreen.Build());
         root.AddSaveNotice(atTop: false);
-        root.AddChild("Start").With(new SplashManager()).With(new GdprMessage());
+        root.AddChild("Start").With(new SplashManager { vehicleLength = Fleet.HighestId }).With(new GdprMessage());
     }
 }

@@ -12,6 +12,10 @@ public sealed class VehicleModelTests
         var room = new Bounds(new(-hull.Side - 1, -0.02f, hull.Tail - 0.7f),
             new(hull.Side + 1, chassis.Height + 0.9f, hull.Nose + 0.7f));
 
+        // A body that leaves out a lamp or a trim leaves its renderer with nothing to draw.
+        var empty = Renderers(model.Root).Where(renderer => !renderer.Model.Parts.Any()).ToList();
+        Assert.True(empty.Count == 0, $"{chassis.Name}: nothing is shaped for {string.Join(", ", empty)}");
+
         foreach (var renderer in Renderers(model.Root).DistinctBy(renderer => renderer.Model.Parts[0].Mesh))
         {
             var isSound = renderer.Model.Parts.SelectMany(part => part.Mesh.Vertices).All(vertex =>

@@ -17,7 +17,7 @@ public abstract class HudScene : IDisposable
 
     private void Build(SceneObject root)
     {
-        new SplashManager().PrepareSave();
+        new SplashManager { vehicleLength = Fleet.HighestId }.PrepareSave();
         root.AddChild(new TestGround(2000, 2000, CellSize: 50).Build());
         Hud = new DrivingHud(root, root.AddInterfaceSounds());
         Quests = Hud.AddQuests(root);

@@ -20,6 +20,9 @@ public sealed class FirstStartTests : IDisposable
         });
         Assert.True(Keys.PartOwned(12, PartKind.Saddle, 0).IsSet && Keys.ShowMinimap.IsSet && !Keys.DynamicLights.IsSet);
         Assert.Equal(SceneNames.FirstStart, Scenes.CurrentName);
+        Assert.All(Fleet.All, vehicle => Assert.True(
+            Keys.VehicleFuel(vehicle.Id).Value == 50 && Keys.PartOwned(vehicle.Id, PartKind.Engine, 0).IsSet,
+            $"{vehicle.Name} starts without fuel or a stock engine"));
 
         _game.Seconds(0.2f);
         Assert.Equal("Tutorial", Scenes.CurrentName);
@@ -94,7 +97,7 @@ public sealed class FirstStartTests : IDisposable
 
         Assert.Equal(3, Keys.PlayerMoney.Value);
         Assert.True(Keys.IsFirstGameLoad.IsSet);
-        Assert.Equal(50, Keys.VehicleFuel(12).Value);
+        Assert.Equal(50, Keys.VehicleFuel(Fleet.HighestId).Value);
         Assert.Equal("3", SaveFile.Read(_game.SavePath)[Keys.PlayerMoney.Name]);
     }
 }

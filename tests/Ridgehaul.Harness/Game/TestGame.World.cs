@@ -21,7 +21,7 @@ public sealed partial class TestGame
     public static TestGame WithSave(Action? prepareSave = null, string? dataFolder = null) => Prepared(() =>
     {
         var game = Launch(dataFolder: dataFolder);
-        new SplashManager().PrepareSave();
+        new SplashManager { vehicleLength = Fleet.HighestId }.PrepareSave();
         Keys.TutorialCompleted.Set();
         Keys.VehicleOwned(0).Set();
         Keys.FirstSpawn.Set();

@@ -50,7 +50,7 @@ public static partial class Trials
         var body = drive.Vehicle.Body;
         drive.Game.FramesPerSecond = Time.StepsPerSecond;
         body.Teleport(new Pose(new Vector3(0, 0, ProvingGround.JumpStart - 7 * drive.Vehicle.SpeedLimiter.Limit - 30)));
-        drive.Launch(DriveSheet.Of(chassis.Vehicle).TopKmh);
+        drive.Launch(chassis.Vehicle.Drive.TopKmh);
 
         var (flew, lowest) = (false, float.MaxValue);
         drive.Game.FramePlayed += () =>

@@ -12,7 +12,7 @@ public sealed class ContractTests
     [Fact]
     public void Every_board_has_work_for_a_pickup_and_no_haul_needs_a_bridge_that_may_be_down()
     {
-        Assert.Equal(Enumerable.Range(0, 32), Contracts.All.Select(contract => contract.Id));
+        Assert.Equal(Enumerable.Range(0, Contracts.All.Count), Contracts.All.Select(contract => contract.Id));
         Assert.Distinct(Contracts.All.Select(contract => contract.Title));
         Assert.All(Sites.Garages.Append(Sites.FirstContractBoard), board =>
             Assert.True(Contracts.All.Count(contract => contract.Board == board && contract.Tons < 4) >= 2, board.Name));

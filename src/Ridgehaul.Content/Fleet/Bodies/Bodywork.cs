@@ -1,35 +1,35 @@
 namespace Ridgehaul.Content;
 
-/// <summary>The design of one vehicle's body, at stock height.</summary>
-internal abstract class Bodywork(VehicleDefinition vehicle)
+/// <summary>The design of one vehicle's body, at stock height. Only the vehicle that it is given to builds it.</summary>
+public abstract class Bodywork
 {
-    /// <summary>By vehicle id.</summary>
-    public static IReadOnlyList<Bodywork> All { get; } =
-    [
-        new BurroBody(), new DroverBody(), new PikaBody(), new SurveyorBody(), new ForemanBody(), new DunehareBody(),
-        new DustDevilBody(), new OldTimerBody(), new GravelhawkBody(), new PackmuleBody(), new SawyerBody(),
-        new LongnoseBody(), new TuskerBody(),
-    ];
+    private VehicleDefinition? _vehicle;
 
-    public VehicleDefinition Vehicle => vehicle;
-    public Hull Hull => vehicle.Hull;
+    /// <summary>Set once, by the vehicle's definition.</summary>
+    internal VehicleDefinition Vehicle
+    {
+        get => _vehicle ?? throw new InvalidOperationException($"{GetType().Name} is not given to a vehicle.");
+        set => _vehicle = _vehicle is null ? value : throw new InvalidOperationException($"{GetType().Name} has a vehicle.");
+    }
+
+    internal Hull Hull => Vehicle.Hull;
 
     /// <summary>By chassis id.</summary>
-    public abstract Livery[] Liveries { get; }
+    internal abstract Livery[] Liveries { get; }
 
-    public abstract Cabin Cabin { get; }
-    public abstract Mounts Mounts { get; }
-    public abstract RimStyle StockRim { get; }
+    internal abstract Cabin Cabin { get; }
+    internal abstract Mounts Mounts { get; }
+    internal abstract RimStyle StockRim { get; }
 
     /// <summary>
     /// Where the right one of a pair of engine fans turns, about its Z axis; null where the engine is covered.
     /// </summary>
-    public virtual Pose? Fan => null;
+    internal virtual Pose? Fan => null;
 
-    public Vector3 FuelLid =>
+    internal Vector3 FuelLid =>
         Mounts.FuelLid ?? new Vector3(Hull.Side - 0.012f, Hull.Belt - 0.2f,
-            vehicle.Gear.Axles[^1] - vehicle.Gear.WheelRadius - 0.2f);
+            Vehicle.Gear.Axles[^1] - Vehicle.Gear.WheelRadius - 0.2f);
 
     /// <summary>Builds everything that sets this body apart: panels, glass, lamps and trim.</summary>
-    public abstract void Shape(Coachwork work);
+    internal abstract void Shape(Coachwork work);
 }

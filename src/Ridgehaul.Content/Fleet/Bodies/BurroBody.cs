@@ -1,14 +1,14 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A cheerful little pickup with round eyes and sunset stripes.</summary>
-internal sealed class BurroBody() : PickupBody(Fleet.Burro)
+internal sealed class BurroBody : PickupBody
 {
-    public override Livery[] Liveries => [new(0xF0B029, 0x7A3B1E, 0xDB5A22), new(0x3F8F8A, 0x22343A, 0xF1E7CE)];
-    public override Cabin Cabin => new(Hull, Hull.Side - 0.085f, Rake: 0.4f, BackRake: 0.08f, Lean: 0.11f);
-    public override Mounts Mounts => MountsWith(headLamp: new(0.6f, 0.85f, Hull.Nose));
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.White);
+    internal override Livery[] Liveries => [new(0xF0B029, 0x7A3B1E, 0xDB5A22), new(0x3F8F8A, 0x22343A, 0xF1E7CE)];
+    internal override Cabin Cabin => new(Hull, Hull.Side - 0.085f, Rake: 0.4f, BackRake: 0.08f, Lean: 0.11f);
+    internal override Mounts Mounts => MountsWith(headLamp: new(0.6f, 0.85f, Hull.Nose));
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.White);
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = ShellOf(work, WheelArches.Round, 0.1f, new(0, 0.16f, Swatch.Plastic), new(0.58f, 0.66f, livery.Second),

@@ -1,16 +1,16 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A broad, square-jawed ranch pickup in two tones and plenty of chrome.</summary>
-internal sealed class DroverBody() : PickupBody(Fleet.Drover)
+internal sealed class DroverBody : PickupBody
 {
-    public override Livery[] Liveries =>
+    internal override Livery[] Liveries =>
         [new(0xBE2F26, 0xF1E7CE, 0xE0B040), new(0x27476E, 0xC9D2D8, 0xE8862A), new(0x6A35A8, 0x1E1F24, 0xA6E22E)];
 
-    public override Cabin Cabin => new(Hull, Hull.Side - 0.085f, Rake: 0.36f, BackRake: 0.1f, Lean: 0.12f) { Pillars = [-0.2f] };
-    public override Mounts Mounts => MountsWith(headLamp: new(0.73f, 1.02f, Hull.Nose));
-    public override RimStyle StockRim => new("Stock", Swatch.Chrome, Spokes: 8, SpokeWidth: 0.26f, Hub: 0.42f);
+    internal override Cabin Cabin => new(Hull, Hull.Side - 0.085f, Rake: 0.36f, BackRake: 0.1f, Lean: 0.12f) { Pillars = [-0.2f] };
+    internal override Mounts Mounts => MountsWith(headLamp: new(0.73f, 1.02f, Hull.Nose));
+    internal override RimStyle StockRim => new("Stock", Swatch.Chrome, Spokes: 8, SpokeWidth: 0.26f, Hub: 0.42f);
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = ShellOf(work, WheelArches.Square, 0.07f, new(0.3f, 0.74f, livery.Second), new(0.27f, 0.3f, livery.Accent));

@@ -1,14 +1,14 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A dart of a tub in a tube frame, with its engine out in the wind under a wing.</summary>
-internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
+internal sealed class DunehareBody : Bodywork
 {
-    public override Livery[] Liveries => [new(0xE5307E, 0xF7F3E8, 0x25C4D8)];
-    public override RimStyle StockRim =>
+    internal override Livery[] Liveries => [new(0xE5307E, 0xF7F3E8, 0x25C4D8)];
+    internal override RimStyle StockRim =>
         new("Stock", Swatch.White, Spokes: 5, SpokeWidth: 0.3f) { Lip = Liveries[0].Accent, HasBolts = true };
-    public override Pose? Fan => new Pose(new Vector3(0.2f, 1.2f, -1.06f), yaw: 180);
+    internal override Pose? Fan => new Pose(new Vector3(0.2f, 1.2f, -1.06f), yaw: 180);
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, Hull.Side - 0.06f, Rake: 0.5f, BackRake: 0.15f, Lean: 0.08f)
         {
             Surround = 0.02f,
@@ -16,14 +16,14 @@ internal sealed class DunehareBody() : Bodywork(Fleet.Dunehare)
             Upholstery = Swatch.Plastic,
         };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.05f, -0.38f),
         Mounts.FacingBack(0, 1.2f, Hull.Tail - 0.04f, lean: 20),
         Stack: new(0.56f, 0.75f, -1.55f),
         HeadLamp: new(0.34f, 0.78f, Hull.Nose))
     { TrayWidth = 0.95f, StackTop = 1.35f, FuelLid = new(Hull.Side - 0.02f, 0.74f, -0.66f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = new Shell(

@@ -1,24 +1,24 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A wide, high-tailed desert racer: swollen wings, a low cab and an open cage over its coolers.</summary>
-internal sealed class DustDevilBody() : Bodywork(Fleet.DustDevil)
+internal sealed class DustDevilBody : Bodywork
 {
-    public override Livery[] Liveries => [new(0xFF6A13, 0x1F2026, 0xFFD21F)];
-    public override RimStyle StockRim =>
+    internal override Livery[] Liveries => [new(0xFF6A13, 0x1F2026, 0xFFD21F)];
+    internal override RimStyle StockRim =>
         new("Stock", Swatch.Plastic, Spokes: 10, SpokeWidth: 0.18f) { Lip = Liveries[0].Main, HasBolts = true };
-    public override Pose? Fan => new Pose(new Vector3(0.24f, 1.5f, -0.95f), yaw: 180);
+    internal override Pose? Fan => new Pose(new Vector3(0.24f, 1.5f, -0.95f), yaw: 180);
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, 0.86f, Rake: 0.62f, BackRake: 0.14f, Lean: 0.16f) { SeatSetback = 1.04f, Upholstery = Swatch.Plastic };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, -0.28f),
         Mounts.FacingBack(0, 1.3f, -1.95f, lean: 58),
         Stack: new(0.72f, 1.05f, -1.05f),
         HeadLamp: new(0.72f, 1.02f, Hull.Nose))
     { TrayWidth = 1.1f, FuelLid = new(0.97f, 1.15f, -0.85f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = new Shell(

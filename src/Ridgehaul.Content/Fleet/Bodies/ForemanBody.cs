@@ -1,12 +1,12 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A four-door work pickup with a wall of a grille and wide hips over its twin rear wheels.</summary>
-internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
+internal sealed class ForemanBody : PickupBody
 {
-    public override Livery[] Liveries =>
+    internal override Livery[] Liveries =>
         [new(0x1F58B5, 0xB9C0C8, 0xF2B21B), new(0xECECE6, 0x33363C, 0xF2701D), new(0x23252B, 0xD2352A, 0xD2352A)];
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, Hull.Side - 0.085f, Rake: 0.52f, BackRake: 0.08f, Lean: 0.13f)
         {
             Pillars = [0.08f],
@@ -14,10 +14,10 @@ internal sealed class ForemanBody() : PickupBody(Fleet.Foreman)
             Upholstery = Swatch.Iron,
         };
 
-    public override Mounts Mounts => MountsWith(headLamp: new(0.79f, 1.14f, Hull.Nose));
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Chrome);
+    internal override Mounts Mounts => MountsWith(headLamp: new(0.79f, 1.14f, Hull.Nose));
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Chrome);
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = ShellOf(work, WheelArches.Square, 0.08f, new(0, 0.27f, livery.Second), new(0.27f, 0.295f, livery.Accent));

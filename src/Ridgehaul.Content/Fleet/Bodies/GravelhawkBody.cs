@@ -1,12 +1,12 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A wedge of a rally coupe with box arches, a pod of lamps and a tall wing.</summary>
-internal sealed class GravelhawkBody() : Bodywork(Fleet.Gravelhawk)
+internal sealed class GravelhawkBody : Bodywork
 {
-    public override Livery[] Liveries => [new(0xF2F2EE, 0x5B32B4, 0xFF7A1A)];
-    public override RimStyle StockRim => new("Stock", Liveries[0].Accent, Spokes: 8, SpokeWidth: 0.2f, Hub: 0.36f);
+    internal override Livery[] Liveries => [new(0xF2F2EE, 0x5B32B4, 0xFF7A1A)];
+    internal override RimStyle StockRim => new("Stock", Liveries[0].Accent, Spokes: 8, SpokeWidth: 0.2f, Hub: 0.36f);
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, Hull.Side - 0.085f, Rake: 0.62f, BackRake: 0.78f, Lean: 0.17f)
         {
             Pillars = [-0.5f],
@@ -15,14 +15,14 @@ internal sealed class GravelhawkBody() : Bodywork(Fleet.Gravelhawk)
             Upholstery = Swatch.Signal,
         };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, -0.45f),
         Mounts.FacingBack(0, 1.28f, -1.25f, lean: 60),
         Stack: new(0.5f, 0.42f, Hull.Tail - 0.2f),
         HeadLamp: new(0.58f, 0.64f, Hull.Nose))
     { TrayWidth = 1.05f, StackTop = 1.1f, FuelLid = new(Hull.Side - 0.02f, 0.81f, -1.75f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = new Shell(Shell.Bonnet(Hull, 0.17f), Shell.Keel(Hull, 0.06f), Shell.Plan(Hull, taper: 0.1f))

@@ -1,15 +1,15 @@
 namespace Ridgehaul.Content;
 
 /// <summary>The king of the road: a mile of bonnet, a sleeper and all the chrome there is.</summary>
-internal sealed class LongnoseBody() : TruckBody(Fleet.Longnose)
+internal sealed class LongnoseBody : TruckBody
 {
     private const float SleeperBack = -0.95f;
 
-    public override Livery[] Liveries => [new(0x8E1B33, 0xF1E7CE, 0xE0A93A), new(0x1B2C55, 0xC9D2D8, 0x3FB4E8)];
-    public override Cabin Cabin => new(Hull, Hull.Side - 0.215f, Rake: 0.16f, BackRake: 0, Lean: 0.06f) { Pillars = [0.25f] };
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Chrome) with { Spokes = 10, SpokeWidth = 0.28f };
+    internal override Livery[] Liveries => [new(0x8E1B33, 0xF1E7CE, 0xE0A93A), new(0x1B2C55, 0xC9D2D8, 0x3FB4E8)];
+    internal override Cabin Cabin => new(Hull, Hull.Side - 0.215f, Rake: 0.16f, BackRake: 0, Lean: 0.06f) { Pillars = [0.25f] };
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Chrome) with { Spokes = 10, SpokeWidth = 0.28f };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, FrameTop + 0.32f, -1.4f),
         Mounts.FacingBack(0, 2.4f, SleeperBack - 0.2f),
         Stack: new(1.17f, 1.05f, 0.1f),
@@ -22,7 +22,7 @@ internal sealed class LongnoseBody() : TruckBody(Fleet.Longnose)
         FifthWheel = new(0, FrameTop, -2.35f),
     };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         Band[] stripes = [new(0.5f, 0.66f, livery.Second), new(0.43f, 0.47f, livery.Accent)];

@@ -1,25 +1,25 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A round-nosed veteran with swept wings, running boards and a timber bed.</summary>
-internal sealed class OldTimerBody() : Bodywork(Fleet.OldTimer)
+internal sealed class OldTimerBody : Bodywork
 {
     private const float BedSide = 0.7f;
     private const float BedTop = 1.24f;
 
-    public override Livery[] Liveries => [new(0x7CBFA6, 0x27453F, 0xF1E7CE)];
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Signal) with { Lip = Swatch.Cream };
+    internal override Livery[] Liveries => [new(0x7CBFA6, 0x27453F, 0xF1E7CE)];
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Signal) with { Lip = Swatch.Cream };
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, Hull.Side - 0.085f, Rake: 0.2f, BackRake: 0.1f, Lean: 0.08f) { Surround = 0.06f, SeatSetback = 0.86f };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, BedTop + 0.24f, -0.9f),
         Mounts.FacingBack(0, 1.08f, Hull.Tail - 0.16f),
         Stack: new(0.87f, 0.6f, -0.6f),
         HeadLamp: new(0.66f, 1.1f, 2.02f))
     { TrayWidth = BedSide * 2, FuelLid = new(Hull.Side - 0.01f, 1.02f, -0.4f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var cab = new Shell(Contour.Level(Hull.Belt), Contour.Level(Hull.Sill),
             new(new(Hull.CabBack, Hull.Side - 0.04f), new(-0.4f, Hull.Side)))

@@ -1,22 +1,22 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A snub-nosed farm truck with a dropside bed.</summary>
-internal sealed class PackmuleBody() : TruckBody(Fleet.Packmule)
+internal sealed class PackmuleBody : TruckBody
 {
     private const float BedFront = 0.3f;
 
-    public override Livery[] Liveries => [new(0xE8741E, 0x4F6272, 0xF1E7CE), new(0x5E7040, 0x3F4A30, 0xE6D9A8)];
-    public override Cabin Cabin => new(Hull, Hull.Side - 0.135f, Rake: 0.22f, BackRake: 0.04f, Lean: 0.1f) { Surround = 0.05f };
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Cream);
+    internal override Livery[] Liveries => [new(0xE8741E, 0x4F6272, 0xF1E7CE), new(0x5E7040, 0x3F4A30, 0xE6D9A8)];
+    internal override Cabin Cabin => new(Hull, Hull.Side - 0.135f, Rake: 0.22f, BackRake: 0.04f, Lean: 0.1f) { Surround = 0.05f };
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Cream);
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, 1.12f),
         Mounts.FacingBack(-0.45f, 1.75f, Hull.Tail - 0.24f),
         Stack: new(0.9f, 1.15f, 0.45f),
         HeadLamp: new(0.76f, 1.32f, Hull.Nose))
     { TrayWidth = 1.55f, FuelLid = new(0.8f + TankRadius, 0.85f, -0.35f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var shell = new Shell(
             new(new(Hull.Cowl, Hull.Belt), new(2.68f, 1.62f), new(Hull.Nose, 1.5f)),

@@ -1,7 +1,7 @@
 namespace Ridgehaul.Content;
 
 /// <summary>What the straight-sided pickups share: bonnet, cab, open bed and tailgate.</summary>
-internal abstract class PickupBody(VehicleDefinition vehicle) : Bodywork(vehicle)
+internal abstract class PickupBody : Bodywork
 {
     private const float BedGap = 0.035f;
 

@@ -1,20 +1,20 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A stubby open runabout with a roll cage, a narrow bonnet and flat wings.</summary>
-internal sealed class PikaBody() : Bodywork(Fleet.Pika)
+internal sealed class PikaBody : Bodywork
 {
-    public override Livery[] Liveries => [new(0x86B82E, 0xF2F2EE, 0x2A2C30), new(0xE8632A, 0xF1E7CE, 0xE9E4D4)];
-    public override Cabin Cabin => new(Hull, Hull.Side - 0.05f, Rake: 0.16f, BackRake: 0.3f, Lean: 0.04f) { SeatSetback = 0.9f };
-    public override RimStyle StockRim => new("Stock", Swatch.White, Spokes: 5, SpokeWidth: 0.42f, Hub: 0.4f);
+    internal override Livery[] Liveries => [new(0x86B82E, 0xF2F2EE, 0x2A2C30), new(0xE8632A, 0xF1E7CE, 0xE9E4D4)];
+    internal override Cabin Cabin => new(Hull, Hull.Side - 0.05f, Rake: 0.16f, BackRake: 0.3f, Lean: 0.04f) { SeatSetback = 0.9f };
+    internal override RimStyle StockRim => new("Stock", Swatch.White, Spokes: 5, SpokeWidth: 0.42f, Hub: 0.4f);
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.05f, -0.9f),
         Mounts.FacingBack(0, 1.08f, Hull.Tail - 0.18f),
         Stack: new(Hull.Side + 0.1f, 0.62f, -0.52f),
         HeadLamp: new(0.4f, 0.93f, Hull.Nose))
     { TrayWidth = 1.36f, StackTop = 1.75f, FuelLid = new(Hull.Side, 1.03f, -1.62f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var arches = work.Arches(WheelArches.Square);
         var tub = new Shell(Contour.Level(Hull.Belt), Shell.Keel(Hull), Shell.Plan(Hull, 0))

@@ -1,22 +1,22 @@
 namespace Ridgehaul.Content;
 
 /// <summary>A six-wheeled forest truck with angular wings, log stakes and a folded crane.</summary>
-internal sealed class SawyerBody() : TruckBody(Fleet.Sawyer)
+internal sealed class SawyerBody : TruckBody
 {
     private const float BedFront = -0.05f;
 
-    public override Livery[] Liveries => [new(0x2C7A45, 0x2A2C30, 0xF2B21B), new(0xB5332A, 0x2A2C30, 0xE9E4D4)];
-    public override Cabin Cabin => new(Hull, Hull.Side - 0.165f, Rake: 0.18f, BackRake: 0.04f, Lean: 0.08f) { Surround = 0.05f };
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Safety);
+    internal override Livery[] Liveries => [new(0x2C7A45, 0x2A2C30, 0xF2B21B), new(0xB5332A, 0x2A2C30, 0xE9E4D4)];
+    internal override Cabin Cabin => new(Hull, Hull.Side - 0.165f, Rake: 0.18f, BackRake: 0.04f, Lean: 0.08f) { Surround = 0.05f };
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Safety);
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, 1.05f),
         Mounts.FacingBack(-0.5f, 2.1f, BedFront - 0.26f),
         Stack: new(0.98f, 1.3f, 0.28f),
         HeadLamp: new(0.95f, 1.22f, Hull.Nose))
     { TrayWidth = 1.6f, FuelLid = new(0.82f + TankRadius, 0.92f, 0.2f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var cab = new Shell(Contour.Level(Hull.Belt), Contour.Level(1.15f), Contour.Level(Hull.Side - 0.08f))

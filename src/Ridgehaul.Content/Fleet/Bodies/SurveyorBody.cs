@@ -1,22 +1,22 @@
 namespace Ridgehaul.Content;
 
 /// <summary>An upright expedition wagon with a white roof, a full-length rack and a ladder to reach it.</summary>
-internal sealed class SurveyorBody() : Bodywork(Fleet.Surveyor)
+internal sealed class SurveyorBody : Bodywork
 {
-    public override Livery[] Liveries => [new(0x23808A, 0xF1E7CE, 0xE8862A), new(0xCDAA6A, 0x3B3A36, 0xB5452A)];
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Cream);
+    internal override Livery[] Liveries => [new(0x23808A, 0xF1E7CE, 0xE8862A), new(0xCDAA6A, 0x3B3A36, 0xB5452A)];
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Cream);
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, Hull.Side - 0.085f, Rake: 0.28f, BackRake: 0.1f, Lean: 0.08f) { Pillars = [-0.3f, -1.25f] };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.12f, -0.5f),
         Mounts.FacingBack(0.18f, 1.14f, Hull.Tail - 0.19f),
         Stack: new(Hull.Side + 0.1f, 0.7f, -2.2f),
         HeadLamp: new(0.67f, 0.99f, Hull.Nose))
     { TrayWidth = 1.3f, FuelLid = new(Hull.Side - 0.02f, 1.1f, -1.95f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var shell = new Shell(Shell.Bonnet(Hull, 0.08f), Shell.Keel(Hull), Shell.Plan(Hull, taper: 0.06f))

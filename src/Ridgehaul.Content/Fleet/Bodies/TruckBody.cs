@@ -1,7 +1,7 @@
 namespace Ridgehaul.Content;
 
 /// <summary>What the trucks share: a tall cab on an open frame, tanks, steps and a rear light beam.</summary>
-internal abstract class TruckBody(VehicleDefinition vehicle) : Bodywork(vehicle)
+internal abstract class TruckBody : Bodywork
 {
     protected const float TankRadius = 0.29f;
 

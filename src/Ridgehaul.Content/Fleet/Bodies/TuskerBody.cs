@@ -3,17 +3,17 @@ namespace Ridgehaul.Content;
 /// <summary>
 /// An eight-wheeled giant with its cab thrust out ahead of the engine house, and a tusk at each corner of its jaw.
 /// </summary>
-internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
+internal sealed class TuskerBody : TruckBody
 {
     private const float HouseBack = 0.35f;
 
-    public override Livery[] Liveries =>
+    internal override Livery[] Liveries =>
         [new(0xF0B31C, 0x2A2C30, 0xD2352A), new(0x56697A, 0x22262B, 0xF2701D), new(0xC72A22, 0x1E1F24, 0xF2F2EE)];
 
-    public override RimStyle StockRim => RimStyle.Steel(Swatch.Iron) with { Lip = Swatch.Safety, HasBolts = true };
-    public override Pose? Fan => new Pose(new Vector3(0.42f, 2.2f, HouseBack - 0.06f), yaw: 180);
+    internal override RimStyle StockRim => RimStyle.Steel(Swatch.Iron) with { Lip = Swatch.Safety, HasBolts = true };
+    internal override Pose? Fan => new Pose(new Vector3(0.42f, 2.2f, HouseBack - 0.06f), yaw: 180);
 
-    public override Cabin Cabin =>
+    internal override Cabin Cabin =>
         new(Hull, Hull.Side - 0.135f, Rake: 0.24f, BackRake: 0.05f, Lean: 0.14f)
         {
             Pillars = [3.05f],
@@ -21,14 +21,14 @@ internal sealed class TuskerBody() : TruckBody(Fleet.Tusker)
             Upholstery = Swatch.Iron,
         };
 
-    public override Mounts Mounts => new(
+    internal override Mounts Mounts => new(
         Addon: new(0, Hull.Roof + 0.07f, 3.15f),
         new Pose(new Vector3(0, 3, 1.3f), Quaternion.Identity),
         Stack: new(1.1f, 1.6f, 2.18f),
         HeadLamp: new(0.95f, 1.55f, Hull.Nose))
     { TrayWidth = 1.9f, FuelLid = new(0.95f + TankRadius, 1.05f, 0), FifthWheel = new(0, FrameTop + 0.2f, -2.1f) };
 
-    public override void Shape(Coachwork work)
+    internal override void Shape(Coachwork work)
     {
         var livery = work.Livery;
         var cab = new Shell(

@@ -9,8 +9,8 @@ internal static class Lettering
 
     // Strokes between the keys of a number pad: 7 is top left and 3 is bottom right.
     private static readonly Dictionary<char, string> Glyphs =
-        ("A1793 46,B178563 45 13,C9713,D178621,E9713 45,F971 45,G971365,H17 39 46,I79 13 28,K17 459 53,L713,M17593,N1739,"
-            + "O17931,P17964,R17964 53,S974631,T79 82,U7139,V729,W71539,Y759 52,"
+        ("A1793 46,B178563 45 13,C9713,D178621,E9713 45,F971 45,G971365,H17 39 46,I79 13 28,J9314,K17 459 53,L713,"
+            + "M17593,N1739,O17931,P17964,Q17931 53,R17964 53,S974631,T79 82,U7139,V729,W71539,X73 91,Y759 52,Z7913,"
             + "017931,1782 13,2796413,37931 56,4746 93,5974631,6971364,7792,817931 46,9139746, ")
         .Split(',').ToDictionary(glyph => glyph[0], glyph => glyph[1..]);
 

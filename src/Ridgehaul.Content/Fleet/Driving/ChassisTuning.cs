@@ -59,7 +59,7 @@ public sealed record ChassisTuning(ChassisDefinition Chassis)
     };
 
     private VehicleDefinition Vehicle => Chassis.Vehicle;
-    private DriveSheet Sheet => DriveSheet.Of(Vehicle);
+    private DriveSheet Sheet => Vehicle.Drive;
     private float Kilowatts => Vehicle.Horsepower * KilowattsPerHorsepower;
     private float TopSpeed => Sheet.TopKmh / Scalar.KmhPerMetrePerSecond;
     private float Weight => Chassis.Kilograms * Physics.Gravity;

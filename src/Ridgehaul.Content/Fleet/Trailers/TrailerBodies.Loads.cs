@@ -6,7 +6,7 @@ namespace Ridgehaul.Content;
 // The bodies that only one trailer has.
 internal static partial class TrailerBodies
 {
-    private static void Generator(PropBuilder b, TrailerChassis chassis)
+    public static void Generator(PropBuilder b, TrailerChassis chassis)
     {
         var (width, length) = (chassis.Width - 0.15f, chassis.Length - 0.4f);
         b.Block(Charcoal, 0, 0, chassis.Width, 0.2f, chassis.Length - 0.2f, floor: -0.02f);
@@ -23,7 +23,7 @@ internal static partial class TrailerBodies
         });
     }
 
-    private static void HayLoad(PropBuilder b, TrailerChassis chassis)
+    public static void HayLoad(PropBuilder b, TrailerChassis chassis)
     {
         Planking(b, chassis);
         for (var layer = 0; layer < 3; layer++)
@@ -43,7 +43,7 @@ internal static partial class TrailerBodies
         }
     }
 
-    private static void Tank(PropBuilder b, TrailerChassis chassis)
+    public static void Tank(PropBuilder b, TrailerChassis chassis)
     {
         const float Radius = 1.05f;
         var end = chassis.Length / 2 - 0.05f;
@@ -71,7 +71,7 @@ internal static partial class TrailerBodies
             b.Block(Steel, 0, -end, 0.5f, 0.04f, 0.05f, 1.1f + y);
     }
 
-    private static void LowLoader(PropBuilder b, TrailerChassis chassis)
+    public static void LowLoader(PropBuilder b, TrailerChassis chassis)
     {
         Carrier(b, chassis, null);
         b.Put(Machines.Excavator, z: -0.9f);

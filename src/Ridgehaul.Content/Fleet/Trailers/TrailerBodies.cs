@@ -3,38 +3,15 @@ using static Ridgehaul.Content.PropBuilder;
 
 namespace Ridgehaul.Content;
 
-/// <summary>What stands on each trailer's frame. Everything here is built with the deck's surface at y = 0.</summary>
+/// <summary>The loads and decks that trailers are built from. Everything here is built with the deck's surface at y = 0.</summary>
 internal static partial class TrailerBodies
 {
-    private static readonly Dictionary<TrailerDefinition, (Color Frame, Body Build)> Styles = new()
-    {
-        [Trailers.Generator] = (Iron, Generator),
-        [Trailers.Boat] = (Steel, (b, _) => b.Put(Machines.Boat(Blue), z: 0.1f)),
-        [Trailers.Camper] = (White, (b, _) => b.Put(Machines.Caravan(Teal))),
-        [Trailers.HayWagon] = (Red, HayLoad),
-        [Trailers.CarCarrier] = (Steel, (b, chassis) => Carrier(b, chassis, Machines.Car(Orange))),
-        [Trailers.Pipes] = (Orange, (b, chassis) => Bunks(b, chassis, Orange, 1.3f, Stock.Pipes(Blue, 6, 0.28f, 4, 3, 4))),
-        [Trailers.Container] = (Amber, (b, _) => b.Put(Stock.Container(Red))),
-        [Trailers.Logs] = (Green, (b, chassis) => Bunks(b, chassis, Red, 2, Stock.Logs(7.3f, 0.28f, 4, 3, 4, 3))),
-        [Trailers.Tanker] = (Red, Tank),
-        [Trailers.LowLoader] = (Red, LowLoader),
-        [Trailers.LightRecover] = (Amber, (b, chassis) => Carrier(b, chassis, null)),
-        [Trailers.HeavyRecover] = (Amber, (b, chassis) => Carrier(b, chassis, null)),
-        [Trailers.SmallMaterial] = (Steel, (b, chassis) => Dropsides(b, chassis, Timber)),
-        [Trailers.LargeMaterial] = (Iron, (b, chassis) => Dropsides(b, chassis, Green)),
-        [Trailers.RecoverFlatbed] = (Blue, (b, chassis) => Carrier(b, chassis, null)),
-        [Trailers.BridgeTimber] = (Orange, (b, chassis) => Bunks(b, chassis, Orange, 0.8f, null)),
-    };
-
-    private delegate void Body(PropBuilder b, TrailerChassis chassis);
-
     /// <summary>Adds the whole trailer but for its wheels and its parking leg.</summary>
     public static void Add(PropBuilder b, TrailerDefinition trailer)
     {
-        var (frame, build) = Styles[trailer];
-        TrailerFrame.Add(b, trailer.Chassis, frame);
+        TrailerFrame.Add(b, trailer.Chassis, trailer.Body.Frame);
         using (b.At(0, trailer.Chassis.DeckHeight, 0))
-            build(b, trailer.Chassis);
+            trailer.Body.Build(b, trailer.Chassis);
     }
 
     private static void Planking(PropBuilder b, TrailerChassis chassis)
@@ -45,7 +22,7 @@ internal static partial class TrailerBodies
             b.Block(b.Worn(Timber), x, 0, width / Planks - 0.015f, 0.05f, chassis.Length - 0.04f, floor: -0.05f);
     }
 
-    private static void Dropsides(PropBuilder b, TrailerChassis chassis, Color color)
+    public static void Dropsides(PropBuilder b, TrailerChassis chassis, Color color)
     {
         Planking(b, chassis);
         b.OnSides(chassis.Width - 0.06f, chassis.Length - 0.06f, (length, _) =>
@@ -58,7 +35,7 @@ internal static partial class TrailerBodies
     }
 
     /// <summary>Pairs of stakes that hold a long load.</summary>
-    private static void Bunks(PropBuilder b, TrailerChassis chassis, Color color, float height, Prop? load)
+    public static void Bunks(PropBuilder b, TrailerChassis chassis, Color color, float height, Prop? load)
     {
         Planking(b, chassis);
         var thickness = chassis.Width * 0.05f;
@@ -75,7 +52,7 @@ internal static partial class TrailerBodies
     }
 
     /// <summary>A flat deck with a winch at its head and folded ramps at its tail.</summary>
-    private static void Carrier(PropBuilder b, TrailerChassis chassis, Prop? load)
+    public static void Carrier(PropBuilder b, TrailerChassis chassis, Prop? load)
     {
         var end = chassis.Length / 2;
         var ramp = chassis.DeckHeight * 1.25f;

@@ -11,6 +11,8 @@ public sealed record TrailerDefinition(int Id, string Name, TrailerUse Use, floa
 {
     private const float LightBelowTons = 4;
 
+    public required TrailerBody Body { get; init; }
+
     /// <summary>Where the pieces of a material load stand, in loading order: the middle of each piece's base.</summary>
     public IReadOnlyList<Vector3> CargoSlots { get; init; } = [];
 

@@ -101,7 +101,7 @@ internal sealed class ShowroomScreen
     };
 
     private static Widget Facts(VehicleDefinition vehicle) => Column(
-        Paragraph(SalesPatter.About(vehicle), 26).Left(),
+        Paragraph(vehicle.Patter, 26).Left(),
         Row(
             Fact(Icons.Weight, $"{vehicle.Tons} t"),
             Fact(Icons.FourWheelDrive, DrivenWheels(vehicle)),

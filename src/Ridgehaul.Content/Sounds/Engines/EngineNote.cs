@@ -3,10 +3,10 @@ using static Ridgehaul.Engine.Envelope;
 namespace Ridgehaul.Content;
 
 /// <summary>The build of an engine as the ear tells it. Its loops are made stroke by stroke from this.</summary>
-/// <param name="Firing">How loud each cylinder is, in firing order. The uneven ones make the burble.</param>
-/// <param name="PipeHertz">What the exhaust rings at: low for a long, wide pipe.</param>
-/// <param name="Rasp">0 for a quiet silencer, 1 for open pipes.</param>
-internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, float PipeHertz, float Rasp)
+/// <param name="firing">How loud each cylinder is, in firing order. The uneven ones make the burble.</param>
+/// <param name="pipeHertz">What the exhaust rings at: low for a long, wide pipe.</param>
+/// <param name="rasp">0 for a quiet silencer, 1 for open pipes.</param>
+public sealed class EngineNote(IReadOnlyList<float> firing, float pipeHertz, float rasp)
 {
     private const int BandCount = 4;
     private const int Rate = AudioClip.LowRate;
@@ -14,6 +14,12 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
 
     // A four-stroke engine fires every cylinder once in two turns.
     private const float CycleSecondsAtOneRpm = 120;
+
+    private VehicleDefinition? _vehicle;
+
+    public IReadOnlyList<float> Firing => firing;
+    public float PipeHertz => pipeHertz;
+    public float Rasp => rasp;
 
     /// <summary>The knock of a diesel, or the tappets of an old engine: 0 to 1.</summary>
     public float Clatter { get; init; } = 0.08f;
@@ -26,11 +32,18 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
     /// </summary>
     public required float BodyHertz { get; init; }
 
-    private string Name => Vehicle.Name.ToLowerInvariant().Replace(' ', '-');
-    private float IdleRpm => DriveSheet.Of(Vehicle).IdleRpm;
-    private float TopRpm => DriveSheet.Of(Vehicle).TopRpm;
+    /// <summary>Set once, by the vehicle's definition: the engine turns between its drive sheet's idle and top.</summary>
+    internal VehicleDefinition Vehicle
+    {
+        get => _vehicle ?? throw new InvalidOperationException("This engine is not given to a vehicle.");
+        set => _vehicle = _vehicle is null ? value : throw new InvalidOperationException($"{value.Name}'s engine has a vehicle.");
+    }
 
-    public EngineVoice Record() => new(
+    private string Name => Vehicle.Name.ToLowerInvariant().Replace(' ', '-');
+    private float IdleRpm => Vehicle.Drive.IdleRpm;
+    private float TopRpm => Vehicle.Drive.TopRpm;
+
+    internal EngineVoice Record() => new(
         Name,
         [.. Enumerable.Range(0, BandCount).Select(RecordBand)],
         new AudioClip($"{Name}-starter", 1, Levels.Engine, Crank) { SampleRate = Rate, IsLoop = true },
@@ -57,7 +70,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
 
     private void Run(Wave wave, int cycles, float revs, float load)
     {
-        var strokes = cycles * Firing.Length;
+        var strokes = cycles * Firing.Count;
         var gap = wave.Seconds / strokes;
         var roughness = 0.2f - 0.1f * load;
         void EachStroke(Action<float, float> sound)
@@ -65,7 +78,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
             for (var stroke = 0; stroke < strokes; stroke++)
             {
                 // A weak cylinder's pulse has the longer way to go, and so comes late.
-                var strength = Firing[stroke % Firing.Length];
+                var strength = Firing[stroke % Firing.Count];
                 sound((stroke + 0.3f * (1 - strength)) * gap, strength * (1 + wave.Dice.Range(-roughness, roughness)));
             }
         }
@@ -99,7 +112,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
     private void Crank(Wave wave)
     {
         // The starter labours up to each compression and races after it.
-        var compressions = (int)MathF.Round(IdleRpm / 150 + Firing.Length / 2f);
+        var compressions = (int)MathF.Round(IdleRpm / 150 + Firing.Count / 2f);
         var whine = MathF.Round(IdleRpm / 5 + PipeHertz);
         float Labour(float t) => MathF.Sin(MathF.Tau * compressions * t);
         wave.Voice(0, 0.22f, new Envelope(0, 1, 0), t => whine * (1 + 0.16f * Labour(t)), 0.7f, 1, 0.6f, 0.7f, 0.4f, 0.3f, 0.2f)
@@ -111,7 +124,7 @@ internal sealed record EngineNote(VehicleDefinition Vehicle, float[] Firing, flo
     private void RunDown(Wave wave)
     {
         const float LastStrokeAt = 0.7f;
-        var gap = CycleSecondsAtOneRpm / IdleRpm / Firing.Length;
+        var gap = CycleSecondsAtOneRpm / IdleRpm / Firing.Count;
         for (var at = 0f; at < LastStrokeAt; at += gap + 0.22f * at * at + 0.04f * at)
             Fire(wave, at, 1 - at, PipeHertz, gap);
         wave.Filter(Pass.Low, 900).Thump(LastStrokeAt + 0.08f, PipeHertz * 0.6f, 0.35f).Tick(0, 1300, 0.3f);

@@ -9,8 +9,8 @@ public sealed partial class SplashManager : Component
     private const float TitleSecondsWithNotice = 9;
     private const string StoragePermission = "android.permission.WRITE_EXTERNAL_STORAGE";
 
-    /// <summary>The highest vehicle id.</summary>
-    public int vehicleLength { get; init; } = 12;
+    /// <summary>The highest vehicle id, from the fleet.</summary>
+    public required int vehicleLength { get; init; }
 
     public bool isFirstTimeLoad { get; private set; }
     public bool isTutorialCompleted { get; private set; }

@@ -6,6 +6,12 @@ internal sealed class FleetShots : IShotList
     private const float FrontYaw = 38;
     private const float RearYaw = 215;
     private const float SunAhead = 15.5f;
+    private const int CarsInARow = 5;
+    private const int TrucksInARow = 4;
+
+    // Metres between neighbours in the parade, beside and behind.
+    private const float SideGap = 2.2f;
+    private const float RowGap = 0.5f;
 
     public IEnumerable<Shot> Shots =>
     [
@@ -62,10 +68,42 @@ internal sealed class FleetShots : IShotList
         return yard;
     }
 
-    private static SceneObject Parade() => Yard(
-        (StockOf(Fleet.Dunehare, Fleet.Gravelhawk, Fleet.Pika, Fleet.Burro), Spacing: 4.9f, Z: 0),
-        (StockOf(Fleet.DustDevil, Fleet.OldTimer, Fleet.Surveyor, Fleet.Drover, Fleet.Foreman), Spacing: 4.5f, Z: -5.8f),
-        (StockOf(Fleet.Packmule, Fleet.Sawyer, Fleet.Longnose, Fleet.Tusker), Spacing: 6.2f, Z: -14));
+    /// <summary>
+    /// Every vehicle of the fleet, the cars by length in front and the trucks behind them, so that each row shows over
+    /// the one before it.
+    /// </summary>
+    private static SceneObject Parade()
+    {
+        var rows = Fleet.All.GroupBy(vehicle => vehicle.IsTruck).OrderBy(group => group.Key)
+            .SelectMany(group => EvenRows([.. group.OrderBy(Length)], group.Key ? TrucksInARow : CarsInARow))
+            .ToList();
+        var z = 0f;
+        var yard = new List<(IReadOnlyList<ChassisDefinition>, float, float)>();
+        foreach (var (index, row) in rows.Index())
+        {
+            if (index > 0)
+                z -= (rows[index - 1].Max(Length) + row.Max(Length)) / 2 + RowGap;
+            var spacing = row.Max(vehicle => vehicle.Hull.Width) / MathF.Cos(FrontYaw * MathF.PI / 180) + SideGap;
+            yard.Add((StockOf(row), spacing, z));
+        }
+
+        return Yard([.. yard]);
+    }
+
+    private static float Length(VehicleDefinition vehicle) => vehicle.Hull.Nose - vehicle.Hull.Tail;
+
+    /// <summary>As few rows as hold them, as evenly filled as may be, the shorter rows in front.</summary>
+    private static IEnumerable<VehicleDefinition[]> EvenRows(VehicleDefinition[] vehicles, int most)
+    {
+        var count = (vehicles.Length + most - 1) / most;
+        var taken = 0;
+        for (var row = 0; row < count; row++)
+        {
+            var size = (vehicles.Length - taken) / (count - row);
+            yield return vehicles[taken..(taken + size)];
+            taken += size;
+        }
+    }
 
     private static SceneObject Builds() =>
         Yard((Fleet.Drover.Chassis, Spacing: 5.2f, Z: 0), (Fleet.Tusker.Chassis, Spacing: 7.2f, Z: -13));
