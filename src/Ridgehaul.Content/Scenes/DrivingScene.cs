@@ -47,10 +47,6 @@ public sealed partial class DrivingScene
         uiManager = Hud.Manager,
         advertController = Adverts,
         mobileVehicleInputProvider = Hud.InputProvider,
-        enabledColor = HudButtons.On,
-        disabledColor = HudButtons.Off,
-        EngineOnOffButton = Hud.Utilities.Ignition,
-        ignitionBtn = [HudButtons.Off, HudButtons.On],
         Handbrake = Hud.Pedals.HandbrakeIcon,
         damageSlider = Hud.Gauges.Damage,
         JakeBrakeButton = Hud.Pedals.JakeBrake,
@@ -69,15 +65,6 @@ public sealed partial class DrivingScene
 
     private void BindButtons()
     {
-        var (utilities, pedals) = (Hud.Utilities, Hud.Pedals);
-        utilities.FourWheelDrive.Clicked += Spawner.Toggle4X4Mode;
-        utilities.Abs.Clicked += Spawner.ToggleABS;
-        utilities.Tcs.Clicked += Spawner.ToggleTCS;
-        utilities.Mirrors.Clicked += Spawner.ToggleMirrors;
-        utilities.Camera.Clicked += Spawner.cameraChange;
-        utilities.GetOut.Clicked += Spawner.SpawnFPP;
-        pedals.JakeBrake.Clicked += Spawner.ToggleJakeBrake;
-        pedals.JakeBrakeBesideGears.Clicked += Spawner.ToggleJakeBrake;
         Hud.MiniMap.Hide.Clicked += () => Spawner.ToggleMiniMap(false);
         Hud.MiniMap.Show.Clicked += () => Spawner.ToggleMiniMap(true);
         Hud.Manager.playerSpawner = Spawner;

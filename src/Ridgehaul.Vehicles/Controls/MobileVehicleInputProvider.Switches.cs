@@ -4,14 +4,8 @@ public sealed partial class MobileVehicleInputProvider
 {
     private bool _wasHitchClicked;
 
-    public IReadOnlyList<Button> Ignition { get; init; } = [];
     public IReadOnlyList<Button> ShiftUp { get; init; } = [];
     public IReadOnlyList<Button> ShiftDown { get; init; } = [];
-    public IReadOnlyList<Button> Lights { get; init; } = [];
-    public IReadOnlyList<Button> LeftBlinker { get; init; } = [];
-    public IReadOnlyList<Button> RightBlinker { get; init; } = [];
-    public IReadOnlyList<Button> Camera { get; init; } = [];
-    public IReadOnlyList<Button> TrailerAttachDetachButtons { get; init; } = [];
 
     /// <summary>The game's own request to hitch. It must clear this once the trailer is on.</summary>
     public bool isTrailerAttach { get; set; }
@@ -20,16 +14,13 @@ public sealed partial class MobileVehicleInputProvider
 
     public void TrailerAttachDetachPlayer(bool isOn) => isTrailerAttach = isOn;
 
+    /// <summary>The hitch switch: the hitch takes or lets go of a trailer at its next step.</summary>
+    public void TrailerAttachDetachClicked() => _wasHitchClicked = true;
+
     protected override void OnCreate()
     {
-        Bind(Ignition, vehicle => vehicle.Engine.StartStop());
         Bind(ShiftUp, vehicle => vehicle.Gearbox.ShiftUp());
         Bind(ShiftDown, vehicle => vehicle.Gearbox.ShiftDown());
-        Bind(Lights, vehicle => vehicle.Lights.ToggleHeadlights());
-        Bind(LeftBlinker, vehicle => vehicle.Lights.ToggleBlinker(Blinker.Left));
-        Bind(RightBlinker, vehicle => vehicle.Lights.ToggleBlinker(Blinker.Right));
-        Bind(Camera, vehicle => vehicle.Owner.GetInChildren<CameraChanger>()?.NextCamera());
-        Bind(TrailerAttachDetachButtons, _ => _wasHitchClicked = true);
     }
 
     private static void Bind(IReadOnlyList<Button> buttons, Action<VehicleController> work)

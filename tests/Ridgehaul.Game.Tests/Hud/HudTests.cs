@@ -20,6 +20,30 @@ public sealed class HudTests : HudScene
         Assert.Equal((1, 1, false), (Time.Scale, vehicle.Input.Throttle, vehicle.Lights.AreHeadlightsOn));
     }
 
+    [Fact]
+    public void Lamps_follow_the_vehicle_however_its_switches_are_worked()
+    {
+        var vehicle = SpawnVehicle();
+        var utilities = Hud.Utilities;
+        Color Lamp(bool isOn) => isOn ? HudButtons.On : HudButtons.Off;
+
+        Game.Press(Key.I, Key.L).Seconds(3);
+        Assert.Equal((Lamp(true), Lamp(true)), (utilities.Ignition.Color, utilities.Lights.Color));
+
+        // Worked by the rules rather than by the switch, as a cut-scene or the tutorial does.
+        vehicle.Engine.StartStop();
+        vehicle.Abs.Toggle();
+        vehicle.Tcs.Toggle();
+        Game.Frames(1);
+        Assert.Equal((Lamp(false), Lamp(vehicle.Abs.Enabled), Lamp(vehicle.Tcs.Enabled)),
+            (utilities.Ignition.Color, utilities.Abs.Color, utilities.Tcs.Color));
+
+        var abs = vehicle.Abs.Enabled;
+        vehicle.Abs.Toggle();
+        Game.Frames(1);
+        Assert.Equal(Lamp(!abs), utilities.Abs.Color);
+    }
+
     [Theory]
     [InlineData(1024, 600)]
     [InlineData(2560, 1080)]

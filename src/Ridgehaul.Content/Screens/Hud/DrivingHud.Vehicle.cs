@@ -29,14 +29,8 @@ public sealed partial class DrivingHud
         BrakeKey = DrivingKey(Key.S, Key.Down),
         LeftKey = DrivingKey(Key.A, Key.Left),
         RightKey = DrivingKey(Key.D, Key.Right),
-        Ignition = [Utilities.Ignition],
-        Lights = [Utilities.Lights],
-        Camera = [Utilities.Camera],
-        TrailerAttachDetachButtons = [Utilities.Hitch],
         ShiftUp = [Pedals.ShiftUp],
         ShiftDown = [Pedals.ShiftDown],
-        LeftBlinker = [Steering.LeftBlinker],
-        RightBlinker = [Steering.RightBlinker],
     };
 
     private Button DrivingKey(params Key[] keys) => Hotkey(null, keys).Set(hotkey => DrivingKeys.Holding(hotkey));
@@ -48,11 +42,5 @@ public sealed partial class DrivingHud
         Revs = Gauges.Revs,
         EngineOffHint = Gauges.EngineOffHint,
         SteeringBubble = Steering.TiltBubble,
-        Headlights = Utilities.Lights,
-        FourWheelDrive = Utilities.FourWheelDrive,
-        LeftBlinker = Steering.LeftBlinker,
-        RightBlinker = Steering.RightBlinker,
-        LampOn = HudButtons.On,
-        LampOff = HudButtons.Off,
     };
 }

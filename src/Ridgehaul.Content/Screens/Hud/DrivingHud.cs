@@ -37,6 +37,7 @@ public sealed partial class DrivingHud
         Manager = root.AddChild("HUD manager").Add(Manage(popups));
         InputProvider = Manager.Owner.Add(ReadControls());
         Dashboard = Manager.Owner.Add(ShowInstruments());
+        Switches = Manager.Owner.Add(WireSwitches());
         pauseButton.Clicked += () => Manager.TogglePauseMenu(true);
         Utilities.Toggle.Clicked += Manager.OpenUtilityPanel;
         Utilities.Ignition.Clicked += Manager.HideEngineStartHighlight;
@@ -98,8 +99,6 @@ public sealed partial class DrivingHud
         highlightUtility = Utilities.ToggleHighlight,
         highlightEngineStart = Utilities.IgnitionHighlight,
         highlightTrailerAttach = Utilities.HitchHighlight,
-        abs = Utilities.Abs,
-        tcs = Utilities.Tcs,
         PausePanel = Pause.Root,
         LargePopup = popups.Large,
         lagePopupText = popups.LargeText,

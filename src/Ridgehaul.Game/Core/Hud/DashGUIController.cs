@@ -1,6 +1,6 @@
 namespace Ridgehaul.Game;
 
-/// <summary>Keeps the HUD's instruments and the lamps of its switches in step with the vehicle.</summary>
+/// <summary>Keeps the HUD's instruments in step with the vehicle.</summary>
 public sealed class DashGUIController : Component
 {
     private const float NeedleRate = 14;
@@ -18,13 +18,6 @@ public sealed class DashGUIController : Component
     /// <summary>Slides along its parent with the steering.</summary>
     public required Widget SteeringBubble { get; init; }
 
-    public required Image Headlights { get; init; }
-    public required Image FourWheelDrive { get; init; }
-    public required Image LeftBlinker { get; init; }
-    public required Image RightBlinker { get; init; }
-    public required Color LampOn { get; init; }
-    public required Color LampOff { get; init; }
-
     protected override void OnLateUpdate()
     {
         if (Vehicle is not { IsAlive: true, Engine: var engine } vehicle)
@@ -35,7 +28,6 @@ public sealed class DashGUIController : Component
         Revs.Fill = Scalar.Approach(Revs.Fill, engine.Rpm / engine.Setup.TopRpm, NeedleRate, Time.Delta);
         EngineOffHint.SetActive(!engine.IsRunning && !engine.IsCranking && !vehicle.Fuel.IsEmpty && !vehicle.Damage.IsWrecked);
         SteeringBubble.AnchorMin = SteeringBubble.AnchorMax = new Vector2(0.5f + vehicle.Input.Steering * BubbleTravel, 0.5f);
-        ShowLamps(vehicle);
     }
 
     private void ShowGear(Gearbox gearbox)
@@ -45,15 +37,4 @@ public sealed class DashGUIController : Component
         else
             Gear.Text = gearbox.Gear < 0 ? "R" : "N";
     }
-
-    private void ShowLamps(VehicleController vehicle)
-    {
-        var blinking = vehicle.Lamps.LitBlinker;
-        Headlights.Color = Lamp(vehicle.Lights.AreHeadlightsOn);
-        FourWheelDrive.Color = Lamp(vehicle.Driveline.Differentials[Driveline.TransferCase].Bias != Driveline.RearWheelDrive);
-        LeftBlinker.Color = Lamp(blinking == Blinker.Left);
-        RightBlinker.Color = Lamp(blinking == Blinker.Right);
-    }
-
-    private Color Lamp(bool isOn) => isOn ? LampOn : LampOff;
 }

@@ -20,8 +20,6 @@ public sealed partial class UiManager : Component
     public SceneObject? highlightUtility { get; init; }
     public required SceneObject highlightEngineStart { get; init; }
     public required SceneObject highlightTrailerAttach { get; init; }
-    public required Button abs { get; init; }
-    public required Button tcs { get; init; }
 
     public bool isUtilityPanelOpened { get; private set; }
 
@@ -49,10 +47,6 @@ public sealed partial class UiManager : Component
     public void HideEngineStartHighlight() => StopPointingTo(highlightEngineStart);
 
     public void HideTrailerAttachHighlight() => StopPointingTo(highlightTrailerAttach);
-
-    public void ToggleAbs(Color color) => abs.Color = color;
-
-    public void ToggleTcs(Color color) => tcs.Color = color;
 
     protected override void OnStart() => playerCurrentLevel = Keys.PlayerLevel.Value;
 

@@ -1,10 +1,7 @@
 namespace Ridgehaul.Game;
 
-// Parking pays at once. The result that follows only shows it, and runs in real time.
 public sealed partial class CargoMissionsManager
 {
-    private const float InterstitialDelaySeconds = 1.5f;
-
     public AdvertController? advertController { get; init; }
 
     /// <summary>Holds the park button.</summary>
@@ -24,7 +21,7 @@ public sealed partial class CargoMissionsManager
     public required Slider LevelSlider { get; init; }
     public SceneObject? FirstCargoMissionFinishInstructor { get; init; }
 
-    private int Bonus => currentMissionReward / 2;
+    public ContractFinish Finish { get; }
 
     /// <summary>Offers or withdraws the park button. Either way, the clock stops.</summary>
     public void FinishMission(bool istrue)
@@ -33,7 +30,7 @@ public sealed partial class CargoMissionsManager
             return;
 
         FinishMissionPanel.SetActive(istrue);
-        isTimerStarted = false;
+        Run.StopClock();
 
         // A long rig's cab may stand in the yard's loading place, whose refusal would seem to be about the parking.
         if (istrue)
@@ -42,73 +39,13 @@ public sealed partial class CargoMissionsManager
 
     public void ParkTrailer()
     {
-        EndContract();
-        PlayerEconomyManager.Instance?.addMoney(currentMissionReward);
-        PlayerXpAndLevel.Instance?.AddXP(currentMissionXP);
-        SaveStore.SaveToDisk();
-        LevelSlider.Value = 0;
-        ShowAdsOnInterval();
-        StartRoutine(ShowResult(countForQuests: OwedRewards.Promise(CountForQuests)));
+        Run.End();
+        Finish.Pay(timer, Run.ClearSite);
     }
 
-    public void UpdatePlayerXP() => LevelSlider.FillWithExperience(currentLevel, nextLevel);
+    public void UpdatePlayerXP() => Finish.ShowExperience();
 
-    public void GetBonusReward()
-    {
-        BonusPanelButton.Interactable = false;
-        RewardText.CountUp(currentMissionReward, currentMissionReward + Bonus, seconds: 1, "Reward: $");
-        PlayerEconomyManager.Instance?.addMoney(Bonus);
-    }
+    public void GetBonusReward() => Finish.ClaimBonus();
 
-    public void CloseFinishPanel()
-    {
-        FinishMissionPanel.SetActive(false);
-        ParkTrailerButton.SetActive(true);
-        FinishPopupPanel.SetActive(false);
-        if (!Keys.PlayerFirstContractAvailable.IsSet)
-            return;
-
-        FirstCargoMissionFinishInstructor?.SetActive(true);
-        Keys.PlayerFirstContractAvailable.Clear();
-    }
-
-    private static void CountForQuests()
-    {
-        foreach (var quest in new[] { Keys.CompleteContracts5, Keys.CompleteContracts25, Keys.CompleteContracts50 })
-            QuestManager.instance?.addActions(quest, 1);
-    }
-
-    private void ShowAdsOnInterval()
-    {
-        if (++Keys.ShowAdsOnIntervalContracts.Value > 1)
-            After(Wait.RealSeconds(InterstitialDelaySeconds), () => advertController?.ShowInterstitialAd());
-    }
-
-    private IEnumerator<Wait> ShowResult(Action countForQuests)
-    {
-        ParkTrailerButton.SetActive(false);
-        ContinueButtonUI.SetActive(false);
-        BonusPanel.SetActive(false);
-        yield return Wait.RealSeconds(ClearingSeconds);
-
-        ClearSite();
-        FinishPopupPanel.SetActive(true);
-        (XpText.Text, RewardText.Text, TimeText.Text) = ("0", "0", Game.TimeText.convertTime(timer));
-        yield return Wait.RealSeconds(1);
-
-        RewardText.CountUp(0, currentMissionReward, seconds: 1, "+$");
-        yield return Wait.RealSeconds(1.5f);
-
-        XpText.CountUp(0, currentMissionXP, seconds: 1.5f, "+");
-        BonusPanel.SetActive(true);
-        BonusPanelButton.Interactable = true;
-        BonusPanelText.SetNumber(Bonus, "$");
-        yield return Wait.RealSeconds(1);
-
-        UpdatePlayerXP();
-        yield return Wait.RealSeconds(2.5f);
-
-        ContinueButtonUI.SetActive(true);
-        countForQuests();
-    }
+    public void CloseFinishPanel() => Finish.Close();
 }

@@ -2,12 +2,6 @@ namespace Ridgehaul.Game;
 
 public sealed partial class CargoMissionsManager
 {
-    private SceneObject? MissionMapMarker;
-    private SceneObject? TrailerMapMarker;
-
-    // A contract has ended, but its trailer and markers are still out. One begun now would be cleared away with them.
-    private bool _isClearing;
-
     /// <summary>Where a trailer waits, by start place, and where its bay lies, by destination.</summary>
     public required IReadOnlyList<Pose> StartPos { get; init; }
 
@@ -25,36 +19,4 @@ public sealed partial class CargoMissionsManager
 
     public required Template MissionMapMarkerPrefab { get; init; }
     public required Template TrailerMapMarkerPrefab { get; init; }
-
-    private SceneObject Bay => isCarTrailer ? EndMarkerCarTrailer : EndMarker;
-    private SceneObject? PickupMarker => CargoPickupPosMarker.GetValueOrDefault(currentDestinationAreaID);
-
-    private void PlaceMarkers(SceneObject trailer)
-    {
-        var destination = EndPos[currentDestinationAreaID];
-        StartMarker.At(StartPos[currentStartAreaID]).SetActive(!isTrailerPickedUp);
-        Bay.At(destination);
-        MissionMapMarker = Scenes.Spawn(MissionMapMarkerPrefab().At(destination));
-        TrailerMapMarker = trailer.AddChild(TrailerMapMarkerPrefab());
-    }
-
-    private void DestroyMapMarker()
-    {
-        MissionMapMarker?.Destroy();
-        TrailerMapMarker?.Destroy();
-        MissionMapMarker = TrailerMapMarker = null;
-    }
-
-    private void ClearSite()
-    {
-        SceneObject?[] markers = [StartMarker, EndMarker, EndMarkerCarTrailer, PickupMarker];
-        foreach (var marker in markers)
-            marker?.SetActive(false);
-
-        ResetTrailer();
-        currentSpawnedTrailer?.Destroy();
-        (currentSpawnedTrailer, _isClearing) = (null, false);
-    }
-
-    private void ResetTrailer() => currentSpawnedTrailer?.Get<TrailerUtils>()?.ResetTrailerPositionAndRotatation();
 }

@@ -3,11 +3,6 @@ namespace Ridgehaul.Game;
 /// <summary>Runs the contracts: one is chosen at a board, its trailer is hitched and hauled, and parking it pays.</summary>
 public sealed partial class CargoMissionsManager : Component
 {
-    private const float PopupSeconds = 3;
-    private const string PickUpOrder = "Pickup the Trailer";
-
-    private bool isStartButtonClicked;
-
     public required PlayerSpawner playerSpawner { get; init; }
     public required UiManager uiManager { get; init; }
     public RoadNavigator? navigator { get; init; }
@@ -25,97 +20,36 @@ public sealed partial class CargoMissionsManager : Component
     /// <summary>Keeps the latest order in view after its popup has gone.</summary>
     public required Label infoOrder { get; init; }
 
-    public bool isMissionStarted { get; private set; }
-    public SceneObject? currentSpawnedTrailer { get; private set; }
-
-    public void StartMission()
+    public CargoMissionsManager()
     {
-        if (isStartButtonClicked)
-            return;
-
-        isStartButtonClicked = true;
-        MissionSelectorPanel.SetActive(false);
-        Loader.SetActive(true);
-        Assets.Load(trailerLabelReferences[currentTrailerID], trailer =>
-        {
-            isStartButtonClicked = false;
-            Loader.SetActive(false);
-            if (trailer is null)
-                ReportFailedLoad();
-            else
-                InitializeMissionValues(trailer);
-        });
+        Board = new ContractBoard(this);
+        Run = new ContractRun(this);
+        Finish = new ContractFinish(this);
     }
+
+    public ContractRun Run { get; }
+
+    public bool isMissionStarted => Run.IsStarted;
+    public SceneObject? currentSpawnedTrailer => Run.Trailer;
+
+    /// <summary>Seconds of game time from the latest hitch until the trailer reached its bay.</summary>
+    public float timer => Run.Seconds;
+
+    public void StartMission() => Run.Start();
 
     /// <summary>Takes up the contract that was running when the scene last ended. The player has to hitch again.</summary>
-    public void isMissionAlreadyStarted()
-    {
-        if (!isMissionStarted)
-            return;
+    public void isMissionAlreadyStarted() => Run.Resume();
 
-        ReadRecord();
-        ShowInfoPanel();
-        StartMission();
-    }
+    public void TrailerAttached() => Run.TrailerAttached();
 
-    protected override void OnStart()
-    {
-        isMissionStarted = Keys.CargoMissionStarted.IsSet;
-        playerSpawner.MapArrived += WakeTrailerOnItsMap;
-    }
+    /// <summary>The contract runs on, and the player is shown where they left its trailer.</summary>
+    public void TrailerReleased() => Run.TrailerReleased();
 
-    private void ReportFailedLoad()
-    {
-        Log.Error("Error Loading Trailer");
-        uiManager.ShowLargePopup("The trailer could not be loaded", PopupSeconds);
-        CancelMissionButton.SetActive(isMissionStarted);
-        LeaveList();
-    }
+    public void CargoPickedUp() => Run.CargoPickedUp();
 
-    private void InitializeMissionValues(SceneObject trailer)
-    {
-        // A new contract's trailer starts at its stand, whatever an earlier one of its kind left in the save.
-        if (!isMissionStarted)
-        {
-            Keys.TrailerPoseSaved(currentTrailerID).Clear();
-            Keys.CurrentTrailerMapID(currentTrailerID).Value = Keys.CurrentSelectedMapID(playerSpawner.currentVehicleID).Value;
-        }
+    public void CancelCurrentCargoMission() => Run.Cancel();
 
-        isMissionStarted = true;
-        currentSpawnedTrailer = Scenes.Spawn(trailer.At(StartPos[currentStartAreaID]).Hidden());
-        infoOrder.Text = "The trailer waits on the other map";
-        WakeTrailerOnItsMap();
-        PlaceMarkers(trailer);
-        ShowInfoPanel();
-        CancelMissionButton.SetActive(true);
-        CloseAreaMissions();
-        WriteRecord();
-        SaveStore.SaveToDisk();
-    }
+    protected override void OnStart() => Run.Wake();
 
-    private void WakeTrailerOnItsMap()
-    {
-        if (currentSpawnedTrailer is not { IsActiveSelf: false } trailer
-            || Keys.CurrentTrailerMapID(currentTrailerID).Value != playerSpawner.currentMapLoadedID)
-        {
-            return;
-        }
-
-        trailer.SetActive(true);
-        GiveOrder(PickUpOrder);
-    }
-
-    private void ShowInfoPanel()
-    {
-        MissionInfoPanel.SetActive(true);
-        infoTitle.Text = currentMissionTitle;
-        infoKm.SetNumber(currentMissionDistance, suffix: " KM");
-        infoReward.SetNumber(currentMissionReward, "$");
-    }
-
-    private void GiveOrder(string order)
-    {
-        infoOrder.Text = order;
-        uiManager.ShowLargePopup(order, PopupSeconds);
-    }
+    protected override void OnUpdate() => Run.Tick();
 }

@@ -25,11 +25,7 @@ public sealed partial class PlayerSpawner
     private void LoadCurrentMap()
     {
         currentVehicleID = Keys.CurrentSelectedVehicleID.IndexInto(World!.vehicleLabelReferences.Count);
-        currentMapLoadedID = Keys.CurrentSelectedMapID(currentVehicleID).Value == 0 ? 0 : 1;
-        InitializeAreaTravelInteractors();
-
-        var isSouth = Keys.VehicleCurrentPosition(currentVehicleID).TryGet(out var position) && position.X <= World.BorderX;
-        LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", () => LoadHighVegetationDetails(() =>
+        Travel.LoadFirst(currentVehicleID, () => Vegetation.Load(() =>
         {
             loadingScreen?.setLoadingText("Initializing Vehicle");
             After(Wait.RealSeconds(BreathSeconds), LoadCurrentVehicle);
@@ -87,7 +83,6 @@ public sealed partial class PlayerSpawner
         vi = Vehicle.Require<VehicleInteractor>();
         vs.playerSpawner = vi.playerSpawner = this;
         vc.Damage.Damage = savedDamage;
-        ShowDrivingAids();
         VehicleArrived?.Invoke(vc);
     }
 
@@ -103,7 +98,8 @@ public sealed partial class PlayerSpawner
         After(Wait.GameSeconds(BannerDelaySeconds), () => advertController?.LoadBannerViewInGame());
     }
 
-    private void ReportFailedLoad(string error)
+    /// <summary>Ends a start-up or a journey whose map or vehicle would not load.</summary>
+    public void ReportFailedLoad(string error)
     {
         Log.Error(error);
         loadingScreen?.SetActive(false);

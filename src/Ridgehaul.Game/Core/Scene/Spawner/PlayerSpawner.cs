@@ -26,6 +26,14 @@ public sealed partial class PlayerSpawner : Component
     /// <summary>The vehicle has arrived and is wired up; for whatever in the scene shows or follows it.</summary>
     public event Action<VehicleController>? VehicleArrived;
 
+    public PlayerSpawner()
+    {
+        Travel = new MapTravel(this);
+        Vegetation = new VegetationSets(this);
+        Repairs = new RepairOffer(this);
+        Controls = new DrivingControls(this);
+    }
+
     public void GoToGarage()
     {
         Time.Scale = 1;
@@ -59,8 +67,8 @@ public sealed partial class PlayerSpawner : Component
         if (vc is null)
             return;
 
-        ShowHandbrake(vc.Input.Handbrake);
+        Controls.ShowHandbrake(vc.Input.Handbrake);
         damageSlider.Fill = vc.Damage.Damage;
-        OfferRepairToWreck();
+        Repairs.OfferToWreck();
     }
 }

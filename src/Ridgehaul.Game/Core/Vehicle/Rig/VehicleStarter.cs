@@ -65,12 +65,8 @@ public sealed partial class VehicleStarter : Component
         SpeedoNeedle?.SetActive(isStarted);
 
         if (!isStarted)
-        {
-            playerSpawner?.EngineStopped();
             return;
-        }
 
-        playerSpawner?.EngineStarted();
         engineBay.SetActive(true);
         After(Wait.RealSeconds(engineStartTime), () => engineBay.SetActive(false));
     }
