@@ -62,9 +62,10 @@ public sealed partial class TestGame
     private static Button? ReachableControlOf(Key key) => TakerOf(key) is { } taker && IsReachable(taker)
         ? taker
         : Enumerable.Reverse(Shown()).OfType<Button>()
-            .FirstOrDefault(button => button is { IsRunning: true, Interactable: true } && button.Keys.Contains(key) && IsReachable(button));
+            .FirstOrDefault(button =>
+                button is { IsRunning: true, Interactable: true } && button.Keys.Contains(key) && IsReachable(button));
 
-    // The advert's close button, clicked from inside a frame's handler, must not be clicked again by the frames it plays.
+    // The advert's close button, clicked from inside a frame's handler, is not clicked again by the frames that it plays.
     private void CloseAdvertByMouse()
     {
         if (_isClosingAdvert)

@@ -39,8 +39,9 @@ internal sealed class DriveCommand : Command
         var halfTheCores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount / 2) };
         Parallel.ForEach(chosen, halfTheCores, row =>
         {
-            string[] arguments =
-                [typeof(DriveCommand).Assembly.Location, "drive", drive.Name, $"{row}", .. isMouseAlone ? ["--mouse"] : Array.Empty<string>()];
+            string[] arguments = [typeof(DriveCommand).Assembly.Location, "drive", drive.Name, $"{row}"];
+            if (isMouseAlone)
+                arguments = [.. arguments, "--mouse"];
             using var child = Process.Start(Environment.ProcessPath!, arguments);
             child.WaitForExit();
             if (child.ExitCode != 0)

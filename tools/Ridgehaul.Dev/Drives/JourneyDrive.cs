@@ -29,14 +29,17 @@ internal sealed class JourneyDrive : IDrive
             Console.WriteLine($"    {journey.ContractsHauled} contracts, {journey.LoadsDelivered} loads, " +
                 $"{pilot.PumpVisits} visits to pumps, {pilot.Recoveries} recoveries, {pilot.Setbacks} setbacks");
             if (!isMouseAlone)
-            {
-                Console.WriteLine($"    clicked for want of a key: {string.Join(", ", game.ClickedForWantOfAKey.DefaultIfEmpty("nothing"))}");
-                Console.WriteLine($"    clicked in the world: {string.Join(", ", game.TappedInTheWorld.DefaultIfEmpty("nothing"))}");
-            }
+                PrintClicks(game);
             foreach (var trouble in pilot.Troubles)
                 Console.WriteLine($"    recovered after: {trouble}");
         }
 
         return $"{journey.Milestones[^1]}";
+    }
+
+    private static void PrintClicks(TestGame game)
+    {
+        Console.WriteLine($"    clicked for want of a key: {string.Join(", ", game.ClickedForWantOfAKey.DefaultIfEmpty("nothing"))}");
+        Console.WriteLine($"    clicked in the world: {string.Join(", ", game.TappedInTheWorld.DefaultIfEmpty("nothing"))}");
     }
 }
