@@ -9,6 +9,7 @@ public sealed class Learner(TestGame game)
 
     private static Course Loop => TutorialPlan.Loop.Course;
     private static float BankTop => MuddyBank.TopMetres;
+
     // Straight up the middle of the window, above the pedals and below the task panel.
     private static Vector2 AheadOnTheWorld => new(960, 700);
 
