@@ -54,6 +54,21 @@ public sealed class WholeGameTests
         Assert.Empty(game.ClickedForWantOfAKey);
     }
 
+    [Fact]
+    public void From_an_empty_data_folder_the_mouse_alone_plays_the_tutorial_with_its_winch_hill_and_chooses_a_vehicle()
+    {
+        var journey = Newcomer.FromEmptyDataFolder(isMouseAlone: true);
+        using var game = journey.Game;
+
+        journey.PlayTheTutorial();
+
+        Assert.Equal(["privacy question", "tutorial", "vehicle chosen"], journey.Milestones.Select(milestone => milestone.Name));
+        Assert.Equal(SceneNames.Garage, Scenes.CurrentName);
+        Assert.True(Keys.TutorialCompleted.IsSet && Keys.VehicleOwned(Keys.CurrentSelectedVehicleID.Value).IsSet);
+        Assert.Equal(2, Keys.PlayerControl.Value);
+        Assert.True(Input.IsMouseInUse);
+    }
+
     private static void Haul(TestGame game, Autopilot pilot)
     {
         pilot.DriveTo(FirstContract.Board.Spot(Spots.Board).Position);

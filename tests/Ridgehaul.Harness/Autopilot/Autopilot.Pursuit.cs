@@ -54,12 +54,24 @@ public sealed partial class Autopilot
     private void PlayFrame()
     {
         game.Frames(1);
-        if (Time.Scale == 0 && game.CanClick("Got it"))
-            game.Click("Got it");
+        CloseExplanation();
         if (BuysFuel && Vehicle.Fuel.Level == 0)
             BuyFuel();
+
+        // An explanation may come up only once an advert has gone.
         if (Time.Scale == 0 || Runtime.IsHeld)
-            game.Until(() => Time.Scale > 0 && !game.DismissAdvert().IsAdvertShown, seconds: 30, "the world moves again");
+        {
+            game.Until(() => !CloseExplanation() && Time.Scale > 0 && !game.DismissAdvert().IsAdvertShown,
+                seconds: 30, "the world moves again");
+        }
+    }
+
+    private bool CloseExplanation()
+    {
+        if (Time.Scale != 0 || !game.CanClick("Got it"))
+            return false;
+        game.Click("Got it");
+        return true;
     }
 
     private void BuyFuel()

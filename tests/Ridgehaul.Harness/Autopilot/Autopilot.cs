@@ -1,12 +1,15 @@
 namespace Ridgehaul.Harness;
 
-/// <summary>Drives the player's vehicle by the keys alone. What it can't finish, it gives up on with an exception.</summary>
+/// <summary>
+/// Drives the player's vehicle by the keys alone, or by the mouse alone. What it can't finish, it gives up on with an
+/// exception.
+/// </summary>
 public sealed partial class Autopilot(TestGame game)
 {
     private const int MostAttempts = 8;
     private const float ArrivalMetres = 3;
 
-    private readonly Limbs _limbs = new(game);
+    private readonly Limbs _limbs = Limbs.For(game);
 
     /// <summary>Drives as for a medal instead of as with a load.</summary>
     public bool IsRacing { get; set; }

@@ -10,6 +10,9 @@ public class Controls
 
     public virtual void SetPointerButton(bool isHeld) => Input.Feed.SetPointerButton(isHeld);
 
+    /// <summary>The mouse's right button.</summary>
+    public virtual void SetSecondButton(bool isHeld) => Input.Feed.SetSecondButton(isHeld);
+
     public virtual void TurnWheel(float notches) => Input.Feed.TurnWheel(notches);
 
     public virtual void Type(string text) => Input.Feed.Type(text);

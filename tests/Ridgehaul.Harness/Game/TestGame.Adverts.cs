@@ -8,12 +8,17 @@ public sealed partial class TestGame
     /// <summary>Closes the advert on show, if there is one. A rewarded one pays nothing this early.</summary>
     public TestGame DismissAdvert() => IsAdvertShown ? Click(AdvertScreen.CloseButton) : this;
 
-    /// <summary>From now on every interstitial is closed by its key as soon as it appears. Rewarded adverts stay.</summary>
+    /// <summary>
+    /// From now on every interstitial is closed as soon as it appears, by its key or by the mouse alone by its close
+    /// button. Rewarded adverts stay.
+    /// </summary>
     public TestGame DismissingInterstitials()
     {
         FramePlayed += () =>
         {
-            if (IsAdvertShown && CanClick("Continue"))
+            if (IsAdvertShown && CanClick("Continue") && IsMouseAlone)
+                CloseAdvertByMouse();
+            else if (IsAdvertShown && CanClick("Continue"))
                 KeyDown(Key.Escape).KeyUp(Key.Escape);
         };
         return this;

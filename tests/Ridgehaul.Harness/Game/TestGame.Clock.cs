@@ -36,7 +36,7 @@ public sealed partial class TestGame
         for (var frame = 0; !holds(); frame++)
         {
             if (frame > seconds * FramesPerSecond)
-                throw new TimeoutException($"Still not so after {seconds} s: {what}");
+                throw new TimeoutException($"Still not so after {seconds} s: {what}. On screen: {string.Join(" | ", Texts)}");
             Frames(1);
         }
 

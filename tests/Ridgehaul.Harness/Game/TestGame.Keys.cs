@@ -40,12 +40,16 @@ public sealed partial class TestGame
 
     public TestGame KeyDown(Key key)
     {
+        if (IsMouseAlone)
+            return HoldControlOf(key);
         Controls.SetKey(key, isHeld: true);
         return this;
     }
 
     public TestGame KeyUp(Key key)
     {
+        if (IsMouseAlone)
+            return LetGoOfControlOf(key);
         Controls.SetKey(key, isHeld: false);
         return this;
     }

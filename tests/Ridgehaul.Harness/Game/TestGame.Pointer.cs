@@ -62,7 +62,7 @@ public sealed partial class TestGame
     /// <summary>The mouse's right button.</summary>
     public TestGame SecondButton(bool isHeld)
     {
-        Input.Feed.SetSecondButton(isHeld);
+        Controls.SetSecondButton(isHeld);
         return Frames(1);
     }
 

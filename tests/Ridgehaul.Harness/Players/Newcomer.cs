@@ -25,23 +25,24 @@ public sealed partial class Newcomer(TestGame game)
     /// <summary>Raised at each milestone as it is reached, for a long run to be followed.</summary>
     public event Action<Milestone>? Reached;
 
-    /// <summary>From an empty data folder, by the keys wherever a key reaches the control that is meant.</summary>
-    public static Newcomer FromEmptyDataFolder()
+    /// <summary>
+    /// From an empty data folder, by the keys wherever a key reaches the control that is meant, or else by the mouse
+    /// alone, with tilt steering.
+    /// </summary>
+    public static Newcomer FromEmptyDataFolder(bool isMouseAlone = false)
     {
         var game = TestGame.FirstStart().DismissingInterstitials();
-        game.PrefersKeys = true;
+        if (isMouseAlone)
+            game.ByMouseAlone();
+        else
+            game.PrefersKeys = true;
         return new Newcomer(game);
     }
 
     /// <summary>Plays to the end, or throws where it can't go on.</summary>
     public void Play()
     {
-        AnswerThePrivacyQuestion();
-        var learner = new Learner(game);
-        learner.WatchIntro().AcceptBriefing().DriveIntoTheMud().WinchUp().DriveHome();
-        Mark("tutorial");
-        learner.OpenChooser().Choose(0).Sign(PlayerName);
-        Mark("vehicle chosen");
+        PlayTheTutorial();
         IntoTheWorld();
 
         var story = new StoryPlayer(game) { Pilot = Pilot };
@@ -66,6 +67,17 @@ public sealed partial class Newcomer(TestGame game)
         Mark("challenge");
         BuyAndFitRims();
         Mark("part fitted");
+    }
+
+    /// <summary>The privacy question, the tutorial and the vehicle choice, to the garage.</summary>
+    public void PlayTheTutorial()
+    {
+        AnswerThePrivacyQuestion();
+        var learner = new Learner(game);
+        learner.WatchIntro().AcceptBriefing().DriveIntoTheMud().WinchUp().DriveHome();
+        Mark("tutorial");
+        learner.OpenChooser().Choose(0).Sign(PlayerName);
+        Mark("vehicle chosen");
     }
 
     private void AnswerThePrivacyQuestion()

@@ -9,6 +9,7 @@ namespace Ridgehaul.Dev;
 internal sealed partial class WindowControls : Controls, IDisposable
 {
     private const uint LeftButton = 1;
+    private const uint RightButton = 3;
     private const uint WheelUp = 4;
     private const uint WheelDown = 5;
 
@@ -32,6 +33,7 @@ internal sealed partial class WindowControls : Controls, IDisposable
     private readonly Dictionary<Key, byte> _codes = [];
     private readonly HashSet<Key> _held = [];
     private bool _isButtonHeld;
+    private bool _isSecondButtonHeld;
 
     public WindowControls()
     {
@@ -66,6 +68,16 @@ internal sealed partial class WindowControls : Controls, IDisposable
 
         _isButtonHeld = isHeld;
         _ = XTestFakeButtonEvent(_display, LeftButton, isHeld ? 1 : 0, 0);
+        Deliver();
+    }
+
+    public override void SetSecondButton(bool isHeld)
+    {
+        if (isHeld == _isSecondButtonHeld)
+            return;
+
+        _isSecondButtonHeld = isHeld;
+        _ = XTestFakeButtonEvent(_display, RightButton, isHeld ? 1 : 0, 0);
         Deliver();
     }
 

@@ -13,14 +13,23 @@ internal sealed class DriveCommand : Command
     {
         var what = new Argument<string>("WHAT").AcceptOnlyFromAmong([.. _drives.Select(drive => drive.Name)]);
         var only = new Argument<int[]>("ROW") { Description = "Only these rows, by their numbers." };
+        var mouse = new Option<bool>("--mouse") { Description = "Plays by the mouse alone, pressing no key (the journey)." };
         Add(what);
         Add(only);
-        SetAction(parsed => Run(_drives.Single(drive => drive.Name == parsed.GetValue(what)), parsed.GetValue(only) ?? []));
+        Add(mouse);
+        SetAction(parsed => Run(
+            _drives.Single(drive => drive.Name == parsed.GetValue(what)), parsed.GetValue(only) ?? [], parsed.GetValue(mouse)));
     }
 
-    private static int Run(IDrive drive, int[] numbers)
+    private static int Run(IDrive drive, int[] numbers, bool isMouseAlone)
     {
-        var rows = drive.Rows.ToList();
+        var rows = (isMouseAlone ? drive.MouseRows : drive.Rows).ToList();
+        if (rows.Count == 0)
+        {
+            Console.WriteLine($"The {drive.Name} table has no rows to play by the mouse alone.");
+            return 1;
+        }
+
         if (numbers is [var number])
             return PlayHere(number, rows[number]);
 
@@ -31,6 +40,8 @@ internal sealed class DriveCommand : Command
         Parallel.ForEach(chosen, halfTheCores, row =>
         {
             string[] arguments = [typeof(DriveCommand).Assembly.Location, "drive", drive.Name, $"{row}"];
+            if (isMouseAlone)
+                arguments = [.. arguments, "--mouse"];
             using var child = Process.Start(Environment.ProcessPath!, arguments);
             child.WaitForExit();
             if (child.ExitCode != 0)

@@ -9,6 +9,9 @@ internal interface IDrive
     string StartingState { get; }
 
     IEnumerable<DriveRow> Rows { get; }
+
+    /// <summary>The rows again, played by the mouse alone, where the table has them.</summary>
+    IEnumerable<DriveRow> MouseRows => [];
 }
 
 /// <param name="Play">Returns what there is to say of the result, or throws if the row was not finished.</param>
