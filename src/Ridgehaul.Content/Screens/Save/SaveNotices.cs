@@ -25,8 +25,9 @@ public static class SaveNotices
     /// <summary>The title's word about a save that could not be read.</summary>
     public static Widget SetAside(out SetAsideNotice notice)
     {
-        var plate = Warning(Theme.Amber, Paragraph("", Theme.SmallText + 2).Left().As(out var text))
-            .Wide(TitleWidth).At(Anchor.Bottom, 0, 140);
+        // The words wrap within the plate, beside the warning sign.
+        var plate = Warning(Theme.Amber, Paragraph("", Theme.SmallText + 2).Left().Wide(TitleWidth - 90).As(out var text))
+            .At(Anchor.Bottom, 0, 140);
         notice = new SetAsideNotice { Plate = plate.Owner, Text = text };
         return plate;
     }
