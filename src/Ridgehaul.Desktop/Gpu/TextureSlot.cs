@@ -16,4 +16,5 @@ internal enum TextureSlot
     Depth,
     Bloom,
     Occlusion,
+    MovingShadow,
 }

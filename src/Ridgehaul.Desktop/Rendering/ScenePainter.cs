@@ -18,6 +18,8 @@ internal sealed unsafe class ScenePainter
     private readonly GpuTexture _noise = TilingNoise.Paint();
     private readonly GpuTexture _noHills = HillShade.None();
     private readonly ShadowMap _shadows = new();
+    private readonly ShadowMap _portraitShadows = new();
+    private readonly ShadowCasters _casters = new();
     private readonly LampChooser _lamps = new();
     private readonly ModelPainter _models = new();
     private readonly ImagePass _daySky = new("sky.frag");
@@ -52,7 +54,7 @@ internal sealed unsafe class ScenePainter
         var hasLamps = _frame.LampCount > 0;
 
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
-        CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds);
+        CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
         Gl.Flush();
         _drawList.Gather(Sight.Of(view), models, crowds);
 
@@ -93,7 +95,7 @@ internal sealed unsafe class ScenePainter
         var parts = MeshRenderer.ShownUnder(portrait.Subject()).ToList();
         var (view, bounds) = PortraitStudio.Frame(portrait, parts);
         Begin(view, hills: null);
-        CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, []);
+        CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, [], _portraitShadows);
         _drawList.Gather(Sight.Of(view), parts, []);
         Open(target, Vector4.Zero);
         _models.DrawSolids(_drawList.Batches, 0, float.PositiveInfinity, hasLamps: false);
@@ -121,20 +123,57 @@ internal sealed unsafe class ScenePainter
         }
     }
 
+    /// <summary>Forgets what the ended scene held.</summary>
+    public void SceneEnded() => _casters.Clear();
+
+    /// <summary>
+    /// The main view's map keeps what stands still from frame to frame, and draws only what moves; a portrait's is drawn whole.
+    /// </summary>
     private void CastShadows(
-        in View view, Vector3 center, float radius, IReadOnlyList<MeshRenderer> models, IReadOnlyList<InstancedRenderer> crowds)
+        in View view,
+        Vector3 center,
+        float radius,
+        IReadOnlyList<MeshRenderer> models,
+        IReadOnlyList<InstancedRenderer> crowds,
+        ShadowMap map)
     {
         if (view.Quality.ShadowPixels == 0)
         {
-            _shadows.Skip(ref _frame);
+            map.Skip(ref _frame);
             return;
         }
 
-        _frame.ViewProjection = _shadows.Begin(center, radius, view.Quality.ShadowPixels, ref _frame);
+        var isLasting = map == _shadows;
+        _frame.ViewProjection = map.Aim(center, radius, view.Quality.ShadowPixels, isLasting, ref _frame);
         SendUniforms();
-        _drawList.Gather(Sight.OfShadows(view, _frame.ViewProjection), models, crowds);
-        _models.DrawCasters(_drawList.Batches);
-        _shadows.End();
+        var sight = Sight.OfShadows(view, _frame.ViewProjection);
+        if (!isLasting)
+        {
+            map.BeginStill(fingerprint: 0);
+            _drawList.Gather(sight, models, crowds);
+            _models.DrawCasters(_drawList.Batches);
+            map.End(hasMoving: false);
+            _frame.ViewProjection = view.ViewProjection;
+            return;
+        }
+
+        _casters.Sort(models, sight);
+        if (map.StillFingerprint != _casters.Fingerprint)
+        {
+            map.BeginStill(_casters.Fingerprint);
+            _drawList.Gather(sight, _casters.Still, crowds);
+            _models.DrawCasters(_drawList.Batches);
+        }
+
+        _drawList.Gather(sight, _casters.Moving, []);
+        var hasMoving = _drawList.Batches.Count > 0;
+        if (hasMoving)
+        {
+            map.BeginMoving();
+            _models.DrawCasters(_drawList.Batches);
+        }
+
+        map.End(hasMoving);
         _frame.ViewProjection = view.ViewProjection;
     }
 

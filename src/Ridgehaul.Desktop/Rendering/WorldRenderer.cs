@@ -73,6 +73,7 @@ internal sealed class WorldRenderer
         _scene.SetTarget(Scenes.Root);
         _stillness.Forget();
         _caches.Clear();
+        _painter.SceneEnded();
         Textures.Wanted.Clear();
         _sweeper.SceneOpened();
     }

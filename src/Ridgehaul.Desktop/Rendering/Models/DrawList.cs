@@ -37,7 +37,7 @@ internal sealed partial class DrawList(GpuCaches caches)
         Batches.Clear();
     }
 
-    private static Bounds InWorld(in Bounds local, in Matrix4x4 matrix)
+    public static Bounds InWorld(in Bounds local, in Matrix4x4 matrix)
     {
         var size = local.Size;
         var turned = Vector4.Abs(matrix.X) * size.X + Vector4.Abs(matrix.Y) * size.Y + Vector4.Abs(matrix.Z) * size.Z;
@@ -59,12 +59,10 @@ internal sealed partial class DrawList(GpuCaches caches)
             return;
 
         ref readonly var matrix = ref renderer.Transform.Matrix;
-        var bounds = InWorld(renderer.Model.Bounds, matrix);
-        var distance = bounds.DistanceTo(sight.Eye);
-        var reach = MathF.Min(renderer.MaxDistance, renderer.IsBackdrop ? View.HorizonMetres : sight.Reach);
-        if (distance > reach || !sight.Frustum.Touches(bounds))
+        if (!sight.Sees(renderer, out var bounds))
             return;
 
+        var distance = bounds.DistanceTo(sight.Eye);
         var smallest = distance * (sight.IsShadow ? SmallestCaster : SmallestSeen) / sight.DetailReach;
         for (var i = 0; i < renderer.Materials.Length; i++)
         {

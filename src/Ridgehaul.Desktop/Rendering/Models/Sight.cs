@@ -13,6 +13,14 @@ internal readonly record struct Sight(
     public static Sight Of(in View view) =>
         new(view.Eye, view.Frustum, view.DrawDistance, view.Quality.DetailReach, view.CloseMetres, IsShadow: false);
 
+    /// <summary>Whether a model stands where this sight reaches, and where it stands.</summary>
+    public bool Sees(MeshRenderer renderer, out Bounds bounds)
+    {
+        bounds = DrawList.InWorld(renderer.Model.Bounds, renderer.Transform.Matrix);
+        var reach = MathF.Min(renderer.MaxDistance, renderer.IsBackdrop ? View.HorizonMetres : Reach);
+        return bounds.DistanceTo(Eye) <= reach && Frustum.Touches(bounds);
+    }
+
     public static Sight OfShadows(in View view, in Matrix4x4 fromLight) => new(
         view.Eye,
         new Frustum(fromLight),

@@ -1,17 +1,21 @@
 // Shadows and lamps, pixel by pixel.
 uniform sampler2DShadow uShadow;
+uniform sampler2DShadow uMovingShadow;
+
+// The still and the moving layer of the map are seen through the same lens.
+float litAt(vec3 place) { return min(texture(uShadow, place), texture(uMovingShadow, place)); }
 
 float fadedAtMapEdge(float lit, vec3 place) {
     vec3 fromMiddle = abs(place - 0.5);
     return max(lit, saturate(max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)) * 12.0 - 4.9));
 }
 
-float quickShadow(vec3 place) { return fadedAtMapEdge(texture(uShadow, place), place); }
+float quickShadow(vec3 place) { return fadedAtMapEdge(litAt(place), place); }
 
 float softShadow(vec3 place) {
     vec3 a = vec3(0.0, 0.62, 0.0) * shadowTexel;
     vec3 b = vec3(0.54, -0.31, 0.0) * shadowTexel;
-    float lit = texture(uShadow, place + a) + texture(uShadow, place + b) + texture(uShadow, place - a - b);
+    float lit = litAt(place + a) + litAt(place + b) + litAt(place - a - b);
     return fadedAtMapEdge(lit / 3.0, place);
 }
 

@@ -1,3 +1,5 @@
+// A shadow that is kept from frame to frame would stop in mid-sway, so casters stand straight.
+#define UNSWAYED
 #include "placement.glsl"
 
 void main() {

@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Ridgehaul.Desktop;
+
+/// <summary>
+/// Sorts the models that cast shadows into those that stand still and those that have moved lately, and sums up the still
+/// ones that the shadow map sees, so that the map knows when its still layer is out of date.
+/// </summary>
+internal sealed class ShadowCasters
+{
+    // A model that has not moved for this many frames counts as still. One that is new counts as still at once.
+    private const int SettlingFrames = 20;
+
+    // What has not been seen for this many frames is forgotten.
+    private const int ForgottenFrames = 600;
+
+    private readonly Dictionary<MeshRenderer, Motion> _motions = new(ReferenceEqualityComparer.Instance);
+    private readonly List<MeshRenderer> _still = [];
+    private readonly List<MeshRenderer> _moving = [];
+    private int _frame;
+
+    public IReadOnlyList<MeshRenderer> Still => _still;
+
+    public IReadOnlyList<MeshRenderer> Moving => _moving;
+
+    /// <summary>Changes whenever a still caster in sight has come, gone, moved or changed a material.</summary>
+    public int Fingerprint { get; private set; }
+
+    public void Sort(IReadOnlyList<MeshRenderer> models, in Sight sight)
+    {
+        _frame++;
+        _still.Clear();
+        _moving.Clear();
+        var fingerprint = new HashCode();
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            if (!model.CastsShadows || model.IsBackdrop)
+                continue;
+
+            var version = model.Transform.Version;
+            ref var motion = ref CollectionsMarshal.GetValueRefOrAddDefault(_motions, model, out var isKnown);
+            if (!isKnown)
+                motion = new Motion(version, _frame - SettlingFrames);
+            else if (motion.Version != version)
+                motion = new Motion(version, _frame);
+            motion.Seen = _frame;
+
+            if (_frame - motion.Moved < SettlingFrames)
+            {
+                _moving.Add(model);
+                continue;
+            }
+
+            _still.Add(model);
+            if (!sight.Sees(model, out _))
+                continue;
+
+            fingerprint.Add(RuntimeHelpers.GetHashCode(model));
+            fingerprint.Add(version);
+            foreach (var material in model.Materials)
+                fingerprint.Add(RuntimeHelpers.GetHashCode(material));
+        }
+
+        Fingerprint = fingerprint.ToHashCode();
+        if (_frame % ForgottenFrames == 0)
+            Forget(_frame - ForgottenFrames);
+    }
+
+    /// <summary>Forgets every model, as when the scene has ended.</summary>
+    public void Clear() => _motions.Clear();
+
+    private void Forget(int unseenSince)
+    {
+        foreach (var (model, motion) in _motions)
+        {
+            if (motion.Seen < unseenSince)
+                _motions.Remove(model);
+        }
+    }
+
+    private record struct Motion(int Version, int Moved)
+    {
+        public int Seen { get; set; }
+    }
+}
