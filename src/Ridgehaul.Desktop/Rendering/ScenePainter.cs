@@ -152,7 +152,7 @@ internal sealed unsafe class ScenePainter
             map.BeginStill(fingerprint: 0);
             _drawList.Gather(sight, models, crowds);
             _models.DrawCasters(_drawList.Batches);
-            map.End(hasMoving: false);
+            map.End(hasMoving: false, ref _frame);
             _frame.ViewProjection = view.ViewProjection;
             return;
         }
@@ -173,7 +173,7 @@ internal sealed unsafe class ScenePainter
             _models.DrawCasters(_drawList.Batches);
         }
 
-        map.End(hasMoving);
+        map.End(hasMoving, ref _frame);
         _frame.ViewProjection = view.ViewProjection;
     }
 

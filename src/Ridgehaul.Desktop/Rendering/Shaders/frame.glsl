@@ -21,7 +21,7 @@ layout(std140) uniform Frame {
     vec3 groundAmbient; int lampCount;
     vec3 zenith;        float clearMetres;
     vec3 horizon;       float closeMetres;
-    vec3 toSun;
+    vec3 toSun;         float movingShadows;
     vec3 toMoon;
     vec3 sunGlow;
     vec3 clouds;

@@ -2,21 +2,27 @@
 uniform sampler2DShadow uShadow;
 uniform sampler2DShadow uMovingShadow;
 
-// The still and the moving layer of the map are seen through the same lens.
-float litAt(vec3 place) { return min(texture(uShadow, place), texture(uMovingShadow, place)); }
+// The moving layer is seen through the same lens as the still one, and left alone while it is empty.
+float movingLitAt(vec3 place) {
+    if (movingShadows > 0.0)
+        return texture(uMovingShadow, place);
+    return 1.0;
+}
 
 float fadedAtMapEdge(float lit, vec3 place) {
     vec3 fromMiddle = abs(place - 0.5);
     return max(lit, saturate(max(fromMiddle.x, max(fromMiddle.y, fromMiddle.z)) * 12.0 - 4.9));
 }
 
-float quickShadow(vec3 place) { return fadedAtMapEdge(litAt(place), place); }
+float quickShadow(vec3 place) { return fadedAtMapEdge(min(texture(uShadow, place), movingLitAt(place)), place); }
 
 float softShadow(vec3 place) {
     vec3 a = vec3(0.0, 0.62, 0.0) * shadowTexel;
     vec3 b = vec3(0.54, -0.31, 0.0) * shadowTexel;
-    float lit = litAt(place + a) + litAt(place + b) + litAt(place - a - b);
-    return fadedAtMapEdge(lit / 3.0, place);
+    float lit = texture(uShadow, place + a) + texture(uShadow, place + b) + texture(uShadow, place - a - b);
+
+    // What moves is looked up once: its edges are softened by the filtering alone.
+    return fadedAtMapEdge(min(lit / 3.0, movingLitAt(place)), place);
 }
 
 // LAMPS says how many there may be; those that are not in use are black.

@@ -40,7 +40,10 @@ internal struct FrameUniforms
     public int LampCount;
     public Vector4 ZenithAndClearMetres;
     public Vector4 HorizonAndCloseMetres;
-    public Vector4 ToSun;
+    public Vector3 ToSun;
+
+    /// <summary>One while the shadow map's moving layer holds anything, else zero.</summary>
+    public float MovingShadows;
     public Vector4 ToMoon;
     public Vector4 SunGlow;
     public Vector4 Clouds;
@@ -60,7 +63,7 @@ internal struct FrameUniforms
         (ToKeyLight, KeyLight, GroundAmbient) = (light.ToKeyLight, light.KeyLight, light.GroundAmbient);
         ZenithAndClearMetres = new Vector4(light.Zenith, view.Near * ClearNearPlanes);
         HorizonAndCloseMetres = new Vector4(light.Horizon, view.CloseMetres);
-        (ToSun, ToMoon) = (light.ToSun.AsVector4(), light.ToMoon.AsVector4());
+        (ToSun, ToMoon) = (light.ToSun, light.ToMoon.AsVector4());
         (SunGlow, Clouds) = (light.SunGlow.AsVector4(), light.Clouds.AsVector4());
     }
 

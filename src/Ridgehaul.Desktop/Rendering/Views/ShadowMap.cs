@@ -71,8 +71,9 @@ internal sealed unsafe class ShadowMap
         Begin(RenderTarget.Sized(ref _moving, _pixels, _pixels, (size, _) => RenderTarget.ForShadows(size)));
 
     /// <summary>Leaves drawing casters, and hands both layers to the shaders.</summary>
-    public void End(bool hasMoving)
+    public void End(bool hasMoving, ref FrameUniforms frame)
     {
+        frame.MovingShadows = hasMoving ? 1 : 0;
         Gl.Disable(Gl.DepthClamp);
         Gl.Disable(Gl.PolygonOffsetFill);
         (_still ?? Unused).Depth.Bind(TextureSlot.Shadow);
@@ -83,6 +84,7 @@ internal sealed unsafe class ShadowMap
     public void Skip(ref FrameUniforms frame)
     {
         frame.WorldToShadow = default;
+        frame.MovingShadows = 0;
         Unused.Depth.Bind(TextureSlot.Shadow);
         Unused.Depth.Bind(TextureSlot.MovingShadow);
     }
