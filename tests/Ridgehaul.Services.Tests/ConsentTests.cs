@@ -34,6 +34,22 @@ public sealed class ConsentTests : IDisposable
         Assert.Equal(records, File.Exists(AnalyticsPath));
     }
 
+    [Theory]
+    [InlineData("", "Don't record")]
+    [InlineData("Right", "Allow")]
+    [InlineData("Tab Tab", "Allow")]
+    [InlineData("Right Left", "Don't record")]
+    public void The_Enter_key_is_shown_on_the_answer_that_Enter_would_give(string keys, string answer)
+    {
+        _game.WithoutConsent().Until(() => _game.Sees("privacy"));
+        _game.Press([.. keys.Split(' ', StringSplitOptions.RemoveEmptyEntries).Select(Enum.Parse<Key>)]);
+
+        var caps = Screen.Arrange().ToArray().OfType<Label>()
+            .Where(label => label is { Text: "Enter", ShownOpacity: > 0 }).Select(label => label.Bounds.Centre).ToList();
+        var button = _game.Find<Button>(answer).Bounds;
+        Assert.True(caps is [var cap] && button.Contains(cap), $"Enter is shown at {string.Join(", ", caps)}, not on {answer} at {button}.");
+    }
+
     [Fact]
     public void The_spinner_behind_the_form_keeps_turning_while_it_waits()
     {

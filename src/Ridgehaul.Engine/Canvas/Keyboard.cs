@@ -24,6 +24,12 @@ public static class Keyboard
     /// </summary>
     public static bool WorldPressed(Key key) => LeftToWorld[(int)key];
 
+    /// <summary>
+    /// Whether Enter would press the button now: the button chosen by the keys, or where none is, a button bound to Enter.
+    /// </summary>
+    public static bool EnterPresses(Button button) =>
+        KeyFocus.Chosen is Button chosen ? chosen == button : button.Keys.Contains(Key.Enter);
+
     internal static bool IsBusy => Array.Exists(AllKeys, static key => Input.IsHeld(key) || Input.WasPressed(key));
 
     internal static void Reset()

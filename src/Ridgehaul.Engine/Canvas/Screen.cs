@@ -46,24 +46,40 @@ public static class Screen
     /// <summary>Whether anything drawn over a canvas, as last arranged, lies on a point.</summary>
     public static bool IsCovered(Vector2 point, Canvas beneath)
     {
-        // Canvases of a higher order lie over it, and those of its own order that were arranged after it.
-        var above = Shown.Count;
+        for (var i = Shown.Count - 1; i >= FirstOver(beneath); i--)
+        {
+            if (IsDrawn(Shown[i]) && Shown[i].Covers(point))
+                return true;
+        }
+        return false;
+    }
+
+    /// <summary>Whether anything drawn over a canvas, as last arranged, reaches into a box.</summary>
+    public static bool IsCovered(Rect box, Canvas beneath)
+    {
+        for (var i = Shown.Count - 1; i >= FirstOver(beneath); i--)
+        {
+            if (IsDrawn(Shown[i]) && Shown[i].Bounds.Intersect(Shown[i].Clip.Box).Overlaps(box))
+                return true;
+        }
+        return false;
+    }
+
+    private static bool IsDrawn(Widget widget) => widget is Graphic { Alpha: > 0, ShownOpacity: > 0, IsRunning: true };
+
+    // Canvases of a higher order lie over it, and those of its own order that were arranged after it.
+    private static int FirstOver(Canvas beneath)
+    {
         var isPast = false;
-        for (var i = 0; i < Shown.Count && above == Shown.Count; i++)
+        for (var i = 0; i < Shown.Count; i++)
         {
             if (Shown[i] is not Canvas canvas)
                 continue;
             if (isPast || canvas.SortOrder > beneath.SortOrder)
-                above = i;
+                return i;
             isPast |= canvas == beneath;
         }
-
-        for (var i = Shown.Count - 1; i >= above; i--)
-        {
-            if (Shown[i] is Graphic { Alpha: > 0, ShownOpacity: > 0, IsRunning: true } graphic && graphic.Covers(point))
-                return true;
-        }
-        return false;
+        return Shown.Count;
     }
 
     internal static void Reset()

@@ -45,7 +45,7 @@ public sealed class LayoutTests
     }
 
     [Fact]
-    public void Only_what_a_higher_canvas_draws_covers_a_point_of_one_beneath_even_before_that_is_arranged()
+    public void Only_what_a_higher_canvas_draws_covers_a_point_or_box_of_one_beneath_even_before_that_is_arranged()
     {
         var (panel, empty) = (Block(Color.Black).Sized(200).At(Anchor.BottomLeft, 100, 100), Box().Filling());
         var beneath = Layer("Beneath", -10, Disc(40, Color.White).At(Anchor.BottomLeft, 200, 200)).Hidden();
@@ -61,6 +61,8 @@ public sealed class LayoutTests
         Screen.Arrange();
         Assert.True(Screen.IsCovered(new Vector2(200, 200), beneath));
         Assert.False(Screen.IsCovered(new Vector2(600, 600), beneath));
+        Assert.True(Screen.IsCovered(Rect.At(new Vector2(290, 50), new Vector2(40, 60)), beneath));
+        Assert.False(Screen.IsCovered(Rect.At(new Vector2(310, 50), new Vector2(40, 400)), beneath));
     }
 
     private static TestGame Showing(params Widget[] widgets) =>

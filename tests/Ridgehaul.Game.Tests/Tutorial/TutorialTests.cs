@@ -56,6 +56,31 @@ public sealed class TutorialTests
     }
 
     [Fact]
+    public void Seen_from_above_the_bank_the_posts_at_its_top_are_marked_clear_of_the_lesson_banner()
+    {
+        using var game = TestGame.Launch();
+        new Learner(game).WatchIntro().AcceptBriefing().DriveIntoTheMud();
+        game.Click("Got it").Drag(new Vector2(1200, 700), new Vector2(1200, 380)).Seconds(1);
+
+        // As a window does for its picture.
+        game.FramePlayed += () => Screen.Arrange();
+        game.Press(Key.V).Seconds(1);
+        var banner = game.Find<Widget>("Connect the Winch to nearby object").Bounds;
+        var markers = game.Winch.Markers;
+        var posts = Runtime.Active<CapsuleCollider>().Where(post => post.Owner.Name == "Winch post").ToList();
+        var camera = markers.currentCamera!;
+
+        Assert.Equal(2, posts.Count);
+        foreach (var post in posts)
+        {
+            Assert.True(camera.ToCanvas(post.Transform.Position + Vector3.UnitY) is { } seen && banner.Contains(seen));
+            var marked = markers.Shown.Index().Single(marker => Vector3.Distance(marker.Item.Place, post.Transform.Position) < 2).Index;
+            var pin = markers.Pins.Shown[marked];
+            Assert.False(pin.Badge.Bounds.Overlaps(banner) || pin.TextPlate.Bounds.Overlaps(banner), $"The pin for {pin.Text.Text} lies under the banner.");
+        }
+    }
+
+    [Fact]
     public void No_run_up_carries_a_learner_over_the_bank()
     {
         using var game = TestGame.Launch();

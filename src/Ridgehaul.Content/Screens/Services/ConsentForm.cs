@@ -19,7 +19,7 @@ public static class ConsentForm
                 Recorded(Icons.Advert, "Each reward that you earn from an advert")).Padded(26, 22),
             Paragraph("The record is a file on this computer and is never sent anywhere. The game is the same either way.", 26)
                 .Left().Tinted(Theme.Muted),
-            Grid(2, Button("Don't record", Icons.Close, () => answer(false)).OnKey(Key.Enter), Button("Allow", Icons.Check, () => answer(true))))
+            Grid(2, Button("Don't record", Icons.Close, () => answer(false)).OnKey(Key.Enter), Button("Allow", Icons.Check, () => answer(true)).HintingEnter()))
             .Wide(900).Padded(40, 34).Spaced(24).At(Anchor.Bottom, 0, 70));
         form.SetActive(true);
         return Layer("Consent", SortOrders.Interruptions, form);

@@ -53,7 +53,14 @@ public static partial class Ui
     public static Button OnKey(this Button button, params Key[] keys)
     {
         button.Keys = keys;
-        return button.Hinting(keys[0]);
+        return keys[0] == Key.Enter ? button.HintingEnter() : button.Hinting(keys[0]);
+    }
+
+    /// <summary>Shows Enter on the button whenever Enter would press it: bound to it, or once the keys choose it.</summary>
+    public static Button HintingEnter(this Button button)
+    {
+        var sign = Make("Enter sign", new EnterSign { Button = button }).AsRow().Holding(KeyCap(Key.Enter));
+        return button.Holding(button.Placed(sign));
     }
 
     /// <summary>
@@ -67,8 +74,7 @@ public static partial class Ui
     }
 
     /// <summary>Shows a key at the end of a row or on a corner, without binding it.</summary>
-    public static T Hinting<T>(this T control, Key key) where T : Widget =>
-        control.Holding(control.Layout is RowLayout ? KeyCap(key) : KeyCap(key).At(Anchor.TopRight, 10, 15));
+    public static T Hinting<T>(this T control, Key key) where T : Widget => control.Holding(control.Placed(KeyCap(key)));
 
     /// <summary>The caption of a button, for rules that write a price on it.</summary>
     public static Button WithCaption(this Button button, out Label caption)
@@ -76,6 +82,10 @@ public static partial class Ui
         caption = button.Owner.GetInChildren<Label>()!;
         return button;
     }
+
+    // At the end of a row, else on the top right corner.
+    private static Widget Placed(this Widget control, Widget cap) =>
+        control.Layout is RowLayout ? cap : cap.At(Anchor.TopRight, 10, 15);
 
     private static Action PlayClick => static () => Scenes.Find<InGameSoundManager>()?.PlayButtonClickSfx();
 

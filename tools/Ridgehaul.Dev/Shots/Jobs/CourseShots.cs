@@ -16,6 +16,7 @@ internal sealed class CourseShots : IShotList
         new("tutorial-tilt", () => ByMouse().PointAt(new Vector2(1100, 700)).PointerDown().Seconds(3)),
         new("tutorial-hint", () => Stuck().Game),
         new("tutorial-winch", () => Stuck().Game.Click("Got it").Press(Key.V).Seconds(1)),
+        new("tutorial-winch-above", WinchFromAbove),
         new("winch-keys", () => Stuck().Game.Press(Key.Enter).Press(Key.V).Seconds(1).Press(Key.H).Seconds(0.5f)),
         new("tutorial-result", () => Passed().Game),
         new("vehicle-chooser", () => Passed().OpenChooser().Game),
@@ -43,6 +44,15 @@ internal sealed class CourseShots : IShotList
     }
 
     private static Learner Stuck() => Briefed().AcceptBriefing().DriveIntoTheMud();
+
+    // Looked at from above, the lesson's banner lies over the posts on the bank. A window arranges the canvas in every
+    // frame, as the pins rely on.
+    private static TestGame WinchFromAbove()
+    {
+        var game = Stuck().Game.Click("Got it").Drag(new Vector2(1200, 700), new Vector2(1200, 350)).Seconds(1);
+        game.FramePlayed += () => Screen.Arrange();
+        return game.Press(Key.V).Seconds(1.5f);
+    }
 
     private static Learner Passed() => Stuck().WinchUp().DriveHome();
 

@@ -6,6 +6,7 @@ internal sealed class ServiceShots : IShotList
     public IEnumerable<Shot> Shots =>
     [
         new("consent", () => TestGame.Launch().WithoutConsent().Seconds(1)),
+        new("consent-keys", () => TestGame.Launch().WithoutConsent().Seconds(1).Press(Key.Right)),
         new("banner", Menu),
         new("interstitial", Interstitial),
         new("rewarded-advert", () => Rewards(Menu()).Click("Free money").WatchAdvert().Settle().Click("Free money").Seconds(2)),

@@ -21,6 +21,11 @@ public sealed class AnchorMarkers : Component
     private const float ChosenScale = 1.3f;
     private const float PinRadius = 36;
 
+    // Canvas units. A pin moves this far at most to stand clear of what the HUD lays over its anchor: enough to step
+    // below a banner across the top, which is 100 high, from anywhere under it, but not round a tall panel.
+    private const float MostNudge = 180;
+    private const float NudgeStep = 10;
+
     // Metres up an anchor, tried in turn until one can be seen past the vehicle.
     private static readonly float[] SightHeights = [0, 1, 2];
 
@@ -40,7 +45,7 @@ public sealed class AnchorMarkers : Component
     /// <summary>Its pins are anchored to the middle of the window.</summary>
     public required PinPool Pins { get; init; }
 
-    /// <summary>The canvas of the pins, beneath the HUD. A pin that the HUD would cover is left out.</summary>
+    /// <summary>The canvas of the pins, beneath the HUD. A pin that the HUD would cover moves clear of it, or is left out.</summary>
     public required Canvas Layer { get; init; }
 
     public required Icon Icon { get; init; }
@@ -150,18 +155,37 @@ public sealed class AnchorMarkers : Component
         pin.Text.SetNumber((int)MathF.Round(Vector3.Distance(Transform.Position, place)), suffix: " m");
     }
 
-    // Where on the screen the anchor is seen: not past the window's edge, behind the vehicle or under the HUD.
+    // Where on the screen the anchor is seen: not past the window's edge or behind the vehicle, and clear of the HUD.
     private Vector2? InSight(Camera camera, Vector3 place, Solid anchor)
     {
         var (eye, top) = (camera.Transform.Position, anchor.Shape.Bounds.Max.Y);
+        Vector2? underHud = null;
         foreach (var height in SightHeights)
         {
             var point = place + Vector3.UnitY * MathF.Min(height, MathF.Max(0, top - place.Y));
             var (way, metres) = ((point - eye).Normalized, Vector3.Distance(eye, point));
             var isHidden = Physics.Raycast(new Ray(eye, way), metres, out var hit, QueryFilter.Everything)
                 && hit.Solid != anchor && hit.Distance < metres - HookHeight;
-            if (!isHidden && camera.ToCanvas(point) is { } onCanvas && IsWhole(onCanvas) && !Screen.IsCovered(onCanvas, Layer))
+            if (isHidden || camera.ToCanvas(point) is not { } onCanvas || !IsWhole(onCanvas))
+                continue;
+            if (!IsUnderHud(onCanvas))
                 return onCanvas;
+            underHud ??= onCanvas;
+        }
+
+        return underHud is { } covered ? ClearOfHud(covered) : null;
+    }
+
+    // An anchor seen under a banner or a panel has its pin moved straight up or down, as little as will clear it.
+    private Vector2? ClearOfHud(Vector2 covered)
+    {
+        for (var by = NudgeStep; by <= MostNudge; by += NudgeStep)
+        {
+            foreach (var moved in (ReadOnlySpan<Vector2>)[covered - Vector2.UnitY * by, covered + Vector2.UnitY * by])
+            {
+                if (IsWhole(moved) && !IsUnderHud(moved))
+                    return moved;
+            }
         }
 
         return null;
@@ -171,6 +195,10 @@ public sealed class AnchorMarkers : Component
     private static bool IsWhole(Vector2 onCanvas) =>
         onCanvas.X > PinRadius && onCanvas.X < Screen.Size.X - PinRadius && onCanvas.Y > 2 * PinRadius
         && onCanvas.Y < Screen.Size.Y - PinRadius;
+
+    // Any of the pin or the distance beneath it.
+    private bool IsUnderHud(Vector2 onCanvas) =>
+        Screen.IsCovered(new Rect(onCanvas - new Vector2(PinRadius, 2 * PinRadius), onCanvas + new Vector2(PinRadius)), Layer);
 
     private void Search()
     {
