@@ -32,8 +32,12 @@ internal sealed class Stillness
     private readonly Dictionary<MeshRenderer, Matrix4x4> _drawnPlaces = [];
     private readonly List<(MeshRenderer Model, Matrix4x4 Drawn)> _movers = [];
     private (Outline Outline, Pose Camera, int? Content)? _drawn;
+    private double _drawnSeconds;
 
-    /// <summary>After <see cref="Compare"/> answers <see cref="Redraw.Movers"/>: each, and where it was drawn last.</summary>
+    /// <summary>
+    /// After <see cref="Compare"/> answers <see cref="Redraw.Movers"/>: each, and where it was drawn last. One that only sways
+    /// in the wind is where it stands.
+    /// </summary>
     public IReadOnlyList<(MeshRenderer Model, Matrix4x4 Drawn)> Movers => _movers;
 
     /// <summary>
@@ -88,9 +92,26 @@ internal sealed class Stillness
         && Vector4.Distance(drawn.Y, now.Y) < 2 * LeastTurn * drawn.Y.Length()
         && Vector4.Distance(drawn.Z, now.Z) < 2 * LeastTurn * drawn.Z.Length();
 
+    // Leaves and grass sway in the wind as game time passes.
+    private static bool Sways(MeshRenderer model)
+    {
+        if (!model.IsBuilt)
+            return false;
+
+        foreach (var material in model.Materials)
+        {
+            if (material.Sway != 0)
+                return true;
+        }
+
+        return false;
+    }
+
     /// <summary>Notes each model that has moved since it was drawn; false if a model has not been drawn at all.</summary>
     private bool FindMovers()
     {
+        var blows = Time.GameSeconds != _drawnSeconds;
+        _drawnSeconds = Time.GameSeconds;
         var models = Runtime.Active<MeshRenderer>();
         for (var i = 0; i < models.Count; i++)
         {
@@ -107,6 +128,10 @@ internal sealed class Stillness
                 _movers.Add((model, drawn));
                 _drawnPlaces[model] = now;
             }
+            else if (blows && Sways(model))
+            {
+                _movers.Add((model, now));
+            }
         }
 
         return true;
@@ -114,6 +139,7 @@ internal sealed class Stillness
 
     private void NotePlaces()
     {
+        _drawnSeconds = Time.GameSeconds;
         _drawnPlaces.Clear();
         var models = Runtime.Active<MeshRenderer>();
         for (var i = 0; i < models.Count; i++)
@@ -175,8 +201,13 @@ internal sealed class Stillness
         {
             Add(ref sum, tracks[i]);
             sum.Add(tracks[i].Count);
-            if (tracks[i].Count > 0)
-                sum.Add(tracks[i][tracks[i].Count - 1]);
+
+            // The newest mark follows its tyre, which trembles at rest.
+            if (tracks[i].Count > 0 && tracks[i][tracks[i].Count - 1] is var newest)
+            {
+                sum.Add((Round(newest.Position * PlacesPerMetre), Round(newest.Normal * StepsOfTurn), newest.Color));
+                sum.Add((newest.JoinsPrevious, newest.IsRut));
+            }
         }
 
         var texts = Runtime.Active<WorldText>();

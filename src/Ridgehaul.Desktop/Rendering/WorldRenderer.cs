@@ -28,6 +28,9 @@ internal sealed class WorldRenderer
 
     public TextureStore Textures { get; }
 
+    /// <summary>Whether what stands as it was drawn is left so; without, each frame is drawn whole, to compare.</summary>
+    public bool KeepsWhatIsStill { get; init; } = true;
+
     /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
     public void Draw(int width, int height)
     {
@@ -39,7 +42,7 @@ internal sealed class WorldRenderer
         var camera = Camera.Main;
 
         // A world that holds still, as behind the pause page, is shown as it was drawn; what it keeps on the card stays.
-        var redraw = camera is null ? Redraw.All : _stillness.Compare(camera, lighting, width, height);
+        var redraw = camera is null || !KeepsWhatIsStill ? Redraw.All : _stillness.Compare(camera, lighting, width, height);
         if (redraw == Redraw.None)
         {
             _finisher.PresentAgain(width, height);

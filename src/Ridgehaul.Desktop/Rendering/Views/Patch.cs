@@ -15,6 +15,9 @@ internal readonly unsafe struct Patch
     // A shadow's edge is this many texels of the shadow map soft.
     private const float ShadowTexels = 2;
 
+    // A swaying leaf strays from its model's bounds by up to this share of its material's sway, in metres.
+    private const float SwayReach = 0.5f;
+
     // Below this height the key light casts shadows too long to follow.
     private const float LowestLight = 0.25f;
 
@@ -66,15 +69,24 @@ internal readonly unsafe struct Patch
         var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
         for (var i = 0; i < movers.Count; i++)
         {
+            // Of a model that only sways, as the trees seen through a door, only the swaying parts change.
             var (model, drawn) = movers[i];
-            var casts = shadows && model.CastsShadows && !model.IsBackdrop;
-            foreach (var matrix in (ReadOnlySpan<Matrix4x4>)[drawn, model.Transform.Matrix])
+            var (casts, moved) = (shadows && model.CastsShadows && !model.IsBackdrop, drawn != model.Transform.Matrix);
+            for (var part = 0; part < model.Materials.Length; part++)
             {
-                var bounds = InWorld(model.Model.Bounds, matrix).Grown(margin);
-                if (casts)
-                    bounds = bounds.Including(Shadow(bounds, toLight, floor));
-                if (!Project(bounds, view.ViewProjection, ref least, ref most))
-                    return null;
+                var sway = model.Materials[part].Sway;
+                if (!moved && sway == 0)
+                    continue;
+
+                var local = model.Model.Parts[part].Mesh.Bounds;
+                foreach (var matrix in (ReadOnlySpan<Matrix4x4>)[drawn, model.Transform.Matrix])
+                {
+                    var bounds = InWorld(local, matrix).Grown(margin + SwayReach * sway);
+                    if (casts)
+                        bounds = bounds.Including(Shadow(bounds, toLight, floor));
+                    if (!Project(bounds, view.ViewProjection, ref least, ref most))
+                        return null;
+                }
             }
         }
 
