@@ -54,11 +54,15 @@ internal readonly unsafe struct Patch
 
     /// <summary>
     /// The patch around the movers in a picture of that size, or null where the whole picture is to be drawn: where they
-    /// fill much of it, come near the camera, or might throw a shadow onto ground that lies anywhere below.
+    /// fill much of it, come near the camera, might throw a shadow onto ground that lies anywhere below, or show in a mirror.
     /// </summary>
     public static Patch? Around(
         IReadOnlyList<(MeshRenderer Model, Matrix4x4 Drawn)> movers, in View view, int width, int height)
     {
+        // A camera that draws into a texture, as a mirror, may show the movers anywhere in the picture.
+        if (Runtime.Active<Camera>().Count > 1)
+            return null;
+
         var toLight = view.Lighting.ToKeyLight;
         var shadows = view.Quality.ShadowPixels > 0;
         if (shadows && (toLight.Y < LowestLight || Runtime.Active<Terrain>().Count > 0))
