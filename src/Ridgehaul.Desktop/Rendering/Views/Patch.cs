@@ -128,7 +128,10 @@ internal readonly unsafe struct Patch
         var floor = float.PositiveInfinity;
         var models = Runtime.Active<MeshRenderer>();
         for (var i = 0; i < models.Count; i++)
-            floor = MathF.Min(floor, InWorld(models[i].Model.Bounds, models[i].Transform.Matrix).Min.Y);
+        {
+            if (models[i].IsBuilt)
+                floor = MathF.Min(floor, InWorld(models[i].Model.Bounds, models[i].Transform.Matrix).Min.Y);
+        }
         return floor;
     }
 
