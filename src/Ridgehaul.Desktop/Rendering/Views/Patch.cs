@@ -122,16 +122,13 @@ internal readonly unsafe struct Patch
         return Bounds.Around(Vector3.Transform(local.Center, matrix), turned.AsVector3());
     }
 
-    /// <summary>The lowest that any model reaches, which a shadow falls no further than.</summary>
+    /// <summary>The lowest that any model reaches, which a shadow falls no further than. Drawing asks for every model anyway.</summary>
     private static float Floor()
     {
         var floor = float.PositiveInfinity;
         var models = Runtime.Active<MeshRenderer>();
         for (var i = 0; i < models.Count; i++)
-        {
-            if (models[i].IsBuilt)
-                floor = MathF.Min(floor, InWorld(models[i].Model.Bounds, models[i].Transform.Matrix).Min.Y);
-        }
+            floor = MathF.Min(floor, InWorld(models[i].Model.Bounds, models[i].Transform.Matrix).Min.Y);
         return floor;
     }
 
