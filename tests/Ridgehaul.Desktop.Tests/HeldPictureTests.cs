@@ -7,8 +7,8 @@ public sealed class HeldPictureTests
 {
     private const int Width = 640, Height = 360;
 
-    // The garage's engine fans turn while all else stands: drawing only around them must give the picture that drawing it all
-    // gives, frame after frame, and still show them turning.
+    // The garage's engine fans turn while all else stands: drawing only around them must give the picture that drawing it
+    // all gives, frame after frame, and still show them turning.
     [Fact]
     public void A_garage_drawn_again_only_where_its_fans_turn_is_the_garage_drawn_whole()
     {
@@ -36,8 +36,9 @@ public sealed class HeldPictureTests
 
         var settled = pictures[^40..];
         Assert.All(settled, frame => Assert.Equal(0, Differing(frame.Held, frame.Whole)));
-        Assert.All(settled, frame => Assert.True(frame.Triangles < frame.AllTriangles, $"{frame.Triangles} of {frame.AllTriangles} triangles drawn"));
-        Assert.All(settled.Zip(settled[1..]), pair => Assert.InRange(Differing(pair.First.Held, pair.Second.Held), 1, Width * Height / 20));
+        Assert.All(settled, frame => Assert.InRange(frame.Triangles, 1, frame.AllTriangles - 1));
+        Assert.All(
+            settled.Zip(settled[1..]), pair => Assert.InRange(Differing(pair.First.Held, pair.Second.Held), 1, Width * Height / 20));
     }
 
     private static int Differing(byte[] one, byte[] other) =>

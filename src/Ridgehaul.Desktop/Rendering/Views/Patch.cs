@@ -1,8 +1,8 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>
-/// The part of a picture that a few moving models touch, where they were and where they are now, with their shadows: the
-/// pixels to draw again, and the sight through them, so that only what could show there is drawn.
+/// The part of a picture that a few moving models touch, where they were and where they are now, with their shadows:
+/// the pixels to draw again, and the sight through them, so that only what could show there is drawn.
 /// </summary>
 internal readonly unsafe struct Patch
 {
@@ -54,7 +54,8 @@ internal readonly unsafe struct Patch
 
     /// <summary>
     /// The patch around the movers in a picture of that size, or null where the whole picture is to be drawn: where they
-    /// fill much of it, come near the camera, might throw a shadow onto ground that lies anywhere below, or show in a mirror.
+    /// fill much of it, come near the camera, might throw a shadow onto ground that lies anywhere below, or show in a
+    /// mirror.
     /// </summary>
     public static Patch? Around(
         IReadOnlyList<(MeshRenderer Model, Matrix4x4 Drawn)> movers, in View view, int width, int height)
@@ -122,7 +123,9 @@ internal readonly unsafe struct Patch
         return Bounds.Around(Vector3.Transform(local.Center, matrix), turned.AsVector3());
     }
 
-    /// <summary>The lowest that any model reaches, which a shadow falls no further than. Drawing asks for every model anyway.</summary>
+    /// <summary>
+    /// The lowest that any model reaches, which a shadow falls no further than. Drawing asks for every model anyway.
+    /// </summary>
     private static float Floor()
     {
         var floor = float.PositiveInfinity;
@@ -141,7 +144,7 @@ internal readonly unsafe struct Patch
         return new Bounds(floorBox.Min + shift, floorBox.Max + shift).Including(floorBox);
     }
 
-    /// <summary>Widens the rectangle, in clip space, by the box's corners; false if any lies behind the camera's plane.</summary>
+    /// <summary>Widens the rectangle, in clip space, by the box's corners; false if one lies behind the camera.</summary>
     private static bool Project(in Bounds box, in Matrix4x4 viewProjection, ref Vector2 least, ref Vector2 most)
     {
         for (var corner = 0; corner < 8; corner++)
