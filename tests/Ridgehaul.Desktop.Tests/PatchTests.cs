@@ -40,6 +40,28 @@ public sealed class PatchTests
         Assert.True(part.Width * part.Height < Width * Height / 20, $"{part.Width} x {part.Height}");
     }
 
+    [Theory]
+    [InlineData(-10, true)]
+    [InlineData(0, false)]
+    public void A_mover_behind_the_camera_needs_nothing_drawn_and_one_beside_it_the_whole_picture(float ahead, bool isEmpty)
+    {
+        MeshRenderer? box = null;
+        using var game = TestGame.InScene(root =>
+        {
+            root.AddChild("Camera").With(new Camera());
+            box = root.AddChild("Box").At(new Vector3(0, 0, ahead)).Add(new MeshRenderer(
+                new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), new Material()));
+        });
+        var drawn = box!.Transform.Matrix;
+        box.Transform.Position += Vector3.UnitX * 0.1f;
+        var view = View.Of(Camera.Main!, (float)Width / Height, QualityProfile.Of(QualityLevel.Medium), Lighting.Studio);
+
+        var patch = Patch.Around([(box, drawn)], view, Width, Height);
+
+        Assert.Equal(isEmpty, patch is { IsEmpty: true });
+        Assert.Equal(isEmpty, patch is not null);
+    }
+
     private static Vector2 Pixel(in View view, Vector3 place)
     {
         var seen = Vector4.Transform(new Vector4(place, 1), view.ViewProjection);

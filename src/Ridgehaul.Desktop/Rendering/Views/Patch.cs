@@ -54,8 +54,8 @@ internal readonly unsafe struct Patch
 
     /// <summary>
     /// The patch around the movers in a picture of that size, or null where the whole picture is to be drawn: where they
-    /// fill much of it, come near the camera, might throw a shadow onto ground that lies anywhere below, or show in a
-    /// mirror.
+    /// fill much of it, reach past the camera, might throw a shadow onto ground that lies anywhere below, or show in a
+    /// mirror. It is empty where nothing that they change can be seen.
     /// </summary>
     public static Patch? Around(
         IReadOnlyList<(MeshRenderer Model, Matrix4x4 Drawn)> movers, in View view, int width, int height)
@@ -144,9 +144,13 @@ internal readonly unsafe struct Patch
         return new Bounds(floorBox.Min + shift, floorBox.Max + shift).Including(floorBox);
     }
 
-    /// <summary>Widens the rectangle, in clip space, by the box's corners; false if one lies behind the camera.</summary>
+    /// <summary>
+    /// Widens the rectangle, in clip space, by the box's corners, unless the box lies wholly behind the camera; false if it
+    /// lies partly behind, where its corners cannot be seen to bound it.
+    /// </summary>
     private static bool Project(in Bounds box, in Matrix4x4 viewProjection, ref Vector2 least, ref Vector2 most)
     {
+        var (seenLeast, seenMost, behind) = (least, most, 0);
         for (var corner = 0; corner < 8; corner++)
         {
             var point = new Vector3(
@@ -155,12 +159,19 @@ internal readonly unsafe struct Patch
                 (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
             var seen = Vector4.Transform(new Vector4(point, 1), viewProjection);
             if (seen.W <= 0)
-                return false;
+            {
+                behind++;
+                continue;
+            }
 
             var onScreen = new Vector2(seen.X, seen.Y) / seen.W;
-            (least, most) = (Vector2.Min(least, onScreen), Vector2.Max(most, onScreen));
+            (seenLeast, seenMost) = (Vector2.Min(seenLeast, onScreen), Vector2.Max(seenMost, onScreen));
         }
 
-        return true;
+        if (behind == 8)
+            return true;
+
+        (least, most) = (seenLeast, seenMost);
+        return behind == 0;
     }
 }
