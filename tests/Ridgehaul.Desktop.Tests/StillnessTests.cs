@@ -9,32 +9,50 @@ public sealed class StillnessTests
     {
         using var game = TestGame.InWorld().StartEngine().KeyDown(Key.W);
 
-        Assert.DoesNotContain(true, Answers(game.Seconds(1), frames: 20));
-        Assert.True(Answers(game.KeyUp(Key.W).Press(Key.Escape).Seconds(1), frames: 5)[^1]);
+        Assert.DoesNotContain(Redraw.None, Answers(game.Seconds(1), frames: 20));
+        Assert.Equal(Redraw.None, Answers(game.KeyUp(Key.W).Press(Key.Escape).Seconds(1), frames: 5)[^1]);
     }
 
     [Fact]
     public void Behind_the_pause_page_any_change_to_what_is_shown_or_how_is_drawn()
     {
         using var game = TestGame.InWorld().StartEngine().Press(Key.Escape).Seconds(1);
-        var paint = game.Vehicle.Owner.GetAllInChildren<MeshRenderer>().First(model => model.IsBuilt).Materials[0];
-        Action[] changes =
+        var models = game.Vehicle.Owner.GetAllInChildren<MeshRenderer>().ToList();
+        var paint = models.First(model => model.IsBuilt).Materials[0];
+        (Action Change, Redraw Answer)[] changes =
         [
-            () => paint.Color = new Color(0.9f, 0.1f, 0.1f),
-            () => game.Vehicle.Transform.Position += Vector3.UnitY * 0.01f,
-            () => game.Vehicle.Owner.GetAllInChildren<MeshRenderer>().First().Enabled = false,
-            () => GraphicsSettings.Current.Bloom = !GraphicsSettings.Current.Bloom,
-            () => Input.Feed.ResizeWindow(new Vector2(1024, 600)),
+            (() => paint.Color = new Color(0.9f, 0.1f, 0.1f), Redraw.All),
+            (() => game.Vehicle.Transform.Position += Vector3.UnitY * 0.01f, Redraw.All),
+            (() => models[0].Enabled = false, Redraw.All),
+            (() => GraphicsSettings.Current.Bloom = !GraphicsSettings.Current.Bloom, Redraw.All),
+            (() => Input.Feed.ResizeWindow(new Vector2(1024, 600)), Redraw.All),
         ];
 
-        foreach (var change in changes)
+        foreach (var (change, answer) in changes)
         {
-            Assert.True(Answers(game, frames: 3)[^1]);
+            Assert.Equal(Redraw.None, Answers(game, frames: 3)[^1]);
             change();
             var answers = Answers(game, frames: 3);
-            Assert.False(answers[0]);
-            Assert.True(answers[^1]);
+            Assert.Equal(answer, answers[0]);
+            Assert.Equal(Redraw.None, answers[^1]);
         }
+    }
+
+    [Fact]
+    public void Only_the_models_that_have_moved_are_named_each_with_where_it_was_drawn()
+    {
+        using var game = TestGame.InWorld().Press(Key.Escape).Seconds(1);
+        var models = game.Vehicle.Owner.GetAllInChildren<MeshRenderer>()
+            .Where(model => model.Owner.GetAllInChildren<Component>().All(part => part.Owner == model.Owner)).ToList();
+        var (moved, trembling) = (models[0], models[^1]);
+        var was = moved.Transform.Matrix;
+        Assert.Equal(Redraw.None, Answers(game, frames: 3)[^1]);
+
+        moved.Transform.LocalPosition += Vector3.UnitX * 0.05f;
+        trembling.Transform.LocalPosition += Vector3.UnitX * 0.0001f;
+
+        Assert.Equal(Redraw.Movers, Answers(game, frames: 1)[0]);
+        Assert.Equal((moved, was), Assert.Single(_stillness.Movers));
     }
 
     [Theory]
@@ -48,18 +66,18 @@ public sealed class StillnessTests
             root.AddChild("Box").At(new Vector3(0, 0, 5)).With(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, Vector3.One)
                 .Build(), new Material()));
         });
-        Assert.True(Answers(game, frames: 3)[^1]);
+        Assert.Equal(Redraw.None, Answers(game, frames: 3)[^1]);
 
         Camera.Main!.Transform.Position += new Vector3(metres, 0, 0);
 
-        Assert.Equal(isStill, Answers(game, frames: 1)[0]);
+        Assert.Equal(isStill ? Redraw.None : Redraw.All, Answers(game, frames: 1)[0]);
     }
 
     // Asks after each frame, as the renderer does before it draws.
-    private bool[] Answers(TestGame game, int frames)
+    private Redraw[] Answers(TestGame game, int frames)
     {
-        var answers = new List<bool>();
-        void Ask() => answers.Add(_stillness.IsUnchanged(
+        var answers = new List<Redraw>();
+        void Ask() => answers.Add(_stillness.Compare(
             Camera.Main!, Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio, (int)Input.WindowSize.X,
             (int)Input.WindowSize.Y));
         game.FramePlayed += Ask;

@@ -47,6 +47,7 @@ internal static partial class Gl
     public const int DepthTest = 0x0B71;
     public const int DepthClamp = 0x864F;
     public const int PolygonOffsetFill = 0x8037;
+    public const int ScissorTest = 0x0C11;
     public const int Triangles = 0x0004;
     public const int Clockwise = 0x0900;
     public const int CounterClockwise = 0x0901;

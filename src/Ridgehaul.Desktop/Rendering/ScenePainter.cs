@@ -44,7 +44,8 @@ internal sealed unsafe class ScenePainter
         _signs = new SignPainter(sprites, caches, textures);
     }
 
-    public void Draw(in View view, RenderTarget target)
+    /// <summary>Draws the view, or with a patch only what shows within it, over what the target holds around it.</summary>
+    public void Draw(in View view, RenderTarget target, Patch? patch = null)
     {
         var (models, crowds) = (Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
         var ground = Terrain.Under(view.Eye.XZ) ?? Scenes.Find<Terrain>();
@@ -56,10 +57,11 @@ internal sealed unsafe class ScenePainter
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
         Gl.Flush();
-        _drawList.Gather(Sight.Of(view), models, crowds);
+        _drawList.Gather(patch is { } part ? Sight.Of(view) with { Frustum = part.Frustum } : Sight.Of(view), models, crowds);
 
         // What follows reads the shadows, and so waits for all that has been drawn until now.
         BufferSwap.Complete();
+        patch?.Scissor();
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
 
         // Near models hide much of the terrain, whose pixels cost the most. A software driver then fills the rest of those
@@ -88,6 +90,7 @@ internal sealed unsafe class ScenePainter
         _effects.DrawInAir(view);
         _models.DrawVeils(_drawList.Batches, 0, CabMetres);
         _drawList.Clear();
+        Patch.Unscissor();
     }
 
     public void Draw(Portrait portrait, RenderTarget target)

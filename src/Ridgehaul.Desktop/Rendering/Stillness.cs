@@ -2,9 +2,23 @@ using System.Runtime.CompilerServices;
 
 namespace Ridgehaul.Desktop;
 
+/// <summary>How much of the main camera's last picture must be drawn again.</summary>
+internal enum Redraw
+{
+    /// <summary>Nothing: the world stands as it was drawn.</summary>
+    None,
+
+    /// <summary>Only where the models that have moved were and are, with their shadows.</summary>
+    Movers,
+
+    /// <summary>The whole picture.</summary>
+    All,
+}
+
 /// <summary>
 /// Tells whether the main camera would draw the picture that it drew last: the window, the settings, the light, the camera
-/// and everything it could see are as they were. So the world behind a pause page or a still menu is drawn once.
+/// and everything it could see are as they were. So the world behind a pause page or a still menu is drawn once. Where all
+/// stands but a few models, as the fans of the garage's engine, those are named, so that only they are drawn again.
 /// </summary>
 internal sealed class Stillness
 {
@@ -15,13 +29,23 @@ internal sealed class Stillness
     private const float PlacesPerMetre = 1e3f;
     private const float StepsOfTurn = 1e4f;
 
+    private readonly Dictionary<MeshRenderer, Matrix4x4> _drawnPlaces = [];
+    private readonly List<(MeshRenderer Model, Matrix4x4 Drawn)> _movers = [];
     private (Outline Outline, Pose Camera, int? Content)? _drawn;
+    private double _drawnSeconds;
 
     /// <summary>
-    /// Answers whether the world stands as it did when it was last drawn. If not, it is taken to be drawn now, as it stands.
+    /// After <see cref="Compare"/> answers <see cref="Redraw.Movers"/>: each, and where it was drawn last. One that only sways
+    /// in the wind is where it stands.
     /// </summary>
-    public bool IsUnchanged(Camera camera, in Lighting lighting, int width, int height)
+    public IReadOnlyList<(MeshRenderer Model, Matrix4x4 Drawn)> Movers => _movers;
+
+    /// <summary>
+    /// Answers how much has changed since the world was last drawn. What it answers is taken to be drawn now, as it stands.
+    /// </summary>
+    public Redraw Compare(Camera camera, in Lighting lighting, int width, int height)
     {
+        _movers.Clear();
         var settings = GraphicsSettings.Current;
         var outline = new Outline(
             Scenes.Root,
@@ -40,15 +64,17 @@ internal sealed class Stillness
         if (_drawn is { } drawn && drawn.Outline == outline && IsNear(drawn.Camera, pose))
         {
             content = Content(camera);
-            if (content == drawn.Content)
-                return true;
+            if (content == drawn.Content && FindMovers())
+                return _movers.Count == 0 ? Redraw.None : Redraw.Movers;
+
+            NotePlaces();
         }
 
         _drawn = (outline, pose, content);
-        return false;
+        return Redraw.All;
     }
 
-    /// <summary>The next call answers no.</summary>
+    /// <summary>The next call answers <see cref="Redraw.All"/>.</summary>
     public void Forget() => _drawn = null;
 
     // Half the angle between two rotations is about as much as their quaternions differ.
@@ -57,6 +83,67 @@ internal sealed class Stillness
         var (was, isNow) = (drawn.Rotation.AsVector4(), now.Rotation.AsVector4());
         var turn = MathF.Min(Vector4.Distance(was, isNow), Vector4.Distance(was, -isNow));
         return Vector3.Distance(drawn.Position, now.Position) < LeastMetres && turn < LeastTurn;
+    }
+
+    // A matrix's rows are its turned and scaled axes, and its place.
+    private static bool IsNear(in Matrix4x4 drawn, in Matrix4x4 now) =>
+        Vector3.Distance(drawn.Translation, now.Translation) < LeastMetres
+        && Vector4.Distance(drawn.X, now.X) < 2 * LeastTurn * drawn.X.Length()
+        && Vector4.Distance(drawn.Y, now.Y) < 2 * LeastTurn * drawn.Y.Length()
+        && Vector4.Distance(drawn.Z, now.Z) < 2 * LeastTurn * drawn.Z.Length();
+
+    // Leaves and grass sway in the wind as game time passes.
+    private static bool Sways(MeshRenderer model)
+    {
+        if (!model.IsBuilt)
+            return false;
+
+        foreach (var material in model.Materials)
+        {
+            if (material.Sway != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Notes each model that has moved since it was drawn; false if a model has not been drawn at all.</summary>
+    private bool FindMovers()
+    {
+        var blows = Time.GameSeconds != _drawnSeconds;
+        _drawnSeconds = Time.GameSeconds;
+        var models = Runtime.Active<MeshRenderer>();
+        for (var i = 0; i < models.Count; i++)
+        {
+            var model = models[i];
+            if (!_drawnPlaces.TryGetValue(model, out var drawn))
+            {
+                _movers.Clear();
+                return false;
+            }
+
+            ref readonly var now = ref model.Transform.Matrix;
+            if (!IsNear(drawn, now))
+            {
+                _movers.Add((model, drawn));
+                _drawnPlaces[model] = now;
+            }
+            else if (blows && Sways(model))
+            {
+                _movers.Add((model, now));
+            }
+        }
+
+        return true;
+    }
+
+    private void NotePlaces()
+    {
+        _drawnSeconds = Time.GameSeconds;
+        _drawnPlaces.Clear();
+        var models = Runtime.Active<MeshRenderer>();
+        for (var i = 0; i < models.Count; i++)
+            _drawnPlaces[models[i]] = models[i].Transform.Matrix;
     }
 
     // The sky, the clouds' shadows, swaying growth, water and smoke move with game time.
@@ -82,8 +169,9 @@ internal sealed class Stillness
         var models = Runtime.Active<MeshRenderer>();
         for (var i = 0; i < models.Count; i++)
         {
+            // Where each is drawn is for the movers to say.
             var model = models[i];
-            Add(ref sum, model);
+            sum.Add(RuntimeHelpers.GetHashCode(model));
             if (!model.IsBuilt)
                 continue;
 
@@ -113,8 +201,13 @@ internal sealed class Stillness
         {
             Add(ref sum, tracks[i]);
             sum.Add(tracks[i].Count);
-            if (tracks[i].Count > 0)
-                sum.Add(tracks[i][tracks[i].Count - 1]);
+
+            // The newest mark follows its tyre, which trembles at rest.
+            if (tracks[i].Count > 0 && tracks[i][tracks[i].Count - 1] is var newest)
+            {
+                sum.Add((Round(newest.Position * PlacesPerMetre), Round(newest.Normal * StepsOfTurn), newest.Color));
+                sum.Add((newest.JoinsPrevious, newest.IsRut));
+            }
         }
 
         var texts = Runtime.Active<WorldText>();

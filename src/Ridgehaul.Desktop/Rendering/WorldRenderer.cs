@@ -28,6 +28,9 @@ internal sealed class WorldRenderer
 
     public TextureStore Textures { get; }
 
+    /// <summary>Whether what stands as it was drawn is left so; without, each frame is drawn whole, to compare.</summary>
+    public bool KeepsWhatIsStill { get; init; } = true;
+
     /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
     public void Draw(int width, int height)
     {
@@ -39,7 +42,8 @@ internal sealed class WorldRenderer
         var camera = Camera.Main;
 
         // A world that holds still, as behind the pause page, is shown as it was drawn; what it keeps on the card stays.
-        if (camera is not null && _stillness.IsUnchanged(camera, lighting, width, height))
+        var redraw = camera is null || !KeepsWhatIsStill ? Redraw.All : _stillness.Compare(camera, lighting, width, height);
+        if (redraw == Redraw.None)
         {
             _finisher.PresentAgain(width, height);
             GpuState.Canvas();
@@ -51,7 +55,20 @@ internal sealed class WorldRenderer
         {
             var scale = Math.Clamp(GraphicsSettings.Current.RenderScale, SmallestRenderScale, LargestRenderScale);
             var picture = RenderTarget.Sized(ref _picture, (int)(width * scale), (int)(height * scale), RenderTarget.ForScene);
-            Draw(camera, picture, QualityProfile.Of(GraphicsSettings.Current.Quality), lighting);
+            var view = View.Of(camera, (float)picture.Width / picture.Height, QualityProfile.Of(GraphicsSettings.Current.Quality),
+                lighting);
+
+            // Where only a few models move, as the fans of the garage's engine, the rest of the picture stays as it was.
+            var patch = redraw == Redraw.Movers ? Patch.Around(_stillness.Movers, view, picture.Width, picture.Height) : null;
+            if (patch is { IsEmpty: true })
+            {
+                _finisher.PresentAgain(width, height);
+                GpuState.Canvas();
+                _caches.EndFrame();
+                return;
+            }
+
+            Draw(camera, view, picture, patch);
             _finisher.Present(picture, camera, width, height);
         }
         else
@@ -101,16 +118,17 @@ internal sealed class WorldRenderer
                 continue;
 
             var scratch = _scratch[(texture.Width, texture.Height)];
-            Draw(cameras[_turn], scratch, QualityProfile.Glimpse, lighting);
+            var view = View.Of(cameras[_turn], (float)scratch.Width / scratch.Height, QualityProfile.Glimpse, lighting);
+            Draw(cameras[_turn], view, scratch, patch: null);
             Resolve(scratch, texture);
             return;
         }
     }
 
-    private void Draw(Camera camera, RenderTarget target, QualityProfile quality, in Lighting lighting)
+    private void Draw(Camera camera, in View view, RenderTarget target, Patch? patch)
     {
         GraphicsSettings.Current.BeginCamera(camera);
-        _painter.Draw(View.Of(camera, (float)target.Width / target.Height, quality, lighting), target);
+        _painter.Draw(view, target, patch);
         GraphicsSettings.Current.EndCamera(camera);
     }
 

@@ -1,0 +1,65 @@
+using System.Runtime.InteropServices;
+using Raylib_cs;
+
+namespace Ridgehaul.Desktop.Tests;
+
+public sealed class HeldPictureTests
+{
+    private const int Width = 640, Height = 360;
+
+    // The garage's engine fans turn while all else stands: drawing only around them must give the picture that drawing it
+    // all gives, frame after frame, and still show them turning.
+    [Fact]
+    public void A_garage_drawn_again_only_where_its_fans_turn_is_the_garage_drawn_whole()
+    {
+        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
+        using var window = new GameWindow(Width, Height);
+        using var game = TestGame.InGarage();
+        Input.Feed.ResizeWindow(GameWindow.Size);
+        var (width, height) = ((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+        var (held, whole) = (new WorldRenderer(), new WorldRenderer { KeepsWhatIsStill = false });
+        var pictures = new List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)>();
+        void DrawBoth()
+        {
+            held.Draw(width, height);
+            var (picture, triangles) = (Picture(), DrawTally.Triangles);
+            whole.Draw(width, height);
+            pictures.Add((picture, Picture(), triangles, DrawTally.Triangles));
+        }
+
+        // The camera glides in ever smaller steps; held where it has come to, both draw from exactly the same place.
+        game.Seconds(3);
+        Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
+        game.FramePlayed += DrawBoth;
+        game.Seconds(2);
+        game.FramePlayed -= DrawBoth;
+
+        var settled = pictures[^40..];
+        Assert.All(settled, frame => Assert.Equal(0, Differing(frame.Held, frame.Whole)));
+        Assert.All(settled, frame => Assert.InRange(frame.Triangles, 1, frame.AllTriangles - 1));
+        Assert.All(
+            settled.Zip(settled[1..]), pair => Assert.InRange(Differing(pair.First.Held, pair.Second.Held), 1, Width * Height / 20));
+    }
+
+    private static int Differing(byte[] one, byte[] other) =>
+        Enumerable.Range(0, one.Length / 4).Count(pixel => Enumerable.Range(pixel * 4, 3).Any(i => one[i] != other[i]));
+
+    private static byte[] Picture()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var bytes = new byte[image.Width * image.Height * 4];
+            unsafe
+            {
+                Marshal.Copy((nint)image.Data, bytes, 0, bytes.Length);
+            }
+
+            return bytes;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
