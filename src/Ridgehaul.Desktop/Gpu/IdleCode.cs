@@ -18,8 +18,9 @@ internal static unsafe class IdleCode
     private const int DontNeed = 4;
     private const int PageBytes = 4096;
 
-    // In a page's entry: it is in memory, and it belongs to a file rather than to this process alone.
+    // In a page's entry: it is in memory, it is in swap, and it belongs to a file rather than to this process alone.
     private const ulong Present = 1UL << 63;
+    private const ulong Swapped = 1UL << 62;
     private const ulong FileOrShared = 1UL << 61;
 
     public static void Release() => Release(Compiler);
@@ -54,7 +55,7 @@ internal static unsafe class IdleCode
         }
     }
 
-    // A page that was written has a private copy, which letting go would lose.
+    // A page that was written has a private copy, in memory or in swap, which letting go would lose.
     private static bool HoldsOnlyTheFile(Microsoft.Win32.SafeHandles.SafeFileHandle pages, ulong start, ulong end)
     {
         var entries = new ulong[(end - start) / PageBytes];
@@ -68,6 +69,6 @@ internal static unsafe class IdleCode
             read += got;
         }
 
-        return Array.TrueForAll(entries, entry => (entry & Present) == 0 || (entry & FileOrShared) != 0);
+        return Array.TrueForAll(entries, entry => (entry & (Present | Swapped)) == 0 || (entry & FileOrShared) != 0);
     }
 }
