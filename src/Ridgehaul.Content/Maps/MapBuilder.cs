@@ -22,6 +22,7 @@ public static class MapBuilder
         var map = Scenery(region);
         foreach (var inhabitant in inhabitants.Result)
             map.AddChild(inhabitant);
+        RegionGround.KeepOnlyTheMapOf(region);
         return map;
     }
 

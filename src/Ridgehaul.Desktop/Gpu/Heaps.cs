@@ -10,11 +10,12 @@ internal static unsafe class Heaps
 {
     private const int TrimThresholdOption = -1;
     private const int MapThresholdOption = -3;
-    private const int KeptBytes = 64 << 20;
+    private const int KeptBytes = 24 << 20;
     private const int LargestHeapBlock = 1 << 20;
 
     /// <summary>
     /// The driver frees its work space after every frame; taking it back from the system costs a third of the next.
+    /// With this much kept frames took no longer than with more, which only held what loads had freed until the next trim.
     /// </summary>
     public static void KeepBetweenFrames()
     {
@@ -26,7 +27,10 @@ internal static unsafe class Heaps
         setOption(MapThresholdOption, LargestHeapBlock);
     }
 
-    /// <summary>Hands back what a load has left behind. It takes a few frames' time, so it is for loading screens.</summary>
+    /// <summary>
+    /// Hands back what a load has left behind, and the shader compiler's code until it next runs. It takes a few frames'
+    /// time, so it is for loading screens.
+    /// </summary>
     public static void Trim()
     {
         BufferSwap.Complete();
@@ -35,5 +39,6 @@ internal static unsafe class Heaps
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
+        IdleCode.Release();
     }
 }

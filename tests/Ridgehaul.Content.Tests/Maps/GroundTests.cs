@@ -20,6 +20,23 @@ public sealed class GroundTests
     }
 
     [Fact]
+    public void A_map_keeps_the_ground_of_both_its_parts_and_lets_go_of_the_other_maps()
+    {
+        var (north, south, highlands) = (RegionGround.Of(Region.North), RegionGround.Of(Region.South),
+            RegionGround.Of(Region.Highlands));
+
+        RegionGround.KeepOnlyTheMapOf(Region.South);
+        Assert.Same(north, RegionGround.Of(Region.North));
+        Assert.Same(south, RegionGround.Of(Region.South));
+        Assert.NotSame(highlands, RegionGround.Of(Region.Highlands));
+
+        RegionGround.KeepOnlyTheMapOf(Region.Highlands);
+        Assert.NotSame(north, RegionGround.Of(Region.North));
+        Assert.Equal(north.Field.HeightAt(Sites.ValleySpawn.Position.XZ), RegionGround.Of(Region.North).Field.HeightAt(
+            Sites.ValleySpawn.Position.XZ));
+    }
+
+    [Fact]
     public void A_chasm_is_deep_and_flooded_from_one_edge_of_the_map_to_the_other()
     {
         var field = RegionGround.Of(Region.North).Field;

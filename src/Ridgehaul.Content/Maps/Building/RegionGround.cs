@@ -1,12 +1,14 @@
 namespace Ridgehaul.Content;
 
-/// <summary>All of a region that is worked out and never changes. It is made once and shared by every load.</summary>
+/// <summary>
+/// All of a region that is worked out and never changes. It is made once and shared by every load of its map; the regions
+/// of the other maps are let go once a map is built, for it takes a journey to reach them again.
+/// </summary>
 public sealed class RegionGround
 {
     private const float CellMetres = 2f;
 
-    private static readonly Dictionary<Region, Lazy<RegionGround>> Made =
-        Enum.GetValues<Region>().ToDictionary(region => region, region => new Lazy<RegionGround>(() => new RegionGround(region)));
+    private static readonly Lazy<RegionGround>[] Made = [.. Enum.GetValues<Region>().Select(Afresh)];
 
     private RegionGround(Region region)
     {
@@ -33,7 +35,22 @@ public sealed class RegionGround
     internal IReadOnlyList<Mesh> RoadSurfaces { get; }
     internal IReadOnlyList<Mesh> Scenery { get; }
 
-    public static RegionGround Of(Region region) => Made[region].Value;
+    public static RegionGround Of(Region region) => Made[(int)region].Value;
+
+    /// <summary>Lets go of the ground of every region that lies on another map than this one.</summary>
+    public static void KeepOnlyTheMapOf(Region region)
+    {
+        foreach (var other in Enum.GetValues<Region>().Where(other => MapOf(other) != MapOf(region)))
+        {
+            if (Made[(int)other].IsValueCreated)
+                Made[(int)other] = Afresh(other);
+        }
+    }
+
+    // The valley's two parts are one map, and the player crosses between them.
+    private static Region MapOf(Region region) => region == Region.South ? Region.North : region;
+
+    private static Lazy<RegionGround> Afresh(Region region) => new(() => new RegionGround(region));
 
     private void Record(int column, int row, in GroundSample ground, Vector2 rise, GroundCover cover)
     {
