@@ -25,7 +25,7 @@ public sealed class MapTravel(PlayerSpawner spawner)
         MapId = Keys.CurrentSelectedMapID(vehicleId).Value == 0 ? 0 : 1;
         ShowTravelInteractors();
         var isSouth = Keys.VehicleCurrentPosition(vehicleId).TryGet(out var position) && position.X <= World.BorderX;
-        LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", loaded);
+        LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", loaded, settles: false);
     }
 
     /// <summary>Swaps one part of map 0 for the other while the world stands still: 0 north, 1 south.</summary>
@@ -89,7 +89,8 @@ public sealed class MapTravel(PlayerSpawner spawner)
         return !isSplitMap ? World.SecondMap : isNorthPart ? World.NorthPart : World.SouthPart;
     }
 
-    private void LoadMap(AssetLabel mapLabel, string error, Action loaded)
+    /// <param name="settles">A loading screen lifts when it is loaded, so it waits until the map has been drawn.</param>
+    private void LoadMap(AssetLabel mapLabel, string error, Action loaded, bool settles = true)
     {
         LoadedMap?.Destroy();
         LoadedMap = null;
@@ -104,7 +105,10 @@ public sealed class MapTravel(PlayerSpawner spawner)
             }
 
             LoadedMap = World.MapLoadParent.AddChild(map);
-            loaded();
+            if (settles)
+                spawner.AfterSettling(loaded);
+            else
+                loaded();
         });
     }
 }
