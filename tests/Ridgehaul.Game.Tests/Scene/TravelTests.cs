@@ -51,6 +51,7 @@ public sealed class TravelTests
 
         new Autopilot(game).CrossThePass();
         Assert.True(game.Sees("Evergreen Highlands"));
+        Assert.True(game.Seconds(1).CanClick("Cross the pass"));
         var place = game.Vehicle.Transform.Position;
         SaveStore.SaveToDisk();
         game.KillAndRestart().EnterWorld();

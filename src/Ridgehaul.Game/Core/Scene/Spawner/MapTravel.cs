@@ -61,9 +61,9 @@ public sealed class MapTravel(PlayerSpawner spawner)
 
         World.TravelInteractor.SetActive(false);
         World.MapLoadingScreen.SetActive(true);
-        LoadMap(ChooseMapLabel(isNorthPart: true), "Error Loading Map", () =>
+        // The way back shows at once, for the vehicle may already stand where it is offered.
+        LoadMap(ChooseMapLabel(isNorthPart: true), "Error Loading Map", arrived: ShowTravelInteractors, loaded: () =>
         {
-            ShowTravelInteractors();
             spawner.uiManager.ShowLargePopup(World.Maps[MapId].Name, time: 3);
             World.MapLoadingScreen.SetActive(false);
             spawner.After(Wait.GameSeconds(Runtime.Dice.Between(2, 4)), () => spawner.advertController?.ShowInterstitialAd());
@@ -89,8 +89,9 @@ public sealed class MapTravel(PlayerSpawner spawner)
         return !isSplitMap ? World.SecondMap : isNorthPart ? World.NorthPart : World.SouthPart;
     }
 
+    /// <param name="arrived">Runs as soon as the map is in the scene.</param>
     /// <param name="settles">A loading screen lifts when it is loaded, so it waits until the map has been drawn.</param>
-    private void LoadMap(AssetLabel mapLabel, string error, Action loaded, bool settles = true)
+    private void LoadMap(AssetLabel mapLabel, string error, Action loaded, bool settles = true, Action? arrived = null)
     {
         LoadedMap?.Destroy();
         LoadedMap = null;
@@ -105,6 +106,7 @@ public sealed class MapTravel(PlayerSpawner spawner)
             }
 
             LoadedMap = World.MapLoadParent.AddChild(map);
+            arrived?.Invoke();
             if (settles)
                 spawner.AfterSettling(loaded);
             else
