@@ -19,6 +19,8 @@ internal sealed class ToolWindow : IDisposable
 
     public void Draw() => _window.Draw();
 
+    public bool HasPortraitsToDraw => _window.HasPortraitsToDraw;
+
     public void DrawAndShow()
     {
         _window.Draw();

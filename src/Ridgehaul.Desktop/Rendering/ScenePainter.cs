@@ -30,8 +30,11 @@ internal sealed unsafe class ScenePainter
     private readonly WaterPainter _water;
     private readonly EffectPainter _effects;
     private readonly SignPainter _signs;
+    private readonly List<QualityProfile> _warmed = [];
+
+    // Each draws nothing with one program, one a frame, so that no frame waits for the driver to compile them all.
+    private readonly Queue<Action<Terrain>> _warmUps = [];
     private FrameUniforms _frame;
-    private QualityProfile? _warmFor;
 
     public ScenePainter(GpuCaches caches, TextureStore textures)
     {
@@ -72,12 +75,8 @@ internal sealed unsafe class ScenePainter
         _models.DrawSolids(_drawList.Batches, ForegroundMetres, float.PositiveInfinity, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
-        if (_warmFor != view.Quality && ground is not null && !view.AlphaIsCoverage)
-        {
-            _warmFor = view.Quality;
-            WarmUp(ground, hasLamps: false);
-            WarmUp(ground, hasLamps: true);
-        }
+        if (ground is not null && !view.AlphaIsCoverage)
+            WarmUp(view.Quality, ground);
 
         Gl.Flush();
 
@@ -209,16 +208,60 @@ internal sealed unsafe class ScenePainter
         _terrain.Draw(terrain, view, hasLamps);
     }
 
-    private void WarmUp(Terrain ground, bool hasLamps)
+    private void WarmUp(QualityProfile quality, Terrain ground)
     {
-        GpuState.Solid();
-        _terrain.WarmUp(ground.Field, hasLamps);
-        _models.WarmUp(veils: false, hasLamps);
-        DrawSky(hasLamps ? _nightSky : _daySky);
+        if (!_warmed.Contains(quality))
+        {
+            _warmed.Add(quality);
+            QueueWarmUps(hasLamps: false);
+            QueueWarmUps(hasLamps: true);
+        }
+
+        if (_warmUps.TryDequeue(out var warmUp))
+            warmUp(ground);
+        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0;
+    }
+
+    private void QueueWarmUps(bool hasLamps)
+    {
+        foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
+        {
+            _warmUps.Enqueue(ground =>
+            {
+                GpuState.Solid();
+                _terrain.WarmUp(ground.Field, hasLamps, isDistant);
+            });
+        }
+
+        // A program is made only when its turn comes, for making one takes time too.
+        for (var i = 0; i < ModelPainter.SolidPrograms; i++)
+        {
+            var index = i;
+            _warmUps.Enqueue(_ =>
+            {
+                GpuState.Solid();
+                _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
+            });
+        }
+
+        _warmUps.Enqueue(_ =>
+        {
+            GpuState.Solid();
+            DrawSky(hasLamps ? _nightSky : _daySky);
+        });
+        for (var i = 0; i < ModelPainter.VeilPrograms; i++)
+        {
+            var index = i;
+            _warmUps.Enqueue(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+        }
+        _warmUps.Enqueue(_ => Veiled(_water.WarmUp));
+        _warmUps.Enqueue(_ => Veiled(_effects.WarmUp));
+    }
+
+    private static void Veiled(Action draw)
+    {
         GpuState.Veiled(alphaIsCoverage: false);
-        _models.WarmUp(veils: true, hasLamps);
-        _water.WarmUp();
-        _effects.WarmUp();
+        draw();
     }
 
     private void SendUniforms()

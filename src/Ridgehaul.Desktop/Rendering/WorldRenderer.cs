@@ -95,16 +95,17 @@ internal sealed class WorldRenderer
         _sweeper.SceneOpened();
     }
 
+    /// <summary>One a frame, so that a page of new portraits does not stop the game while they are drawn.</summary>
     private void DrawPortraits()
     {
-        foreach (var portrait in Textures.Wanted)
-        {
-            var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
-            _painter.Draw(portrait, large);
-            Resolve(large, portrait);
-        }
+        if (Textures.Wanted.Count == 0)
+            return;
 
-        Textures.Wanted.Clear();
+        var portrait = Textures.Wanted[0];
+        Textures.Wanted.RemoveAt(0);
+        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
+        _painter.Draw(portrait, large);
+        Resolve(large, portrait);
     }
 
     /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>

@@ -60,6 +60,9 @@ internal sealed unsafe class GameWindow : IDisposable
 
     public void Show() => BufferSwap.Request();
 
+    /// <summary>Portraits are drawn one a frame; some that were asked for are still blank.</summary>
+    public bool HasPortraitsToDraw => _world.Textures.Wanted.Count > 0;
+
     /// <summary>Writes what was last drawn, and not yet shown, as a PNG file.</summary>
     public void SavePicture(string path)
     {

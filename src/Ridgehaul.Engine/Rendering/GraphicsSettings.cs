@@ -26,6 +26,9 @@ public sealed class GraphicsSettings
 
     public bool Fog { get; set; } = true;
 
+    /// <summary>The renderer is still readying its shaders, a few a frame, and a loading screen is best kept up meanwhile.</summary>
+    public bool IsWarmingUp { get; set; }
+
     public void BeginCamera(Camera camera) => CameraBeginning?.Invoke(camera);
 
     public void EndCamera(Camera camera) => CameraEnded?.Invoke(camera);

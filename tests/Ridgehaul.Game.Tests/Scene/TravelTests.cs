@@ -20,6 +20,26 @@ public sealed class TravelTests
         Assert.True(ride.IsSmooth, ride.ToString());
     }
 
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_curtain_over_a_new_part_stays_until_it_has_been_drawn_and_lifts_though_shaders_are_still_readied(
+        bool isWarmingUp)
+    {
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(new Pose(Roads.GorgeRoad.Near(-1470, 0), 270)));
+        var curtain = game.Spawner.World!.MapLoadingScreen;
+        game.Spawner.TravelToMapNorthOrSouth(1);
+        game.Until(() => game.Spawner.LoadedMap is not null, seconds: 5);
+        GraphicsSettings.Current.IsWarmingUp = isWarmingUp;
+
+        game.Frames(1);
+        Assert.True(curtain.IsActive);
+        Assert.Equal(0, Time.Scale);
+
+        game.Until(() => !curtain.IsActive, seconds: 2);
+        Assert.Equal(("South", 1f), (game.Spawner.LoadedMap!.Name, Time.Scale));
+    }
+
     [Fact]
     public void After_the_pass_the_saved_map_and_place_agree_even_if_the_game_is_killed()
     {
@@ -31,6 +51,7 @@ public sealed class TravelTests
 
         new Autopilot(game).CrossThePass();
         Assert.True(game.Sees("Evergreen Highlands"));
+        Assert.True(game.Seconds(1).CanClick("Cross the pass"));
         var place = game.Vehicle.Transform.Position;
         SaveStore.SaveToDisk();
         game.KillAndRestart().EnterWorld();

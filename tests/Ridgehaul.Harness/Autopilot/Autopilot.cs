@@ -83,7 +83,8 @@ public sealed partial class Autopilot(TestGame game)
         var map = game.Spawner.currentMapLoadedID;
         DriveTo(Sites.Pass.Position);
         game.Click("Cross the pass")
-            .Until(() => game.Spawner is { LoadedMap: not null } spawner && spawner.currentMapLoadedID != map);
+            .Until(() => game.Spawner is { LoadedMap: not null, World.MapLoadingScreen.IsActive: false } spawner
+                && spawner.currentMapLoadedID != map);
     }
 
     public void Stop()

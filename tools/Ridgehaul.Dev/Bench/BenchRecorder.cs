@@ -10,13 +10,31 @@ internal sealed class BenchRecorder
 {
     private readonly List<BenchFrame> _frames = [];
     private long _time = Stopwatch.GetTimestamp();
-    private long _bytes = GC.GetAllocatedBytesForCurrentThread();
     private (int Triangles, int DrawCalls, string? View, bool IsLoading) _drawn;
+
+    // What the game has allocated since the last frame ended, leaving out the route's own planning and steering.
+    private long _bytes;
+    private long? _playedFrom;
 
     /// <summary>What the player is looking at; null while nothing is counted.</summary>
     public string? View { get; set; }
 
     public IReadOnlyList<BenchFrame> Frames => _frames;
+
+    /// <summary>Plays the game's part of a frame, whose allocations are counted.</summary>
+    public void Play(Action frame)
+    {
+        _playedFrom = GC.GetAllocatedBytesForCurrentThread();
+        try
+        {
+            frame();
+        }
+        finally
+        {
+            _bytes += GC.GetAllocatedBytesForCurrentThread() - _playedFrom.Value;
+            _playedFrom = null;
+        }
+    }
 
     /// <summary>A frame has been played and drawn, though perhaps not yet shown.</summary>
     public void FrameDrawn() => _drawn = (DrawTally.Triangles, DrawTally.DrawCalls, View, IsLoading());
@@ -24,14 +42,20 @@ internal sealed class BenchRecorder
     /// <summary>The frame last drawn has ended at this moment: after its drawing, or at its buffer swap.</summary>
     public void FrameEnded(long timestamp)
     {
-        var bytes = GC.GetAllocatedBytesForCurrentThread();
+        if (_playedFrom is { } from)
+        {
+            var now = GC.GetAllocatedBytesForCurrentThread();
+            (_bytes, _playedFrom) = (_bytes + now - from, now);
+        }
+
         var milliseconds = Stopwatch.GetElapsedTime(_time, timestamp).TotalMilliseconds;
         if (_drawn.View is { } view)
-            _frames.Add(new(milliseconds, _drawn.Triangles, _drawn.DrawCalls, bytes - _bytes, view, _drawn.IsLoading));
-        (_time, _bytes) = (timestamp, bytes);
+            _frames.Add(new(milliseconds, _drawn.Triangles, _drawn.DrawCalls, _bytes, view, _drawn.IsLoading));
+        (_time, _bytes) = (timestamp, 0);
     }
 
-    /// <summary>A loading screen, or a world that waits for its map or its vehicle.</summary>
+    /// <summary>A loading screen, the one over a swap of maps or map parts, or a world that waits for its map or its vehicle.</summary>
     private static bool IsLoading() => Runtime.Active<LoadingScreenBar>().Count > 0
-        || Scenes.Find<PlayerSpawner>() is { } spawner && (spawner.LoadedMap is null || spawner.vc is null);
+        || Scenes.Find<PlayerSpawner>() is { } spawner
+        && (spawner.LoadedMap is null || spawner.vc is null || spawner.World?.MapLoadingScreen.IsActive == true);
 }

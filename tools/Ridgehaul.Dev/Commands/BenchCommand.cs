@@ -87,7 +87,7 @@ internal sealed class BenchCommand : Command
         {
             using var game = TestGame.WithSave(route.Prepare);
             (game.Controls, game.FramesPerSecond) = (controls, DrawnFramesPerSecond);
-            game.PlaysFrame = runtime => (loop ??= new GameLoop(runtime, window.Window)).PlayFrame();
+            game.PlaysFrame = runtime => recorder.Play((loop ??= new GameLoop(runtime, window.Window)).PlayFrame);
             route.Open(game);
             route.Play(game, recorder, seconds);
         }
@@ -115,9 +115,11 @@ internal sealed class BenchCommand : Command
         using var game = TestGame.WithSave(route.Prepare);
         game.FramesPerSecond = framesPerSecond;
         var recorder = new BenchRecorder();
+        game.PlaysFrame = runtime => recorder.Play(() => runtime.Frame(1.0 / framesPerSecond));
         game.FramePlayed += () =>
         {
-            draw?.Invoke();
+            if (draw is not null)
+                recorder.Play(draw);
             recorder.FrameDrawn();
             recorder.FrameEnded(Stopwatch.GetTimestamp());
         };

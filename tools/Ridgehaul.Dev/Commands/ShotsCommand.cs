@@ -9,6 +9,9 @@ internal sealed class ShotsCommand : Command
     // Portraits are drawn a frame after they are first shown, and mirrors take turns.
     private const int DrawsToSettle = 3;
 
+    // Portraits are drawn one a draw, and a page may ask for a dozen.
+    private const int MostDrawsForPortraits = 40;
+
     private readonly Argument<DirectoryInfo> _folder = new("DIR") { Description = "Where the pictures go." };
     private readonly Argument<string[]> _names = new("NAME") { Description = "Which views, if not all; * matches anything." };
     private readonly Option<(int Width, int Height)> _size = new("--size")
@@ -54,7 +57,7 @@ internal sealed class ShotsCommand : Command
                 game.Frames(2);
             }
 
-            for (var i = 0; i < DrawsToSettle; i++)
+            for (var i = 0; i < DrawsToSettle || window.HasPortraitsToDraw && i < MostDrawsForPortraits; i++)
                 window.Draw();
             window.SavePicture(path);
             Console.WriteLine($"{path}  ({DrawTally.Triangles} triangles, {DrawTally.DrawCalls} draw calls)");

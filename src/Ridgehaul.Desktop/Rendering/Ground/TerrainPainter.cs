@@ -36,11 +36,10 @@ internal sealed class TerrainPainter(GpuCaches caches)
         Draw(_distant, terrain.Field, height, _distantPatches);
     }
 
-    public void WarmUp(HeightField field, bool hasLamps)
+    public void WarmUp(HeightField field, bool hasLamps, bool isDistant)
     {
         GpuState.CullBackFaces(true);
-        Draw(_close.For(hasLamps), field, eyeHeight: 0, [default]);
-        Draw(_distant, field, eyeHeight: 0, [default]);
+        Draw(isDistant ? _distant : _close.For(hasLamps), field, eyeHeight: 0, [default]);
     }
 
     private void Draw(ShaderProgram program, HeightField field, float eyeHeight, List<MeshCopy> patches)

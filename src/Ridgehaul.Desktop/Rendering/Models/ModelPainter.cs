@@ -3,6 +3,10 @@ namespace Ridgehaul.Desktop;
 /// <summary>Draws batches, each with the cheapest shader that does its material justice.</summary>
 internal sealed unsafe class ModelPainter
 {
+    /// <summary>How many programs <see cref="Programs"/> gives for solids and for veils.</summary>
+    public const int SolidPrograms = 4;
+    public const int VeilPrograms = 3;
+
     // Below this a highlight would not be noticed.
     private const float LeastGloss = 0.2f;
     private const float DirtLostPerMetre = 0.5f;
@@ -59,14 +63,12 @@ internal sealed unsafe class ModelPainter
     }
 
     /// <summary>A driver compiles a shader when it is first drawn with, which must not happen on the road.</summary>
-    public void WarmUp(bool veils, bool hasLamps)
-    {
-        ShaderProgram[] programs = veils
-            ? [_glass, _glow, _road.For(hasLamps)]
-            : [_matte.For(hasLamps), _distant, _glossy.For(hasLamps), _unlit];
-        foreach (var program in programs)
-            Draw(_nothing, program);
-    }
+    public ShaderProgram[] Programs(bool veils, bool hasLamps) => veils
+        ? [_glass, _glow, _road.For(hasLamps)]
+        : [_matte.For(hasLamps), _distant, _glossy.For(hasLamps), _unlit];
+
+    /// <summary>Draws nothing with the program, so that the driver has compiled it before it is needed.</summary>
+    public void WarmUp(ShaderProgram program) => Draw(_nothing, program);
 
     private static void Draw(Batch batch, ShaderProgram program)
     {

@@ -25,7 +25,7 @@ public sealed class MapTravel(PlayerSpawner spawner)
         MapId = Keys.CurrentSelectedMapID(vehicleId).Value == 0 ? 0 : 1;
         ShowTravelInteractors();
         var isSouth = Keys.VehicleCurrentPosition(vehicleId).TryGet(out var position) && position.X <= World.BorderX;
-        LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", loaded);
+        LoadMap(ChooseMapLabel(isNorthPart: !isSouth), "Error Loading Map", loaded, settles: false);
     }
 
     /// <summary>Swaps one part of map 0 for the other while the world stands still: 0 north, 1 south.</summary>
@@ -61,9 +61,9 @@ public sealed class MapTravel(PlayerSpawner spawner)
 
         World.TravelInteractor.SetActive(false);
         World.MapLoadingScreen.SetActive(true);
-        LoadMap(ChooseMapLabel(isNorthPart: true), "Error Loading Map", () =>
+        // The way back shows at once, for the vehicle may already stand where it is offered.
+        LoadMap(ChooseMapLabel(isNorthPart: true), "Error Loading Map", arrived: ShowTravelInteractors, loaded: () =>
         {
-            ShowTravelInteractors();
             spawner.uiManager.ShowLargePopup(World.Maps[MapId].Name, time: 3);
             World.MapLoadingScreen.SetActive(false);
             spawner.After(Wait.GameSeconds(Runtime.Dice.Between(2, 4)), () => spawner.advertController?.ShowInterstitialAd());
@@ -89,7 +89,9 @@ public sealed class MapTravel(PlayerSpawner spawner)
         return !isSplitMap ? World.SecondMap : isNorthPart ? World.NorthPart : World.SouthPart;
     }
 
-    private void LoadMap(AssetLabel mapLabel, string error, Action loaded)
+    /// <param name="arrived">Runs as soon as the map is in the scene.</param>
+    /// <param name="settles">A loading screen lifts when it is loaded, so it waits until the map has been drawn.</param>
+    private void LoadMap(AssetLabel mapLabel, string error, Action loaded, bool settles = true, Action? arrived = null)
     {
         LoadedMap?.Destroy();
         LoadedMap = null;
@@ -104,7 +106,11 @@ public sealed class MapTravel(PlayerSpawner spawner)
             }
 
             LoadedMap = World.MapLoadParent.AddChild(map);
-            loaded();
+            arrived?.Invoke();
+            if (settles)
+                spawner.AfterSettling(loaded);
+            else
+                loaded();
         });
     }
 }

@@ -6,6 +6,12 @@ public sealed partial class PlayerSpawner
     private const float BreathSeconds = 1;
     private const float BannerDelaySeconds = 10;
 
+    // What arrives is sent to the graphics card in the frame after, and its components start in the next.
+    private const int FramesToSettle = 2;
+
+    // A world that stands still is not drawn again, and then the renderer readies no more shaders.
+    private const int MostFramesToWarm = 60;
+
     private LoadingScreenBar? loadingScreen;
 
     /// <summary>Absent in the tutorial, which loads nothing.</summary>
@@ -47,8 +53,23 @@ public sealed partial class PlayerSpawner
             World.TempCamera.SetActive(false);
             Vehicle = Scenes.Spawn(vehicle.At(LoadPlayerPositionAndRotation()));
             SceneInitialize();
-            loadingScreen?.SetActive(false);
+            AfterSettling(() => loadingScreen?.SetActive(false));
         });
+    }
+
+    /// <summary>
+    /// Acts once what has just arrived has been drawn and the renderer has its shaders ready, so that a loading screen lifts
+    /// on a world that runs smoothly.
+    /// </summary>
+    public void AfterSettling(Action action) => StartRoutine(Settle(action));
+
+    private static IEnumerator<Wait> Settle(Action action)
+    {
+        for (var frame = 0;
+             frame < FramesToSettle || GraphicsSettings.Current.IsWarmingUp && frame < MostFramesToWarm;
+             frame++)
+            yield return Wait.NextFrame;
+        action();
     }
 
     private Pose LoadPlayerPositionAndRotation()
