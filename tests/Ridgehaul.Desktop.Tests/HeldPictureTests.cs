@@ -41,6 +41,46 @@ public sealed class HeldPictureTests
             settled.Zip(settled[1..]), pair => Assert.InRange(Differing(pair.First.Held, pair.Second.Held), 1, Width * Height / 20));
     }
 
+    // Behind the pause page time stands still: the picture is shown again without drawing the world, and at a render
+    // scale below one it must still be the picture that stretching and sharpening the scene gives.
+    [Fact]
+    public void A_world_that_holds_still_is_shown_as_drawing_it_whole_shows_it()
+    {
+        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
+        using var window = new GameWindow(Width, Height);
+        using var game = TestGame.InGarage();
+        Input.Feed.ResizeWindow(GameWindow.Size);
+        var (width, height) = ((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+        var (held, whole) = (new WorldRenderer(), new WorldRenderer { KeepsWhatIsStill = false });
+        var pictures = new List<(byte[] Held, byte[] Whole, int Triangles)>();
+        void DrawBoth()
+        {
+            held.Draw(width, height);
+            var (picture, triangles) = (Picture(), DrawTally.Triangles);
+            whole.Draw(width, height);
+            pictures.Add((picture, Picture(), triangles));
+        }
+
+        game.Seconds(3);
+        Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
+        Time.Scale = 0;
+        try
+        {
+            game.FramePlayed += DrawBoth;
+            game.Frames(40);
+            game.FramePlayed -= DrawBoth;
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+
+        Assert.True(GraphicsSettings.Current.RenderScale < 1);
+        var settled = pictures[^10..];
+        Assert.All(settled, frame => Assert.InRange(frame.Triangles, 0, 1)); // the one that copies the picture to the window
+        Assert.All(settled, frame => Assert.Equal(0, Differing(frame.Held, frame.Whole)));
+    }
+
     private static int Differing(byte[] one, byte[] other) =>
         Enumerable.Range(0, one.Length / 4).Count(pixel => Enumerable.Range(pixel * 4, 3).Any(i => one[i] != other[i]));
 

@@ -15,12 +15,15 @@ internal sealed class Finisher
     private readonly ImagePass _antiAlias = new("smooth.frag");
     private readonly ImagePass _stretch = new("present.frag");
     private readonly ImagePass _stretchAlongEdges = new("present.frag", "ALONG_EDGES");
+    private readonly ImagePass _copy = new("present.frag", "COPY");
     private RenderTarget? _bloom;
     private RenderTarget? _bloomSpare;
     private RenderTarget? _occlusion;
     private RenderTarget? _finished;
     private RenderTarget? _spare;
-    private (RenderTarget Image, ImagePass Stretch, Vector2 Pixel)? _shown;
+
+    // The last picture as stretched over the window, so that a world that holds still costs a copy a frame.
+    private RenderTarget? _onWindow;
 
     public void Present(RenderTarget scene, Camera camera, int width, int height)
     {
@@ -30,18 +33,22 @@ internal sealed class Finisher
         if (camera.AntiAliasing)
             image = _antiAlias.Run(image, Like(scene, ref _spare), pixel.AsVector4());
 
-        _shown = (image, camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch, pixel);
+        var stretch = camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch;
+        var onWindow = RenderTarget.Sized(ref _onWindow, width, height, RenderTarget.ForImage);
+        onWindow.Bind();
+        image.Color.Bind(TextureSlot.Image);
+        stretch.Run(new Vector4(pixel, Sharpening, 0));
         PresentAgain(width, height);
     }
 
-    /// <summary>Puts the last finished picture on the window once more, as the world has not changed since.</summary>
+    /// <summary>Puts the last finished picture on the window once more, as neither the world nor the window has changed.</summary>
     public void PresentAgain(int width, int height)
     {
-        var (image, stretch, pixel) = _shown ?? throw new InvalidOperationException("Nothing has been finished yet.");
+        var onWindow = _onWindow ?? throw new InvalidOperationException("Nothing has been finished yet.");
         GpuState.WholeImage();
         RenderTarget.BindWindow(width, height);
-        image.Color.Bind(TextureSlot.Image);
-        stretch.Run(new Vector4(pixel, Sharpening, 0));
+        onWindow.Color.Bind(TextureSlot.Image);
+        _copy.Run();
     }
 
     private static Vector2 PixelOf(RenderTarget target) => new(1f / target.Width, 1f / target.Height);

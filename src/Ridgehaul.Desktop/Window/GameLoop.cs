@@ -16,6 +16,9 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
     private double _nextFrameDue;
     private double _lastFrame;
 
+    /// <summary>All the time spent waiting for a frame's turn: a frame held to the pace cost only the rest of it.</summary>
+    public TimeSpan Waited { get; private set; }
+
     public void Run()
     {
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitAfterThisFrame);
@@ -64,6 +67,8 @@ internal sealed class GameLoop(Runtime runtime, GameWindow window)
         _nextFrameDue = Math.Max(now, frameRate > 0 ? _nextFrameDue + 1.0 / frameRate : 0);
         if (_nextFrameDue > now)
             BufferSwap.Complete();
-        Raylib.WaitTime(Math.Max(_nextFrameDue - Now, 0));
+        var waitFrom = Now;
+        Raylib.WaitTime(Math.Max(_nextFrameDue - waitFrom, 0));
+        Waited += TimeSpan.FromSeconds(Now - waitFrom);
     }
 }

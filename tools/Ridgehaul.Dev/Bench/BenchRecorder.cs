@@ -15,11 +15,15 @@ internal sealed class BenchRecorder
     // What the game has allocated since the last frame ended, leaving out the route's own planning and steering.
     private long _bytes;
     private long? _playedFrom;
+    private TimeSpan _waited;
 
     /// <summary>What the player is looking at; null while nothing is counted.</summary>
     public string? View { get; set; }
 
     public IReadOnlyList<BenchFrame> Frames => _frames;
+
+    /// <summary>All the time that the game's loop has waited so far to keep its pace; none where the clock is stepped.</summary>
+    public Func<TimeSpan> Waited { get; set; } = () => TimeSpan.Zero;
 
     /// <summary>Plays the game's part of a frame, whose allocations are counted.</summary>
     public void Play(Action frame)
@@ -49,9 +53,11 @@ internal sealed class BenchRecorder
         }
 
         var milliseconds = Stopwatch.GetElapsedTime(_time, timestamp).TotalMilliseconds;
+        var waited = Waited();
+        var work = milliseconds - (waited - _waited).TotalMilliseconds;
         if (_drawn.View is { } view)
-            _frames.Add(new(milliseconds, _drawn.Triangles, _drawn.DrawCalls, _bytes, view, _drawn.IsLoading));
-        (_time, _bytes) = (timestamp, 0);
+            _frames.Add(new(milliseconds, work, _drawn.Triangles, _drawn.DrawCalls, _bytes, view, _drawn.IsLoading));
+        (_time, _bytes, _waited) = (timestamp, 0, waited);
     }
 
     /// <summary>A loading screen, the one over a swap of maps or map parts, or a world that waits for its map or its vehicle.</summary>

@@ -20,10 +20,11 @@ internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames, bool loadsBeh
     public IReadOnlyList<BenchFrame> Frames => frames;
 
     /// <summary>The frames of this view, slowest last, leaving out loading screens.</summary>
-    public double[] Times(string view) =>
-        [.. frames.Where(frame => frame.View == view && !frame.IsLoading).Select(frame => frame.Milliseconds).Order()];
+    public double[] Times(string view) => [.. Shown(view).Select(frame => frame.Milliseconds).Order()];
 
     public double Median(string view) => Times(view) is { Length: > 0 } times ? times[times.Length / 2] : double.NaN;
+
+    private IEnumerable<BenchFrame> Shown(string view) => frames.Where(frame => frame.View == view && !frame.IsLoading);
 
     /// <summary>How fast and lean the driving was.</summary>
     public IEnumerable<BenchFigure> Drive()
@@ -41,9 +42,16 @@ internal sealed class BenchTally(IReadOnlyList<BenchFrame> frames, bool loadsBeh
         ];
     }
 
-    /// <summary>The median of a view in front of the world, which may cost a share of driving at most.</summary>
-    public BenchFigure Still(string view, double drivingMedian, double share) =>
-        new($"{view}_ms_median", Median(view), share * drivingMedian);
+    /// <summary>
+    /// A view in front of the world: its median as seen, and what its frames cost, which may be a share of driving at most.
+    /// The game keeps to at most 60 frames a second, so where such a view is cheaper its frames wait out the rest.
+    /// </summary>
+    public IEnumerable<BenchFigure> Still(string view, double drivingMedian, double share)
+    {
+        yield return new($"{view}_ms_median", Median(view), double.PositiveInfinity);
+        var work = Shown(view).Select(frame => frame.WorkMilliseconds).Order().ToArray();
+        yield return new($"{view}_work_ms_median", work.Length > 0 ? work[work.Length / 2] : double.NaN, share * drivingMedian);
+    }
 
     /// <summary>The slowest frame outside a loading screen, and the slowest on one, which keeps animating.</summary>
     public IEnumerable<BenchFigure> Worst()

@@ -54,7 +54,7 @@ internal sealed class GarageRoute() : BenchRoute("garage")
         [
             .. drive,
             .. new[] { "menu", "garage", "showroom", "purchase", "shop", "tuning" }
-                .Select(view => tally.Still(view, median, StillShare)),
+                .SelectMany(view => tally.Still(view, median, StillShare)),
             .. tally.Worst(),
         ];
     }

@@ -33,7 +33,7 @@ internal sealed class PauseRoute() : BenchRoute("pause")
     {
         var drive = tally.Drive().ToList();
         var median = drive[0].Value;
-        return [.. drive, .. new[] { "pause", "settings" }.Select(view => tally.Still(view, median, StillShare)),
+        return [.. drive, .. new[] { "pause", "settings" }.SelectMany(view => tally.Still(view, median, StillShare)),
             .. tally.Worst()];
     }
 }

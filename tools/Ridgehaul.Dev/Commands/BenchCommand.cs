@@ -41,7 +41,7 @@ internal sealed class BenchCommand : Command
         var (figures, tally) = inWindow ? MeasureLoop(route, seconds) : Measure(route, seconds);
         if (frames is not null)
             File.WriteAllLines(frames.FullName, tally.Frames.Select(frame => FormattableString.Invariant(
-                $"{frame.View} {frame.Milliseconds:0.0} ms {frame.Triangles} triangles {frame.AllocatedBytes} bytes") +
+                $"{frame.View} {frame.Milliseconds:0.0} ms {frame.WorkMilliseconds:0.0} worked {frame.Triangles} triangles {frame.AllocatedBytes} bytes") +
                 (frame.IsLoading ? " loading" : "")));
         foreach (var figure in figures)
             Console.WriteLine(figure);
@@ -79,8 +79,8 @@ internal sealed class BenchCommand : Command
         using var shaders = new ColdShaderCache();
         using var window = new ToolWindow();
         using var controls = new WindowControls();
-        var recorder = new BenchRecorder();
         GameLoop? loop = null;
+        var recorder = new BenchRecorder { Waited = () => loop?.Waited ?? TimeSpan.Zero };
         BufferSwap.Requested += recorder.FrameDrawn;
         BufferSwap.Swapped += recorder.FrameEnded;
         try
