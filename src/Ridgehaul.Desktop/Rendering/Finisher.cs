@@ -7,6 +7,12 @@ internal sealed class Finisher
     private const float BloomStrength = 1.1f;
     private const float Sharpening = 0.9f;
 
+    // How far a changed pixel of the scene reaches through each pass, in the scene's pixels or, for the bloom, in its own.
+    // Gathering reaches one of the bloom's pixels, the blur's taps six and a half, and reading it back one more.
+    private const int BloomReachTexels = 10;
+    private const int SmoothingReach = 13;
+    private const int StretchReach = 2;
+
     private readonly ImagePass _gatherBloom = new("bloom.frag");
     private readonly ImagePass _blur = new("blur.frag");
     private readonly ImagePass _occlude = new("occlusion.frag");
@@ -25,19 +31,40 @@ internal sealed class Finisher
     // The last picture as stretched over the window, so that a world that holds still costs a copy a frame.
     private RenderTarget? _onWindow;
 
-    public void Present(RenderTarget scene, Camera camera, int width, int height)
+    // The sizes and settings that the pictures kept in the targets above were finished with.
+    private (int, int, int, int, bool, bool, bool, bool)? _finishing;
+
+    /// <param name="patch">Where only this part of the scene has been drawn again since the last frame, or null.</param>
+    public void Present(RenderTarget scene, Camera camera, int width, int height, Patch? patch = null)
     {
         GpuState.WholeImage();
-        var image = camera.PostProcessing || GraphicsSettings.Current.AmbientOcclusion ? Finish(scene, camera) : scene;
+        var settings = GraphicsSettings.Current;
+        var finishing = (scene.Width, scene.Height, width, height, camera.PostProcessing, camera.AntiAliasing, settings.Bloom,
+            settings.AmbientOcclusion);
+
+        // Where only a patch of the scene has changed, each pass draws again only what the patch reaches through the passes
+        // before it, and the rest of its picture stays as the last frame left it.
+        var changed = patch is { IsEmpty: false } drawn && finishing == _finishing && !settings.AmbientOcclusion
+            ? new Box(drawn.X, drawn.Y, drawn.Width, drawn.Height)
+            : (Box?)null;
+        _finishing = finishing;
+
+        var image = camera.PostProcessing || settings.AmbientOcclusion ? Finish(scene, camera, ref changed) : scene;
         var pixel = PixelOf(scene);
         if (camera.AntiAliasing)
+        {
+            changed = changed?.Grown(SmoothingReach, scene);
+            Box.Scissor(changed);
             image = _antiAlias.Run(image, Like(scene, ref _spare), pixel.AsVector4());
+        }
 
         var stretch = camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch;
         var onWindow = RenderTarget.Sized(ref _onWindow, width, height, RenderTarget.ForImage);
+        Box.Scissor(changed?.Grown(StretchReach, scene).Scaled(scene, onWindow));
         onWindow.Bind();
         image.Color.Bind(TextureSlot.Image);
         stretch.Run(new Vector4(pixel, Sharpening, 0));
+        Box.Scissor(null);
         PresentAgain(width, height);
     }
 
@@ -56,13 +83,18 @@ internal sealed class Finisher
     private static RenderTarget Like(RenderTarget scene, ref RenderTarget? kept, int shrink = 1) =>
         RenderTarget.Sized(ref kept, scene.Width / shrink, scene.Height / shrink, RenderTarget.ForImage);
 
-    private RenderTarget Finish(RenderTarget scene, Camera camera)
+    private RenderTarget Finish(RenderTarget scene, Camera camera, ref Box? changed)
     {
         var settings = GraphicsSettings.Current;
         var blooms = camera.PostProcessing && settings.Bloom;
         var bloom = Like(scene, ref _bloom, BloomShrink);
         if (blooms)
+        {
+            // The bloom is small, and drawn whole; what changed in it spreads as far as its blur reaches.
             Blur(_gatherBloom.Run(scene, bloom, (PixelOf(bloom) / 4).AsVector4()), Like(scene, ref _bloomSpare, BloomShrink), 1);
+            changed = changed?.Grown(BloomReachTexels * BloomShrink, scene);
+        }
+
         bloom.Color.Bind(TextureSlot.Bloom);
 
         if (settings.AmbientOcclusion)
@@ -72,6 +104,7 @@ internal sealed class Finisher
             Blur(occlusion, Like(scene, ref _spare), 0.6f).Color.Bind(TextureSlot.Occlusion);
         }
 
+        Box.Scissor(changed);
         var strengths = new Vector4(blooms ? BloomStrength : 0, camera.PostProcessing ? 1 : 0, 0, 0);
         return (settings.AmbientOcclusion ? _finishOccluded : _finish).Run(scene, Like(scene, ref _finished), strengths);
     }
@@ -81,5 +114,38 @@ internal sealed class Finisher
         var step = PixelOf(image) * spread;
         _blur.Run(image, spare, new Vector4(step.X, 0, 0, 0));
         return _blur.Run(spare, image, new Vector4(0, step.Y, 0, 0));
+    }
+
+    /// <summary>A rectangle of a target's pixels, from its lower left corner.</summary>
+    private readonly unsafe record struct Box(int X, int Y, int Width, int Height)
+    {
+        /// <summary>Lets only the box be drawn in the bound target, or, for none, all of it.</summary>
+        public static void Scissor(Box? box)
+        {
+            if (box is not { } inside)
+            {
+                Gl.Disable(Gl.ScissorTest);
+                return;
+            }
+
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(inside.X, inside.Y, inside.Width, inside.Height);
+        }
+
+        public Box Grown(int pixels, RenderTarget within)
+        {
+            var (x, y) = (Math.Max(X - pixels, 0), Math.Max(Y - pixels, 0));
+            var (right, top) = (Math.Min(X + Width + pixels, within.Width), Math.Min(Y + Height + pixels, within.Height));
+            return new Box(x, y, right - x, top - y);
+        }
+
+        /// <summary>The same part of a target of another size, with every pixel that it touches.</summary>
+        public Box Scaled(RenderTarget from, RenderTarget to)
+        {
+            var (across, up) = ((double)to.Width / from.Width, (double)to.Height / from.Height);
+            var (x, y) = ((int)Math.Floor(X * across), (int)Math.Floor(Y * up));
+            var (right, top) = ((int)Math.Ceiling((X + Width) * across), (int)Math.Ceiling((Y + Height) * up));
+            return new Box(x, y, Math.Min(right, to.Width) - x, Math.Min(top, to.Height) - y);
+        }
     }
 }

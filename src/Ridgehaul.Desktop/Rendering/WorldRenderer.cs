@@ -69,7 +69,7 @@ internal sealed class WorldRenderer
             }
 
             Draw(camera, view, picture, patch);
-            _finisher.Present(picture, camera, width, height);
+            _finisher.Present(picture, camera, width, height, patch);
         }
         else
         {
