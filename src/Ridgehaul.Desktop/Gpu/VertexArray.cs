@@ -42,10 +42,10 @@ internal sealed unsafe class VertexArray : IDisposable
         DrawTally.Count(vertexCount / 3);
     }
 
-    public void DrawIndexed(int indexCount, int copies)
+    public void DrawIndexed(int indexCount, int copies, int firstIndex = 0)
     {
         Gl.BindVertexArray(_id);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, 0, copies);
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
         DrawTally.Count(indexCount / 3 * copies);
     }
 

@@ -11,6 +11,9 @@ internal sealed class Batch(GpuMesh mesh, Material material, bool isDistant)
 
     public List<MeshCopy> Copies { get; } = [];
 
+    /// <summary>What the pass that found them can see.</summary>
+    public Frustum Sight { get; set; }
+
     /// <summary>Metres from the camera to the nearest copy.</summary>
     public float Nearest { get; set; }
 

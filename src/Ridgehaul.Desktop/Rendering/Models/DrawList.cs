@@ -92,7 +92,7 @@ internal sealed partial class DrawList(GpuCaches caches)
         var batch = _meshes[mesh].BatchWith(material, isDistant: distance > sight.CloseMetres);
         if (batch.Copies.Count == 0)
         {
-            (batch.Nearest, batch.HasMirrored) = (distance, false);
+            (batch.Nearest, batch.HasMirrored, batch.Sight) = (distance, false, sight.Frustum);
             Batches.Add(batch);
         }
 

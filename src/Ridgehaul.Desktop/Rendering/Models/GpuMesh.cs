@@ -9,13 +9,20 @@ internal sealed class GpuMesh : IDisposable
     private readonly GpuBuffer _vertices = new(Gl.ArrayBuffer);
     private readonly GpuBuffer _indices = new(Gl.ElementArrayBuffer);
     private readonly GpuBuffer _copies = new(Gl.ArrayBuffer);
+    // A large mesh, as a merged room of furniture, is also known as runs of its triangles in their own order, and a mesh
+    // merged of many models is made one model after another, so a run lies close together. Of a single copy, only the runs
+    // in sight are drawn.
+    private const int TrianglesPerRun = 2048;
+
     private readonly List<Batch> _batches = [];
     private readonly int _indexCount;
+    private readonly Run[] _runs;
 
     public GpuMesh(Mesh mesh)
     {
         Bounds = mesh.Bounds;
         _indexCount = mesh.Indices.Length;
+        _runs = _indexCount > 2 * Run.Indices ? Run.Through(mesh) : [];
         _vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
         _indices.Fill<int>(mesh.Indices, Gl.StaticDraw);
         _layout.Feed(_vertices, perInstance: false, VertexInput.Vector3, VertexInput.Vector3, VertexInput.PackedColor);
@@ -37,10 +44,41 @@ internal sealed class GpuMesh : IDisposable
         return _batches[^1];
     }
 
-    public void Draw(List<MeshCopy> copies)
+    /// <param name="sight">What the pass can see, which a lone copy of a large mesh is drawn no further than; none for a
+    /// mesh whose vertices are moved far by their shader, as the ground's.</param>
+    /// <param name="reach">How far its vertices may be moved from where the mesh has them, as by swaying.</param>
+    public void Draw(List<MeshCopy> copies, in Frustum? sight = null, float reach = 0)
     {
         _copies.Fill<MeshCopy>(CollectionsMarshal.AsSpan(copies), Gl.StreamDraw);
-        _layout.DrawIndexed(_indexCount, copies.Count);
+        if (_runs.Length == 0 || copies.Count != 1 || sight is not { } frustum)
+        {
+            _layout.DrawIndexed(_indexCount, copies.Count);
+            return;
+        }
+
+        // Runs in sight next to each other are drawn together.
+        var placement = copies[0].Placement;
+        var (first, end) = (0, 0);
+        foreach (var run in _runs)
+        {
+            if (!frustum.Touches(DrawList.InWorld(run.Bounds, placement).Grown(reach)))
+                continue;
+            if (run.First != end)
+            {
+                DrawRun(first, end);
+                first = run.First;
+            }
+
+            end = run.First + run.Count;
+        }
+
+        DrawRun(first, end);
+    }
+
+    private void DrawRun(int first, int end)
+    {
+        if (end > first)
+            _layout.DrawIndexed(end - first, 1, first);
     }
 
     public void Dispose()
@@ -49,5 +87,27 @@ internal sealed class GpuMesh : IDisposable
         _vertices.Dispose();
         _indices.Dispose();
         _copies.Dispose();
+    }
+
+    /// <summary>Triangles that follow each other in a mesh, and the box around them.</summary>
+    private readonly record struct Run(int First, int Count, Bounds Bounds)
+    {
+        public const int Indices = TrianglesPerRun * 3;
+
+        public static Run[] Through(Mesh mesh)
+        {
+            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+            var runs = new Run[(indices.Length + Indices - 1) / Indices];
+            for (var i = 0; i < runs.Length; i++)
+            {
+                var (first, bounds) = (i * Indices, Bounds.Empty);
+                var count = Math.Min(Indices, indices.Length - first);
+                for (var index = first; index < first + count; index++)
+                    bounds = bounds.Including(vertices[indices[index]].Position);
+                runs[i] = new Run(first, count, bounds);
+            }
+
+            return runs;
+        }
     }
 }

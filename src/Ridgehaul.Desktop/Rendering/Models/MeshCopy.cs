@@ -5,6 +5,10 @@ namespace Ridgehaul.Desktop;
 /// </summary>
 internal readonly record struct MeshCopy(Vector4 RowX, Vector4 RowY, Vector4 RowZ, Vector4 Tint)
 {
+    /// <summary>The placement that <see cref="At"/> was given.</summary>
+    public Matrix4x4 Placement => Matrix4x4.Transpose(new Matrix4x4(
+        RowX.X, RowX.Y, RowX.Z, RowX.W, RowY.X, RowY.Y, RowY.Z, RowY.W, RowZ.X, RowZ.Y, RowZ.Z, RowZ.W, 0, 0, 0, 1));
+
     public static MeshCopy At(in Matrix4x4 placement)
     {
         var rows = Matrix4x4.Transpose(placement);

@@ -16,7 +16,7 @@ internal readonly unsafe struct Patch
     private const float ShadowTexels = 2;
 
     // A swaying leaf strays from its model's bounds by up to this share of its material's sway, in metres.
-    private const float SwayReach = 0.5f;
+    public const float SwayReach = 0.5f;
 
     // Below this height the key light casts shadows too long to follow.
     private const float LowestLight = 0.25f;

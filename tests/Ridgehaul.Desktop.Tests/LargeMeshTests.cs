@@ -1,0 +1,73 @@
+using System.Runtime.InteropServices;
+using Raylib = Raylib_cs.Raylib;
+
+namespace Ridgehaul.Desktop.Tests;
+
+public sealed class LargeMeshTests
+{
+    private const int Width = 480, Height = 270;
+
+    // A yard of crates merged into one mesh, as the scenery of a site is, is drawn only in the runs of it that the camera
+    // sees, and shows just as the crates drawn one by one do.
+    [Fact]
+    public void A_merged_mesh_drawn_in_the_runs_in_sight_shows_as_its_pieces_do()
+    {
+        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
+        using var window = new GameWindow(Width, Height);
+        var material = new Material();
+        var crates = Enumerable.Range(0, 900)
+            .Select(i => new Vector3(i % 30 * 1.5f, 0.5f, i / 30 * 1.5f))
+            .Select(place => new MeshBuilder().Box(place, new Vector3(1, 1, 1)).Build())
+            .ToList();
+        var merged = new ModelBuilder();
+        foreach (var crate in crates)
+            merged.With(material).Append(crate);
+
+        var pictures = new List<(byte[] Picture, int Triangles)>();
+        foreach (var yard in new Action<SceneObject>[]
+        {
+            root => root.AddChild("Yard").Add(new MeshRenderer(merged.Build())),
+            root =>
+            {
+                foreach (var crate in crates)
+                    root.AddChild("Crate").Add(new MeshRenderer(new Model(crate, material)));
+            },
+        })
+        {
+            using var game = TestGame.InScene(root =>
+            {
+                yard(root);
+                root.AddChild("Camera").At(new Pose(new Vector3(20, 3, -3), Rotation.Euler(60, 10, 0))).With(new Camera { Near = 0.2f });
+            });
+            Input.Feed.ResizeWindow(GameWindow.Size);
+            var renderer = new WorldRenderer { KeepsWhatIsStill = false };
+            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+            game.Frames(1);
+            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+            pictures.Add((Picture(), DrawTally.Triangles));
+        }
+
+        var (runs, pieces) = (pictures[0], pictures[1]);
+        Assert.InRange(runs.Triangles, pieces.Triangles, crates.Count * 12 / 2);
+        Assert.Equal(runs.Picture, pieces.Picture);
+    }
+
+    private static byte[] Picture()
+    {
+        var image = Raylib.LoadImageFromScreen();
+        try
+        {
+            var bytes = new byte[image.Width * image.Height * 4];
+            unsafe
+            {
+                Marshal.Copy((nint)image.Data, bytes, 0, bytes.Length);
+            }
+
+            return bytes;
+        }
+        finally
+        {
+            Raylib.UnloadImage(image);
+        }
+    }
+}
