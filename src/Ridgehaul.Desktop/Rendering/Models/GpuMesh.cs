@@ -12,7 +12,7 @@ internal sealed class GpuMesh : IDisposable
     // A large mesh, as a merged room of furniture, is also known as runs of its triangles in their own order, and a mesh
     // merged of many models is made one model after another, so a run lies close together. Of a single copy, only the runs
     // in sight are drawn.
-    private const int TrianglesPerRun = 2048;
+    private const int TrianglesPerRun = 512;
 
     private readonly List<Batch> _batches = [];
     private readonly int _indexCount;
