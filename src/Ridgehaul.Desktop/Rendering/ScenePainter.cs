@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ridgehaul.Desktop;
 
 /// <summary>Draws one view of the running scene into a target, pass by pass.</summary>
@@ -13,6 +15,12 @@ internal sealed unsafe class ScenePainter
 
     // Glass nearer than this, such as a windscreen seen from the cab, is drawn over dust and spray.
     private const float CabMetres = 1;
+
+    // A program takes a software driver a tenth of a second or more to compile. A frame that has already taken this long,
+    // sending a new map to the card or compiling for what it drew, leaves its turn to the next, so that a loading screen
+    // keeps moving; but no more than so many in a row, for on a slow machine every frame may be that long.
+    private const int MostBusyFramesPassed = 2;
+    private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(50);
 
     private readonly GpuBuffer _uniforms = new(Gl.UniformBuffer);
     private readonly GpuTexture _noise = TilingNoise.Paint();
@@ -34,7 +42,18 @@ internal sealed unsafe class ScenePainter
 
     // Each draws nothing with one program, one a frame, so that no frame waits for the driver to compile them all.
     private readonly Queue<Action<Terrain>> _warmUps = [];
+
+    // The pictures in mirrors are drawn without shadows, and their veils keep coverage in alpha. A driver compiles its own
+    // code for each program in that state, which would stop the first frame from the cockpit for half a second or more.
+    // Those go after the view's own, at the end of a frame, where nothing more of the view is drawn.
+    private readonly Queue<Action<Terrain>> _glimpseWarmUps = [];
+    private bool _isGlimpseQueued;
+    private Action<Terrain>? _glimpseWarmUp;
+    private int _busyFramesPassed;
     private FrameUniforms _frame;
+
+    /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
+    public long FrameBegan { get; set; }
 
     public ScenePainter(GpuCaches caches, TextureStore textures)
     {
@@ -90,6 +109,7 @@ internal sealed unsafe class ScenePainter
         _models.DrawVeils(_drawList.Batches, 0, CabMetres);
         _drawList.Clear();
         Patch.Unscissor();
+        WarmUpGlimpse(ground);
     }
 
     public void Draw(Portrait portrait, RenderTarget target)
@@ -217,9 +237,74 @@ internal sealed unsafe class ScenePainter
             QueueWarmUps(hasLamps: true);
         }
 
-        if (_warmUps.TryDequeue(out var warmUp))
-            warmUp(ground);
-        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0;
+        if (!_isGlimpseQueued)
+        {
+            _isGlimpseQueued = true;
+            QueueGlimpseWarmUps(hasLamps: false);
+            QueueGlimpseWarmUps(hasLamps: true);
+        }
+
+        if (Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame && _busyFramesPassed < MostBusyFramesPassed)
+            _busyFramesPassed++;
+        else
+        {
+            _busyFramesPassed = 0;
+            if (_warmUps.TryDequeue(out var warmUp))
+                warmUp(ground);
+            else if (_glimpseWarmUps.TryDequeue(out var glimpse))
+                _glimpseWarmUp = glimpse;
+        }
+
+        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0 || _glimpseWarmUp is not null;
+    }
+
+    /// <summary>Readies one program as a mirror's picture draws with it: shadows left out, and veils keeping coverage.</summary>
+    private void WarmUpGlimpse(Terrain? ground)
+    {
+        if (_glimpseWarmUp is not { } warmUp || ground is null)
+            return;
+
+        _glimpseWarmUp = null;
+        var unshadowed = _frame;
+        _shadows.Skip(ref unshadowed);
+        warmUp(ground);
+    }
+
+    private void QueueGlimpseWarmUps(bool hasLamps)
+    {
+        foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
+        {
+            _glimpseWarmUps.Enqueue(ground =>
+            {
+                GpuState.Solid();
+                _terrain.WarmUp(ground.Field, hasLamps, isDistant);
+            });
+        }
+
+        for (var i = 0; i < ModelPainter.SolidPrograms; i++)
+        {
+            var index = i;
+            _glimpseWarmUps.Enqueue(_ =>
+            {
+                GpuState.Solid();
+                _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
+            });
+        }
+
+        for (var i = 0; i < ModelPainter.VeilPrograms; i++)
+        {
+            var index = i;
+            _glimpseWarmUps.Enqueue(_ => Covered(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+        }
+
+        _glimpseWarmUps.Enqueue(_ => Covered(_water.WarmUp));
+        _glimpseWarmUps.Enqueue(_ => Covered(_effects.WarmUp));
+    }
+
+    private static void Covered(Action draw)
+    {
+        GpuState.Veiled(alphaIsCoverage: true);
+        draw();
     }
 
     private void QueueWarmUps(bool hasLamps)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ridgehaul.Desktop;
 
 /// <summary>Draws everything but the canvas: portraits, the cameras that draw to textures, and the main camera.</summary>
@@ -35,6 +37,7 @@ internal sealed class WorldRenderer
     public void Draw(int width, int height)
     {
         DrawTally.Reset();
+        _painter.FrameBegan = Stopwatch.GetTimestamp();
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         _sweeper.BeforeFrame();
