@@ -112,9 +112,9 @@ internal sealed unsafe class ScenePainter
         WarmUpGlimpse(ground);
     }
 
-    public void Draw(Portrait portrait, RenderTarget target)
+    /// <summary>Draws the parts of a portrait's subject, as built from it.</summary>
+    public void Draw(Portrait portrait, List<MeshRenderer> parts, RenderTarget target)
     {
-        var parts = MeshRenderer.ShownUnder(portrait.Subject()).ToList();
         var (view, bounds) = PortraitStudio.Frame(portrait, parts);
         Begin(view, hills: null);
         CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, [], _portraitShadows);
