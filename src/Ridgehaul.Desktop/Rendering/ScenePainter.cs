@@ -16,9 +16,10 @@ internal sealed unsafe class ScenePainter
     // Glass nearer than this, such as a windscreen seen from the cab, is drawn over dust and spray.
     private const float CabMetres = 1;
 
-    // A program takes a software driver a tenth of a second or more to compile. A frame that has already taken this long,
-    // sending a new map to the card or compiling for what it drew, leaves its turn to the next, so that a loading screen
-    // keeps moving; but no more than so many in a row, for on a slow machine every frame may be that long.
+    // A program takes a software driver a tenth of a second or more to compile, and one compiled already takes nothing.
+    // So a frame readies programs until it has taken this long; one that has taken it already, sending a new map to the
+    // card or compiling for what it drew, leaves its turn to the next, so that a loading screen keeps moving, but no more
+    // than so many in a row, for on a slow machine every frame may be that long.
     private const int MostBusyFramesPassed = 2;
     private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(50);
 
@@ -48,7 +49,7 @@ internal sealed unsafe class ScenePainter
     // Those go after the view's own, at the end of a frame, where nothing more of the view is drawn.
     private readonly Queue<Action<Terrain>> _glimpseWarmUps = [];
     private bool _isGlimpseQueued;
-    private Action<Terrain>? _glimpseWarmUp;
+    private bool _isGlimpseTurn;
     private int _busyFramesPassed;
     private FrameUniforms _frame;
 
@@ -244,31 +245,42 @@ internal sealed unsafe class ScenePainter
             QueueGlimpseWarmUps(hasLamps: true);
         }
 
-        if (Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame && _busyFramesPassed < MostBusyFramesPassed)
-            _busyFramesPassed++;
-        else
-        {
-            _busyFramesPassed = 0;
-            if (_warmUps.TryDequeue(out var warmUp))
-                warmUp(ground);
-            else if (_glimpseWarmUps.TryDequeue(out var glimpse))
-                _glimpseWarmUp = glimpse;
-        }
-
-        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0 || _glimpseWarmUp is not null;
+        RunWarmUps(_warmUps, ground);
+        _isGlimpseTurn = _warmUps.Count == 0 && _glimpseWarmUps.Count > 0;
+        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0;
     }
 
-    /// <summary>Readies one program as a mirror's picture draws with it: shadows left out, and veils keeping coverage.</summary>
+    /// <summary>Readies programs as a mirror's picture draws with them: shadows left out, and veils keeping coverage.</summary>
     private void WarmUpGlimpse(Terrain? ground)
     {
-        if (_glimpseWarmUp is not { } warmUp || ground is null)
+        if (!_isGlimpseTurn || ground is null)
             return;
 
-        _glimpseWarmUp = null;
+        _isGlimpseTurn = false;
         var unshadowed = _frame;
         _shadows.Skip(ref unshadowed);
-        warmUp(ground);
+        RunWarmUps(_glimpseWarmUps, ground);
+        GraphicsSettings.Current.IsWarmingUp = _glimpseWarmUps.Count > 0;
     }
+
+    private void RunWarmUps(Queue<Action<Terrain>> warmUps, Terrain ground)
+    {
+        if (warmUps.Count == 0)
+            return;
+
+        if (IsBusy && _busyFramesPassed < MostBusyFramesPassed)
+        {
+            _busyFramesPassed++;
+            return;
+        }
+
+        _busyFramesPassed = 0;
+        do
+            warmUps.Dequeue()(ground);
+        while (warmUps.Count > 0 && !IsBusy);
+    }
+
+    private bool IsBusy => Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame;
 
     private void QueueGlimpseWarmUps(bool hasLamps)
     {
