@@ -16,11 +16,7 @@ internal sealed unsafe class ScenePainter
     // Glass nearer than this, such as a windscreen seen from the cab, is drawn over dust and spray.
     private const float CabMetres = 1;
 
-    // A program takes a software driver a tenth of a second or more to compile, and one compiled already takes nothing.
-    // So a frame readies programs until it has taken this long; one that has taken it already, sending a new map to the
-    // card or compiling for what it drew, leaves its turn to the next, so that a loading screen keeps moving, but no more
-    // than so many in a row, for on a slow machine every frame may be that long.
-    private const int MostBusyFramesPassed = 2;
+    // A frame that has taken this long readies no more programs.
     private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(50);
 
     private readonly GpuBuffer _uniforms = new(Gl.UniformBuffer);
@@ -42,15 +38,14 @@ internal sealed unsafe class ScenePainter
     private readonly List<QualityProfile> _warmed = [];
 
     // Each draws nothing with one program, one a frame, so that no frame waits for the driver to compile them all.
-    private readonly Queue<Action<Terrain>> _warmUps = [];
+    private readonly WarmUps<Terrain> _warmUps;
 
     // The pictures in mirrors are drawn without shadows, and their veils keep coverage in alpha. A driver compiles its own
     // code for each program in that state, which would stop the first frame from the cockpit for half a second or more.
     // Those go after the view's own, at the end of a frame, where nothing more of the view is drawn.
-    private readonly Queue<Action<Terrain>> _glimpseWarmUps = [];
+    private readonly WarmUps<Terrain> _glimpseWarmUps;
     private bool _isGlimpseQueued;
     private bool _isGlimpseTurn;
-    private int _busyFramesPassed;
     private FrameUniforms _frame;
 
     /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
@@ -65,6 +60,8 @@ internal sealed unsafe class ScenePainter
         _water = new WaterPainter(caches);
         _effects = new EffectPainter(sprites);
         _signs = new SignPainter(sprites, caches, textures);
+        _warmUps = new WarmUps<Terrain>(() => IsBusy);
+        _glimpseWarmUps = new WarmUps<Terrain>(() => IsBusy);
     }
 
     /// <summary>Draws the view, or with a patch only what shows within it, over what the target holds around it.</summary>
@@ -245,7 +242,7 @@ internal sealed unsafe class ScenePainter
             QueueGlimpseWarmUps(hasLamps: true);
         }
 
-        RunWarmUps(_warmUps, ground);
+        _warmUps.Run(ground);
         _isGlimpseTurn = _warmUps.Count == 0 && _glimpseWarmUps.Count > 0;
         GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0;
     }
@@ -259,25 +256,8 @@ internal sealed unsafe class ScenePainter
         _isGlimpseTurn = false;
         var unshadowed = _frame;
         _shadows.Skip(ref unshadowed);
-        RunWarmUps(_glimpseWarmUps, ground);
+        _glimpseWarmUps.Run(ground);
         GraphicsSettings.Current.IsWarmingUp = _glimpseWarmUps.Count > 0;
-    }
-
-    private void RunWarmUps(Queue<Action<Terrain>> warmUps, Terrain ground)
-    {
-        if (warmUps.Count == 0)
-            return;
-
-        if (IsBusy && _busyFramesPassed < MostBusyFramesPassed)
-        {
-            _busyFramesPassed++;
-            return;
-        }
-
-        _busyFramesPassed = 0;
-        do
-            warmUps.Dequeue()(ground);
-        while (warmUps.Count > 0 && !IsBusy);
     }
 
     private bool IsBusy => Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame;
@@ -286,7 +266,7 @@ internal sealed unsafe class ScenePainter
     {
         foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
         {
-            _glimpseWarmUps.Enqueue(ground =>
+            _glimpseWarmUps.Add(ground =>
             {
                 GpuState.Solid();
                 _terrain.WarmUp(ground.Field, hasLamps, isDistant);
@@ -296,7 +276,7 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.SolidPrograms; i++)
         {
             var index = i;
-            _glimpseWarmUps.Enqueue(_ =>
+            _glimpseWarmUps.Add(_ =>
             {
                 GpuState.Solid();
                 _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
@@ -306,11 +286,11 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.VeilPrograms; i++)
         {
             var index = i;
-            _glimpseWarmUps.Enqueue(_ => Covered(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+            _glimpseWarmUps.Add(_ => Covered(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
         }
 
-        _glimpseWarmUps.Enqueue(_ => Covered(_water.WarmUp));
-        _glimpseWarmUps.Enqueue(_ => Covered(_effects.WarmUp));
+        _glimpseWarmUps.Add(_ => Covered(_water.WarmUp));
+        _glimpseWarmUps.Add(_ => Covered(_effects.WarmUp));
     }
 
     private static void Covered(Action draw)
@@ -323,7 +303,7 @@ internal sealed unsafe class ScenePainter
     {
         foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
         {
-            _warmUps.Enqueue(ground =>
+            _warmUps.Add(ground =>
             {
                 GpuState.Solid();
                 _terrain.WarmUp(ground.Field, hasLamps, isDistant);
@@ -334,14 +314,14 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.SolidPrograms; i++)
         {
             var index = i;
-            _warmUps.Enqueue(_ =>
+            _warmUps.Add(_ =>
             {
                 GpuState.Solid();
                 _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
             });
         }
 
-        _warmUps.Enqueue(_ =>
+        _warmUps.Add(_ =>
         {
             GpuState.Solid();
             DrawSky(hasLamps ? _nightSky : _daySky);
@@ -349,10 +329,10 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.VeilPrograms; i++)
         {
             var index = i;
-            _warmUps.Enqueue(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+            _warmUps.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
         }
-        _warmUps.Enqueue(_ => Veiled(_water.WarmUp));
-        _warmUps.Enqueue(_ => Veiled(_effects.WarmUp));
+        _warmUps.Add(_ => Veiled(_water.WarmUp));
+        _warmUps.Add(_ => Veiled(_effects.WarmUp));
     }
 
     private static void Veiled(Action draw)
