@@ -16,6 +16,11 @@ internal sealed class BenchRecorder
     private long _bytes;
     private long? _playedFrom;
 
+    // The time that the route has taken for itself since the last frame ended, between the game's frames, as when the
+    // autopilot plans a turn: a player's game never waits for that.
+    private TimeSpan _routeTime;
+    private long? _playEnded;
+
     /// <summary>What the player is looking at; null while nothing is counted.</summary>
     public string? View { get; set; }
 
@@ -24,6 +29,8 @@ internal sealed class BenchRecorder
     /// <summary>Plays the game's part of a frame, whose allocations are counted.</summary>
     public void Play(Action frame)
     {
+        if (_playEnded is { } ended)
+            _routeTime += Stopwatch.GetElapsedTime(ended);
         _playedFrom = GC.GetAllocatedBytesForCurrentThread();
         try
         {
@@ -33,6 +40,7 @@ internal sealed class BenchRecorder
         {
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _playedFrom.Value;
             _playedFrom = null;
+            _playEnded = Stopwatch.GetTimestamp();
         }
     }
 
@@ -48,10 +56,10 @@ internal sealed class BenchRecorder
             (_bytes, _playedFrom) = (_bytes + now - from, now);
         }
 
-        var milliseconds = Stopwatch.GetElapsedTime(_time, timestamp).TotalMilliseconds;
+        var milliseconds = (Stopwatch.GetElapsedTime(_time, timestamp) - _routeTime).TotalMilliseconds;
         if (_drawn.View is { } view)
             _frames.Add(new(milliseconds, _drawn.Triangles, _drawn.DrawCalls, _bytes, view, _drawn.IsLoading));
-        (_time, _bytes) = (timestamp, 0);
+        (_time, _bytes, _routeTime) = (timestamp, 0, TimeSpan.Zero);
     }
 
     /// <summary>A loading screen, the one over a swap of maps or map parts, or a world that waits for its map or its vehicle.</summary>
