@@ -117,10 +117,16 @@ internal sealed class WorldRenderer
         if (Textures.Wanted.Find(wanted => _sitters[wanted].IsCompleted) is not { } portrait)
             return;
 
+        // Making a target as large as a poster's takes a frame of its own.
+        var size = (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+        var isNewTarget = !_scratch.Holds(size);
+        var large = _scratch[size];
+        if (isNewTarget)
+            return;
+
         Textures.Wanted.Remove(portrait);
         _sitters.Remove(portrait, out var sitter);
         var parts = sitter!.GetAwaiter().GetResult();
-        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
         _painter.Draw(portrait, parts, large);
         Resolve(large, portrait);
     }
