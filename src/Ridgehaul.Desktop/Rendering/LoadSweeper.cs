@@ -2,7 +2,9 @@ namespace Ridgehaul.Desktop;
 
 /// <summary>
 /// Trims the heaps at the steps of a load, where a pause goes unseen: when a scene opens, when its ground arrives, and when
-/// the player's camera takes over from the one that waited.
+/// the player's camera takes over from the one that waited. The frame of either of the last two already sends what arrived
+/// to the card and compiles for it, so the trim waits for the frame after, and each stays short enough for a loading screen
+/// to keep moving.
 /// </summary>
 internal sealed class LoadSweeper
 {
@@ -10,27 +12,34 @@ internal sealed class LoadSweeper
     private const float WaitingSightMetres = 1;
 
     private bool _hasGround;
+    private bool _isTrimDue;
     private Camera? _waitingCamera;
 
     public void SceneOpened()
     {
-        (_hasGround, _waitingCamera) = (false, null);
+        (_hasGround, _waitingCamera, _isTrimDue) = (false, null, false);
         Heaps.Trim();
     }
 
     public void BeforeFrame()
     {
+        if (_isTrimDue)
+        {
+            _isTrimDue = false;
+            Heaps.Trim();
+        }
+
         var hadGround = _hasGround;
         _hasGround = Runtime.Active<Terrain>().Count > 0;
         if (_hasGround && !hadGround)
         {
             _waitingCamera = Camera.Main is { Far: <= WaitingSightMetres } camera ? camera : null;
-            Heaps.Trim();
+            _isTrimDue = true;
         }
         else if (_waitingCamera is not null && _waitingCamera != Camera.Main)
         {
             _waitingCamera = null;
-            Heaps.Trim();
+            _isTrimDue = true;
         }
     }
 }

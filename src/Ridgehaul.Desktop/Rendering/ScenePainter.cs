@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ridgehaul.Desktop;
 
 /// <summary>Draws one view of the running scene into a target, pass by pass.</summary>
@@ -13,6 +15,9 @@ internal sealed unsafe class ScenePainter
 
     // Glass nearer than this, such as a windscreen seen from the cab, is drawn over dust and spray.
     private const float CabMetres = 1;
+
+    // A frame that has taken this long readies no more programs.
+    private static readonly TimeSpan BusyFrame = TimeSpan.FromMilliseconds(50);
 
     private readonly GpuBuffer _uniforms = new(Gl.UniformBuffer);
     private readonly GpuTexture _noise = TilingNoise.Paint();
@@ -33,8 +38,18 @@ internal sealed unsafe class ScenePainter
     private readonly List<QualityProfile> _warmed = [];
 
     // Each draws nothing with one program, one a frame, so that no frame waits for the driver to compile them all.
-    private readonly Queue<Action<Terrain>> _warmUps = [];
+    private readonly WarmUps<Terrain> _warmUps;
+
+    // The pictures in mirrors are drawn without shadows, and their veils keep coverage in alpha. A driver compiles its own
+    // code for each program in that state, which would stop the first frame from the cockpit for half a second or more.
+    // Those go after the view's own, at the end of a frame, where nothing more of the view is drawn.
+    private readonly WarmUps<Terrain> _glimpseWarmUps;
+    private bool _isGlimpseQueued;
+    private bool _isGlimpseTurn;
     private FrameUniforms _frame;
+
+    /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
+    public long FrameBegan { get; set; }
 
     public ScenePainter(GpuCaches caches, TextureStore textures)
     {
@@ -45,6 +60,8 @@ internal sealed unsafe class ScenePainter
         _water = new WaterPainter(caches);
         _effects = new EffectPainter(sprites);
         _signs = new SignPainter(sprites, caches, textures);
+        _warmUps = new WarmUps<Terrain>(() => IsBusy);
+        _glimpseWarmUps = new WarmUps<Terrain>(() => IsBusy);
     }
 
     /// <summary>Draws the view, or with a patch only what shows within it, over what the target holds around it.</summary>
@@ -90,11 +107,12 @@ internal sealed unsafe class ScenePainter
         _models.DrawVeils(_drawList.Batches, 0, CabMetres);
         _drawList.Clear();
         Patch.Unscissor();
+        WarmUpGlimpse(ground);
     }
 
-    public void Draw(Portrait portrait, RenderTarget target)
+    /// <summary>Draws the parts of a portrait's subject, as built from it.</summary>
+    public void Draw(Portrait portrait, List<MeshRenderer> parts, RenderTarget target)
     {
-        var parts = MeshRenderer.ShownUnder(portrait.Subject()).ToList();
         var (view, bounds) = PortraitStudio.Frame(portrait, parts);
         Begin(view, hills: null);
         CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, [], _portraitShadows);
@@ -217,16 +235,75 @@ internal sealed unsafe class ScenePainter
             QueueWarmUps(hasLamps: true);
         }
 
-        if (_warmUps.TryDequeue(out var warmUp))
-            warmUp(ground);
-        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0;
+        if (!_isGlimpseQueued)
+        {
+            _isGlimpseQueued = true;
+            QueueGlimpseWarmUps(hasLamps: false);
+            QueueGlimpseWarmUps(hasLamps: true);
+        }
+
+        _warmUps.Run(ground);
+        _isGlimpseTurn = _warmUps.Count == 0 && _glimpseWarmUps.Count > 0;
+        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0;
+    }
+
+    /// <summary>Readies programs as a mirror's picture draws with them: shadows left out, and veils keeping coverage.</summary>
+    private void WarmUpGlimpse(Terrain? ground)
+    {
+        if (!_isGlimpseTurn || ground is null)
+            return;
+
+        _isGlimpseTurn = false;
+        var unshadowed = _frame;
+        _shadows.Skip(ref unshadowed);
+        _glimpseWarmUps.Run(ground);
+        GraphicsSettings.Current.IsWarmingUp = _glimpseWarmUps.Count > 0;
+    }
+
+    private bool IsBusy => Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame;
+
+    private void QueueGlimpseWarmUps(bool hasLamps)
+    {
+        foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
+        {
+            _glimpseWarmUps.Add(ground =>
+            {
+                GpuState.Solid();
+                _terrain.WarmUp(ground.Field, hasLamps, isDistant);
+            });
+        }
+
+        for (var i = 0; i < ModelPainter.SolidPrograms; i++)
+        {
+            var index = i;
+            _glimpseWarmUps.Add(_ =>
+            {
+                GpuState.Solid();
+                _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
+            });
+        }
+
+        for (var i = 0; i < ModelPainter.VeilPrograms; i++)
+        {
+            var index = i;
+            _glimpseWarmUps.Add(_ => Covered(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+        }
+
+        _glimpseWarmUps.Add(_ => Covered(_water.WarmUp));
+        _glimpseWarmUps.Add(_ => Covered(_effects.WarmUp));
+    }
+
+    private static void Covered(Action draw)
+    {
+        GpuState.Veiled(alphaIsCoverage: true);
+        draw();
     }
 
     private void QueueWarmUps(bool hasLamps)
     {
         foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
         {
-            _warmUps.Enqueue(ground =>
+            _warmUps.Add(ground =>
             {
                 GpuState.Solid();
                 _terrain.WarmUp(ground.Field, hasLamps, isDistant);
@@ -237,14 +314,14 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.SolidPrograms; i++)
         {
             var index = i;
-            _warmUps.Enqueue(_ =>
+            _warmUps.Add(_ =>
             {
                 GpuState.Solid();
                 _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
             });
         }
 
-        _warmUps.Enqueue(_ =>
+        _warmUps.Add(_ =>
         {
             GpuState.Solid();
             DrawSky(hasLamps ? _nightSky : _daySky);
@@ -252,10 +329,10 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.VeilPrograms; i++)
         {
             var index = i;
-            _warmUps.Enqueue(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+            _warmUps.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
         }
-        _warmUps.Enqueue(_ => Veiled(_water.WarmUp));
-        _warmUps.Enqueue(_ => Veiled(_effects.WarmUp));
+        _warmUps.Add(_ => Veiled(_water.WarmUp));
+        _warmUps.Add(_ => Veiled(_effects.WarmUp));
     }
 
     private static void Veiled(Action draw)

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Ridgehaul.Desktop;
 
 /// <summary>Draws everything but the canvas: portraits, the cameras that draw to textures, and the main camera.</summary>
@@ -15,6 +17,9 @@ internal sealed class WorldRenderer
     private readonly ImagePass _resolve = new("resolve.frag");
     private readonly GpuCache<(int, int), RenderTarget> _scratch;
     private readonly WeakReference<SceneObject?> _scene = new(null);
+
+    // The subjects of the portraits asked for, built on workers: a vehicle takes a good part of a second to make.
+    private readonly Dictionary<Portrait, Task<List<MeshRenderer>>> _sitters = [];
     private RenderTarget? _picture;
     private int _turn;
 
@@ -35,6 +40,7 @@ internal sealed class WorldRenderer
     public void Draw(int width, int height)
     {
         DrawTally.Reset();
+        _painter.FrameBegan = Stopwatch.GetTimestamp();
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         _sweeper.BeforeFrame();
@@ -92,19 +98,36 @@ internal sealed class WorldRenderer
         _caches.Clear();
         _painter.SceneEnded();
         Textures.Wanted.Clear();
+        _sitters.Clear();
         _sweeper.SceneOpened();
     }
 
-    /// <summary>One a frame, so that a page of new portraits does not stop the game while they are drawn.</summary>
+    /// <summary>
+    /// One a frame, so that a page of new portraits does not stop the game while they are drawn, and each once its subject
+    /// has been built off the frame.
+    /// </summary>
     private void DrawPortraits()
     {
-        if (Textures.Wanted.Count == 0)
+        foreach (var wanted in Textures.Wanted)
+        {
+            if (!_sitters.ContainsKey(wanted))
+                _sitters[wanted] = Task.Run(() => MeshRenderer.ShownUnder(wanted.Subject()).ToList());
+        }
+
+        if (Textures.Wanted.Find(wanted => _sitters[wanted].IsCompleted) is not { } portrait)
             return;
 
-        var portrait = Textures.Wanted[0];
-        Textures.Wanted.RemoveAt(0);
-        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
-        _painter.Draw(portrait, large);
+        // Making a target as large as a poster's takes a frame of its own.
+        var size = (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+        var isNewTarget = !_scratch.Holds(size);
+        var large = _scratch[size];
+        if (isNewTarget)
+            return;
+
+        Textures.Wanted.Remove(portrait);
+        _sitters.Remove(portrait, out var sitter);
+        var parts = sitter!.GetAwaiter().GetResult();
+        _painter.Draw(portrait, parts, large);
         Resolve(large, portrait);
     }
 

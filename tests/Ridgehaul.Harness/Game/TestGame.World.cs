@@ -48,7 +48,9 @@ public sealed partial class TestGame
         return Frames(1).UntilInWorld();
     }
 
-    public TestGame UntilInWorld() => Until(() => Scenes.CurrentName == SceneNames.Game && Spawner.vc is not null).Seconds(0.5f);
+    /// <summary>Until the vehicle has arrived and, as a player would wait, the loading screen has lifted.</summary>
+    public TestGame UntilInWorld() => Until(() => Scenes.CurrentName == SceneNames.Game && Spawner.vc is not null
+        && Runtime.Active<LoadingScreenBar>().Count == 0).Seconds(0.5f);
 
     /// <summary>Puts the vehicle down at rest in another place, for a test that is not about getting there.</summary>
     public TestGame SetDown(Pose place)

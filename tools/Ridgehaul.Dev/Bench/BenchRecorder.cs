@@ -17,6 +17,11 @@ internal sealed class BenchRecorder
     private long? _playedFrom;
     private TimeSpan _waited;
 
+    // The time that the route has taken for itself since the last frame ended, between the game's frames, as when the
+    // autopilot plans a turn: a player's game never waits for that.
+    private TimeSpan _routeTime;
+    private long? _playEnded;
+
     /// <summary>What the player is looking at; null while nothing is counted.</summary>
     public string? View { get; set; }
 
@@ -28,6 +33,8 @@ internal sealed class BenchRecorder
     /// <summary>Plays the game's part of a frame, whose allocations are counted.</summary>
     public void Play(Action frame)
     {
+        if (_playEnded is { } ended)
+            _routeTime += Stopwatch.GetElapsedTime(ended);
         _playedFrom = GC.GetAllocatedBytesForCurrentThread();
         try
         {
@@ -37,6 +44,7 @@ internal sealed class BenchRecorder
         {
             _bytes += GC.GetAllocatedBytesForCurrentThread() - _playedFrom.Value;
             _playedFrom = null;
+            _playEnded = Stopwatch.GetTimestamp();
         }
     }
 
@@ -52,12 +60,12 @@ internal sealed class BenchRecorder
             (_bytes, _playedFrom) = (_bytes + now - from, now);
         }
 
-        var milliseconds = Stopwatch.GetElapsedTime(_time, timestamp).TotalMilliseconds;
+        var milliseconds = (Stopwatch.GetElapsedTime(_time, timestamp) - _routeTime).TotalMilliseconds;
         var waited = Waited();
         var work = milliseconds - (waited - _waited).TotalMilliseconds;
         if (_drawn.View is { } view)
             _frames.Add(new(milliseconds, work, _drawn.Triangles, _drawn.DrawCalls, _bytes, view, _drawn.IsLoading));
-        (_time, _bytes, _waited) = (timestamp, 0, waited);
+        (_time, _bytes, _routeTime, _waited) = (timestamp, 0, TimeSpan.Zero, waited);
     }
 
     /// <summary>A loading screen, the one over a swap of maps or map parts, or a world that waits for its map or its vehicle.</summary>

@@ -76,8 +76,7 @@ internal sealed unsafe class ShadowMap
         frame.MovingShadows = hasMoving ? 1 : 0;
         Gl.Disable(Gl.DepthClamp);
         Gl.Disable(Gl.PolygonOffsetFill);
-        (_still ?? Unused).Depth.Bind(TextureSlot.Shadow);
-        (hasMoving && _moving is not null ? _moving : Unused).Depth.Bind(TextureSlot.MovingShadow);
+        BindLayers();
     }
 
     /// <summary>Leaves everything lit, by placing the whole world at the map's corner, where shadows have faded out.</summary>
@@ -85,8 +84,16 @@ internal sealed unsafe class ShadowMap
     {
         frame.WorldToShadow = default;
         frame.MovingShadows = 0;
-        Unused.Depth.Bind(TextureSlot.Shadow);
-        Unused.Depth.Bind(TextureSlot.MovingShadow);
+        BindLayers();
+    }
+
+    // A software driver compiles a program anew for each kind of texture that it reads, and tells apart a texture whose
+    // sides are powers of two from one whose sides are not. So the layers stay bound whether or not they are read, as when
+    // nothing moves or no shadows fall, and every view draws with the programs compiled for the first.
+    private void BindLayers()
+    {
+        (_still ?? Unused).Depth.Bind(TextureSlot.Shadow);
+        (_moving ?? _still ?? Unused).Depth.Bind(TextureSlot.MovingShadow);
     }
 
     // A single texel as far from the light as can be, so that nothing in it is shaded.
