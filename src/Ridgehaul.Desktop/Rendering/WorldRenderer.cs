@@ -95,7 +95,10 @@ internal sealed class WorldRenderer
         _sweeper.SceneOpened();
     }
 
-    /// <summary>One a frame, so that a page of new portraits does not stop the game while they are drawn.</summary>
+    /// <summary>
+    /// One a frame, so that a page of new portraits does not stop the game while they are drawn. The oversized target that
+    /// they are drawn in, some 20 MB, goes as soon as the last of them is done: a portrait is drawn once and kept.
+    /// </summary>
     private void DrawPortraits()
     {
         if (Textures.Wanted.Count == 0)
@@ -103,9 +106,12 @@ internal sealed class WorldRenderer
 
         var portrait = Textures.Wanted[0];
         Textures.Wanted.RemoveAt(0);
-        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
+        var size = (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+        var large = _scratch[size];
         _painter.Draw(portrait, large);
         Resolve(large, portrait);
+        if (!Textures.Wanted.Exists(next => (next.Width * PortraitOversampling, next.Height * PortraitOversampling) == size))
+            _scratch.Free(size);
     }
 
     /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>
