@@ -23,6 +23,7 @@ public static class MapBuilder
         foreach (var inhabitant in inhabitants.Result)
             map.AddChild(inhabitant);
         RegionGround.KeepOnlyTheMapOf(region);
+        SiteScenery.KeepOnlyTheMapOf(region);
         return map;
     }
 
