@@ -2,7 +2,7 @@ namespace Ridgehaul.Content;
 
 /// <summary>
 /// All of a region that is worked out and never changes. It is made once and shared by every load of its map; the regions
-/// of the other maps are let go once a map is built, for it takes a journey to reach them again.
+/// of the other maps are let go as a map begins to be built, for it takes a journey to reach them again.
 /// </summary>
 public sealed class RegionGround
 {
