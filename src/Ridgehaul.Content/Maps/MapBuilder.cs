@@ -16,13 +16,17 @@ public static class MapBuilder
 
     public static SceneObject Build(Region region)
     {
+        // What was worked out for another map goes first, so that it is not held while this one is built. A scene still
+        // running on it keeps what it uses until it ends.
+        RegionGround.KeepOnlyTheMapOf(region);
+        SiteScenery.KeepOnlyTheMapOf(region);
+
         // The land comes first, so that no two threads set up the tables behind it at once.
         _ = Atlas.LandOf(region);
         var inhabitants = Task.Run(() => Array.ConvertAll(Inhabitants, build => build(region)));
         var map = Scenery(region);
         foreach (var inhabitant in inhabitants.Result)
             map.AddChild(inhabitant);
-        RegionGround.KeepOnlyTheMapOf(region);
         return map;
     }
 

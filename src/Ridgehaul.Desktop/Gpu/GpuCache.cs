@@ -31,6 +31,13 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int idleFr
 
     public void Clear() => FreeUnusedSince(int.MaxValue);
 
+    /// <summary>Frees the copy of one key at once, where it is known not to be wanted again soon.</summary>
+    public void Free(TKey key)
+    {
+        if (_entries.Remove(key, out var entry))
+            entry.Copy.Dispose();
+    }
+
     private void FreeUnusedSince(int frame)
     {
         foreach (var (key, entry) in _entries)

@@ -104,7 +104,8 @@ internal sealed class WorldRenderer
 
     /// <summary>
     /// One a frame, so that a page of new portraits does not stop the game while they are drawn, and each once its subject
-    /// has been built off the frame.
+    /// has been built off the frame. The oversized target that they are drawn in, some 20 MB, goes as soon as the last of
+    /// them is done: a portrait is drawn once and kept.
     /// </summary>
     private void DrawPortraits()
     {
@@ -129,6 +130,8 @@ internal sealed class WorldRenderer
         var parts = sitter!.GetAwaiter().GetResult();
         _painter.Draw(portrait, parts, large);
         Resolve(large, portrait);
+        if (!Textures.Wanted.Exists(next => (next.Width * PortraitOversampling, next.Height * PortraitOversampling) == size))
+            _scratch.Free(size);
     }
 
     /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>

@@ -77,6 +77,27 @@ public sealed class SceneryTests
             Assert.True(Vector3.LessThanOrEqualAll(load.Model.Bounds.Size, room), $"{load.Name}: {load.Model.Bounds.Size}");
     }
 
+    [Fact]
+    public void A_map_keeps_the_scenery_of_both_its_parts_and_lets_go_of_the_other_maps()
+    {
+        var (north, south, highlands) = (SiteIn(Region.North), SiteIn(Region.South), SiteIn(Region.Highlands));
+        var kept = (North: SiteScenery.Of(north), South: SiteScenery.Of(south), Highlands: SiteScenery.Of(highlands));
+
+        SiteScenery.KeepOnlyTheMapOf(Region.South);
+        Assert.Same(kept.North, SiteScenery.Of(north));
+        Assert.Same(kept.South, SiteScenery.Of(south));
+        var again = SiteScenery.Of(highlands);
+        Assert.NotSame(kept.Highlands, again);
+        Assert.Equal(kept.Highlands.Model.TriangleCount, again.Model.TriangleCount);
+        Assert.Equal(kept.Highlands.Solids, again.Solids);
+
+        SiteScenery.KeepOnlyTheMapOf(Region.Highlands);
+        Assert.Same(again, SiteScenery.Of(highlands));
+        Assert.NotSame(kept.North, SiteScenery.Of(north));
+
+        static Site SiteIn(Region region) => Sites.FuelStations.First(site => site.Region == region);
+    }
+
     private static void AssertNone(IEnumerable<string> faults) =>
         Assert.False(faults.Any(), string.Join(Environment.NewLine, faults.Distinct()));
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ridgehaul.Dev;
 
 /// <summary>
@@ -30,13 +32,8 @@ internal sealed class BorderRoute() : BenchRoute("border")
     {
         recorder.View = "menu";
         game.Click("Play", "Wildwood Valley").UntilInWorld().StartEngine();
-        var pilot = new Autopilot(game);
-        pilot.Hitch(game.OwnTrailer!);
-
         recorder.View = BenchTally.Driving;
-        pilot.DriveTo(South);
-        pilot.DriveTo(North);
-        pilot.Stop();
+        OverTheBorderAndBack(game);
 
         recorder.View = "trip";
         Garage(game);
@@ -51,6 +48,17 @@ internal sealed class BorderRoute() : BenchRoute("border")
 
     /// <summary>The limit on the peak of memory over the whole run.</summary>
     public static double PeakLimit => MostPeakMegabytes;
+
+    // Its own method, so that the route's hold on the valley's trailer, and through it on the whole valley, ends with it.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static void OverTheBorderAndBack(TestGame game)
+    {
+        var pilot = new Autopilot(game);
+        pilot.Hitch(game.OwnTrailer!);
+        pilot.DriveTo(South);
+        pilot.DriveTo(North);
+        pilot.Stop();
+    }
 
     private static void Garage(TestGame game) => game.Press(Key.Escape).Seconds(1).Click("Pause page/Garage")
         .Until(() => Scenes.CurrentName == SceneNames.Garage).Settle().DismissAdvert();

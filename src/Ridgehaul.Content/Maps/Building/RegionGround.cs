@@ -2,7 +2,7 @@ namespace Ridgehaul.Content;
 
 /// <summary>
 /// All of a region that is worked out and never changes. It is made once and shared by every load of its map; the regions
-/// of the other maps are let go once a map is built, for it takes a journey to reach them again.
+/// of the other maps are let go as a map begins to be built, for it takes a journey to reach them again.
 /// </summary>
 public sealed class RegionGround
 {
@@ -40,14 +40,16 @@ public sealed class RegionGround
     /// <summary>Lets go of the ground of every region that lies on another map than this one.</summary>
     public static void KeepOnlyTheMapOf(Region region)
     {
-        foreach (var other in Enum.GetValues<Region>().Where(other => MapOf(other) != MapOf(region)))
+        foreach (var other in Enum.GetValues<Region>().Where(other => !AreOneMap(other, region)))
         {
             if (Made[(int)other].IsValueCreated)
                 Made[(int)other] = Afresh(other);
         }
     }
 
-    // The valley's two parts are one map, and the player crosses between them.
+    /// <summary>Whether the two lie on one map: the valley's two parts are one, and the player crosses between them.</summary>
+    internal static bool AreOneMap(Region one, Region other) => MapOf(one) == MapOf(other);
+
     private static Region MapOf(Region region) => region == Region.South ? Region.North : region;
 
     private static Lazy<RegionGround> Afresh(Region region) => new(() => new RegionGround(region));

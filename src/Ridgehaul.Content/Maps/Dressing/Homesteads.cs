@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using static Ridgehaul.Content.Roads;
 
 namespace Ridgehaul.Content;
@@ -6,6 +7,9 @@ namespace Ridgehaul.Content;
 internal static class Homesteads
 {
     private const float Radius = 15f;
+
+    // A layout is built the same wherever it stands, so all its plots share one prop, and one copy of its meshes.
+    private static readonly ConcurrentDictionary<Action<PropBuilder>, Lazy<Prop>> Built = new();
 
     private static readonly (Site Plot, Action<PropBuilder> Layout, Lazy<Prop> Scenery)[] All =
     [
@@ -33,7 +37,8 @@ internal static class Homesteads
 
     private static (Site, Action<PropBuilder>, Lazy<Prop>) Plot(
         string name, Road road, Vector2 towards, Action<PropBuilder> layout) =>
-        (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), layout, new Lazy<Prop>(() => Prop.Make(layout)));
+        (LayBys.Beside(road, towards, SiteKind.Homestead, Radius, id: 0, name), layout,
+            Built.GetOrAdd(layout, _ => new Lazy<Prop>(() => Prop.Make(layout))));
 
     private static void Cottage(PropBuilder b)
     {

@@ -15,6 +15,19 @@ public static class SiteScenery
             YardWear.Add(b, site);
     }));
 
+    /// <summary>
+    /// Lets go of the scenery of the sites on every other map than this region's. It is built again, behind a loading
+    /// screen, when that map is next loaded.
+    /// </summary>
+    public static void KeepOnlyTheMapOf(Region region)
+    {
+        foreach (var site in Built.Keys)
+        {
+            if (!RegionGround.AreOneMap(site.Region, region))
+                Built.TryRemove(site, out _);
+        }
+    }
+
     private static Action<PropBuilder, Site> Layout(Site site) => site.Kind switch
     {
         SiteKind.Garage => GarageLayout.Build,
