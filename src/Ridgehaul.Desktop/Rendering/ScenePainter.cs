@@ -92,9 +92,9 @@ internal sealed unsafe class ScenePainter
         Patch.Unscissor();
     }
 
-    public void Draw(Portrait portrait, RenderTarget target)
+    public void Draw(Portrait portrait, SceneObject subject, RenderTarget target)
     {
-        var parts = MeshRenderer.ShownUnder(portrait.Subject()).ToList();
+        var parts = MeshRenderer.ShownUnder(subject).ToList();
         var (view, bounds) = PortraitStudio.Frame(portrait, parts);
         Begin(view, hills: null);
         CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, [], _portraitShadows);

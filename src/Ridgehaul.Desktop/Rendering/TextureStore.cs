@@ -13,7 +13,7 @@ internal sealed class TextureStore(GpuCaches caches)
 
     public GpuTexture Blank { get; } = GpuTexture.OfColors(1, 1, [Color.Clear.Packed]);
 
-    /// <summary>Portraits that were asked for and are still to be drawn.</summary>
+    /// <summary>Portraits that were asked for and are still to be drawn; their subjects are being built meanwhile.</summary>
     public List<Portrait> Wanted { get; } = [];
 
     /// <summary>Null while nothing has been drawn into the texture.</summary>
@@ -24,7 +24,11 @@ internal sealed class TextureStore(GpuCaches caches)
         if (_drawn.Holds(texture))
             return _drawn[texture].Color;
         if (texture is Portrait portrait && !Wanted.Contains(portrait))
+        {
+            portrait.Prepare();
             Wanted.Add(portrait);
+        }
+
         return null;
     }
 

@@ -17,6 +17,7 @@ internal sealed class WorldRenderer
     private readonly WeakReference<SceneObject?> _scene = new(null);
     private RenderTarget? _picture;
     private int _turn;
+    private bool _hasDrawnSample;
 
     public WorldRenderer()
     {
@@ -95,17 +96,32 @@ internal sealed class WorldRenderer
         _sweeper.SceneOpened();
     }
 
-    /// <summary>One a frame, so that a page of new portraits does not stop the game while they are drawn.</summary>
+    /// <summary>
+    /// One a frame, the first asked for whose subject is built, so that a page of new portraits does not stop the game while
+    /// they are made and drawn.
+    /// </summary>
     private void DrawPortraits()
     {
-        if (Textures.Wanted.Count == 0)
-            return;
+        // A driver makes its code for a program and state when first drawn with; the first frame of all is behind the title.
+        if (!_hasDrawnSample)
+        {
+            _hasDrawnSample = true;
+            var (sample, subject) = PortraitStudio.Sample();
+            _painter.Draw(sample, subject, _scratch[(sample.Width * PortraitOversampling, sample.Height * PortraitOversampling)]);
+        }
 
-        var portrait = Textures.Wanted[0];
-        Textures.Wanted.RemoveAt(0);
-        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
-        _painter.Draw(portrait, large);
-        Resolve(large, portrait);
+        for (var i = 0; i < Textures.Wanted.Count; i++)
+        {
+            var portrait = Textures.Wanted[i];
+            if (!portrait.TryTakeSubject(out var subject))
+                continue;
+
+            Textures.Wanted.RemoveAt(i);
+            var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
+            _painter.Draw(portrait, subject, large);
+            Resolve(large, portrait);
+            return;
+        }
     }
 
     /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>

@@ -35,6 +35,24 @@ internal static class PortraitStudio
         return (view, bounds);
     }
 
+    /// <summary>
+    /// A row of boxes, one of each kind of surface that a portrait draws with its own program, to show the driver every
+    /// program and state that portraits use before one is needed.
+    /// </summary>
+    public static (Portrait Portrait, SceneObject Subject) Sample()
+    {
+        Material[] surfaces =
+        [
+            new(), new() { Smoothness = 0.5f }, new() { IsUnlit = true },
+            new() { Blend = Blend.Transparent, Color = Color.White.WithAlpha(0.5f) }, new() { Blend = Blend.Additive },
+        ];
+        var model = new ModelBuilder();
+        for (var i = 0; i < surfaces.Length; i++)
+            model.With(surfaces[i]).Box(new Vector3(i, 0.5f, 0), Vector3.One);
+        var portrait = new Portrait(model.Build(), width: 32, height: 20);
+        return (portrait, portrait.Subject());
+    }
+
     private static IEnumerable<Vector3> WorldPoints(MeshRenderer renderer) =>
         renderer.Model.Parts.SelectMany(part => part.Mesh.Vertices).Select(vertex => renderer.Transform.ToWorld(vertex.Position));
 }
