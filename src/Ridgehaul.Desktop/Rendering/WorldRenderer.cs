@@ -107,7 +107,9 @@ internal sealed class WorldRenderer
         {
             _hasDrawnSample = true;
             var (sample, subject) = PortraitStudio.Sample();
-            _painter.Draw(sample, subject, _scratch[(sample.Width * PortraitOversampling, sample.Height * PortraitOversampling)]);
+            var drawn = _scratch[(sample.Width * PortraitOversampling, sample.Height * PortraitOversampling)];
+            _painter.Draw(sample, subject, drawn);
+            Resolve(drawn, sample);
         }
 
         for (var i = 0; i < Textures.Wanted.Count; i++)
