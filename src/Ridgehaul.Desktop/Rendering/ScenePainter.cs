@@ -92,6 +92,9 @@ internal sealed unsafe class ScenePainter
         Patch.Unscissor();
     }
 
+    /// <summary>Sends what the subject shows to the graphics card, so that the frame that draws it need not.</summary>
+    public void Send(SceneObject subject) => _drawList.Send(MeshRenderer.ShownUnder(subject));
+
     public void Draw(Portrait portrait, SceneObject subject, RenderTarget target)
     {
         var parts = MeshRenderer.ShownUnder(subject).ToList();

@@ -21,9 +21,14 @@ internal sealed class TextureStore(GpuCaches caches)
     {
         if (texture is Picture picture)
             return _pictures[picture];
+
+        // A portrait's target may be made a frame before it is drawn into.
+        var portrait = texture as Portrait;
+        if (portrait is not null && Wanted.Contains(portrait))
+            return null;
         if (_drawn.Holds(texture))
             return _drawn[texture].Color;
-        if (texture is Portrait portrait && !Wanted.Contains(portrait))
+        if (portrait is not null)
         {
             portrait.Prepare();
             Wanted.Add(portrait);
@@ -33,4 +38,6 @@ internal sealed class TextureStore(GpuCaches caches)
     }
 
     public RenderTarget TargetOf(Texture texture) => _drawn[texture];
+
+    public bool HasTarget(Texture texture) => _drawn.Holds(texture);
 }

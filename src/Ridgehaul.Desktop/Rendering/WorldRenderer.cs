@@ -18,6 +18,7 @@ internal sealed class WorldRenderer
     private RenderTarget? _picture;
     private int _turn;
     private bool _hasDrawnSample;
+    private (Portrait Portrait, SceneObject Subject)? _staged;
 
     public WorldRenderer()
     {
@@ -89,6 +90,7 @@ internal sealed class WorldRenderer
             return;
 
         _scene.SetTarget(Scenes.Root);
+        _staged = null;
         _stillness.Forget();
         _caches.Clear();
         _painter.SceneEnded();
@@ -98,7 +100,8 @@ internal sealed class WorldRenderer
 
     /// <summary>
     /// One a frame, the first asked for whose subject is built, so that a page of new portraits does not stop the game while
-    /// they are made and drawn.
+    /// they are made and drawn. One whose targets are still to be made has them made, and its meshes sent, in a frame of
+    /// their own, and is drawn in the next.
     /// </summary>
     private void DrawPortraits()
     {
@@ -112,18 +115,38 @@ internal sealed class WorldRenderer
             Resolve(drawn, sample);
         }
 
-        for (var i = 0; i < Textures.Wanted.Count; i++)
+        if (_staged is var (staged, its))
         {
-            var portrait = Textures.Wanted[i];
+            _staged = null;
+            DrawPortrait(staged, its);
+            return;
+        }
+
+        foreach (var portrait in Textures.Wanted)
+        {
             if (!portrait.TryTakeSubject(out var subject))
                 continue;
 
-            Textures.Wanted.RemoveAt(i);
-            var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
-            _painter.Draw(portrait, subject, large);
-            Resolve(large, portrait);
+            var size = (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+            if (_scratch.Holds(size) && Textures.HasTarget(portrait))
+            {
+                DrawPortrait(portrait, subject);
+                return;
+            }
+
+            _ = (_scratch[size], Textures.TargetOf(portrait));
+            _painter.Send(subject);
+            _staged = (portrait, subject);
             return;
         }
+    }
+
+    private void DrawPortrait(Portrait portrait, SceneObject subject)
+    {
+        Textures.Wanted.Remove(portrait);
+        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
+        _painter.Draw(portrait, subject, large);
+        Resolve(large, portrait);
     }
 
     /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>
