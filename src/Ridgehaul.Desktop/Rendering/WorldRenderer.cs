@@ -7,6 +7,9 @@ internal sealed class WorldRenderer
     private const float LargestRenderScale = 2;
     private const int PortraitOversampling = 2;
 
+    // A portrait of more than this many triangles has its shadows drawn a frame before the rest of it.
+    private const int TrianglesForShadowsApart = 50_000;
+
     private readonly GpuCaches _caches = new();
     private readonly ScenePainter _painter;
     private readonly Finisher _finisher = new();
@@ -18,7 +21,8 @@ internal sealed class WorldRenderer
     private RenderTarget? _picture;
     private int _turn;
     private bool _hasDrawnSample;
-    private (Portrait Portrait, SceneObject Subject)? _staged;
+    private PortraitSitting? _staged;
+    private bool _hasStagedShadows;
 
     public WorldRenderer()
     {
@@ -90,7 +94,7 @@ internal sealed class WorldRenderer
             return;
 
         _scene.SetTarget(Scenes.Root);
-        _staged = null;
+        (_staged, _hasStagedShadows) = (null, false);
         _stillness.Forget();
         _caches.Clear();
         _painter.SceneEnded();
@@ -101,7 +105,7 @@ internal sealed class WorldRenderer
     /// <summary>
     /// One a frame, the first asked for whose subject is built, so that a page of new portraits does not stop the game while
     /// they are made and drawn. One whose targets are still to be made has them made, and its meshes sent, in a frame of
-    /// their own, and is drawn in the next.
+    /// their own; one of many triangles has its shadows drawn in another; and it is drawn in the frame after.
     /// </summary>
     private void DrawPortraits()
     {
@@ -109,16 +113,20 @@ internal sealed class WorldRenderer
         if (!_hasDrawnSample)
         {
             _hasDrawnSample = true;
-            var (sample, subject) = PortraitStudio.Sample();
-            var drawn = _scratch[(sample.Width * PortraitOversampling, sample.Height * PortraitOversampling)];
-            _painter.Draw(sample, subject, drawn);
-            Resolve(drawn, sample);
+            DrawPortrait(PortraitStudio.Sample(), hasShadows: false);
         }
 
-        if (_staged is var (staged, its))
+        if (_staged is { } staged)
         {
-            _staged = null;
-            DrawPortrait(staged, its);
+            if (!_hasStagedShadows && staged.Triangles > TrianglesForShadowsApart)
+            {
+                _painter.CastShadows(staged);
+                _hasStagedShadows = true;
+                return;
+            }
+
+            DrawPortrait(staged, _hasStagedShadows);
+            (_staged, _hasStagedShadows) = (null, false);
             return;
         }
 
@@ -127,26 +135,30 @@ internal sealed class WorldRenderer
             if (!portrait.TryTakeSubject(out var subject))
                 continue;
 
-            var size = (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
-            if (_scratch.Holds(size) && Textures.HasTarget(portrait))
+            var sitting = PortraitStudio.Sit(portrait, subject);
+            var size = ScratchSize(portrait);
+            if (_scratch.Holds(size) && Textures.HasTarget(portrait) && sitting.Triangles <= TrianglesForShadowsApart)
             {
-                DrawPortrait(portrait, subject);
+                DrawPortrait(sitting, hasShadows: false);
                 return;
             }
 
             _ = (_scratch[size], Textures.TargetOf(portrait));
-            _painter.Send(subject);
-            _staged = (portrait, subject);
+            _painter.Send(sitting);
+            _staged = sitting;
             return;
         }
     }
 
-    private void DrawPortrait(Portrait portrait, SceneObject subject)
+    private static (int Width, int Height) ScratchSize(Portrait portrait) =>
+        (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+
+    private void DrawPortrait(PortraitSitting sitting, bool hasShadows)
     {
-        Textures.Wanted.Remove(portrait);
-        var large = _scratch[(portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling)];
-        _painter.Draw(portrait, subject, large);
-        Resolve(large, portrait);
+        Textures.Wanted.Remove(sitting.Portrait);
+        var large = _scratch[ScratchSize(sitting.Portrait)];
+        _painter.Draw(sitting, large, hasShadows);
+        Resolve(large, sitting.Portrait);
     }
 
     /// <summary>They take turns, one to a frame, so that two mirrors cost no more than one.</summary>
