@@ -3,7 +3,8 @@ using System.Diagnostics.CodeAnalysis;
 namespace Ridgehaul.Engine;
 
 /// <summary>
-/// A subject in studio light on a clear background, framed to fill the picture. It is built and drawn once, when first shown.
+/// A subject in studio light on a clear background, framed to fill the picture. It is built off the frame and drawn once,
+/// when first shown.
 /// </summary>
 public sealed class Portrait(Template subject, int width = 512, int height = 320) : Texture(width, height)
 {
