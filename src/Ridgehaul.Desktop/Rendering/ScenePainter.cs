@@ -110,12 +110,28 @@ internal sealed unsafe class ScenePainter
         WarmUpGlimpse(ground);
     }
 
-    /// <summary>Draws the parts of a portrait's subject, as built from it.</summary>
-    public void Draw(Portrait portrait, List<MeshRenderer> parts, RenderTarget target)
+    /// <summary>Sends what the portrait shows to the graphics card, so that the frame that draws it need not.</summary>
+    public void Send(PortraitSitting sitting) => _drawList.Send(sitting.Parts);
+
+    /// <summary>Draws the portrait's shadows alone, for <see cref="Draw(PortraitSitting, RenderTarget, bool)"/> to take.</summary>
+    public void CastShadows(PortraitSitting sitting)
     {
-        var (view, bounds) = PortraitStudio.Frame(portrait, parts);
+        Begin(sitting.View, hills: null);
+        CastPortraitShadows(sitting);
+    }
+
+    /// <param name="hasShadows">Whether <see cref="CastShadows(PortraitSitting)"/> has drawn them, and no portrait since.</param>
+    public void Draw(PortraitSitting sitting, RenderTarget target, bool hasShadows = false)
+    {
+        var (parts, view) = (sitting.Parts, sitting.View);
         Begin(view, hills: null);
-        CastShadows(view, bounds.Center, bounds.Radius * 1.3f + 0.1f, parts, [], _portraitShadows);
+        if (!hasShadows)
+            CastPortraitShadows(sitting);
+        else if (view.Quality.ShadowPixels == 0)
+            _portraitShadows.Skip(ref _frame);
+        else
+            _portraitShadows.Resume(ref _frame);
+
         _drawList.Gather(Sight.Of(view), parts, []);
         Open(target, Vector4.Zero);
         _models.DrawSolids(_drawList.Batches, 0, float.PositiveInfinity, hasLamps: false);
@@ -123,6 +139,9 @@ internal sealed unsafe class ScenePainter
         _models.DrawVeils(_drawList.Batches, 0, float.PositiveInfinity);
         _drawList.Clear();
     }
+
+    private void CastPortraitShadows(PortraitSitting sitting) => CastShadows(
+        sitting.View, sitting.Bounds.Center, sitting.Bounds.Radius * 1.3f + 0.1f, sitting.Parts, [], _portraitShadows);
 
     private static void DrawSky(ImagePass sky)
     {

@@ -13,7 +13,7 @@ internal sealed class TextureStore(GpuCaches caches)
 
     public GpuTexture Blank { get; } = GpuTexture.OfColors(1, 1, [Color.Clear.Packed]);
 
-    /// <summary>Portraits that were asked for and are still to be drawn.</summary>
+    /// <summary>Portraits that were asked for and are still to be drawn; their subjects are being built meanwhile.</summary>
     public List<Portrait> Wanted { get; } = [];
 
     /// <summary>Null while nothing has been drawn into the texture.</summary>
@@ -21,12 +21,23 @@ internal sealed class TextureStore(GpuCaches caches)
     {
         if (texture is Picture picture)
             return _pictures[picture];
+
+        // A portrait's target may be made a frame before it is drawn into.
+        var portrait = texture as Portrait;
+        if (portrait is not null && Wanted.Contains(portrait))
+            return null;
         if (_drawn.Holds(texture))
             return _drawn[texture].Color;
-        if (texture is Portrait portrait && !Wanted.Contains(portrait))
+        if (portrait is not null)
+        {
+            portrait.Prepare();
             Wanted.Add(portrait);
+        }
+
         return null;
     }
 
     public RenderTarget TargetOf(Texture texture) => _drawn[texture];
+
+    public bool HasTarget(Texture texture) => _drawn.Holds(texture);
 }

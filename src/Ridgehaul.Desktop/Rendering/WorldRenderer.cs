@@ -9,6 +9,9 @@ internal sealed class WorldRenderer
     private const float LargestRenderScale = 2;
     private const int PortraitOversampling = 2;
 
+    // A portrait of more than this many triangles has its shadows drawn a frame before the rest of it.
+    private const int TrianglesForShadowsApart = 50_000;
+
     private readonly GpuCaches _caches = new();
     private readonly ScenePainter _painter;
     private readonly Finisher _finisher = new();
@@ -18,10 +21,11 @@ internal sealed class WorldRenderer
     private readonly GpuCache<(int, int), RenderTarget> _scratch;
     private readonly WeakReference<SceneObject?> _scene = new(null);
 
-    // The subjects of the portraits asked for, built on workers: a vehicle takes a good part of a second to make.
-    private readonly Dictionary<Portrait, Task<List<MeshRenderer>>> _sitters = [];
     private RenderTarget? _picture;
     private int _turn;
+    private bool _hasDrawnSample;
+    private PortraitSitting? _staged;
+    private bool _hasStagedShadows;
 
     public WorldRenderer()
     {
@@ -94,43 +98,75 @@ internal sealed class WorldRenderer
             return;
 
         _scene.SetTarget(Scenes.Root);
+        (_staged, _hasStagedShadows) = (null, false);
         _stillness.Forget();
         _caches.Clear();
         _painter.SceneEnded();
         Textures.Wanted.Clear();
-        _sitters.Clear();
         _sweeper.SceneOpened();
     }
 
     /// <summary>
-    /// One a frame, so that a page of new portraits does not stop the game while they are drawn, and each once its subject
-    /// has been built off the frame. The oversized target that they are drawn in, some 20 MB, goes as soon as the last of
-    /// them is done: a portrait is drawn once and kept.
+    /// One a frame, the first asked for whose subject is built, so that a page of new portraits does not stop the game while
+    /// they are made and drawn. One whose targets are still to be made has them made, and its meshes sent, in a frame of
+    /// their own; one of many triangles has its shadows drawn in another; and it is drawn in the frame after.
     /// </summary>
     private void DrawPortraits()
     {
-        foreach (var wanted in Textures.Wanted)
+        // A driver makes its code for a program and state when first drawn with; the first frame of all is behind the title.
+        if (!_hasDrawnSample)
         {
-            if (!_sitters.ContainsKey(wanted))
-                _sitters[wanted] = Task.Run(() => MeshRenderer.ShownUnder(wanted.Subject()).ToList());
+            _hasDrawnSample = true;
+            DrawPortrait(PortraitStudio.Sample(), hasShadows: false);
         }
 
-        if (Textures.Wanted.Find(wanted => _sitters[wanted].IsCompleted) is not { } portrait)
-            return;
+        if (_staged is { } staged)
+        {
+            if (!_hasStagedShadows && staged.Triangles > TrianglesForShadowsApart)
+            {
+                _painter.CastShadows(staged);
+                _hasStagedShadows = true;
+                return;
+            }
 
-        // Making a target as large as a poster's takes a frame of its own.
-        var size = (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
-        var isNewTarget = !_scratch.Holds(size);
-        var large = _scratch[size];
-        if (isNewTarget)
+            DrawPortrait(staged, _hasStagedShadows);
+            (_staged, _hasStagedShadows) = (null, false);
             return;
+        }
 
-        Textures.Wanted.Remove(portrait);
-        _sitters.Remove(portrait, out var sitter);
-        var parts = sitter!.GetAwaiter().GetResult();
-        _painter.Draw(portrait, parts, large);
-        Resolve(large, portrait);
-        if (!Textures.Wanted.Exists(next => (next.Width * PortraitOversampling, next.Height * PortraitOversampling) == size))
+        foreach (var portrait in Textures.Wanted)
+        {
+            if (!portrait.TryTakeSubject(out var subject))
+                continue;
+
+            var sitting = PortraitStudio.Sit(portrait, subject);
+            var size = ScratchSize(portrait);
+            if (_scratch.Holds(size) && Textures.HasTarget(portrait) && sitting.Triangles <= TrianglesForShadowsApart)
+            {
+                DrawPortrait(sitting, hasShadows: false);
+                return;
+            }
+
+            _ = (_scratch[size], Textures.TargetOf(portrait));
+            _painter.Send(sitting);
+            _staged = sitting;
+            return;
+        }
+    }
+
+    private static (int Width, int Height) ScratchSize(Portrait portrait) =>
+        (portrait.Width * PortraitOversampling, portrait.Height * PortraitOversampling);
+
+    private void DrawPortrait(PortraitSitting sitting, bool hasShadows)
+    {
+        Textures.Wanted.Remove(sitting.Portrait);
+        var large = _scratch[ScratchSize(sitting.Portrait)];
+        _painter.Draw(sitting, large, hasShadows);
+        Resolve(large, sitting.Portrait);
+
+        // The oversized target, some 20 MB for a poster, goes as soon as the last portrait of its size is done.
+        var size = ScratchSize(sitting.Portrait);
+        if (!Textures.Wanted.Exists(next => ScratchSize(next) == size))
             _scratch.Free(size);
     }
 

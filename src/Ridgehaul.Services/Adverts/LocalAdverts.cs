@@ -26,7 +26,12 @@ internal sealed class LocalAdverts(Courier courier, Predicate<Outages> suffers) 
         if (Obstacle(unitId) is { } error)
             done(null, error);
         else
-            done(new LocalFullScreenAdvert(() => _cardsDealt++, rewardSeconds, courier, suffers), null);
+        {
+            // Dealt as it loads, so that its picture is made ahead of its showing.
+            var card = _cardsDealt++;
+            AdvertScreen.Prepare(card);
+            done(new LocalFullScreenAdvert(card, rewardSeconds, courier, suffers), null);
+        }
     });
 
     private string? Obstacle(string unitId)

@@ -1,8 +1,9 @@
 namespace Ridgehaul.Services;
 
+/// <param name="card">The number of the card that it shows.</param>
 /// <param name="rewardSeconds">How long it must be watched to pay; null for an interstitial.</param>
 internal sealed class LocalFullScreenAdvert(
-    Func<int> dealCard, float? rewardSeconds, Courier courier, Predicate<Outages> suffers) : IInterstitial, IRewardedAdvert
+    int card, float? rewardSeconds, Courier courier, Predicate<Outages> suffers) : IInterstitial, IRewardedAdvert
 {
     // A stall, such as a window that was dragged or minimised, is not time spent watching.
     private const float LongestFrame = 0.5f;
@@ -30,7 +31,7 @@ internal sealed class LocalFullScreenAdvert(
 
     private bool TryOpen(Action? rewardEarned)
     {
-        var screen = new AdvertScreen(dealCard(), rewardSeconds, () => Clicked?.Invoke(), () => Close(rewardEarned));
+        var screen = new AdvertScreen(card, rewardSeconds, () => Clicked?.Invoke(), () => Close(rewardEarned));
         return _interruption.TryBegin(screen.Root, seconds =>
         {
             _secondsWatched += Math.Min(seconds, LongestFrame);

@@ -95,6 +95,18 @@ public sealed class ShowroomTests
         Assert.Equal((shown, 0), (OnShow.vehicleID, OnShow.chassisID));
     }
 
+    [Theory]
+    [InlineData(0, 0)]
+    [InlineData(1, 1)]
+    [InlineData(2, 1)]
+    public void A_vehicle_made_while_its_list_is_on_show_comes_in_its_saved_chassis_with_its_parts(int chassis, int winch)
+    {
+        using var game = Showroom(() => (Keys.SelectedChassis(1).Value, Keys.InstalledPart(1, PartKind.Winch).Value) =
+            (chassis, winch)).Click("Scouts").Seconds(1).Click("Drover");
+
+        Assert.Equal((1, chassis, winch), (OnShow.vehicleID, OnShow.chassisID, OnShow.currentWinchID));
+    }
+
     [Fact]
     public void Dragging_turns_the_camera_no_further_than_its_limits()
     {

@@ -56,13 +56,15 @@ internal static class Workshop
             hall.AddChild("Lamp").At(place).Add(new Light { Color = color, Intensity = intensity, Range = range });
     }
 
-    /// <summary>The vehicle is built, hidden, when it is first asked for.</summary>
-    public static Lazy<VehicleCustomizer> AddShowroomVehicle(this SceneObject root, ChassisDefinition chassis) => new(() =>
+    /// <summary>The vehicle on its bay, hidden, with the models of what it shows made. Any thread may build it.</summary>
+    public static SceneObject ShowroomVehicle(ChassisDefinition chassis)
     {
-        var vehicle = VehicleTemplate.ForShowroom(chassis).At(Behind(chassis.Vehicle.Hull.Nose), Heading).Hidden();
+        var vehicle = VehicleTemplate.ForShowroom(chassis).At(Behind(chassis.Vehicle.Hull.Nose), Heading);
         vehicle.Name = chassis.Vehicle.Name;
-        return root.AddChild(vehicle).Require<VehicleCustomizer>();
-    });
+        foreach (var part in MeshRenderer.ShownUnder(vehicle))
+            _ = part.Materials;
+        return vehicle.Hidden();
+    }
 
     // The bulbs burn brighter than a lit window does, so that they bloom.
     private static void Brighten(MeshRenderer furniture) =>

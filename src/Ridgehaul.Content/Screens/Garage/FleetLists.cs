@@ -7,10 +7,12 @@ internal sealed class FleetLists
         [.. Fleet.All.Select(vehicle => new Portrait(() => VehicleModel.Of(vehicle.Chassis[0]).Root) { YawDegrees = 52 })];
 
     private readonly GarageScene _scene;
+    private readonly Action<IEnumerable<VehicleDefinition>> _listShown;
 
-    public FleetLists(GarageScene scene)
+    /// <param name="listShown">Told which vehicles a list shows when it comes on show.</param>
+    public FleetLists(GarageScene scene, Action<IEnumerable<VehicleDefinition>> listShown)
     {
-        _scene = scene;
+        (_scene, _listShown) = (scene, listShown);
         Categories = Column(
             Category(0, "Scouts", Fleet.Foreman), Category(1, "Trucks", Fleet.Tusker),
             Category(2, "Performance", Fleet.DustDevil))
@@ -38,7 +40,8 @@ internal sealed class FleetLists
         Row(Headline(name, 38).Left().Growing(), Caption($"{In(flagship.Category).Count()} vehicles")))
         .Tinted(Theme.Panel).Padded(14, 12).Spaced(8);
 
-    private Widget List(VehicleCategory category) => Column(In(category).Select(VehicleCard)).Spaced(12).AsScrollingSideList().Hidden();
+    private Widget List(VehicleCategory category) => Column(In(category).Select(VehicleCard)).Spaced(12).AsScrollingSideList()
+        .With(new WhenShown(() => _listShown(In(category)))).Hidden();
 
     private Widget VehicleCard(VehicleDefinition vehicle)
     {

@@ -6,6 +6,7 @@ namespace Ridgehaul.Content;
 internal sealed class ShowroomScreen
 {
     private readonly GarageScene _scene;
+    private readonly ShowroomVehicles _vehicles;
     private readonly FleetLists _lists;
     private readonly Widget _backToGarage, _backToCategories, _vehicleMode, _chassisMode, _chassisButton, _newBadge;
     private readonly OfferButtons _vehicleOffer, _chassisOffer;
@@ -18,7 +19,8 @@ internal sealed class ShowroomScreen
 
     public ShowroomScreen(GarageScene scene)
     {
-        (_scene, _lists) = (scene, new FleetLists(scene));
+        (_scene, _vehicles) = (scene, new ShowroomVehicles(scene.Root));
+        _lists = new FleetLists(scene, _vehicles.Prepare);
         _backToGarage = CornerBack(Close);
         _backToCategories = CornerBack(() => Selector.CloseCategory()).Hidden();
         _newBadge = Chip(Heading("New", Theme.SmallText), Theme.Amber);
@@ -62,7 +64,7 @@ internal sealed class ShowroomScreen
 
     public VehicleSelectorManager Manage(ShopScreens shop) => new()
     {
-        Vehicles = [.. Fleet.All.Select(vehicle => vehicle.Chassis.Select(_scene.Root.AddShowroomVehicle).ToArray())],
+        Vehicles = _vehicles.Vehicles,
         VehicleNames = [.. Fleet.All.Select(vehicle => vehicle.Name)],
         VehiclePrices = [.. Fleet.All.Select(vehicle => vehicle.Price)],
         VehicleFacts = [.. _facts],

@@ -17,6 +17,13 @@ internal static class AdvertPoster
             Figure(card.Line, 46).Wide(1400).At(Anchor.Bottom, 0, 34),
             Block(Theme.Muted.WithAlpha(0.4f)).Filling().Set(frame => frame.Outline = 2));
 
+    /// <summary>Starts building the card's vehicle for its portrait, off the frame.</summary>
+    public static void Prepare(AdvertCard card)
+    {
+        if (card.Vehicle is { } vehicle)
+            PortraitOf(vehicle).Prepare();
+    }
+
     private static Widget Studio(VehicleDefinition vehicle) => Group(
         Gradient(Color.Hex(0x1B2638), Color.Hex(0x56677E)).Between(new Vector2(0, 0.48f), Anchor.TopRight),
         Gradient(Color.Hex(0x3B4656), Color.Hex(0x1C222B)).Between(Anchor.BottomLeft, new Vector2(1, 0.48f)),

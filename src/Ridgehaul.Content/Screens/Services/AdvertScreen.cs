@@ -36,6 +36,9 @@ public sealed class AdvertScreen
 
     public SceneObject Root { get; }
 
+    /// <summary>Starts making what the card shows, so that it is ready when the screen is built.</summary>
+    public static void Prepare(int cardNumber) => AdvertPoster.Prepare(AdvertCard.Numbered(cardNumber));
+
     public void ShowWatched(float seconds)
     {
         var isOver = seconds >= _rewardSeconds;

@@ -31,6 +31,16 @@ internal sealed partial class DrawList(GpuCaches caches)
         Batches.Sort((a, b) => a.Nearest.CompareTo(b.Nearest));
     }
 
+    /// <summary>Sends the meshes of the models to the graphics card, ahead of a frame that draws them.</summary>
+    public void Send(IEnumerable<MeshRenderer> models)
+    {
+        foreach (var model in models)
+        {
+            foreach (var part in model.Model.Parts)
+                _ = _meshes[part.Mesh];
+        }
+    }
+
     public void Clear()
     {
         Batches.ForEach(batch => batch.Copies.Clear());

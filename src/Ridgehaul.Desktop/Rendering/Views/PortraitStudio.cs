@@ -1,8 +1,21 @@
 namespace Ridgehaul.Desktop;
 
+/// <summary>A portrait's subject as posed: what it shows, and the view that frames it.</summary>
+internal sealed record PortraitSitting(Portrait Portrait, List<MeshRenderer> Parts, View View, Bounds Bounds)
+{
+    public int Triangles => Parts.Sum(part => part.Model.TriangleCount);
+}
+
 /// <summary>Poses a portrait's subject: finds what it shows, and a view that it just fills.</summary>
 internal static class PortraitStudio
 {
+    public static PortraitSitting Sit(Portrait portrait, SceneObject subject)
+    {
+        var parts = MeshRenderer.ShownUnder(subject).ToList();
+        var (view, bounds) = Frame(portrait, parts);
+        return new PortraitSitting(portrait, parts, view, bounds);
+    }
+
     private const float FieldOfView = 22;
     private const float Margin = 1.06f;
 
@@ -33,6 +46,24 @@ internal static class PortraitStudio
             AlphaIsCoverage = true,
         };
         return (view, bounds);
+    }
+
+    /// <summary>
+    /// A row of boxes, one of each kind of surface that a portrait draws with its own program, to show the driver every
+    /// program and state that portraits use before one is needed.
+    /// </summary>
+    public static PortraitSitting Sample()
+    {
+        Material[] surfaces =
+        [
+            new(), new() { Smoothness = 0.5f }, new() { IsUnlit = true },
+            new() { Blend = Blend.Transparent, Color = Color.White.WithAlpha(0.5f) }, new() { Blend = Blend.Additive },
+        ];
+        var model = new ModelBuilder();
+        for (var i = 0; i < surfaces.Length; i++)
+            model.With(surfaces[i]).Box(new Vector3(i, 0.5f, 0), Vector3.One);
+        var portrait = new Portrait(model.Build(), width: 32, height: 20);
+        return Sit(portrait, portrait.Subject());
     }
 
     private static IEnumerable<Vector3> WorldPoints(MeshRenderer renderer) =>

@@ -23,6 +23,7 @@ internal sealed unsafe class ShadowMap
     private RenderTarget? _moving;
     private bool _isUnusedCleared;
     private int _pixels;
+    private float _texelMetres;
     private Vector3 _center;
     private Matrix4x4 _viewProjection;
     private (Vector3 Asked, Vector3 ToLight, float Radius, int Pixels)? _aim;
@@ -36,7 +37,7 @@ internal sealed unsafe class ShadowMap
     /// </summary>
     public Matrix4x4 Aim(Vector3 center, float radius, int pixels, bool isLasting, ref FrameUniforms frame)
     {
-        frame.ShadowTexelMetres = 2 * radius / pixels;
+        frame.ShadowTexelMetres = _texelMetres = 2 * radius / pixels;
         frame.ShadowTexel = 1f / pixels;
         _pixels = pixels;
         var toLight = frame.ToKeyLight;
@@ -77,6 +78,15 @@ internal sealed unsafe class ShadowMap
         Gl.Disable(Gl.DepthClamp);
         Gl.Disable(Gl.PolygonOffsetFill);
         BindLayers();
+    }
+
+    /// <summary>Hands the layers to the shaders again as they were last aimed and drawn, as in a later frame.</summary>
+    public void Resume(ref FrameUniforms frame)
+    {
+        frame.ShadowTexelMetres = _texelMetres;
+        frame.ShadowTexel = 1f / _pixels;
+        frame.WorldToShadow = _viewProjection * ClipToTexture;
+        End(hasMoving: false, ref frame);
     }
 
     /// <summary>Leaves everything lit, by placing the whole world at the map's corner, where shadows have faded out.</summary>
