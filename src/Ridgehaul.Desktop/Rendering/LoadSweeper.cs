@@ -1,10 +1,11 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>
-/// Trims the heaps at the steps of a load, where a pause goes unseen: when a scene opens, when its ground arrives, and when
-/// the player's camera takes over from the one that waited. The frame of either of the last two already sends what arrived
-/// to the card and compiles for it, so the trim waits for the frame after, and each stays short enough for a loading screen
-/// to keep moving.
+/// Trims the heaps at the steps of a load, where a pause goes unseen behind the loading screen: when a scene opens under
+/// one, when its ground arrives, and when the player's camera takes over from the one that waited. The frame of either of
+/// the last two already sends what arrived to the card and compiles for it, so the trim waits for the frame after, and
+/// each stays short enough for a loading screen to keep moving. A scene that opens with nothing over it, as the garage
+/// after a drive, is not held up by one.
 /// </summary>
 internal sealed class LoadSweeper
 {
@@ -15,14 +16,16 @@ internal sealed class LoadSweeper
     private bool _isTrimDue;
     private Camera? _waitingCamera;
 
-    public void SceneOpened()
-    {
-        (_hasGround, _waitingCamera, _isTrimDue) = (false, null, false);
-        Heaps.Trim();
-    }
+    // Until the scene's first frame has been drawn, when its loading screen, if it has one, is up.
+    private bool _isOpening;
+
+    public void SceneOpened() => (_hasGround, _waitingCamera, _isTrimDue, _isOpening) = (false, null, false, true);
 
     public void BeforeFrame()
     {
+        if (_isOpening && Runtime.Active<LoadingScreenBar>().Count > 0)
+            _isTrimDue = true;
+        _isOpening = false;
         if (_isTrimDue)
         {
             _isTrimDue = false;
