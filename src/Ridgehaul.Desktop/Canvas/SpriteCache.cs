@@ -13,6 +13,8 @@ internal sealed class SpriteCache : IDisposable
     private const int FirstAtlasSide = 1024;
     private const int LargestAtlasSide = 2048;
     private const int LargestSharedIcon = 400;
+    private const int PixelsOfBlurPerShrink = 16;
+    private const int MostShrink = 4;
 
     private readonly SpriteAtlas _atlas = new(FirstAtlasSide, FirstAtlasSide, LargestAtlasSide);
     private readonly Artworks _artworks = new();
@@ -90,8 +92,13 @@ internal sealed class SpriteCache : IDisposable
     {
         var clear = blur + 1;
         var side = 2 * (clear + Math.Max(radius, (int)MathF.Ceiling(outline)) + blur + 1);
-        return _atlas.Add(side, side, (canvas, paint) =>
+
+        // A wide blur has nothing that fewer pixels would lose, and a glow as wide as a poster's took a frame to paint.
+        var shrink = Math.Clamp(blur / PixelsOfBlurPerShrink, 1, MostShrink);
+        var painted = (side + shrink - 1) / shrink;
+        var sprite = _atlas.Add(painted, painted, (canvas, paint) =>
         {
+            canvas.Scale((float)painted / side);
             using var soften = blur > 0 ? SKMaskFilter.CreateBlur(SKBlurStyle.Normal, blur / 2.5f) : null;
             paint.MaskFilter = soften;
             paint.IsStroke = outline > 0;
@@ -100,6 +107,7 @@ internal sealed class SpriteCache : IDisposable
             var corner = Math.Max(0, radius - outline / 2);
             canvas.DrawRoundRect(new SKRect(inset, inset, side - inset, side - inset), corner, corner, paint);
         });
+        return sprite with { Pixels = new Vector2(side) };
     }
 
     private Sprite PaintSolid()
