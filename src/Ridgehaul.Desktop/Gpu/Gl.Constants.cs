@@ -9,6 +9,8 @@ internal static partial class Gl
     public const int StreamDraw = 0x88E0;
 
     public const int Framebuffer = 0x8D40;
+    public const int ReadFramebuffer = 0x8CA8;
+    public const int DrawFramebuffer = 0x8CA9;
     public const int ColorAttachment = 0x8CE0;
     public const int DepthAttachment = 0x8D00;
     public const int ColorBufferBit = 0x4000;

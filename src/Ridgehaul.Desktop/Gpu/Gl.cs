@@ -17,6 +17,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint, void>)Find("glBindBuffer");
     public static readonly delegate* unmanaged<int, uint, uint, void> BindBufferBase =
         (delegate* unmanaged<int, uint, uint, void>)Find("glBindBufferBase");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void> BlitFramebuffer =
+        (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
     public static readonly delegate* unmanaged<int, uint, void> BindTexture =

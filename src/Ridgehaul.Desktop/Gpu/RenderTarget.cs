@@ -56,6 +56,17 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, width, height);
     }
 
+    /// <summary>Copies the colour, pixel for pixel, to the window's lower left corner.</summary>
+    public void CopyToWindow(int width, int height)
+    {
+        BufferSwap.Complete();
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _id);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, 0);
+        Gl.BlitFramebuffer(0, 0, Width, Height, 0, 0, Width, Height, Gl.ColorBufferBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.Viewport(0, 0, width, height);
+    }
+
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _id);

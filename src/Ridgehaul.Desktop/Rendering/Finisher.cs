@@ -21,7 +21,6 @@ internal sealed class Finisher
     private readonly ImagePass _antiAlias = new("smooth.frag");
     private readonly ImagePass _stretch = new("present.frag");
     private readonly ImagePass _stretchAlongEdges = new("present.frag", "ALONG_EDGES");
-    private readonly ImagePass _copy = new("present.frag", "COPY");
     private RenderTarget? _bloom;
     private RenderTarget? _bloomSpare;
     private RenderTarget? _occlusion;
@@ -73,9 +72,7 @@ internal sealed class Finisher
     {
         var onWindow = _onWindow ?? throw new InvalidOperationException("Nothing has been finished yet.");
         GpuState.WholeImage();
-        RenderTarget.BindWindow(width, height);
-        onWindow.Color.Bind(TextureSlot.Image);
-        _copy.Run();
+        onWindow.CopyToWindow(width, height);
     }
 
     private static Vector2 PixelOf(RenderTarget target) => new(1f / target.Width, 1f / target.Height);

@@ -7,10 +7,7 @@ out vec4 pixel;
 vec3 sceneAt(vec2 pixels) { return textureLod(uImage, vPlace + pixels * uParams[0].xy, 0.0).rgb; }
 
 void main() {
-#if defined(COPY)
-    // A picture already the window's size, pixel for pixel.
-    pixel = vec4(texelFetch(uImage, ivec2(gl_FragCoord.xy), 0).rgb, 1.0);
-#elif defined(ALONG_EDGES)
+#ifdef ALONG_EDGES
     // Plain stretching would enlarge the steps of every slanted edge, so blend along the edge and sharpen across it.
     vec3 a = sceneAt(vec2(-0.5, -0.5));
     vec3 b = sceneAt(vec2(0.5, -0.5));
