@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using Raylib_cs;
-
 namespace Ridgehaul.Desktop.Tests;
 
 public sealed class HeldPictureTests
@@ -16,29 +13,18 @@ public sealed class HeldPictureTests
         using var window = new GameWindow(Width, Height);
         using var game = TestGame.InGarage();
         Input.Feed.ResizeWindow(GameWindow.Size);
-        var (width, height) = ((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-        var (held, whole) = (new WorldRenderer(), new WorldRenderer { KeepsWhatIsStill = false });
-        var pictures = new List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)>();
-        void DrawBoth()
-        {
-            held.Draw(width, height);
-            var (picture, triangles) = (Picture(), DrawTally.Triangles);
-            whole.Draw(width, height);
-            pictures.Add((picture, Picture(), triangles, DrawTally.Triangles));
-        }
 
         // The camera glides in ever smaller steps; held where it has come to, both draw from exactly the same place.
         game.Seconds(3);
         Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
-        game.FramePlayed += DrawBoth;
-        game.Seconds(2);
-        game.FramePlayed -= DrawBoth;
+        var pictures = DrawnBothWays(game, it => it.Seconds(2));
 
         var settled = pictures[^40..];
-        Assert.All(settled, frame => Assert.Equal(0, Differing(frame.Held, frame.Whole)));
+        Assert.All(settled, frame => Assert.Equal(0, WindowPicture.Differing(frame.Held, frame.Whole)));
         Assert.All(settled, frame => Assert.InRange(frame.Triangles, 1, frame.AllTriangles - 1));
         Assert.All(
-            settled.Zip(settled[1..]), pair => Assert.InRange(Differing(pair.First.Held, pair.Second.Held), 1, Width * Height / 20));
+            settled.Zip(settled[1..]),
+            pair => Assert.InRange(WindowPicture.Differing(pair.First.Held, pair.Second.Held), 1, Width * Height / 20));
     }
 
     // Behind the pause page time stands still: the picture is shown again without drawing the world, and at a render
@@ -50,25 +36,13 @@ public sealed class HeldPictureTests
         using var window = new GameWindow(Width, Height);
         using var game = TestGame.InGarage();
         Input.Feed.ResizeWindow(GameWindow.Size);
-        var (width, height) = ((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-        var (held, whole) = (new WorldRenderer(), new WorldRenderer { KeepsWhatIsStill = false });
-        var pictures = new List<(byte[] Held, byte[] Whole, int Triangles)>();
-        void DrawBoth()
-        {
-            held.Draw(width, height);
-            var (picture, triangles) = (Picture(), DrawTally.Triangles);
-            whole.Draw(width, height);
-            pictures.Add((picture, Picture(), triangles));
-        }
-
         game.Seconds(3);
         Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
         Time.Scale = 0;
+        List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)> pictures;
         try
         {
-            game.FramePlayed += DrawBoth;
-            game.Frames(40);
-            game.FramePlayed -= DrawBoth;
+            pictures = DrawnBothWays(game, it => it.Frames(40));
         }
         finally
         {
@@ -77,29 +51,35 @@ public sealed class HeldPictureTests
 
         Assert.True(GraphicsSettings.Current.RenderScale < 1);
         var settled = pictures[^10..];
-        Assert.All(settled, frame => Assert.InRange(frame.Triangles, 0, 1)); // the one that copies the picture to the window
-        Assert.All(settled, frame => Assert.Equal(0, Differing(frame.Held, frame.Whole)));
+        Assert.All(settled, frame => Assert.Equal(0, frame.Triangles));
+        Assert.All(settled, frame => Assert.Equal(0, WindowPicture.Differing(frame.Held, frame.Whole)));
     }
 
-    private static int Differing(byte[] one, byte[] other) =>
-        Enumerable.Range(0, one.Length / 4).Count(pixel => Enumerable.Range(pixel * 4, 3).Any(i => one[i] != other[i]));
-
-    private static byte[] Picture()
+    /// <summary>Plays on, drawing each frame both ways: keeping what stands as it was drawn, and drawing it all.</summary>
+    private static List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)> DrawnBothWays(
+        TestGame game, Action<TestGame> play)
     {
-        var image = Raylib.LoadImageFromScreen();
+        var (width, height) = ((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+        var (held, whole) = (new WorldRenderer(), new WorldRenderer { KeepsWhatIsStill = false });
+        var pictures = new List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)>();
+        void DrawBoth()
+        {
+            held.Draw(width, height);
+            var (picture, triangles) = (WindowPicture.Read(), DrawTally.Triangles);
+            whole.Draw(width, height);
+            pictures.Add((picture, WindowPicture.Read(), triangles, DrawTally.Triangles));
+        }
+
+        game.FramePlayed += DrawBoth;
         try
         {
-            var bytes = new byte[image.Width * image.Height * 4];
-            unsafe
-            {
-                Marshal.Copy((nint)image.Data, bytes, 0, bytes.Length);
-            }
-
-            return bytes;
+            play(game);
         }
         finally
         {
-            Raylib.UnloadImage(image);
+            game.FramePlayed -= DrawBoth;
         }
+
+        return pictures;
     }
 }

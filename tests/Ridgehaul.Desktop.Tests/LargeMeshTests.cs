@@ -1,6 +1,3 @@
-using System.Runtime.InteropServices;
-using Raylib = Raylib_cs.Raylib;
-
 namespace Ridgehaul.Desktop.Tests;
 
 public sealed class LargeMeshTests
@@ -44,30 +41,11 @@ public sealed class LargeMeshTests
             renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
             game.Frames(1);
             renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-            pictures.Add((Picture(), DrawTally.Triangles));
+            pictures.Add((WindowPicture.Read(), DrawTally.Triangles));
         }
 
         var (runs, pieces) = (pictures[0], pictures[1]);
         Assert.InRange(runs.Triangles, pieces.Triangles, crates.Count * 12 / 2);
         Assert.Equal(runs.Picture, pieces.Picture);
-    }
-
-    private static byte[] Picture()
-    {
-        var image = Raylib.LoadImageFromScreen();
-        try
-        {
-            var bytes = new byte[image.Width * image.Height * 4];
-            unsafe
-            {
-                Marshal.Copy((nint)image.Data, bytes, 0, bytes.Length);
-            }
-
-            return bytes;
-        }
-        finally
-        {
-            Raylib.UnloadImage(image);
-        }
     }
 }
