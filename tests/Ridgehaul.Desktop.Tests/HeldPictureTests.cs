@@ -9,15 +9,8 @@ public sealed class HeldPictureTests
     [Fact]
     public void A_garage_drawn_again_only_where_its_fans_turn_is_the_garage_drawn_whole()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
-        using var game = TestGame.InGarage();
-        Input.Feed.ResizeWindow(GameWindow.Size);
-
-        // The camera glides in ever smaller steps; held where it has come to, both draw from exactly the same place.
-        game.Seconds(3);
-        Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
-        var pictures = DrawnBothWays(game, it => it.Seconds(2));
+        using var garage = new SettledGarage();
+        var pictures = DrawnBothWays(garage.Game, it => it.Seconds(2));
 
         var settled = pictures[^40..];
         Assert.All(settled, frame => Assert.Equal(0, WindowPicture.Differing(frame.Held, frame.Whole)));
@@ -32,17 +25,12 @@ public sealed class HeldPictureTests
     [Fact]
     public void A_world_that_holds_still_is_shown_as_drawing_it_whole_shows_it()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
-        using var game = TestGame.InGarage();
-        Input.Feed.ResizeWindow(GameWindow.Size);
-        game.Seconds(3);
-        Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
+        using var garage = new SettledGarage();
         Time.Scale = 0;
         List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)> pictures;
         try
         {
-            pictures = DrawnBothWays(game, it => it.Frames(40));
+            pictures = DrawnBothWays(garage.Game, it => it.Frames(40));
         }
         finally
         {
@@ -81,5 +69,31 @@ public sealed class HeldPictureTests
         }
 
         return pictures;
+    }
+
+    /// <summary>
+    /// The garage in a window. The camera glides in ever smaller steps; held where it has come to, two renderers draw from
+    /// exactly the same place.
+    /// </summary>
+    private sealed class SettledGarage : IDisposable
+    {
+        private readonly VirtualDisplay? _display = VirtualDisplay.StartIfNeeded(Width, Height);
+        private readonly GameWindow _window = new(Width, Height);
+
+        public SettledGarage()
+        {
+            Input.Feed.ResizeWindow(GameWindow.Size);
+            Game.Seconds(3);
+            Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
+        }
+
+        public TestGame Game { get; } = TestGame.InGarage();
+
+        public void Dispose()
+        {
+            Game.Dispose();
+            _window.Dispose();
+            _display?.Dispose();
+        }
     }
 }
