@@ -250,15 +250,15 @@ internal sealed unsafe class ScenePainter
         if (!_warmed.Contains(quality))
         {
             _warmed.Add(quality);
-            QueueWarmUps(hasLamps: false);
-            QueueWarmUps(hasLamps: true);
+            QueueWarmUps(_warmUps, hasLamps: false, isGlimpse: false);
+            QueueWarmUps(_warmUps, hasLamps: true, isGlimpse: false);
         }
 
         if (!_isGlimpseQueued)
         {
             _isGlimpseQueued = true;
-            QueueGlimpseWarmUps(hasLamps: false);
-            QueueGlimpseWarmUps(hasLamps: true);
+            QueueWarmUps(_glimpseWarmUps, hasLamps: false, isGlimpse: true);
+            QueueWarmUps(_glimpseWarmUps, hasLamps: true, isGlimpse: true);
         }
 
         _warmUps.Run(ground);
@@ -281,48 +281,15 @@ internal sealed unsafe class ScenePainter
 
     private bool IsBusy => Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame;
 
-    private void QueueGlimpseWarmUps(bool hasLamps)
+    /// <summary>
+    /// Queues every program that a view draws with. A glimpse, as a mirror's, shows no sky and blends its veils by
+    /// coverage, which a driver compiles apart.
+    /// </summary>
+    private void QueueWarmUps(WarmUps<Terrain> queue, bool hasLamps, bool isGlimpse)
     {
         foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
         {
-            _glimpseWarmUps.Add(ground =>
-            {
-                GpuState.Solid();
-                _terrain.WarmUp(ground.Field, hasLamps, isDistant);
-            });
-        }
-
-        for (var i = 0; i < ModelPainter.SolidPrograms; i++)
-        {
-            var index = i;
-            _glimpseWarmUps.Add(_ =>
-            {
-                GpuState.Solid();
-                _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
-            });
-        }
-
-        for (var i = 0; i < ModelPainter.VeilPrograms; i++)
-        {
-            var index = i;
-            _glimpseWarmUps.Add(_ => Covered(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
-        }
-
-        _glimpseWarmUps.Add(_ => Covered(_water.WarmUp));
-        _glimpseWarmUps.Add(_ => Covered(_effects.WarmUp));
-    }
-
-    private static void Covered(Action draw)
-    {
-        GpuState.Veiled(alphaIsCoverage: true);
-        draw();
-    }
-
-    private void QueueWarmUps(bool hasLamps)
-    {
-        foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
-        {
-            _warmUps.Add(ground =>
+            queue.Add(ground =>
             {
                 GpuState.Solid();
                 _terrain.WarmUp(ground.Field, hasLamps, isDistant);
@@ -333,31 +300,36 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.SolidPrograms; i++)
         {
             var index = i;
-            _warmUps.Add(_ =>
+            queue.Add(_ =>
             {
                 GpuState.Solid();
                 _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
             });
         }
 
-        _warmUps.Add(_ =>
+        if (!isGlimpse)
         {
-            GpuState.Solid();
-            DrawSky(hasLamps ? _nightSky : _daySky);
-        });
+            queue.Add(_ =>
+            {
+                GpuState.Solid();
+                DrawSky(hasLamps ? _nightSky : _daySky);
+            });
+        }
+
+        void Veiled(Action draw)
+        {
+            GpuState.Veiled(alphaIsCoverage: isGlimpse);
+            draw();
+        }
+
         for (var i = 0; i < ModelPainter.VeilPrograms; i++)
         {
             var index = i;
-            _warmUps.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+            queue.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
         }
-        _warmUps.Add(_ => Veiled(_water.WarmUp));
-        _warmUps.Add(_ => Veiled(_effects.WarmUp));
-    }
 
-    private static void Veiled(Action draw)
-    {
-        GpuState.Veiled(alphaIsCoverage: false);
-        draw();
+        queue.Add(_ => Veiled(_water.WarmUp));
+        queue.Add(_ => Veiled(_effects.WarmUp));
     }
 
     private void SendUniforms()
