@@ -37,7 +37,7 @@ internal sealed class LessonPanels
                 Column(
                     KeyHint(" Drive", Key.W, Key.A, Key.S, Key.D),
                     KeyHint(" Open or close the winch", Key.V),
-                    KeyHint(" Choose a hook, hook on", Key.H, Key.Enter),
+                    KeyHint(" Pick a hook, hook on", Key.H, Key.Enter),
                     KeyHint(" Pull, once hooked on", Key.P),
                     KeyHint(" Pause, or call a tow", Key.Escape)).Spaced(10),
                 Column(
