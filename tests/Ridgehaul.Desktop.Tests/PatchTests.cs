@@ -24,11 +24,13 @@ public sealed class PatchTests
         var lighting = Lighting.Studio with { ToKeyLight = Vector3.Normalize(new Vector3(-1, 2, -1)) };
         var view = View.Of(Camera.Main!, (float)Width / Height, QualityProfile.Of(QualityLevel.Medium), lighting);
 
-        var patch = Patch.Around([(box, drawn)], view, Width, Height);
+        var found = new List<Patch>();
 
-        Assert.Equal(patches, patch is not null);
-        if (patch is not { } part)
+        Assert.Equal(patches, Patch.Around([(box, drawn)], view, Width, Height, found));
+        if (!patches)
             return;
+
+        var part = Assert.Single(found);
 
         // The shadow falls away from the light: to the right of the box, and below it.
         var (left, right) = (Pixel(view, new Vector3(-size / 2, 0, 10)), Pixel(view, new Vector3(0.1f + size / 2, 0, 10)));
@@ -56,10 +58,10 @@ public sealed class PatchTests
         box.Transform.Position += Vector3.UnitX * 0.1f;
         var view = View.Of(Camera.Main!, (float)Width / Height, QualityProfile.Of(QualityLevel.Medium), Lighting.Studio);
 
-        var patch = Patch.Around([(box, drawn)], view, Width, Height);
+        var found = new List<Patch>();
 
-        Assert.Equal(isEmpty, patch is { IsEmpty: true });
-        Assert.Equal(isEmpty, patch is not null);
+        Assert.Equal(isEmpty, Patch.Around([(box, drawn)], view, Width, Height, found));
+        Assert.Empty(found);
     }
 
     private static Vector2 Pixel(in View view, Vector3 place)
