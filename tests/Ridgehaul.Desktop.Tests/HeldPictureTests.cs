@@ -4,12 +4,15 @@ public sealed class HeldPictureTests
 {
     private const int Width = 640, Height = 360;
 
-    // The garage's engine fans turn while all else stands: drawing only around them must give the picture that drawing it
-    // all gives, frame after frame, and still show them turning.
-    [Fact]
-    public void A_garage_drawn_again_only_where_its_fans_turn_is_the_garage_drawn_whole()
+    // The garage's engine fans turn and the trees past its door sway while all else stands: drawing only around them must
+    // give the picture that drawing it all gives, frame after frame, and still show them move. The showroom has the camera
+    // elsewhere, and a vehicle in front of the door.
+    [Theory]
+    [InlineData]
+    [InlineData("Garage", "Vehicles", "Scouts", "Foreman")]
+    public void A_garage_drawn_again_only_where_its_fans_turn_is_the_garage_drawn_whole(params string[] clicks)
     {
-        using var garage = new SettledGarage();
+        using var garage = new SettledGarage(clicks);
         var pictures = DrawnBothWays(garage.Game, it => it.Seconds(2));
 
         var settled = pictures[^40..];
@@ -72,19 +75,21 @@ public sealed class HeldPictureTests
     }
 
     /// <summary>
-    /// The garage in a window. The camera glides in ever smaller steps; held where it has come to, two renderers draw from
-    /// exactly the same place.
+    /// The garage in a window. The camera glides in ever smaller steps, and a vehicle at rest trembles by far less than a
+    /// pixel, which is left as it was drawn; both held where they have come to, two renderers draw exactly the same world.
     /// </summary>
     private sealed class SettledGarage : IDisposable
     {
         private readonly VirtualDisplay? _display = VirtualDisplay.StartIfNeeded(Width, Height);
         private readonly GameWindow _window = new(Width, Height);
 
-        public SettledGarage()
+        public SettledGarage(params string[] clicks)
         {
             Input.Feed.ResizeWindow(GameWindow.Size);
-            Game.Seconds(3);
+            Game.Seconds(1).Click(clicks).Seconds(3);
             Camera.Main!.Owner.Require<CameraMove>().Enabled = false;
+            foreach (var body in Runtime.Active<RigidBody>())
+                body.IsKinematic = true;
         }
 
         public TestGame Game { get; } = TestGame.InGarage();

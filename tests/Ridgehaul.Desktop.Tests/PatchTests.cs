@@ -24,11 +24,13 @@ public sealed class PatchTests
         var lighting = Lighting.Studio with { ToKeyLight = Vector3.Normalize(new Vector3(-1, 2, -1)) };
         var view = View.Of(Camera.Main!, (float)Width / Height, QualityProfile.Of(QualityLevel.Medium), lighting);
 
-        var patch = Patch.Around([(box, drawn)], view, Width, Height);
+        var found = new List<Patch>();
 
-        Assert.Equal(patches, patch is not null);
-        if (patch is not { } part)
+        Assert.Equal(patches, Patch.Around([(box, drawn)], view, Width, Height, found));
+        if (!patches)
             return;
+
+        var part = Assert.Single(found);
 
         // The shadow falls away from the light: to the right of the box, and below it.
         var (left, right) = (Pixel(view, new Vector3(-size / 2, 0, 10)), Pixel(view, new Vector3(0.1f + size / 2, 0, 10)));
@@ -56,10 +58,45 @@ public sealed class PatchTests
         box.Transform.Position += Vector3.UnitX * 0.1f;
         var view = View.Of(Camera.Main!, (float)Width / Height, QualityProfile.Of(QualityLevel.Medium), Lighting.Studio);
 
-        var patch = Patch.Around([(box, drawn)], view, Width, Height);
+        var found = new List<Patch>();
 
-        Assert.Equal(isEmpty, patch is { IsEmpty: true });
-        Assert.Equal(isEmpty, patch is not null);
+        Assert.Equal(isEmpty, Patch.Around([(box, drawn)], view, Width, Height, found));
+        Assert.Empty(found);
+    }
+
+    // Two small boxes ten metres ahead, each above its shadow: far apart they are patched apart, and side by side as one.
+    [Theory]
+    [InlineData(6, 2)]
+    [InlineData(0.6f, 1)]
+    public void Movers_that_stand_apart_are_patched_apart(float apart, int patches)
+    {
+        var boxes = new List<MeshRenderer>();
+        using var game = TestGame.InScene(root =>
+        {
+            root.AddChild("Camera").With(new Camera());
+            foreach (var side in (ReadOnlySpan<float>)[-apart / 2, apart / 2])
+            {
+                boxes.Add(root.AddChild("Box").At(new Vector3(side, 0, 10)).Add(new MeshRenderer(
+                    new MeshBuilder().Box(Vector3.Zero, Vector3.One * 0.4f).Build(), new Material())));
+            }
+        });
+        var drawn = boxes.Select(box => (box, box.Transform.Matrix)).ToList();
+        boxes.ForEach(box => box.Transform.Position += Vector3.UnitY * 0.05f);
+        var lighting = Lighting.Studio with { ToKeyLight = Vector3.UnitY };
+        var view = View.Of(Camera.Main!, (float)Width / Height, QualityProfile.Of(QualityLevel.Medium), lighting);
+        var found = new List<Patch>();
+
+        Assert.True(Patch.Around(drawn, view, Width, Height, found));
+
+        Assert.Equal(patches, found.Count);
+        foreach (var box in boxes)
+        {
+            var middle = Pixel(view, box.Transform.Position);
+            Assert.Contains(found, part => part.X <= middle.X && middle.X <= part.X + part.Width
+                && part.Y <= middle.Y && middle.Y <= part.Y + part.Height);
+        }
+
+        Assert.True(found.Sum(part => part.Width * part.Height) < Width * Height / 20);
     }
 
     private static Vector2 Pixel(in View view, Vector3 place)

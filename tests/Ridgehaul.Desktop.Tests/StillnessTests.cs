@@ -73,6 +73,30 @@ public sealed class StillnessTests
         Assert.Equal(isStill ? Redraw.None : Redraw.All, Answers(game, frames: 1)[0]);
     }
 
+    // The newest mark of a track follows its tyre, which trembles on a vehicle at rest, as in the garage. It lies just short
+    // of a round millimetre, where a tremble of a tenth of one crosses it.
+    [Theory]
+    [InlineData(0.0001f, true)]
+    [InlineData(0.01f, false)]
+    public void A_track_whose_newest_mark_trembles_is_drawn_again_only_for_a_step_that_shows(float metres, bool isStill)
+    {
+        TrackRibbon? track = null;
+        using var game = TestGame.InScene(root =>
+        {
+            root.AddChild("Camera").With(new Camera());
+            track = root.AddChild("Track").Add(new TrackRibbon());
+        });
+        var (contact, color) = (new Vector3(0.00045f, -1, 5), new Color(0.2f, 0.15f, 0.1f));
+        track!.Extend(contact, Vector3.UnitY, color);
+        track.Extend(contact + Vector3.UnitZ * 0.1f, Vector3.UnitY, color);
+        Assert.Equal(Redraw.None, Answers(game, frames: 3)[^1]);
+
+        track.Extend(contact + new Vector3(metres, 0, 0.1f), Vector3.UnitY, color);
+
+        Assert.Equal(2, track.Count);
+        Assert.Equal(isStill ? Redraw.None : Redraw.All, Answers(game, frames: 1)[0]);
+    }
+
     // Asks after each frame, as the renderer does before it draws.
     private Redraw[] Answers(TestGame game, int frames)
     {

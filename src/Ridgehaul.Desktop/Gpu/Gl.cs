@@ -21,6 +21,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, int, int, int, int, int, int, int, uint, int, void>)Find("glBlitFramebuffer");
     public static readonly delegate* unmanaged<int, uint, void> BindFramebuffer =
         (delegate* unmanaged<int, uint, void>)Find("glBindFramebuffer");
+    public static readonly delegate* unmanaged<int, int, int, int, int, int, void*, void> ReadPixels =
+        (delegate* unmanaged<int, int, int, int, int, int, void*, void>)Find("glReadPixels");
     public static readonly delegate* unmanaged<int, uint, void> BindTexture =
         (delegate* unmanaged<int, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =

@@ -67,6 +67,18 @@ internal sealed unsafe class RenderTarget : IDisposable
         Gl.Viewport(0, 0, width, height);
     }
 
+    /// <summary>Reads the depth of a rectangle of pixels, row after row from its lower left corner.</summary>
+    public void ReadDepth(int x, int y, int width, int height, Span<float> into)
+    {
+        if (into.Length < width * height)
+            throw new ArgumentException("Too small for the rectangle.", nameof(into));
+
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, _id);
+        fixed (float* pixels = into)
+            Gl.ReadPixels(x, y, width, height, Gl.DepthComponent, Gl.Float, pixels);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, 0);
+    }
+
     public void Bind()
     {
         Gl.BindFramebuffer(Gl.Framebuffer, _id);

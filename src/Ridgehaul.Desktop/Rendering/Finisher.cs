@@ -30,40 +30,46 @@ internal sealed class Finisher
     // The last picture as stretched over the window, so that a world that holds still costs a copy a frame.
     private RenderTarget? _onWindow;
 
+    // The parts of the picture to finish again, grown pass by pass by as far as each reaches.
+    private readonly List<Box> _changed = [];
+
     // The sizes and settings that the pictures kept in the targets above were finished with.
     private (int, int, int, int, bool, bool, bool, bool)? _finishing;
 
-    /// <param name="patch">Where only this part of the scene has been drawn again since the last frame, or null.</param>
-    public void Present(RenderTarget scene, Camera camera, int width, int height, Patch? patch = null)
+    /// <param name="patches">Where only these parts of the scene have been drawn again since the last frame, or null.</param>
+    public void Present(RenderTarget scene, Camera camera, int width, int height, IReadOnlyList<Patch>? patches = null)
     {
         GpuState.WholeImage();
         var settings = GraphicsSettings.Current;
         var finishing = (scene.Width, scene.Height, width, height, camera.PostProcessing, camera.AntiAliasing, settings.Bloom,
             settings.AmbientOcclusion);
 
-        // Where only a patch of the scene has changed, each pass draws again only what the patch reaches through the passes
-        // before it, and the rest of its picture stays as the last frame left it.
-        var changed = patch is { IsEmpty: false } drawn && finishing == _finishing && !settings.AmbientOcclusion
-            ? new Box(drawn.X, drawn.Y, drawn.Width, drawn.Height)
-            : (Box?)null;
+        // Where only patches of the scene have changed, each pass draws again only what they reach through the passes before
+        // it, and the rest of its picture stays as the last frame left it.
+        List<Box>? changed = null;
+        if (patches is { Count: > 0 } && finishing == _finishing && !settings.AmbientOcclusion)
+        {
+            _changed.Clear();
+            foreach (var patch in patches)
+                _changed.Add(new Box(patch.X, patch.Y, patch.Width, patch.Height));
+            changed = _changed;
+        }
+
         _finishing = finishing;
 
-        var image = camera.PostProcessing || settings.AmbientOcclusion ? Finish(scene, camera, ref changed) : scene;
+        var image = camera.PostProcessing || settings.AmbientOcclusion ? Finish(scene, camera, changed) : scene;
         var pixel = PixelOf(scene);
         if (camera.AntiAliasing)
         {
-            changed = changed?.Grown(SmoothingReach, scene);
-            Box.Scissor(changed);
-            image = _antiAlias.Run(image, Like(scene, ref _spare), pixel.AsVector4());
+            Box.Grow(changed, SmoothingReach, scene);
+            image = Run(_antiAlias, image, Like(scene, ref _spare), pixel.AsVector4(), changed);
         }
 
         var stretch = camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch;
         var onWindow = RenderTarget.Sized(ref _onWindow, width, height, RenderTarget.ForImage);
-        Box.Scissor(changed?.Grown(StretchReach, scene).Scaled(scene, onWindow));
-        onWindow.Bind();
-        image.Color.Bind(TextureSlot.Image);
-        stretch.Run(new Vector4(pixel, Sharpening, 0));
-        Box.Scissor(null);
+        Box.Grow(changed, StretchReach, scene);
+        Box.Scale(changed, scene, onWindow);
+        Run(stretch, image, onWindow, new Vector4(pixel, Sharpening, 0), changed);
         PresentAgain(width, height);
     }
 
@@ -80,7 +86,7 @@ internal sealed class Finisher
     private static RenderTarget Like(RenderTarget scene, ref RenderTarget? kept, int shrink = 1) =>
         RenderTarget.Sized(ref kept, scene.Width / shrink, scene.Height / shrink, RenderTarget.ForImage);
 
-    private RenderTarget Finish(RenderTarget scene, Camera camera, ref Box? changed)
+    private RenderTarget Finish(RenderTarget scene, Camera camera, List<Box>? changed)
     {
         var settings = GraphicsSettings.Current;
         var blooms = camera.PostProcessing && settings.Bloom;
@@ -89,7 +95,7 @@ internal sealed class Finisher
         {
             // The bloom is small, and drawn whole; what changed in it spreads as far as its blur reaches.
             Blur(_gatherBloom.Run(scene, bloom, (PixelOf(bloom) / 4).AsVector4()), Like(scene, ref _bloomSpare, BloomShrink), 1);
-            changed = changed?.Grown(BloomReachTexels * BloomShrink, scene);
+            Box.Grow(changed, BloomReachTexels * BloomShrink, scene);
         }
 
         bloom.Color.Bind(TextureSlot.Bloom);
@@ -101,9 +107,29 @@ internal sealed class Finisher
             Blur(occlusion, Like(scene, ref _spare), 0.6f).Color.Bind(TextureSlot.Occlusion);
         }
 
-        Box.Scissor(changed);
         var strengths = new Vector4(blooms ? BloomStrength : 0, camera.PostProcessing ? 1 : 0, 0, 0);
-        return (settings.AmbientOcclusion ? _finishOccluded : _finish).Run(scene, Like(scene, ref _finished), strengths);
+        var finish = settings.AmbientOcclusion ? _finishOccluded : _finish;
+        return Run(finish, scene, Like(scene, ref _finished), strengths, changed);
+    }
+
+    /// <summary>Runs the pass over the whole of the destination, or only within the boxes.</summary>
+    private static RenderTarget Run(
+        ImagePass pass, RenderTarget source, RenderTarget destination, Vector4 parameters, List<Box>? within)
+    {
+        if (within is null)
+        {
+            Box.Scissor(null);
+            return pass.Run(source, destination, parameters);
+        }
+
+        foreach (var box in within)
+        {
+            Box.Scissor(box);
+            pass.Run(source, destination, parameters);
+        }
+
+        Box.Scissor(null);
+        return destination;
     }
 
     private RenderTarget Blur(RenderTarget image, RenderTarget spare, float spread)
@@ -127,6 +153,20 @@ internal sealed class Finisher
 
             Gl.Enable(Gl.ScissorTest);
             Gl.Scissor(inside.X, inside.Y, inside.Width, inside.Height);
+        }
+
+        /// <summary>Grows each box by that many pixels, within the target.</summary>
+        public static void Grow(List<Box>? boxes, int pixels, RenderTarget within)
+        {
+            for (var i = 0; i < boxes?.Count; i++)
+                boxes[i] = boxes[i].Grown(pixels, within);
+        }
+
+        /// <summary>Makes each box the same part of a target of another size.</summary>
+        public static void Scale(List<Box>? boxes, RenderTarget from, RenderTarget to)
+        {
+            for (var i = 0; i < boxes?.Count; i++)
+                boxes[i] = boxes[i].Scaled(from, to);
         }
 
         public Box Grown(int pixels, RenderTarget within)

@@ -64,8 +64,8 @@ internal sealed unsafe class ScenePainter
         _glimpseWarmUps = new WarmUps<Terrain>(() => IsBusy);
     }
 
-    /// <summary>Draws the view, or with a patch only what shows within it, over what the target holds around it.</summary>
-    public void Draw(in View view, RenderTarget target, Patch? patch = null)
+    /// <summary>Draws the view, or with patches only what shows within them, over what the target holds around them.</summary>
+    public void Draw(in View view, RenderTarget target, IReadOnlyList<Patch>? patches = null)
     {
         var (models, crowds) = (Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
         var ground = Terrain.Under(view.Eye.XZ) ?? Scenes.Find<Terrain>();
@@ -77,11 +77,32 @@ internal sealed unsafe class ScenePainter
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
         Gl.Flush();
-        _drawList.Gather(patch is { } part ? Sight.Of(view) with { Frustum = part.Frustum } : Sight.Of(view), models, crowds);
+        if (patches is null)
+        {
+            DrawWithin(view, Sight.Of(view), target, ground, hasLamps, warms: true);
+        }
+        else
+        {
+            // Each patch sees only what could show in it, and is drawn alone.
+            for (var i = 0; i < patches.Count; i++)
+            {
+                patches[i].Scissor();
+                DrawWithin(view, Sight.Of(view) with { Frustum = patches[i].Frustum }, target, ground, hasLamps, warms: i == 0);
+                Patch.Unscissor();
+            }
+        }
+
+        WarmUpGlimpse(ground);
+    }
+
+    /// <summary>Draws what the sight takes in, within the scissor's box, if any.</summary>
+    /// <param name="warms">Whether to ready a program or two in passing, as is done once a frame.</param>
+    private void DrawWithin(in View view, in Sight sight, RenderTarget target, Terrain? ground, bool hasLamps, bool warms)
+    {
+        _drawList.Gather(sight, Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
 
         // What follows reads the shadows, and so waits for all that has been drawn until now.
         BufferSwap.Complete();
-        patch?.Scissor();
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
 
         // Near models hide much of the terrain, whose pixels cost the most. A software driver then fills the rest of those
@@ -92,7 +113,7 @@ internal sealed unsafe class ScenePainter
         _models.DrawSolids(_drawList.Batches, ForegroundMetres, float.PositiveInfinity, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
-        if (ground is not null && !view.AlphaIsCoverage)
+        if (warms && ground is not null && !view.AlphaIsCoverage)
             WarmUp(view.Quality, ground);
 
         Gl.Flush();
@@ -106,8 +127,6 @@ internal sealed unsafe class ScenePainter
         _effects.DrawInAir(view);
         _models.DrawVeils(_drawList.Batches, 0, CabMetres);
         _drawList.Clear();
-        Patch.Unscissor();
-        WarmUpGlimpse(ground);
     }
 
     /// <summary>Sends what the portrait shows to the graphics card, so that the frame that draws it need not.</summary>

@@ -31,6 +31,7 @@ internal sealed class Stillness
 
     private readonly Dictionary<MeshRenderer, Matrix4x4> _drawnPlaces = [];
     private readonly List<(MeshRenderer Model, Matrix4x4 Drawn)> _movers = [];
+    private readonly Dictionary<TrackRibbon, (Vector3 Position, Vector3 Normal)> _drawnMarks = [];
     private (Outline Outline, Pose Camera, int? Content)? _drawn;
     private double _drawnSeconds;
 
@@ -64,10 +65,11 @@ internal sealed class Stillness
         if (_drawn is { } drawn && drawn.Outline == outline && IsNear(drawn.Camera, pose))
         {
             content = Content(camera);
-            if (content == drawn.Content && FindMovers())
+            if (content == drawn.Content && MarksStand() && FindMovers())
                 return _movers.Count == 0 ? Redraw.None : Redraw.Movers;
 
             NotePlaces();
+            NoteMarks();
         }
 
         _drawn = (outline, pose, content);
@@ -146,6 +148,39 @@ internal sealed class Stillness
             _drawnPlaces[models[i]] = models[i].Transform.Matrix;
     }
 
+    /// <summary>
+    /// Whether the newest mark of each track lies where it was drawn: it follows its tyre, which trembles at rest by much
+    /// less than a pixel, and so is held to the same measure as a body.
+    /// </summary>
+    private bool MarksStand()
+    {
+        var tracks = Runtime.Active<TrackRibbon>();
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            if (tracks[i].Count == 0)
+                continue;
+
+            ref readonly var newest = ref tracks[i][tracks[i].Count - 1];
+            if (!_drawnMarks.TryGetValue(tracks[i], out var drawn)
+                || Vector3.Distance(drawn.Position, newest.Position) >= LeastMetres
+                || Vector3.Distance(drawn.Normal, newest.Normal) >= 2 * LeastTurn)
+                return false;
+        }
+
+        return true;
+    }
+
+    private void NoteMarks()
+    {
+        _drawnMarks.Clear();
+        var tracks = Runtime.Active<TrackRibbon>();
+        for (var i = 0; i < tracks.Count; i++)
+        {
+            if (tracks[i].Count > 0 && tracks[i][tracks[i].Count - 1] is var newest)
+                _drawnMarks[tracks[i]] = (newest.Position, newest.Normal);
+        }
+    }
+
     // The sky, the clouds' shadows, swaying growth, water and smoke move with game time.
     private static bool ShowsTime(in Lighting lighting)
     {
@@ -202,12 +237,9 @@ internal sealed class Stillness
             Add(ref sum, tracks[i]);
             sum.Add(tracks[i].Count);
 
-            // The newest mark follows its tyre, which trembles at rest.
+            // The newest mark follows its tyre, which trembles at rest: where it lies is for the marks to say.
             if (tracks[i].Count > 0 && tracks[i][tracks[i].Count - 1] is var newest)
-            {
-                sum.Add((Round(newest.Position * PlacesPerMetre), Round(newest.Normal * StepsOfTurn), newest.Color));
-                sum.Add((newest.JoinsPrevious, newest.IsRut));
-            }
+                sum.Add((newest.Color, newest.JoinsPrevious, newest.IsRut));
         }
 
         var texts = Runtime.Active<WorldText>();

@@ -20,6 +20,7 @@ internal sealed class WorldRenderer
     private readonly ImagePass _resolve = new("resolve.frag");
     private readonly GpuCache<(int, int), RenderTarget> _scratch;
     private readonly WeakReference<SceneObject?> _scene = new(null);
+    private readonly List<Patch> _patches = [];
 
     private RenderTarget? _picture;
     private int _turn;
@@ -69,8 +70,12 @@ internal sealed class WorldRenderer
                 lighting);
 
             // Where only a few models move, as the fans of the garage's engine, the rest of the picture stays as it was.
-            var patch = redraw == Redraw.Movers ? Patch.Around(_stillness.Movers, view, picture.Width, picture.Height) : null;
-            if (patch is { IsEmpty: true })
+            // The picture still holds the last frame's depth, which tells what swaying growth is hidden.
+            var patches = redraw == Redraw.Movers
+                && Patch.Around(_stillness.Movers, view, picture.Width, picture.Height, _patches, held: picture)
+                    ? _patches
+                    : null;
+            if (patches is { Count: 0 })
             {
                 _finisher.PresentAgain(width, height);
                 GpuState.Canvas();
@@ -78,8 +83,8 @@ internal sealed class WorldRenderer
                 return;
             }
 
-            Draw(camera, view, picture, patch);
-            _finisher.Present(picture, camera, width, height, patch);
+            Draw(camera, view, picture, patches);
+            _finisher.Present(picture, camera, width, height, patches);
         }
         else
         {
@@ -182,16 +187,16 @@ internal sealed class WorldRenderer
 
             var scratch = _scratch[(texture.Width, texture.Height)];
             var view = View.Of(cameras[_turn], (float)scratch.Width / scratch.Height, QualityProfile.Glimpse, lighting);
-            Draw(cameras[_turn], view, scratch, patch: null);
+            Draw(cameras[_turn], view, scratch, patches: null);
             Resolve(scratch, texture);
             return;
         }
     }
 
-    private void Draw(Camera camera, in View view, RenderTarget target, Patch? patch)
+    private void Draw(Camera camera, in View view, RenderTarget target, IReadOnlyList<Patch>? patches)
     {
         GraphicsSettings.Current.BeginCamera(camera);
-        _painter.Draw(view, target, patch);
+        _painter.Draw(view, target, patches);
         GraphicsSettings.Current.EndCamera(camera);
     }
 

@@ -12,7 +12,7 @@ internal sealed class GpuMesh : IDisposable
     // A large mesh, as a merged room of furniture, is also known as runs of its triangles in their own order, and a mesh
     // merged of many models is made one model after another, so a run lies close together. Of a single copy, only the runs
     // in sight are drawn.
-    private const int TrianglesPerRun = 512;
+    public const int TrianglesPerRun = 512;
 
     private readonly List<Batch> _batches = [];
     private readonly int _indexCount;
@@ -81,6 +81,23 @@ internal sealed class GpuMesh : IDisposable
             _layout.DrawIndexed(end - first, 1, first);
     }
 
+    /// <summary>The box around each run of the mesh's triangles, in the mesh's own space.</summary>
+    public static Bounds[] RunBounds(Mesh mesh)
+    {
+        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
+        var runs = new Bounds[(indices.Length + Run.Indices - 1) / Run.Indices];
+        for (var i = 0; i < runs.Length; i++)
+        {
+            var (first, bounds) = (i * Run.Indices, Bounds.Empty);
+            var end = Math.Min(first + Run.Indices, indices.Length);
+            for (var index = first; index < end; index++)
+                bounds = bounds.Including(vertices[indices[index]].Position);
+            runs[i] = bounds;
+        }
+
+        return runs;
+    }
+
     public void Dispose()
     {
         _layout.Dispose();
@@ -96,16 +113,10 @@ internal sealed class GpuMesh : IDisposable
 
         public static Run[] Through(Mesh mesh)
         {
-            var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-            var runs = new Run[(indices.Length + Indices - 1) / Indices];
+            var bounds = RunBounds(mesh);
+            var runs = new Run[bounds.Length];
             for (var i = 0; i < runs.Length; i++)
-            {
-                var (first, bounds) = (i * Indices, Bounds.Empty);
-                var count = Math.Min(Indices, indices.Length - first);
-                for (var index = first; index < first + count; index++)
-                    bounds = bounds.Including(vertices[indices[index]].Position);
-                runs[i] = new Run(first, count, bounds);
-            }
+                runs[i] = new Run(i * Indices, Math.Min(Indices, mesh.Indices.Length - i * Indices), bounds[i]);
 
             return runs;
         }
