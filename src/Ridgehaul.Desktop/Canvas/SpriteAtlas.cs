@@ -5,25 +5,38 @@ using SkiaSharp;
 namespace Ridgehaul.Desktop;
 
 /// <summary>
-/// White shapes painted once with Skia and packed on shelves of one texture, so that a whole screen is a few draw calls.
-/// When it is full it starts again, larger if it may grow, and whoever remembers sprites hears of it.
+/// White shapes painted once with Skia and packed on shelves of a few textures, its pages, so that a whole screen is a few
+/// draw calls. When a page is full the next is begun, and what lies on the others stays where it is; when the last is full
+/// it starts again on the first, and whoever remembers sprites hears of it.
 /// </summary>
 internal sealed unsafe class SpriteAtlas : IDisposable
 {
     // Keeps filtering from reaching into a neighbour.
     public const int Gutter = 1;
 
-    private readonly int _widest;
-    private Texture2D _texture;
+    private readonly int _width;
+    private readonly int _height;
+    private readonly int _mostPages;
+    private readonly List<Texture2D> _pages = [];
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
 
-    public SpriteAtlas(int width, int height, int widest = 0) => (_texture, _widest) = (Blank(width, height), widest);
+    /// <param name="width">Of each page, unless a sprite needs a larger one.</param>
+    /// <param name="height">Of each page, unless a sprite needs a larger one.</param>
+    public SpriteAtlas(int width, int height, int mostPages = 1)
+    {
+        (_width, _height, _mostPages) = (width, height, Math.Max(mostPages, 1));
+        _pages.Add(Blank(width, height));
+    }
 
     public event Action? Restarted;
 
-    private bool CanGrow => _texture.Width < _widest;
+    /// <summary>How many textures it holds now.</summary>
+    public int Pages => _pages.Count;
+
+    // Sprites go on the last page.
+    private Texture2D Page => _pages[^1];
 
     public Sprite Add(int width, int height, Action<SKCanvas, SKPaint> draw)
     {
@@ -41,8 +54,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         var topLeft = corner + new Vector2(Gutter);
         var bottomLeft = topLeft + new Vector2(0, height);
         var topRight = topLeft + new Vector2(width, 0);
-        var size = new Vector2(_texture.Width, _texture.Height);
-        return new Sprite(_texture.Id, bottomLeft / size, topRight / size, new Vector2(width, height));
+        var size = new Vector2(Page.Width, Page.Height);
+        return new Sprite(Page.Id, bottomLeft / size, topRight / size, new Vector2(width, height));
     }
 
     public Sprite Add(Icon icon, int width)
@@ -56,7 +69,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         });
     }
 
-    public void Dispose() => Raylib.UnloadTexture(_texture);
+    public void Dispose() => _pages.ForEach(Raylib.UnloadTexture);
 
     private static Texture2D Blank(int width, int height)
     {
@@ -69,12 +82,15 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     private Vector2 Reserve(int width, int height)
     {
-        if (_shelfX + width > _texture.Width)
+        if (_shelfX + width > Page.Width)
             (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
-        if (_shelfY + height > _texture.Height || (width > _texture.Width && CanGrow))
+        if (_shelfY + height > Page.Height || width > Page.Width)
         {
-            Restart();
-            return Reserve(width, height);
+            if (_pages.Count < _mostPages)
+                _pages.Add(Blank(Math.Max(_width, width), Math.Max(_height, height)));
+            else
+                Restart(width, height);
+            (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
         }
         var corner = new Vector2(_shelfX, _shelfY);
         _shelfX += width;
@@ -82,16 +98,13 @@ internal sealed unsafe class SpriteAtlas : IDisposable
         return corner;
     }
 
-    private void Restart()
+    /// <summary>Back to one empty page, as large as the sprite to come needs.</summary>
+    private void Restart(int width, int height)
     {
         Rlgl.DrawRenderBatchActive();
-        if (CanGrow)
-        {
-            Raylib.UnloadTexture(_texture);
-            _texture = Blank(_texture.Width * 2, _texture.Height * 2);
-        }
-
-        _shelfX = _shelfY = _shelfHeight = 0;
+        _pages.ForEach(Raylib.UnloadTexture);
+        _pages.Clear();
+        _pages.Add(Blank(Math.Max(_width, width), Math.Max(_height, height)));
         Restarted?.Invoke();
     }
 
@@ -109,7 +122,7 @@ internal sealed unsafe class SpriteAtlas : IDisposable
             }
         }
         fixed (byte* pixels = texels)
-            Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y, width, height, _texture.Format, pixels);
+            Rlgl.UpdateTexture(Page.Id, (int)corner.X, (int)corner.Y, width, height, Page.Format, pixels);
         ArrayPool<byte>.Shared.Return(texels);
     }
 }

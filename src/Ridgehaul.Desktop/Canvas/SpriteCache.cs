@@ -10,13 +10,13 @@ internal sealed class SpriteCache : IDisposable
 {
     // Letters stand between pixels to keep their spacing even; twice the detail across keeps them sharp there.
     private const int GlyphOversampling = 2;
-    private const int FirstAtlasSide = 1024;
-    private const int LargestAtlasSide = 2048;
+    private const int AtlasPageSide = 1024;
+    private const int MostAtlasPages = 4;
     private const int LargestSharedIcon = 400;
     private const int PixelsOfBlurPerShrink = 16;
     private const int MostShrink = 4;
 
-    private readonly SpriteAtlas _atlas = new(FirstAtlasSide, FirstAtlasSide, LargestAtlasSide);
+    private readonly SpriteAtlas _atlas = new(AtlasPageSide, AtlasPageSide, MostAtlasPages);
     private readonly Artworks _artworks = new();
     private readonly Dictionary<(int CodePoint, FontWeight Weight, int Pixels), Glyph> _glyphs = [];
     private readonly Dictionary<(int Radius, int OutlineQuarters, int Blur), Sprite> _boxes = [];
