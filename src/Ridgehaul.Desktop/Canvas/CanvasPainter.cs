@@ -61,6 +61,37 @@ internal sealed class CanvasPainter : IDisposable
 
     public void Dispose() => _sprites.Dispose();
 
+    /// <summary>
+    /// A software driver makes its code for each kind of texture that it is first drawn with, which took the frame that first
+    /// showed a portrait or a large artwork on the canvas some 60 ms more. Each kind is drawn here once, unseen: a picture's
+    /// texture with mipmaps, a drawn one, the blank one and an artwork's sheet, each as large as a power of two or not.
+    /// </summary>
+    public static void DrawSamples()
+    {
+        using var blank = GpuTexture.OfColors(1, 1, [0]);
+        using var drawn = GpuTexture.OfColors(3, 3);
+        using var drawnHalfEven = GpuTexture.OfColors(4, 3);
+        using var picture = GpuTexture.OfColors(3, 3, new uint[9]).WithMipmaps(Gl.LinearMipmapNearest);
+        using var evenPicture = GpuTexture.OfColors(4, 4, new uint[16]).WithMipmaps(Gl.LinearMipmapNearest);
+        using var sheet = new SpriteAtlas(3, 3);
+        var sheetTexture = sheet.Add(1, 1, static (_, _) => { }).Texture;
+        Rlgl.DrawRenderBatchActive();
+        foreach (var texture in (ReadOnlySpan<uint>)[blank.Id, drawn.Id, drawnHalfEven.Id, picture.Id, evenPicture.Id, sheetTexture])
+        {
+            Rlgl.SetTexture(texture);
+            Rlgl.Begin(Raylib_cs.DrawMode.Quads);
+            Rlgl.Color4f(0, 0, 0, 0);
+            foreach (var (x, y) in (ReadOnlySpan<(float, float)>)[(0, 0), (0, 1), (1, 1), (1, 0)])
+            {
+                Rlgl.TexCoord2f(x, y);
+                Rlgl.Vertex2f(x, y);
+            }
+            Rlgl.End();
+            Rlgl.DrawRenderBatchActive();
+        }
+        Rlgl.SetTexture(0);
+    }
+
     private static void Draw(
         Widget widget, Rect window, Brush brush, ImagePainter images, LabelPainter labels, PolylinePainter polylines)
     {
