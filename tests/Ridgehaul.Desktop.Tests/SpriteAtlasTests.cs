@@ -8,28 +8,33 @@ public sealed class SpriteAtlasTests
     private const int Side = 64;
 
     // Growing once painted every sprite of the screen again in the frame that found the atlas full, which was the frame
-    // that first showed a full-screen advert. A new page leaves the sprites on the others where they are; only when the
-    // last page is full does it start again, on one page.
+    // that first showed a full-screen advert. Grown, it holds what it held, where the sprites that it gave out are told to
+    // look; the new room is filled before it starts again at its largest.
     [Fact]
-    public void A_full_page_begins_another_and_keeps_its_sprites_until_the_last_page_is_full()
+    public void A_full_atlas_grows_with_its_sprites_in_it_and_starts_again_only_at_its_largest()
     {
         using var display = VirtualDisplay.StartIfNeeded(320, 180);
         using var window = new GameWindow(320, 180);
-        using var atlas = new SpriteAtlas(Side, Side, mostPages: 2);
-        var restarts = 0;
+        using var atlas = new SpriteAtlas(Side, Side, widest: 2 * Side);
+        var (restarts, moves) = (0, new List<Func<Sprite, Sprite>>());
         atlas.Restarted += () => restarts++;
+        atlas.Grown += moves.Add;
 
         var first = atlas.Add(40, 40, Filled);
         var second = atlas.Add(40, 40, Filled);
-        Assert.Equal((2, 0), (atlas.Pages, restarts));
-        Assert.NotEqual(first.Texture, second.Texture);
+        Assert.Equal((2 * Side, 1, 0), (atlas.Width, moves.Count, restarts));
+        first = moves[0](first);
+        Assert.Equal(second.Texture, first.Texture);
         Assert.Equal(byte.MaxValue, CoverageAt(first, 20, 20));
         Assert.Equal(byte.MaxValue, CoverageAt(second, 20, 20));
 
-        // A sprite larger than a page has a page as large as it needs.
         var wide = atlas.Add(100, 10, Filled);
-        Assert.Equal((1, 1), (atlas.Pages, restarts));
+        Assert.Equal((1, 0), (moves.Count, restarts));
         Assert.Equal(byte.MaxValue, CoverageAt(wide, 99, 5));
+        Assert.Equal(byte.MaxValue, CoverageAt(first, 39, 39));
+
+        atlas.Add(100, 60, Filled);
+        Assert.Equal((1, 1), (moves.Count, restarts));
     }
 
     private static void Filled(SKCanvas canvas, SKPaint paint) => canvas.Clear(SKColors.White);

@@ -10,13 +10,13 @@ internal sealed class SpriteCache : IDisposable
 {
     // Letters stand between pixels to keep their spacing even; twice the detail across keeps them sharp there.
     private const int GlyphOversampling = 2;
-    private const int AtlasPageSide = 1024;
-    private const int MostAtlasPages = 4;
+    private const int FirstAtlasSide = 1024;
+    private const int LargestAtlasSide = 2048;
     private const int LargestSharedIcon = 400;
     private const int PixelsOfBlurPerShrink = 16;
     private const int MostShrink = 4;
 
-    private readonly SpriteAtlas _atlas = new(AtlasPageSide, AtlasPageSide, MostAtlasPages);
+    private readonly SpriteAtlas _atlas = new(FirstAtlasSide, FirstAtlasSide, LargestAtlasSide);
     private readonly Artworks _artworks = new();
     private readonly Dictionary<(int CodePoint, FontWeight Weight, int Pixels), Glyph> _glyphs = [];
     private readonly Dictionary<(int Radius, int OutlineQuarters, int Blur), Sprite> _boxes = [];
@@ -24,7 +24,11 @@ internal sealed class SpriteCache : IDisposable
     private Sprite? _solid;
     private int _painted;
 
-    public SpriteCache() => _atlas.Restarted += Forget;
+    public SpriteCache()
+    {
+        _atlas.Grown += Move;
+        _atlas.Restarted += Forget;
+    }
 
     public SystemTypeface Typeface { get; } = new();
 
@@ -72,6 +76,21 @@ internal sealed class SpriteCache : IDisposable
     {
         _atlas.Dispose();
         _artworks.Dispose();
+    }
+
+    private void Move(Func<Sprite, Sprite> moved)
+    {
+        if (_solid is { } solid)
+            _solid = moved(solid);
+        foreach (var key in _glyphs.Keys.ToArray())
+            _glyphs[key] = _glyphs[key] with { Sprite = moved(_glyphs[key].Sprite) };
+        foreach (var key in _boxes.Keys.ToArray())
+            _boxes[key] = moved(_boxes[key]);
+        foreach (var sizes in _icons.Values)
+        {
+            foreach (var width in sizes.Keys.ToArray())
+                sizes[width] = moved(sizes[width]);
+        }
     }
 
     private void Forget()

@@ -5,6 +5,9 @@ namespace Ridgehaul.Engine;
 /// <summary>Every canvas together: its scale to the window, the order of its widgets, and who gets the input.</summary>
 public static class Screen
 {
+    // An interstitial and a rewarded advert, and the next of each; without a window nothing takes them.
+    private const int MostAhead = 4;
+
     private static readonly List<Canvas> Canvases = [];
     private static readonly List<Widget> Shown = [];
     private static readonly List<Task<SceneObject>> Ahead = [];
@@ -37,7 +40,12 @@ public static class Screen
     /// another thread. The window paints the shapes and letters that it will need in its spare time, a few in a frame, so
     /// that the frame that first shows it need not paint them all.
     /// </summary>
-    public static void PaintAhead(Task<SceneObject> canvas) => Ahead.Add(canvas);
+    public static void PaintAhead(Task<SceneObject> canvas)
+    {
+        if (Ahead.Count == MostAhead)
+            Ahead.RemoveAt(0);
+        Ahead.Add(canvas);
+    }
 
     /// <summary>
     /// Lays out the next canvas to paint ahead that is built and not yet on show, apart from those on show, and lists its
