@@ -7,6 +7,9 @@ internal sealed class Artworks : IDisposable
 
     private readonly List<Artwork> _kept = [];
 
+    /// <summary>How many have been painted so far.</summary>
+    public int Painted { get; private set; }
+
     public Sprite Find(Icon icon, int width)
     {
         width = Math.Min(width, WidestTexture);
@@ -19,6 +22,7 @@ internal sealed class Artworks : IDisposable
             }
         }
 
+        Painted++;
         var sheet = new SpriteAtlas(width + 2 * SpriteAtlas.Gutter, icon.HeightAt(width) + 2 * SpriteAtlas.Gutter);
         _kept.Add(new Artwork(icon, sheet, sheet.Add(icon, width)));
         return _kept[^1].Sprite;

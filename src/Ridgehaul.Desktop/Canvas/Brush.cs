@@ -17,6 +17,9 @@ internal sealed class Brush
 
     public float PixelsPerUnit { get; private set; }
 
+    /// <summary>Lays nothing down, for a painter that is only to have its sprites painted.</summary>
+    public bool IsDry { get; init; }
+
     /// <summary>Only this arc about the widget's middle is drawn, in degrees clockwise from straight up.</summary>
     public (float From, float To)? Arc { get; set; }
 
@@ -71,6 +74,8 @@ internal sealed class Brush
 
     public void Quad(uint texture, params ReadOnlySpan<Corner> corners)
     {
+        if (IsDry)
+            return;
         if (Arc is not var (from, to))
         {
             _polygon.Set(corners);

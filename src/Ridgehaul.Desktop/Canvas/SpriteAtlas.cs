@@ -6,7 +6,8 @@ namespace Ridgehaul.Desktop;
 
 /// <summary>
 /// White shapes painted once with Skia and packed on shelves of one texture, so that a whole screen is a few draw calls.
-/// When it is full it starts again, larger if it may grow, and whoever remembers sprites hears of it.
+/// When it is full it grows, if it may, to twice the size with what it holds copied into its first quarter, and whoever
+/// remembers sprites hears where they went; at its largest it starts again, and they hear of that.
 /// </summary>
 internal sealed unsafe class SpriteAtlas : IDisposable
 {
@@ -14,14 +15,28 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     public const int Gutter = 1;
 
     private readonly int _widest;
+
+    // Empty parts of the texture, each filled with shelves in turn: the whole of it at first, and the parts that growing
+    // added since.
+    private readonly Queue<(int X, int Y, int Width, int Height)> _rooms = [];
+    private (int X, int Y, int Width, int Height) _room;
     private Texture2D _texture;
     private int _shelfX;
     private int _shelfY;
     private int _shelfHeight;
 
-    public SpriteAtlas(int width, int height, int widest = 0) => (_texture, _widest) = (Blank(width, height), widest);
+    public SpriteAtlas(int width, int height, int widest = 0)
+    {
+        (_texture, _widest) = (Blank(width, height), widest);
+        _room = (0, 0, width, height);
+    }
+
+    /// <summary>It has grown: the sprites that it gave out before are found by this change of theirs.</summary>
+    public event Action<Func<Sprite, Sprite>>? Grown;
 
     public event Action? Restarted;
+
+    public int Width => _texture.Width;
 
     private bool CanGrow => _texture.Width < _widest;
 
@@ -69,30 +84,68 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     private Vector2 Reserve(int width, int height)
     {
-        if (_shelfX + width > _texture.Width)
-            (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
-        if (_shelfY + height > _texture.Height || (width > _texture.Width && CanGrow))
+        while (true)
         {
-            Restart();
-            return Reserve(width, height);
+            if (_shelfX + width > _room.Width)
+                (_shelfX, _shelfY, _shelfHeight) = (0, _shelfY + _shelfHeight, 0);
+            if (_shelfY + height <= _room.Height && width <= _room.Width)
+            {
+                var corner = new Vector2(_room.X + _shelfX, _room.Y + _shelfY);
+                _shelfX += width;
+                _shelfHeight = Math.Max(_shelfHeight, height);
+                return corner;
+            }
+
+            // What is left of a room that a sprite did not fit is given up.
+            if (_rooms.TryDequeue(out var next))
+                _room = next;
+            else if (CanGrow)
+                Grow();
+            else
+            {
+                Restart();
+                if (width > _room.Width || height > _room.Height)
+                    throw new ArgumentOutOfRangeException(nameof(width), $"A sprite of {width} x {height} is larger than the atlas.");
+            }
+            (_shelfX, _shelfY, _shelfHeight) = (0, 0, 0);
         }
-        var corner = new Vector2(_shelfX, _shelfY);
-        _shelfX += width;
-        _shelfHeight = Math.Max(_shelfHeight, height);
-        return corner;
+    }
+
+    private void Grow()
+    {
+        Rlgl.DrawRenderBatchActive();
+        var old = _texture;
+        _texture = Blank(old.Width * 2, old.Height * 2);
+        Copy(old, _texture);
+        Raylib.UnloadTexture(old);
+        _rooms.Enqueue((old.Width, 0, old.Width, old.Height));
+        _rooms.Enqueue((0, old.Height, _texture.Width, old.Height));
+        _room = _rooms.Dequeue();
+
+        var (id, share) = (_texture.Id, new Vector2((float)old.Width / _texture.Width, (float)old.Height / _texture.Height));
+        Grown?.Invoke(sprite => sprite with { Texture = id, BottomLeft = sprite.BottomLeft * share, TopRight = sprite.TopRight * share });
     }
 
     private void Restart()
     {
         Rlgl.DrawRenderBatchActive();
-        if (CanGrow)
-        {
-            Raylib.UnloadTexture(_texture);
-            _texture = Blank(_texture.Width * 2, _texture.Height * 2);
-        }
-
-        _shelfX = _shelfY = _shelfHeight = 0;
+        _rooms.Clear();
+        _room = (0, 0, _texture.Width, _texture.Height);
         Restarted?.Invoke();
+    }
+
+    /// <summary>Copies the whole of one texture into the corner of a larger one, on the graphics card.</summary>
+    private static void Copy(Texture2D from, Texture2D to)
+    {
+        var framebuffers = stackalloc uint[2];
+        Gl.GenFramebuffers(2, framebuffers);
+        Gl.BindFramebuffer(Gl.ReadFramebuffer, framebuffers[0]);
+        Gl.FramebufferTexture2D(Gl.ReadFramebuffer, Gl.ColorAttachment, Gl.Texture2D, from.Id, 0);
+        Gl.BindFramebuffer(Gl.DrawFramebuffer, framebuffers[1]);
+        Gl.FramebufferTexture2D(Gl.DrawFramebuffer, Gl.ColorAttachment, Gl.Texture2D, to.Id, 0);
+        Gl.BlitFramebuffer(0, 0, from.Width, from.Height, 0, 0, from.Width, from.Height, Gl.ColorBufferBit, Gl.Nearest);
+        Gl.BindFramebuffer(Gl.Framebuffer, 0);
+        Gl.DeleteFramebuffers(2, framebuffers);
     }
 
     private void Upload(SKBitmap bitmap, Vector2 corner)

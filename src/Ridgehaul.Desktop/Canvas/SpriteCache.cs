@@ -22,10 +22,25 @@ internal sealed class SpriteCache : IDisposable
     private readonly Dictionary<(int Radius, int OutlineQuarters, int Blur), Sprite> _boxes = [];
     private readonly Dictionary<Icon, Dictionary<int, Sprite>> _icons = new(ReferenceEqualityComparer.Instance);
     private Sprite? _solid;
+    private int _painted;
 
-    public SpriteCache() => _atlas.Restarted += Forget;
+    public SpriteCache()
+    {
+        _atlas.Grown += Move;
+        _atlas.Restarted += Forget;
+    }
 
     public SystemTypeface Typeface { get; } = new();
+
+    /// <summary>How many sprites have been painted so far, into the atlas or apart.</summary>
+    public int Painted => _painted + _artworks.Painted;
+
+    /// <summary>
+    /// While it paints for a canvas not yet on show, an outline too large for the atlas is left out: it would hold a texture
+    /// of its own from now until it is shown.
+    /// </summary>
+    public bool IsPaintingAhead { get; set; }
+
     public Sprite Solid => _solid ??= PaintSolid();
 
     public Glyph Glyph(int codePoint, FontWeight weight, int pixelsPerEm)
@@ -45,10 +60,11 @@ internal sealed class SpriteCache : IDisposable
     {
         var width = (int)Math.Max(1, MathF.Round(widthInPixels));
         if (Math.Max(width, icon.HeightAt(width)) > LargestSharedIcon)
-            return _artworks.Find(icon, width);
+            return IsPaintingAhead ? default : _artworks.Find(icon, width);
         if (_icons.TryGetValue(icon, out var sizes) && sizes.TryGetValue(width, out var sprite))
             return sprite;
 
+        _painted++;
         sprite = _atlas.Add(icon, width);
         _icons.TryAdd(icon, []);
         return _icons[icon][width] = sprite;
@@ -62,6 +78,21 @@ internal sealed class SpriteCache : IDisposable
         _artworks.Dispose();
     }
 
+    private void Move(Func<Sprite, Sprite> moved)
+    {
+        if (_solid is { } solid)
+            _solid = moved(solid);
+        foreach (var key in _glyphs.Keys.ToArray())
+            _glyphs[key] = _glyphs[key] with { Sprite = moved(_glyphs[key].Sprite) };
+        foreach (var key in _boxes.Keys.ToArray())
+            _boxes[key] = moved(_boxes[key]);
+        foreach (var sizes in _icons.Values)
+        {
+            foreach (var width in sizes.Keys.ToArray())
+                sizes[width] = moved(sizes[width]);
+        }
+    }
+
     private void Forget()
     {
         _solid = null;
@@ -72,6 +103,7 @@ internal sealed class SpriteCache : IDisposable
 
     private Glyph PaintGlyph(int codePoint, FontWeight weight, int pixelsPerEm)
     {
+        _painted++;
         using var outline = Typeface.Outline(codePoint, weight, pixelsPerEm);
         if (outline.IsEmpty)
             return default;
@@ -90,6 +122,7 @@ internal sealed class SpriteCache : IDisposable
 
     private Sprite PaintBox(int radius, float outline, int blur)
     {
+        _painted++;
         var clear = blur + 1;
         var side = 2 * (clear + Math.Max(radius, (int)MathF.Ceiling(outline)) + blur + 1);
 
@@ -112,6 +145,7 @@ internal sealed class SpriteCache : IDisposable
 
     private Sprite PaintSolid()
     {
+        _painted++;
         var white = _atlas.Add(4, 4, static (canvas, _) => canvas.Clear(SKColors.White));
         return white with { BottomLeft = white.At(Anchor.Centre), TopRight = white.At(Anchor.Centre) };
     }

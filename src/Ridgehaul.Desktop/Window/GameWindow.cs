@@ -15,6 +15,7 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvas;
+    private bool _hasDrawnSamples;
 
     public GameWindow(int width, int height)
     {
@@ -55,6 +56,12 @@ internal sealed unsafe class GameWindow : IDisposable
         Rlgl.Ortho(0, width, height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
+        if (!_hasDrawnSamples)
+        {
+            _hasDrawnSamples = true;
+            CanvasPainter.DrawSamples();
+        }
+
         _canvas.Draw();
     }
 

@@ -5,8 +5,12 @@ namespace Ridgehaul.Engine;
 /// <summary>Every canvas together: its scale to the window, the order of its widgets, and who gets the input.</summary>
 public static class Screen
 {
+    // An interstitial and a rewarded advert, and the next of each; without a window nothing takes them.
+    private const int MostAhead = 4;
+
     private static readonly List<Canvas> Canvases = [];
     private static readonly List<Widget> Shown = [];
+    private static readonly List<Task<SceneObject>> Ahead = [];
 
     /// <summary>The window sets the real one.</summary>
     public static ITypeface Typeface { get; set; } = new AverageTypeface();
@@ -29,6 +33,46 @@ public static class Screen
             canvas.Place(Matrix3x2.Identity, 1, Clip.None, Shown);
         }
         return CollectionsMarshal.AsSpan(Shown);
+    }
+
+    /// <summary>
+    /// A canvas that is to be shown later, as a full-screen advert that has been loaded, and that is being built, perhaps on
+    /// another thread. The window paints the shapes and letters that it will need in its spare time, a few in a frame, so
+    /// that the frame that first shows it need not paint them all.
+    /// </summary>
+    public static void PaintAhead(Task<SceneObject> canvas)
+    {
+        if (Ahead.Count == MostAhead)
+            Ahead.RemoveAt(0);
+        Ahead.Add(canvas);
+    }
+
+    /// <summary>
+    /// Lays out the next canvas to paint ahead that is built and not yet on show, apart from those on show, and lists its
+    /// widgets from the bottom up; none if there is none.
+    /// </summary>
+    public static void ArrangeAhead(List<Widget> into)
+    {
+        into.Clear();
+        while (Ahead.Count > 0 && Ahead[0].IsCompleted)
+        {
+            if (Ahead[0].IsCompletedSuccessfully && Ahead[0].Result.Get<Canvas>() is { IsRunning: false } canvas)
+            {
+                canvas.Gather(isAhead: true);
+                canvas.Slot = new Rect(Vector2.Zero, Size);
+                canvas.Place(Matrix3x2.Identity, 1, Clip.None, into);
+                return;
+            }
+
+            Ahead.RemoveAt(0);
+        }
+    }
+
+    /// <summary>The canvas that <see cref="ArrangeAhead"/> laid out last is painted, or need not be.</summary>
+    public static void PaintedAhead()
+    {
+        if (Ahead.Count > 0 && Ahead[0].IsCompleted)
+            Ahead.RemoveAt(0);
     }
 
     /// <summary>The topmost widget that stops the pointer at a point, as last arranged.</summary>
@@ -86,6 +130,7 @@ public static class Screen
     {
         Canvases.Clear();
         Shown.Clear();
+        Ahead.Clear();
         Pointer.Reset();
         Keyboard.Reset();
     }

@@ -40,20 +40,21 @@ public partial class Widget
     internal float PreferredHeight(float width) => Height ?? ContentHeight(width);
 
     /// <summary>Finds which children are on show, all the way down, so that measuring can rely on the lists.</summary>
-    internal void Gather()
+    /// <param name="isAhead">Of a tree that is not yet in the scene, where those that will be active when it is count.</param>
+    internal void Gather(bool isAhead = false)
     {
         _children.Clear();
         _laidOut.Clear();
         var objects = Owner.Children;
         for (var i = 0; i < objects.Count; i++)
         {
-            if (!objects[i].IsActive || objects[i].Get<Widget>() is not { } child)
+            if (!(isAhead ? objects[i].IsActiveSelf : objects[i].IsActive) || objects[i].Get<Widget>() is not { } child)
                 continue;
             _children.Add(child);
             if (Layout is not null && !child.IsPinned)
                 _laidOut.Add(child);
             child.Holder = this;
-            child.Gather();
+            child.Gather(isAhead);
         }
     }
 

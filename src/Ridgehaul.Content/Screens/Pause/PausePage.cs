@@ -6,6 +6,7 @@ public sealed class PausePage
     private const float SideWidth = 410;
 
     private readonly Widget _legend = Grid(columns: 2).Spaced(8);
+    private readonly PinPool _pins;
 
     private static Vector2 MapRoom => new(900, 940);
 
@@ -23,7 +24,7 @@ public sealed class PausePage
             MiniMap = miniMap,
             Sheet = sheet,
             Route = route,
-            Pins = new PinPool(pins, MapPins.OnMap),
+            Pins = _pins = new PinPool(pins, MapPins.OnMap),
             PlayerArrow = player,
         });
 
@@ -44,6 +45,9 @@ public sealed class PausePage
 
     /// <summary>A column for the buttons that leave the scene.</summary>
     public Widget Exits { get; } = Column();
+
+    /// <summary>Makes the map's pins for so many markers while the scene is built, and not in the frame that opens the page.</summary>
+    public void ReservePins(int count) => _pins.Reserve(count);
 
     /// <summary>Adds a kind of marker to the map's legend.</summary>
     public void Explain(string meaning, Icon icon, Color color) => _legend.Holding(

@@ -18,6 +18,7 @@ public static class PlaceMarkers
     /// <summary>Marks the places on the HUD's maps, and explains the marks on the pause page.</summary>
     public static void AddPlaceMarkers(this SceneObject root, DrivingHud hud)
     {
+        hud.Pause.ReservePins(Kinds.Sum(kind => kind.Sites.Count));
         foreach (var kind in Kinds)
         {
             var group = root.AddChild($"{kind.Name} markers");

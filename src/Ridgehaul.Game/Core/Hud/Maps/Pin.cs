@@ -17,6 +17,20 @@ public sealed class PinPool(Widget holder, Func<Pin> make)
 
     public Pin Show(Marker marker, Vector2 position) => Show(marker.Icon, marker.Color, position);
 
+    /// <summary>
+    /// Makes pins, hidden, until it holds so many, so that the frame that first shows as many markers need not make them.
+    /// </summary>
+    public void Reserve(int count)
+    {
+        while (_pins.Count < count)
+        {
+            var pin = make();
+            pin.Root.SetActive(false);
+            _pins.Add(pin);
+            holder.Owner.AddChild(pin.Root);
+        }
+    }
+
     public Pin Show(Icon icon, Color color, Vector2 position)
     {
         if (_used == _pins.Count)
