@@ -64,8 +64,12 @@ internal sealed unsafe class ScenePainter
         _glimpseWarmUps = new WarmUps<Terrain>(() => IsBusy);
     }
 
-    /// <summary>Draws the view, or with a patch only what shows within it, over what the target holds around it.</summary>
-    public void Draw(in View view, RenderTarget target, Patch? patch = null)
+    /// <summary>
+    /// Draws the view, or with a patch only what shows within it, over what the target holds around it. A view that nobody
+    /// sees, as behind a loading screen, is only readied while its programs are not: see <see cref="ReadiesOnly"/>.
+    /// </summary>
+    /// <returns>Whether the view was drawn, and not only readied.</returns>
+    public bool Draw(in View view, RenderTarget target, Patch? patch = null, bool isHidden = false)
     {
         var (models, crowds) = (Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
         var ground = Terrain.Under(view.Eye.XZ) ?? Scenes.Find<Terrain>();
@@ -83,6 +87,11 @@ internal sealed unsafe class ScenePainter
         BufferSwap.Complete();
         patch?.Scissor();
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
+        if (isHidden && patch is null && ground is not null && !view.AlphaIsCoverage && !IsReady(view.Quality))
+        {
+            ReadiesOnly(view.Quality, ground);
+            return false;
+        }
 
         // Near models hide much of the terrain, whose pixels cost the most. A software driver then fills the rest of those
         // while it works through the far models, which are many vertices and few pixels.
@@ -108,6 +117,7 @@ internal sealed unsafe class ScenePainter
         _drawList.Clear();
         Patch.Unscissor();
         WarmUpGlimpse(ground);
+        return true;
     }
 
     /// <summary>Sends what the portrait shows to the graphics card, so that the frame that draws it need not.</summary>
@@ -264,6 +274,27 @@ internal sealed unsafe class ScenePainter
         _warmUps.Run(ground);
         _isGlimpseTurn = _warmUps.Count == 0 && _glimpseWarmUps.Count > 0;
         GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0;
+    }
+
+    /// <summary>Whether every program that a view of this quality draws with, and a mirror's glimpse, has been readied.</summary>
+    private bool IsReady(QualityProfile quality) =>
+        _warmed.Contains(quality) && _warmUps.Count == 0 && _glimpseWarmUps.Count == 0;
+
+    /// <summary>
+    /// The turn of a hidden view whose programs are not all ready: the ground's textures are made and the view's meshes sent,
+    /// as they are gathered, and the programs readied, but nothing is drawn with them. Drawn in full, the first frame of a
+    /// new map compiled for the ground, the models and the water at once, some half a second on a software driver, and the
+    /// programs were readied only after. So a loading screen keeps moving, and the view is drawn in full, behind it still,
+    /// in the frame after the last of them.
+    /// </summary>
+    private void ReadiesOnly(QualityProfile quality, Terrain ground)
+    {
+        _frame.WorldToGround = _terrain.Bind(ground);
+        SendUniforms();
+        WarmUp(quality, ground);
+        WarmUpGlimpse(ground);
+        GraphicsSettings.Current.IsWarmingUp = true;
+        _drawList.Clear();
     }
 
     /// <summary>Readies programs as a mirror's picture draws with them: shadows left out, and veils keeping coverage.</summary>
