@@ -64,8 +64,12 @@ internal sealed unsafe class ScenePainter
         _glimpseWarmUps = new WarmUps<Terrain>(() => IsBusy);
     }
 
-    /// <summary>Draws the view, or with patches only what shows within them, over what the target holds around them.</summary>
-    public void Draw(in View view, RenderTarget target, IReadOnlyList<Patch>? patches = null)
+    /// <summary>
+    /// Draws the view, or with patches only what shows within them, over what the target holds around them. A view that
+    /// nobody sees, as behind a loading screen, is only readied while its programs are not: see <see cref="ReadiesOnly"/>.
+    /// </summary>
+    /// <returns>Whether the view was drawn, and not only readied.</returns>
+    public bool Draw(in View view, RenderTarget target, IReadOnlyList<Patch>? patches = null, bool isHidden = false)
     {
         var (models, crowds) = (Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
         var ground = Terrain.Under(view.Eye.XZ) ?? Scenes.Find<Terrain>();
@@ -79,7 +83,8 @@ internal sealed unsafe class ScenePainter
         Gl.Flush();
         if (patches is null)
         {
-            DrawWithin(view, Sight.Of(view), target, ground, hasLamps, warms: true);
+            if (!DrawWithin(view, Sight.Of(view), target, ground, hasLamps, warms: true, isHidden))
+                return false;
         }
         else
         {
@@ -87,23 +92,32 @@ internal sealed unsafe class ScenePainter
             for (var i = 0; i < patches.Count; i++)
             {
                 patches[i].Scissor();
-                DrawWithin(view, Sight.Of(view) with { Frustum = patches[i].Frustum }, target, ground, hasLamps, warms: i == 0);
+                _ = DrawWithin(view, Sight.Of(view) with { Frustum = patches[i].Frustum }, target, ground, hasLamps, warms: i == 0);
                 Patch.Unscissor();
             }
         }
 
         WarmUpGlimpse(ground);
+        return true;
     }
 
     /// <summary>Draws what the sight takes in, within the scissor's box, if any.</summary>
     /// <param name="warms">Whether to ready a program or two in passing, as is done once a frame.</param>
-    private void DrawWithin(in View view, in Sight sight, RenderTarget target, Terrain? ground, bool hasLamps, bool warms)
+    /// <param name="isHidden">Nobody sees it, so while its programs are not ready it is only readied.</param>
+    /// <returns>Whether it was drawn, and not only readied.</returns>
+    private bool DrawWithin(
+        in View view, in Sight sight, RenderTarget target, Terrain? ground, bool hasLamps, bool warms, bool isHidden = false)
     {
         _drawList.Gather(sight, Runtime.Active<MeshRenderer>(), Runtime.Active<InstancedRenderer>());
 
         // What follows reads the shadows, and so waits for all that has been drawn until now.
         BufferSwap.Complete();
         Open(target, new Vector4(Vector3.SquareRoot(view.Lighting.Background ?? default), view.AlphaIsCoverage ? 1 : 0));
+        if (isHidden && ground is not null && !view.AlphaIsCoverage && !IsReady(view.Quality))
+        {
+            ReadiesOnly(view.Quality, ground);
+            return false;
+        }
 
         // Near models hide much of the terrain, whose pixels cost the most. A software driver then fills the rest of those
         // while it works through the far models, which are many vertices and few pixels.
@@ -127,6 +141,7 @@ internal sealed unsafe class ScenePainter
         _effects.DrawInAir(view);
         _models.DrawVeils(_drawList.Batches, 0, CabMetres);
         _drawList.Clear();
+        return true;
     }
 
     /// <summary>Sends what the portrait shows to the graphics card, so that the frame that draws it need not.</summary>
@@ -283,6 +298,27 @@ internal sealed unsafe class ScenePainter
         _warmUps.Run(ground);
         _isGlimpseTurn = _warmUps.Count == 0 && _glimpseWarmUps.Count > 0;
         GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0;
+    }
+
+    /// <summary>Whether every program that a view of this quality draws with, and a mirror's glimpse, has been readied.</summary>
+    private bool IsReady(QualityProfile quality) =>
+        _warmed.Contains(quality) && _warmUps.Count == 0 && _glimpseWarmUps.Count == 0;
+
+    /// <summary>
+    /// The turn of a hidden view whose programs are not all ready: the ground's textures are made and the view's meshes sent,
+    /// as they are gathered, and the programs readied, but nothing is drawn with them. Drawn in full, the first frame of a
+    /// new map compiled for the ground, the models and the water at once, some half a second on a software driver, and the
+    /// programs were readied only after. So a loading screen keeps moving, and the view is drawn in full, behind it still,
+    /// in the frame after the last of them.
+    /// </summary>
+    private void ReadiesOnly(QualityProfile quality, Terrain ground)
+    {
+        _frame.WorldToGround = _terrain.Bind(ground);
+        SendUniforms();
+        WarmUp(quality, ground);
+        WarmUpGlimpse(ground);
+        GraphicsSettings.Current.IsWarmingUp = true;
+        _drawList.Clear();
     }
 
     /// <summary>Readies programs as a mirror's picture draws with them: shadows left out, and veils keeping coverage.</summary>

@@ -83,7 +83,9 @@ internal sealed class WorldRenderer
                 return;
             }
 
-            Draw(camera, view, picture, patches);
+            // A picture that was only readied must be drawn whole next time, whatever has changed.
+            if (!Draw(camera, view, picture, patches, isHidden: IsBehindLoadingScreen))
+                _stillness.Forget();
             _finisher.Present(picture, camera, width, height, patches);
         }
         else
@@ -193,12 +195,19 @@ internal sealed class WorldRenderer
         }
     }
 
-    private void Draw(Camera camera, in View view, RenderTarget target, IReadOnlyList<Patch>? patches)
+    /// <returns>Whether the view was drawn, and not only readied behind a loading screen.</returns>
+    private bool Draw(Camera camera, in View view, RenderTarget target, IReadOnlyList<Patch>? patches, bool isHidden = false)
     {
         GraphicsSettings.Current.BeginCamera(camera);
-        _painter.Draw(view, target, patches);
+        var isDrawn = _painter.Draw(view, target, patches, isHidden);
         GraphicsSettings.Current.EndCamera(camera);
+        return isDrawn;
     }
+
+    /// <summary>An opaque loading screen covers the whole window: the one between the garage and the world, or the curtain
+    /// over a swap of maps or map parts.</summary>
+    private static bool IsBehindLoadingScreen => Runtime.Active<LoadingScreenBar>().Count > 0
+        || Scenes.Find<PlayerSpawner>()?.World?.MapLoadingScreen.IsActive == true;
 
     private void Resolve(RenderTarget drawn, Texture texture)
     {

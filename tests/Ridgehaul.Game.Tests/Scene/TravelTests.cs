@@ -40,6 +40,32 @@ public sealed class TravelTests
         Assert.Equal(("South", 1f), (game.Spawner.LoadedMap!.Name, Time.Scale));
     }
 
+    // The new map's undergrowth is built behind the curtain too: the drive beyond it sees none appear, and none is missing,
+    // even where the vegetation setting has sent for it again meanwhile.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Over_the_pass_the_curtain_lifts_on_the_new_map_with_its_undergrowth_in_place(bool isSentForAgain)
+    {
+        using var game = TestGame.InWorld(() =>
+        {
+            TestGame.ParkAt(new Pose(Roads.PassRoad.Near(-400, 100), 90));
+            Keys.BridgeRepaired(0).Set();
+            Keys.VegetationDetails.Value = 1;
+        });
+        var (curtain, undergrowth) = (game.Spawner.World!.MapLoadingScreen, game.Spawner.HighTreesDetails);
+        Assert.Contains(undergrowth.Children, set => set.IsActive);
+
+        game.Spawner.TravelToOtherMap();
+        game.Until(() => game.Spawner.LoadedMap is not null, seconds: 5);
+        if (isSentForAgain)
+            game.Spawner.LoadHighVegetationDetailsMapTravel();
+        game.Until(() => !curtain.IsActive, seconds: 10);
+
+        Assert.Equal("Highlands", game.Spawner.LoadedMap!.Name);
+        Assert.Contains(undergrowth.Children, set => set.IsActive);
+    }
+
     [Fact]
     public void After_the_pass_the_saved_map_and_place_agree_even_if_the_game_is_killed()
     {

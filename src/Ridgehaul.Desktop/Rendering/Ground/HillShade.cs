@@ -29,7 +29,18 @@ internal sealed class HillShade : IDisposable
 
     public Vector4 WorldToTexture { get; }
 
-    public static GpuTexture None() => GpuTexture.OfFloats(1, 1, [NoShade], Gl.Linear);
+    /// <summary>
+    /// For a view with no hills, as a portrait's or one that waits for its ground. It is of a real one's size, for a software
+    /// driver compiles its programs anew for a texture whose sides are not powers of two, and every program that reads the
+    /// hills would otherwise be compiled twice: the first frame without ground after a drive compiled for the tracks on
+    /// the ground for a fifth of a second.
+    /// </summary>
+    public static GpuTexture None()
+    {
+        var clear = new float[Size * Size];
+        Array.Fill(clear, NoShade);
+        return GpuTexture.OfFloats(Size, Size, clear, Gl.Linear);
+    }
 
     public void Bind(Vector3 toLight)
     {

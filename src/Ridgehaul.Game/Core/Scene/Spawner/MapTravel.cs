@@ -61,15 +61,17 @@ public sealed class MapTravel(PlayerSpawner spawner)
 
         World.TravelInteractor.SetActive(false);
         World.MapLoadingScreen.SetActive(true);
-        // The way back shows at once, for the vehicle may already stand where it is offered.
-        LoadMap(ChooseMapLabel(isNorthPart: true), "Error Loading Map", arrived: ShowTravelInteractors, loaded: () =>
-        {
-            spawner.uiManager.ShowLargePopup(World.Maps[MapId].Name, time: 3);
-            World.MapLoadingScreen.SetActive(false);
-            spawner.After(Wait.GameSeconds(Runtime.Dice.Between(2, 4)), () => spawner.advertController?.ShowInterstitialAd());
-            spawner.LoadHighVegetationDetailsMapTravel();
-            Arrived?.Invoke();
-        });
+        // The way back shows at once, for the vehicle may already stand where it is offered. The new map's undergrowth is
+        // built and sent to the card behind the curtain too, so that the drive beyond it neither stops for the collections
+        // that building it causes nor sees it appear.
+        LoadMap(ChooseMapLabel(isNorthPart: true), "Error Loading Map", arrived: ShowTravelInteractors, settles: false,
+            loaded: () => spawner.Vegetation.Reload(() => spawner.AfterSettling(() =>
+            {
+                spawner.uiManager.ShowLargePopup(World.Maps[MapId].Name, time: 3);
+                World.MapLoadingScreen.SetActive(false);
+                spawner.After(Wait.GameSeconds(Runtime.Dice.Between(2, 4)), () => spawner.advertController?.ShowInterstitialAd());
+                Arrived?.Invoke();
+            })));
     }
 
     private void ShowTravelInteractors()

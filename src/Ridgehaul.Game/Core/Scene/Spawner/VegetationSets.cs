@@ -4,17 +4,28 @@ namespace Ridgehaul.Game;
 public sealed class VegetationSets(PlayerSpawner spawner)
 {
     private AssetLoad? _load;
+    private Action? _reloaded;
 
     private SceneObject High => spawner.HighTreesDetails;
     private SceneObject VeryHigh => spawner.VeryHighTreesDetails;
 
-    /// <summary>Loads the undergrowth anew, for another map or another setting.</summary>
-    public void Reload()
+    /// <summary>
+    /// Loads the undergrowth anew, for another map or another setting, and then calls back; a reload that takes the place of
+    /// one still loading calls back for both.
+    /// </summary>
+    public void Reload(Action? loaded = null)
     {
         _load?.Release();
+        _reloaded += loaded;
         foreach (var set in High.Children.Concat(VeryHigh.Children).ToList())
             set.Destroy();
-        Load(Show);
+        Load(() =>
+        {
+            Show();
+            var reloaded = _reloaded;
+            _reloaded = null;
+            reloaded?.Invoke();
+        });
     }
 
     public void Show()
