@@ -76,7 +76,7 @@ internal sealed unsafe class ScenePainter
 
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
-        Gl.Flush();
+        DriverQueue.HandOver();
         _drawList.Gather(patch is { } part ? Sight.Of(view) with { Frustum = part.Frustum } : Sight.Of(view), models, crowds);
 
         // What follows reads the shadows, and so waits for all that has been drawn until now.
@@ -88,14 +88,14 @@ internal sealed unsafe class ScenePainter
         // while it works through the far models, which are many vertices and few pixels.
         _models.DrawSolids(_drawList.Batches, 0, ForegroundMetres, hasLamps);
         DrawTerrains(view, ground, hasLamps);
-        Gl.Flush();
+        DriverQueue.HandOver();
         _models.DrawSolids(_drawList.Batches, ForegroundMetres, float.PositiveInfinity, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
         if (ground is not null && !view.AlphaIsCoverage)
             WarmUp(view.Quality, ground);
 
-        Gl.Flush();
+        DriverQueue.HandOver();
 
         GpuState.Veiled(view.AlphaIsCoverage);
         _models.DrawRoads(_drawList.Batches, hasLamps);
