@@ -14,7 +14,8 @@ public sealed class DriverQueueTests
         {
             using var game = TestGame.InScene(root =>
             {
-                root.AddChild("Crate").Add(new MeshRenderer(new Model(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), new Material())));
+                var crate = new Model(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), new Material());
+                root.AddChild("Crate").Add(new MeshRenderer(crate));
                 root.AddChild("Camera").At(new Pose(new Vector3(0, 2, -4), Rotation.Euler(25, 0, 0))).With(new Camera());
             });
             Input.Feed.ResizeWindow(GameWindow.Size);
