@@ -11,10 +11,10 @@ internal static unsafe class DriverQueue
 {
     public const int MostUnfinished = 4;
 
-    private static readonly Queue<nint> s_unfinished = [];
+    private static readonly Queue<nint> InHand = [];
 
     /// <summary>How many batches handed over are still being waited for.</summary>
-    public static int Unfinished => s_unfinished.Count;
+    public static int Unfinished => InHand.Count;
 
     /// <summary>Hands what has been drawn so far to the driver's other cores.</summary>
     public static void HandOver()
@@ -35,17 +35,17 @@ internal static unsafe class DriverQueue
     /// <summary>Lets go of the fences before the window and its drawing go.</summary>
     public static void Forget()
     {
-        while (s_unfinished.TryDequeue(out var fence))
+        while (InHand.TryDequeue(out var fence))
             Gl.DeleteSync(fence);
     }
 
     // A fence flushes what came before it.
     private static void Fence()
     {
-        s_unfinished.Enqueue(Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0));
-        while (s_unfinished.Count > MostUnfinished)
+        InHand.Enqueue(Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0));
+        while (InHand.Count > MostUnfinished)
         {
-            var oldest = s_unfinished.Dequeue();
+            var oldest = InHand.Dequeue();
             _ = Gl.ClientWaitSync(oldest, Gl.SyncFlushCommandsBit, Gl.TimeoutIgnored);
             Gl.DeleteSync(oldest);
         }

@@ -24,7 +24,7 @@ internal static unsafe class IdleCode
     private const ulong FileOrShared = 1UL << 61;
 
     // Where each library's code lies, found once: the driver keeps its compiler loaded.
-    private static readonly Dictionary<string, (ulong Start, ulong End)[]> s_code = [];
+    private static readonly Dictionary<string, (ulong Start, ulong End)[]> CodeByLibrary = [];
     private static ulong[] s_entries = [];
 
     public static void Release() => Release(Compiler);
@@ -43,8 +43,8 @@ internal static unsafe class IdleCode
         if (!OperatingSystem.IsLinux() || Environment.SystemPageSize != PageBytes)
             return false;
 
-        if (!s_code.TryGetValue(library, out var code))
-            s_code[library] = code = [.. CodeOf(library)];
+        if (!CodeByLibrary.TryGetValue(library, out var code))
+            CodeByLibrary[library] = code = [.. CodeOf(library)];
         using var pages = File.OpenHandle("/proc/self/pagemap");
         foreach (var (start, end) in code)
         {
