@@ -4,8 +4,8 @@ public sealed class DriverQueueTests
 {
     private const int Width = 320, Height = 180;
 
-    // A frame hands the driver a batch at each flush and each change of target, many more than it may hold at once; and
-    // the window lets go of the fences of what is still unfinished when it closes.
+    // A frame hands the driver a batch at each of its flushes, more than it may hold at once over a few frames; and the
+    // window lets go of the fences of what is still unfinished when it closes.
     [Fact]
     public void Frames_leave_only_a_few_batches_unfinished_and_a_closed_window_none()
     {

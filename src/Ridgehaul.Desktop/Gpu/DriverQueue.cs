@@ -1,11 +1,13 @@
 namespace Ridgehaul.Desktop;
 
 /// <summary>
-/// Keeps this core from running far ahead of a software driver's other cores. Each flush, and each change of target, hands
-/// them a batch of binned triangles to fill, and the driver's C heap holds about as many batches as it has ever been handed
-/// at once, well after they are drawn. Waiting at each hand-over until no more than a few are unfinished kept the border
-/// route's peak some 20 MB lower and the valley's 20 to 28 MB, and still lets this core bin the next batch while the
-/// others fill the last ones. A graphics card keeps its own memory, and is never waited for here.
+/// Keeps this core from running far ahead of a software driver's other cores. Each flush hands them a batch of binned
+/// triangles to fill, and the driver's C heap keeps, it seems, the room of as many batches as it has ever had in hand
+/// at once, well after they are drawn: the more, the busier the machine. Waiting at each flush until no more than a few
+/// are unfinished kept the border route's peak 20 MB lower on a quiet machine and 45 to 50 MB on a busy one, and still
+/// lets this core bin the next batch while the others fill the last ones. A change of target flushes too, but the few
+/// small passes of a frame's finish are left to run ahead. A graphics card keeps its own memory, and is never waited
+/// for here.
 /// </summary>
 internal static unsafe class DriverQueue
 {
@@ -23,13 +25,6 @@ internal static unsafe class DriverQueue
             Fence();
         else
             Gl.Flush();
-    }
-
-    /// <summary>Comes before drawing into another target, which hands over what was drawn into the last.</summary>
-    public static void BeforeTarget()
-    {
-        if (BufferSwap.IsSoftware)
-            Fence();
     }
 
     /// <summary>Lets go of the fences before the window and its drawing go.</summary>

@@ -31,7 +31,7 @@ internal static unsafe class IdleCode
 
     /// <summary>
     /// Whether any page of the compiler's code is in memory, as after it has compiled since it was last let go. It reads
-    /// only the entries of those pages, and so costs little enough to be asked between any two frames.
+    /// only the entries of those pages, and so costs little enough to be asked every few seconds.
     /// </summary>
     public static bool IsCompilerInMemory() => IsInMemory(Compiler);
 
@@ -43,20 +43,23 @@ internal static unsafe class IdleCode
         if (!OperatingSystem.IsLinux() || Environment.SystemPageSize != PageBytes)
             return false;
 
-        if (!CodeByLibrary.TryGetValue(library, out var code))
-            CodeByLibrary[library] = code = [.. CodeOf(library)];
-        using var pages = File.OpenHandle("/proc/self/pagemap");
-        foreach (var (start, end) in code)
+        lock (CodeByLibrary)
         {
-            var count = (int)((end - start) / PageBytes);
-            if (s_entries.Length < count)
-                s_entries = new ulong[count];
-            var entries = s_entries.AsSpan(0, count);
-            if (TryRead(pages, start, entries) && HasAnyPresent(entries))
-                return true;
-        }
+            if (!CodeByLibrary.TryGetValue(library, out var code))
+                CodeByLibrary[library] = code = [.. CodeOf(library)];
+            using var pages = File.OpenHandle("/proc/self/pagemap");
+            foreach (var (start, end) in code)
+            {
+                var count = (int)((end - start) / PageBytes);
+                if (s_entries.Length < count)
+                    s_entries = new ulong[count];
+                var entries = s_entries.AsSpan(0, count);
+                if (TryRead(pages, start, entries) && HasAnyPresent(entries))
+                    return true;
+            }
 
-        return false;
+            return false;
+        }
     }
 
     /// <summary>Lets go of the clean executable mappings of every library whose path holds that name.</summary>

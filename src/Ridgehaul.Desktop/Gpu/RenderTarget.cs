@@ -69,7 +69,6 @@ internal sealed unsafe class RenderTarget : IDisposable
 
     public void Bind()
     {
-        DriverQueue.BeforeTarget();
         Gl.BindFramebuffer(Gl.Framebuffer, _id);
         Gl.Viewport(0, 0, Width, Height);
     }

@@ -13,7 +13,7 @@ internal sealed class LoadSweeper
     // A camera that sees no further than this only stands in behind a loading screen.
     private const float WaitingSightMetres = 1;
 
-    // Some seconds. Asking whether the compiler's code is back costs this core about a third of a millisecond.
+    // Some seconds. Asking whether the compiler's code is back takes about a third of a millisecond.
     private const int FramesBetweenCodeChecks = 240;
 
     private bool _hasGround;
@@ -42,8 +42,11 @@ internal sealed class LoadSweeper
         {
             // Letting go of the pages takes the system some milliseconds, which no frame needs to wait for.
             _framesSinceCodeCheck = 0;
-            if (IdleCode.IsCompilerInMemory())
-                _codeRelease = Task.Run(IdleCode.Release);
+            _codeRelease = Task.Run(() =>
+            {
+                if (IdleCode.IsCompilerInMemory())
+                    IdleCode.Release();
+            });
         }
 
         var hadGround = _hasGround;
