@@ -31,11 +31,13 @@ public sealed unsafe class IdleCodeTests
                 start[0] = 99;
             _ = start[PageBytes];
             Assert.Equal(0, Libc<nint, nuint, int, int>("mprotect")((nint)start, Pages * PageBytes, Read | Execute));
+            Assert.True(IdleCode.IsInMemory(Path.GetFileName(path)));
 
             IdleCode.Release(Path.GetFileName(path));
 
             // Reading a page brings its neighbours back with it, so the page on hand is asked after first.
             Assert.Equal(isWritten, IsInMemory(start + PageBytes));
+            Assert.Equal(isWritten, IdleCode.IsInMemory(Path.GetFileName(path)));
             Assert.Equal(isWritten ? 99 : 1, start[0]);
         }
         finally

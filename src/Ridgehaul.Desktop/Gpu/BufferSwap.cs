@@ -9,7 +9,7 @@ namespace Ridgehaul.Desktop;
 /// </summary>
 internal static unsafe class BufferSwap
 {
-    private static readonly bool IsSoftware =
+    public static readonly bool IsSoftware =
         new string(Gl.GetString(Gl.Renderer)).Contains("llvmpipe", StringComparison.Ordinal);
 
     private static bool s_isDue;
@@ -25,7 +25,7 @@ internal static unsafe class BufferSwap
         s_isDue = true;
         Requested?.Invoke();
         if (IsSoftware)
-            Gl.Flush();
+            DriverQueue.HandOver();
         else
             Complete();
     }

@@ -33,6 +33,9 @@ internal static partial class Gl
     public const int ClampToEdge = 0x812F;
 
     public const int Renderer = 0x1F01;
+    public const int SyncGpuCommandsComplete = 0x9117;
+    public const int SyncFlushCommandsBit = 0x1;
+    public const ulong TimeoutIgnored = ulong.MaxValue;
     public const int Red = 0x1903;
     public const int Rgba = 0x1908;
     public const int Rgba8 = 0x8058;

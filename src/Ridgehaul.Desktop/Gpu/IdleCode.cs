@@ -23,7 +23,44 @@ internal static unsafe class IdleCode
     private const ulong Swapped = 1UL << 62;
     private const ulong FileOrShared = 1UL << 61;
 
+    // Where each library's code lies, found once: the driver keeps its compiler loaded.
+    private static readonly Dictionary<string, (ulong Start, ulong End)[]> CodeByLibrary = [];
+    private static ulong[] s_entries = [];
+
     public static void Release() => Release(Compiler);
+
+    /// <summary>
+    /// Whether any page of the compiler's code is in memory, as after it has compiled since it was last let go. It reads
+    /// only the entries of those pages, and so costs little enough to be asked every few seconds.
+    /// </summary>
+    public static bool IsCompilerInMemory() => IsInMemory(Compiler);
+
+    /// <summary>
+    /// Whether any page of the library's executable mappings, where they lay when first asked after, is in memory.
+    /// </summary>
+    public static bool IsInMemory(string library)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.SystemPageSize != PageBytes)
+            return false;
+
+        lock (CodeByLibrary)
+        {
+            if (!CodeByLibrary.TryGetValue(library, out var code))
+                CodeByLibrary[library] = code = [.. CodeOf(library)];
+            using var pages = File.OpenHandle("/proc/self/pagemap");
+            foreach (var (start, end) in code)
+            {
+                var count = (int)((end - start) / PageBytes);
+                if (s_entries.Length < count)
+                    s_entries = new ulong[count];
+                var entries = s_entries.AsSpan(0, count);
+                if (TryRead(pages, start, entries) && HasAnyPresent(entries))
+                    return true;
+            }
+
+            return false;
+        }
+    }
 
     /// <summary>Lets go of the clean executable mappings of every library whose path holds that name.</summary>
     public static void Release(string library)
@@ -59,7 +96,25 @@ internal static unsafe class IdleCode
     private static bool HoldsOnlyTheFile(Microsoft.Win32.SafeHandles.SafeFileHandle pages, ulong start, ulong end)
     {
         var entries = new ulong[(end - start) / PageBytes];
-        var bytes = MemoryMarshal.AsBytes(entries.AsSpan());
+        return TryRead(pages, start, entries)
+            && Array.TrueForAll(entries, entry => (entry & (Present | Swapped)) == 0 || (entry & FileOrShared) != 0);
+    }
+
+    private static bool HasAnyPresent(ReadOnlySpan<ulong> entries)
+    {
+        foreach (var entry in entries)
+        {
+            if ((entry & Present) != 0)
+                return true;
+        }
+
+        return false;
+    }
+
+    /// <summary>Reads the entries of the pages from that address on, one for each place in the span.</summary>
+    private static bool TryRead(Microsoft.Win32.SafeHandles.SafeFileHandle pages, ulong start, Span<ulong> entries)
+    {
+        var bytes = MemoryMarshal.AsBytes(entries);
         var offset = (long)(start / PageBytes * sizeof(ulong));
         for (var read = 0; read < bytes.Length;)
         {
@@ -69,6 +124,6 @@ internal static unsafe class IdleCode
             read += got;
         }
 
-        return Array.TrueForAll(entries, entry => (entry & (Present | Swapped)) == 0 || (entry & FileOrShared) != 0);
+        return true;
     }
 }

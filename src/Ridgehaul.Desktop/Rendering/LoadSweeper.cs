@@ -5,15 +5,21 @@ namespace Ridgehaul.Desktop;
 /// one, when its ground arrives, and when the player's camera takes over from the one that waited. The frame of either of
 /// the last two already sends what arrived to the card and compiles for it, so the trim waits for the frame after, and
 /// each stays short enough for a loading screen to keep moving. A scene that opens with nothing over it, as the garage
-/// after a drive, is not held up by one.
+/// after a drive, is not held up by one. Between loads, the shader compiler's code is let go again some seconds after it
+/// has come back, for a compile after a crossing, for an advert or in the garage would otherwise keep it until the next load.
 /// </summary>
 internal sealed class LoadSweeper
 {
     // A camera that sees no further than this only stands in behind a loading screen.
     private const float WaitingSightMetres = 1;
 
+    // Some seconds. Asking whether the compiler's code is back takes about a third of a millisecond.
+    private const int FramesBetweenCodeChecks = 240;
+
     private bool _hasGround;
     private bool _isTrimDue;
+    private int _framesSinceCodeCheck;
+    private Task _codeRelease = Task.CompletedTask;
     private Camera? _waitingCamera;
 
     // Until the scene's first frame has been drawn, when its loading screen, if it has one, is up.
@@ -28,8 +34,19 @@ internal sealed class LoadSweeper
         _isOpening = false;
         if (_isTrimDue)
         {
-            _isTrimDue = false;
+            (_isTrimDue, _framesSinceCodeCheck) = (false, 0);
             Heaps.Trim();
+        }
+        else if (++_framesSinceCodeCheck >= FramesBetweenCodeChecks && _codeRelease.IsCompleted
+            && !GraphicsSettings.Current.IsWarmingUp)
+        {
+            // Letting go of the pages takes the system some milliseconds, which no frame needs to wait for.
+            _framesSinceCodeCheck = 0;
+            _codeRelease = Task.Run(() =>
+            {
+                if (IdleCode.IsCompilerInMemory())
+                    IdleCode.Release();
+            });
         }
 
         var hadGround = _hasGround;

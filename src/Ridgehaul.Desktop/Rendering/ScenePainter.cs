@@ -80,7 +80,7 @@ internal sealed unsafe class ScenePainter
 
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
-        Gl.Flush();
+        DriverQueue.HandOver();
         if (patches is null)
         {
             if (!DrawWithin(view, Sight.Of(view), target, ground, hasLamps, warms: true, isHidden))
@@ -123,14 +123,14 @@ internal sealed unsafe class ScenePainter
         // while it works through the far models, which are many vertices and few pixels.
         _models.DrawSolids(_drawList.Batches, 0, ForegroundMetres, hasLamps);
         DrawTerrains(view, ground, hasLamps);
-        Gl.Flush();
+        DriverQueue.HandOver();
         _models.DrawSolids(_drawList.Batches, ForegroundMetres, float.PositiveInfinity, hasLamps);
         if (view.IsOutdoors)
             DrawSky(view.Lighting.Darkness > 0 ? _nightSky : _daySky);
         if (warms && ground is not null && !view.AlphaIsCoverage)
             WarmUp(view.Quality, ground);
 
-        Gl.Flush();
+        DriverQueue.HandOver();
 
         GpuState.Veiled(view.AlphaIsCoverage);
         _models.DrawRoads(_drawList.Batches, hasLamps);

@@ -84,6 +84,7 @@ internal sealed unsafe class GameWindow : IDisposable
     public void Dispose()
     {
         _canvas.Dispose();
+        DriverQueue.Forget();
         Raylib.CloseWindow();
     }
 

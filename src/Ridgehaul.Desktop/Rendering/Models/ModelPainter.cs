@@ -81,7 +81,7 @@ internal sealed unsafe class ModelPainter
         GpuState.CullBackFaces(!material.IsDoubleSided && !batch.HasMirrored);
         batch.Mesh.Draw(batch.Copies, batch.Sight, Patch.SwayReach * material.Sway);
         if (DrawTally.Triangles / TrianglesPerFlush != before / TrianglesPerFlush)
-            Gl.Flush();
+            DriverQueue.HandOver();
     }
 
     // A mesh that stands above its origin is dirtiest at the bottom. One built around its origin, like a wheel, has no bottom.
