@@ -37,6 +37,26 @@ public sealed class SpriteAtlasTests
         Assert.Equal((1, 1), (moves.Count, restarts));
     }
 
+    // A large sprite is sent in bands of rows: each lands where it belongs, also where a row's bytes are not a multiple of four.
+    [Fact]
+    public void A_sprite_of_many_bands_is_sent_whole_and_in_place()
+    {
+        using var display = VirtualDisplay.StartIfNeeded(320, 180);
+        using var window = new GameWindow(320, 180);
+        using var atlas = new SpriteAtlas(512, 512);
+        var (width, height) = (301, 420);
+        var sprite = atlas.Add(width, height, (canvas, paint) =>
+        {
+            paint.Color = SKColors.White;
+            canvas.DrawRect(0, height / 2, width, height - height / 2, paint);
+        });
+
+        int[] rows = [0, 100, 209, 210, 300, 419];
+        Assert.Equal(
+            rows.Select(y => y < height / 2 ? (byte)0 : byte.MaxValue),
+            rows.Select(y => CoverageAt(sprite, width - 1, y)));
+    }
+
     private static void Filled(SKCanvas canvas, SKPaint paint) => canvas.Clear(SKColors.White);
 
     /// <summary>The coverage that the sprite's texture holds at a pixel of the sprite, counted from its top left.</summary>

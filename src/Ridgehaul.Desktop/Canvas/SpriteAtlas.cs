@@ -1,4 +1,3 @@
-using System.Buffers;
 using Raylib_cs;
 using SkiaSharp;
 
@@ -13,6 +12,10 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 {
     // Keeps filtering from reaching into a neighbour.
     public const int Gutter = 1;
+
+    // Sprites are sent to the card in bands of rows that fit this, so that a large glow needs no buffer of its size, which
+    // was made afresh in the frame that painted it, megabytes at a time.
+    private static readonly byte[] Band = new byte[64 * 1024];
 
     private readonly int _widest;
 
@@ -152,17 +155,22 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         var coverage = bitmap.GetPixelSpan();
         var (width, height, stride) = (bitmap.Width, bitmap.Height, bitmap.RowBytes);
-        var texels = ArrayPool<byte>.Shared.Rent(width * height * 2);
-        for (int y = 0, at = 0; y < height; y++)
+        var rowsInBand = Math.Max(1, Band.Length / (width * 2));
+        for (var top = 0; top < height; top += rowsInBand)
         {
-            foreach (var alpha in coverage.Slice(y * stride, width))
+            var rows = Math.Min(rowsInBand, height - top);
+            var at = 0;
+            for (var y = top; y < top + rows; y++)
             {
-                texels[at++] = byte.MaxValue;
-                texels[at++] = alpha;
+                foreach (var alpha in coverage.Slice(y * stride, width))
+                {
+                    Band[at++] = byte.MaxValue;
+                    Band[at++] = alpha;
+                }
             }
+
+            fixed (byte* pixels = Band)
+                Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y + top, width, rows, _texture.Format, pixels);
         }
-        fixed (byte* pixels = texels)
-            Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y, width, height, _texture.Format, pixels);
-        ArrayPool<byte>.Shared.Return(texels);
     }
 }
