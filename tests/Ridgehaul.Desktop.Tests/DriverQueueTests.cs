@@ -9,8 +9,7 @@ public sealed class DriverQueueTests
     [Fact]
     public void Frames_leave_only_a_few_batches_unfinished_and_a_closed_window_none()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using (var window = new GameWindow(Width, Height))
+        using (var window = new TestWindow(Width, Height))
         {
             using var game = TestGame.InScene(root =>
             {
@@ -23,7 +22,7 @@ public sealed class DriverQueueTests
             for (var frame = 0; frame < 3; frame++)
             {
                 renderer.Draw(Width, Height);
-                window.Show();
+                window.Window.Show();
                 Assert.InRange(DriverQueue.Unfinished, 1, DriverQueue.MostUnfinished);
                 game.Frames(1);
             }

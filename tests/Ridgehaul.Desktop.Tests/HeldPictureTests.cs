@@ -80,8 +80,7 @@ public sealed class HeldPictureTests
     /// </summary>
     private sealed class SettledGarage : IDisposable
     {
-        private readonly VirtualDisplay? _display = VirtualDisplay.StartIfNeeded(Width, Height);
-        private readonly GameWindow _window = new(Width, Height);
+        private readonly TestWindow _window = new(Width, Height);
 
         public SettledGarage(params string[] clicks)
         {
@@ -98,7 +97,6 @@ public sealed class HeldPictureTests
         {
             Game.Dispose();
             _window.Dispose();
-            _display?.Dispose();
         }
     }
 }

@@ -9,8 +9,7 @@ public sealed class LargeMeshTests
     [Fact]
     public void A_merged_mesh_drawn_in_the_runs_in_sight_shows_as_its_pieces_do()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
+        using var window = new TestWindow(Width, Height);
         var material = new Material();
         var crates = Enumerable.Range(0, 900)
             .Select(i => new Vector3(i % 30 * 1.5f, 0.5f, i / 30 * 1.5f))

@@ -12,8 +12,7 @@ public sealed class PaintAheadTests
     [Fact]
     public void An_advert_painted_ahead_shows_without_painting_and_as_one_painted_when_shown()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
+        using var window = new TestWindow(Width, Height);
         using var game = TestGame.InScene(_ => { });
         Input.Feed.ResizeWindow(GameWindow.Size);
         var world = new WorldRenderer();

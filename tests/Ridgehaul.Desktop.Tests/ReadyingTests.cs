@@ -10,8 +10,7 @@ public sealed class ReadyingTests
     [Fact]
     public void The_loading_screen_into_the_world_lifts_on_the_world_drawn_with_every_program_ready()
     {
-        using var display = VirtualDisplay.StartIfNeeded(Width, Height);
-        using var window = new GameWindow(Width, Height);
+        using var window = new TestWindow(Width, Height);
         Input.Feed.ResizeWindow(GameWindow.Size);
         using var game = TestGame.InGarage();
         var (renderer, width, height) = (new WorldRenderer(), (int)GameWindow.Size.X, (int)GameWindow.Size.Y);

@@ -13,8 +13,7 @@ public sealed class SpriteAtlasTests
     [Fact]
     public void A_full_atlas_grows_with_its_sprites_in_it_and_starts_again_only_at_its_largest()
     {
-        using var display = VirtualDisplay.StartIfNeeded(320, 180);
-        using var window = new GameWindow(320, 180);
+        using var window = new TestWindow(320, 180);
         using var atlas = new SpriteAtlas(Side, Side, widest: 2 * Side);
         var (restarts, moves) = (0, new List<Func<Sprite, Sprite>>());
         atlas.Restarted += () => restarts++;
@@ -41,8 +40,7 @@ public sealed class SpriteAtlasTests
     [Fact]
     public void A_sprite_of_many_bands_is_sent_whole_and_in_place()
     {
-        using var display = VirtualDisplay.StartIfNeeded(320, 180);
-        using var window = new GameWindow(320, 180);
+        using var window = new TestWindow(320, 180);
         using var atlas = new SpriteAtlas(512, 512);
         var (width, height) = (301, 420);
         var sprite = atlas.Add(width, height, (canvas, paint) =>
