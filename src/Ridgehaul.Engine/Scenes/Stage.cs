@@ -25,26 +25,24 @@ internal sealed class Stage
 
     public void OpenFirstScene()
     {
-        if (!_hasOpened)
-            ChangeSceneIfDue();
+        if (!_hasOpened && _incoming is { } first)
+            Open(first, first.BuildNow());
         _hasOpened = true;
     }
 
+    /// <summary>Opens the incoming scene if it is built and may activate; until then the running one goes on.</summary>
     public void ChangeSceneIfDue()
     {
-        if (_incoming is not { } load)
-            return;
+        if (_incoming is { } load && load.TryBuild(out var root) && load.AllowActivation)
+            Open(load, root);
+    }
 
-        if (!load.AllowActivation)
-        {
-            load.Build();
-            return;
-        }
-
+    private void Open(SceneLoad load, SceneObject root)
+    {
         _incoming = null;
         Broadcast(Root, Component.SceneEndingHandler);
         Root.DestroyNow();
-        Root = load.Build();
+        Root = root;
         load.IsDone = true;
         Root.BecomeSceneRoot();
     }

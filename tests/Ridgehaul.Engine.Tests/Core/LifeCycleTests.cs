@@ -64,6 +64,32 @@ public sealed class LifeCycleTests
     }
 
     [Fact]
+    public void The_running_scene_plays_on_while_the_next_is_built_and_a_failed_build_throws_in_the_frame()
+    {
+        var built = 0;
+        using var game = new TestGame([
+            new("One", root => root.With(new Witness("a", _events))),
+            new("Two", _ => built++),
+            new("Broken", _ => throw new InvalidOperationException("No such place.")),
+        ]).Frames(1);
+        var gate = new TaskCompletionSource();
+        game.LoadsWaitFor = gate.Task;
+
+        Scenes.Load("Two");
+        var updates = _events.Count(line => line == "a update");
+        game.Frames(3);
+        Assert.Equal(("One", updates + 3), (Scenes.CurrentName, _events.Count(line => line == "a update")));
+
+        gate.SetResult();
+        Assert.True(SpinWait.SpinUntil(() => game.Frames(1) is var _ && Scenes.CurrentName == "Two", TimeSpan.FromMinutes(1)));
+        Assert.Equal(1, built);
+
+        game.LoadsWaitFor = null;
+        Scenes.Load("Broken");
+        Assert.Throws<InvalidOperationException>(() => game.Frames(1));
+    }
+
+    [Fact]
     public void A_handler_that_throws_is_logged_with_its_component_and_the_frame_goes_on()
     {
         using var game = new TestGame([new("Test", root => root.With(new Thrower()).With(new Witness("a", _events)))]);
