@@ -4,9 +4,11 @@ namespace Ridgehaul.Desktop;
 /// Trims the heaps at the steps of a load, where a pause goes unseen behind the loading screen: when a scene opens under
 /// one, when its ground arrives, and when the player's camera takes over from the one that waited. The frame of either of
 /// the last two already sends what arrived to the card and compiles for it, so the trim waits for the frame after, and
-/// each stays short enough for a loading screen to keep moving. A scene that opens with nothing over it, as the garage
-/// after a drive, is not held up by one. Between loads, the shader compiler's code is let go again some seconds after it
-/// has come back, for a compile after a crossing, for an advert or in the garage would otherwise keep it until the next load.
+/// each stays short enough for a loading screen to keep moving. A map that makes way for another behind its curtain is
+/// let go while the next is built: the card's copies of what it showed go at once, rather than after their idle frames,
+/// and the heaps are trimmed in the frame after. A scene that opens with nothing over it, as the garage after a drive, is
+/// not held up by one. Between loads, the shader compiler's code is let go again some seconds after it has come back, for
+/// a compile after a crossing, for an advert or in the garage would otherwise keep it until the next load.
 /// </summary>
 internal sealed class LoadSweeper
 {
@@ -27,7 +29,10 @@ internal sealed class LoadSweeper
 
     public void SceneOpened() => (_hasGround, _waitingCamera, _isTrimDue, _isOpening) = (false, null, false, true);
 
-    public void BeforeFrame()
+    /// <param name="isBehindLoadingScreen">An opaque loading screen covers the window.</param>
+    /// <returns>Whether the ground has gone behind a loading screen, as when a map makes way for another, so that what the
+    /// card holds of it is to go now.</returns>
+    public bool BeforeFrame(bool isBehindLoadingScreen)
     {
         if (_isOpening && Runtime.Active<LoadingScreenBar>().Count > 0)
             _isTrimDue = true;
@@ -61,5 +66,12 @@ internal sealed class LoadSweeper
             _waitingCamera = null;
             _isTrimDue = true;
         }
+        else if (hadGround && !_hasGround && isBehindLoadingScreen)
+        {
+            _isTrimDue = true;
+            return true;
+        }
+
+        return false;
     }
 }
