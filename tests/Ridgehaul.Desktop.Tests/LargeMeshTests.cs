@@ -47,4 +47,43 @@ public sealed class LargeMeshTests
         Assert.InRange(runs.Triangles, pieces.Triangles, crates.Count * 12 / 2);
         Assert.Equal(runs.Picture, pieces.Picture);
     }
+
+    // As a portrait is drawn: the yard is some 40,000 triangles, handed to the driver a piece at a time.
+    [Fact]
+    public void A_merged_mesh_handed_over_sparingly_shows_as_it_does_at_once_and_leaves_one_piece_unfinished()
+    {
+        using var window = new TestWindow(Width, Height);
+        var merged = new MeshBuilder();
+        for (var i = 0; i < 3600; i++)
+            merged.Box(new Vector3(i % 60 * 0.75f, 0.25f, i / 60 * 0.75f), new Vector3(0.5f, 0.5f, 0.5f));
+        using var game = TestGame.InScene(root =>
+        {
+            root.AddChild("Yard").Add(new MeshRenderer(new Model(merged.Build(), new Material())));
+            root.AddChild("Camera").At(new Pose(new Vector3(22, 30, -10), Rotation.Euler(55, 0, 0))).With(new Camera { Near = 0.2f });
+        });
+        Input.Feed.ResizeWindow(GameWindow.Size);
+        var renderer = new WorldRenderer { KeepsWhatIsStill = false };
+        renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+        game.Frames(1);
+
+        var pictures = new List<byte[]>();
+        foreach (var isSparing in new[] { false, true })
+        {
+            DriverQueue.IsSparing = isSparing;
+            try
+            {
+                renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+                Assert.InRange(DriverQueue.Unfinished, 1, isSparing ? 1 : DriverQueue.MostUnfinished);
+                Assert.InRange(DrawTally.Triangles, 2 * DriverQueue.SparingTriangles, int.MaxValue);
+            }
+            finally
+            {
+                DriverQueue.IsSparing = false;
+            }
+
+            pictures.Add(WindowPicture.Read());
+        }
+
+        Assert.Equal(pictures[0], pictures[1]);
+    }
 }

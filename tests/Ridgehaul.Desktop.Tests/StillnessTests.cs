@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ridgehaul.Desktop.Tests;
 
 public sealed class StillnessTests
@@ -95,6 +97,42 @@ public sealed class StillnessTests
 
         Assert.Equal(2, track.Count);
         Assert.Equal(isStill ? Redraw.None : Redraw.All, Answers(game, frames: 1)[0]);
+    }
+
+    // The view moves on, as the camera of a drive, or the renderer forgets it, as at the end of a scene.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void What_was_noted_of_a_still_view_is_let_go_once_the_view_moves_or_is_forgotten(bool isForgotten)
+    {
+        using var game = TestGame.InScene(root => root.AddChild("Camera").With(new Camera()));
+        var gone = NotedAndGone(game);
+        if (isForgotten)
+        {
+            _stillness.Forget();
+        }
+        else
+        {
+            Camera.Main!.Transform.Position += new Vector3(0.01f, 0, 0);
+            Assert.Equal(Redraw.All, Answers(game, frames: 1)[0]);
+        }
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
+    // A box is noted where it stands in a still view, and then goes. Apart, so that nothing of it stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<MeshRenderer> NotedAndGone(TestGame game)
+    {
+        var box = Scenes.Spawn(new SceneObject("Box").At(new Vector3(0, 0, 5)));
+        var model = box.Add(new MeshRenderer(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), new Material()));
+        Assert.Equal(Redraw.None, Answers(game, frames: 3)[^1]);
+        box.Destroy();
+        game.Frames(1);
+        return new WeakReference<MeshRenderer>(model);
     }
 
     // Asks after each frame, as the renderer does before it draws.

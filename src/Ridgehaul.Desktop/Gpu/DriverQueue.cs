@@ -13,10 +13,20 @@ internal static unsafe class DriverQueue
 {
     public const int MostUnfinished = 4;
 
+    /// <summary>How many triangles of one mesh are handed over at once while <see cref="IsSparing"/>.</summary>
+    public const int SparingTriangles = 16_000;
+
     private static readonly Queue<nint> InHand = [];
 
     /// <summary>How many batches handed over are still being waited for.</summary>
     public static int Unfinished => InHand.Count;
+
+    /// <summary>
+    /// Set while a picture is drawn that no one waits for, as a portrait: a large mesh is handed over in pieces, and each
+    /// waits until no more than one is unfinished. A relief of the map drawn whole had the driver bin its 130,000
+    /// triangles at once, some 25 MB for one frame.
+    /// </summary>
+    public static bool IsSparing { get; set; }
 
     /// <summary>Hands what has been drawn so far to the driver's other cores.</summary>
     public static void HandOver()
@@ -38,7 +48,7 @@ internal static unsafe class DriverQueue
     private static void Fence()
     {
         InHand.Enqueue(Gl.FenceSync(Gl.SyncGpuCommandsComplete, 0));
-        while (InHand.Count > MostUnfinished)
+        while (InHand.Count > (IsSparing ? 1 : MostUnfinished))
         {
             var oldest = InHand.Dequeue();
             _ = Gl.ClientWaitSync(oldest, Gl.SyncFlushCommandsBit, Gl.TimeoutIgnored);

@@ -31,6 +31,8 @@ internal sealed class GpuCache<TKey, TCopy>(Func<TKey, TCopy> create, int idleFr
 
     public void Clear() => FreeUnusedSince(int.MaxValue);
 
+    public void FreeUnusedFor(int frames) => FreeUnusedSince(_frame - frames);
+
     /// <summary>Frees the copy of one key at once, where it is known not to be wanted again soon.</summary>
     public void Free(TKey key)
     {

@@ -5,6 +5,9 @@ internal interface IGpuCache
     void EndFrame();
 
     void Clear();
+
+    /// <summary>Frees at once what has not been used in this many frames.</summary>
+    void FreeUnusedFor(int frames);
 }
 
 /// <summary>All the caches of a renderer, so that they age together and are emptied when a scene ends.</summary>
@@ -17,17 +20,28 @@ internal sealed class GpuCaches
     public const int ShortIdleFrames = 10;
 
     private readonly List<IGpuCache> _caches = [];
+    private readonly List<IGpuCache> _madeAgainCheaply = [];
 
-    public GpuCache<TKey, TCopy> Add<TKey, TCopy>(Func<TKey, TCopy> create, int idleFrames)
+    /// <param name="isMadeAgainCheaply">Whether a copy can be made again from what the engine keeps, as a mesh is sent
+    /// again; not so a picture that was drawn into, which would have to be drawn again.</param>
+    public GpuCache<TKey, TCopy> Add<TKey, TCopy>(Func<TKey, TCopy> create, int idleFrames, bool isMadeAgainCheaply = true)
         where TKey : notnull
         where TCopy : IDisposable
     {
         var cache = new GpuCache<TKey, TCopy>(create, idleFrames);
         _caches.Add(cache);
+        if (isMadeAgainCheaply)
+            _madeAgainCheaply.Add(cache);
         return cache;
     }
 
     public void EndFrame() => _caches.ForEach(cache => cache.EndFrame());
 
     public void Clear() => _caches.ForEach(cache => cache.Clear());
+
+    /// <summary>
+    /// Frees at once the copies that were not used in the last frame and can be made again, as when a map has gone: kept
+    /// for their idle frames, they would stay on the card while the next map is built and sent.
+    /// </summary>
+    public void FreeUnusedSinceLastFrame() => _madeAgainCheaply.ForEach(cache => cache.FreeUnusedFor(1));
 }

@@ -168,14 +168,34 @@ internal sealed unsafe class ScenePainter
 
         _drawList.Gather(Sight.Of(view), parts, []);
         Open(target, Vector4.Zero);
-        _models.DrawSolids(_drawList.Batches, 0, float.PositiveInfinity, hasLamps: false);
-        GpuState.Veiled(alphaIsCoverage: true);
-        _models.DrawVeils(_drawList.Batches, 0, float.PositiveInfinity);
+        DriverQueue.IsSparing = true;
+        try
+        {
+            _models.DrawSolids(_drawList.Batches, 0, float.PositiveInfinity, hasLamps: false);
+            GpuState.Veiled(alphaIsCoverage: true);
+            _models.DrawVeils(_drawList.Batches, 0, float.PositiveInfinity);
+        }
+        finally
+        {
+            DriverQueue.IsSparing = false;
+        }
+
         _drawList.Clear();
     }
 
-    private void CastPortraitShadows(PortraitSitting sitting) => CastShadows(
-        sitting.View, sitting.Bounds.Center, sitting.Bounds.Radius * 1.3f + 0.1f, sitting.Parts, [], _portraitShadows);
+    private void CastPortraitShadows(PortraitSitting sitting)
+    {
+        DriverQueue.IsSparing = true;
+        try
+        {
+            CastShadows(
+                sitting.View, sitting.Bounds.Center, sitting.Bounds.Radius * 1.3f + 0.1f, sitting.Parts, [], _portraitShadows);
+        }
+        finally
+        {
+            DriverQueue.IsSparing = false;
+        }
+    }
 
     private static void DrawSky(ImagePass sky)
     {

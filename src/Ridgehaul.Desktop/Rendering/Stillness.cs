@@ -71,13 +71,30 @@ internal sealed class Stillness
             NotePlaces();
             NoteMarks();
         }
+        else
+        {
+            // They are noted again when the view next holds still; kept meanwhile, they would hold a map or a scene that
+            // has gone.
+            ForgetPlaces();
+        }
 
         _drawn = (outline, pose, content);
         return Redraw.All;
     }
 
     /// <summary>The next call answers <see cref="Redraw.All"/>.</summary>
-    public void Forget() => _drawn = null;
+    public void Forget()
+    {
+        _drawn = null;
+        _movers.Clear();
+        ForgetPlaces();
+    }
+
+    private void ForgetPlaces()
+    {
+        _drawnPlaces.Clear();
+        _drawnMarks.Clear();
+    }
 
     // Half the angle between two rotations is about as much as their quaternions differ.
     private static bool IsNear(Pose drawn, Pose now)

@@ -9,7 +9,8 @@ internal sealed class TextureStore(GpuCaches caches)
 
     private readonly GpuCache<Texture, RenderTarget> _drawn = caches.Add<Texture, RenderTarget>(
         texture => RenderTarget.ForImage(texture.Width, texture.Height),
-        GpuCaches.LongIdleFrames);
+        GpuCaches.LongIdleFrames,
+        isMadeAgainCheaply: false);
 
     public GpuTexture Blank { get; } = GpuTexture.OfColors(1, 1, [Color.Clear.Packed]);
 

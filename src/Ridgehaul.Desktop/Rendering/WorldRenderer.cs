@@ -48,7 +48,8 @@ internal sealed class WorldRenderer
         _painter.FrameBegan = Stopwatch.GetTimestamp();
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
-        _sweeper.BeforeFrame();
+        if (_sweeper.BeforeFrame(IsBehindLoadingScreen))
+            _caches.FreeUnusedSinceLastFrame();
         DrawPortraits();
         var camera = Camera.Main;
 

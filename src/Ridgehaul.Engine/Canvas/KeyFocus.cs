@@ -60,6 +60,9 @@ internal static class KeyFocus
         }
         if (Chosen is TextField field && Input.WasPressed(Key.Enter))
             Keyboard.Focus(field);
+
+        // The controls are gathered anew at the next key; held until then, they would keep a scene that has ended.
+        Reach.Clear();
     }
 
     private static void Gather(ReadOnlySpan<Widget> reachable)

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Ridgehaul.Content;
 using static Ridgehaul.Content.Ui;
 
@@ -99,7 +100,32 @@ public sealed class KeyFocusTests : IDisposable
         Assert.Equal(["Card 0"], _clicks);
     }
 
+    [Fact]
+    public void Controls_in_reach_of_the_last_key_are_let_go_with_their_layer_though_no_key_follows()
+    {
+        var gone = TabbedToAndGone();
+        _game.Frames(2);
+        Screen.Arrange();
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+    }
+
     private bool Chosen(string name) => _game.Find<Control>(name).HasKeyFocus;
+
+    // Apart, so that nothing of the layer stays on this method's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<Button> TabbedToAndGone()
+    {
+        var layer = Scenes.Spawn(Layer("Test", 0, Logging("Gone"), Logging("Other")));
+        _game.Press(Key.Tab);
+        Assert.True(Chosen("Gone"));
+        var gone = new WeakReference<Button>(_game.Find<Button>("Gone"));
+        layer.Destroy();
+        return gone;
+    }
 
     private static void Show(params Widget[] widgets) => Scenes.Spawn(Layer("Test", 0, widgets));
 

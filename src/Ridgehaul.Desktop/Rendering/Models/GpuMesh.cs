@@ -77,6 +77,14 @@ internal sealed class GpuMesh : IDisposable
 
     private void DrawRun(int first, int end)
     {
+        const int PieceIndices = DriverQueue.SparingTriangles * 3;
+        for (var from = first; DriverQueue.IsSparing && end - from > PieceIndices; from += PieceIndices)
+        {
+            _layout.DrawIndexed(PieceIndices, 1, from);
+            DriverQueue.HandOver();
+            first = from + PieceIndices;
+        }
+
         if (end > first)
             _layout.DrawIndexed(end - first, 1, first);
     }
