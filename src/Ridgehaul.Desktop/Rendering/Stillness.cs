@@ -161,6 +161,9 @@ internal sealed class Stillness
         _drawnSeconds = Time.GameSeconds;
         _drawnPlaces.Clear();
         var models = Runtime.Active<MeshRenderer>();
+
+        // Grown once to its size, and not through every size on the way, the first time that the world stands still.
+        _drawnPlaces.EnsureCapacity(models.Count);
         for (var i = 0; i < models.Count; i++)
             _drawnPlaces[models[i]] = models[i].Transform.Matrix;
     }

@@ -25,6 +25,7 @@ internal sealed class WorldRenderer
     private RenderTarget? _picture;
     private int _turn;
     private bool _hasDrawnSample;
+    private PortraitSitting? _seated;
     private PortraitSitting? _staged;
     private bool _hasStagedShadows;
 
@@ -106,7 +107,7 @@ internal sealed class WorldRenderer
             return;
 
         _scene.SetTarget(Scenes.Root);
-        (_staged, _hasStagedShadows) = (null, false);
+        (_seated, _staged, _hasStagedShadows) = (null, null, false);
         _stillness.Forget();
         _caches.Clear();
         _painter.SceneEnded();
@@ -116,8 +117,9 @@ internal sealed class WorldRenderer
 
     /// <summary>
     /// One a frame, the first asked for whose subject is built, so that a page of new portraits does not stop the game while
-    /// they are made and drawn. One whose targets are still to be made has them made, and its meshes sent, in a frame of
-    /// their own; one of many triangles has its shadows drawn in another; and it is drawn in the frame after.
+    /// they are made and drawn. One whose oversized target is still to be made has it made in a frame of its own, which a
+    /// software driver spends much of on it; one whose own target is still to be made has that made, and its meshes sent, in
+    /// the next; one of many triangles has its shadows drawn in another; and it is drawn in the frame after.
     /// </summary>
     private void DrawPortraits()
     {
@@ -142,6 +144,13 @@ internal sealed class WorldRenderer
             return;
         }
 
+        if (_seated is { } seated)
+        {
+            _seated = null;
+            Stage(seated);
+            return;
+        }
+
         foreach (var portrait in Textures.Wanted)
         {
             if (!portrait.TryTakeSubject(out var subject))
@@ -155,11 +164,23 @@ internal sealed class WorldRenderer
                 return;
             }
 
-            _ = (_scratch[size], Textures.TargetOf(portrait));
-            _painter.Send(sitting);
-            _staged = sitting;
+            if (!_scratch.Holds(size))
+            {
+                _ = _scratch[size];
+                _seated = sitting;
+                return;
+            }
+
+            Stage(sitting);
             return;
         }
+    }
+
+    private void Stage(PortraitSitting sitting)
+    {
+        _ = Textures.TargetOf(sitting.Portrait);
+        _painter.Send(sitting);
+        _staged = sitting;
     }
 
     private static (int Width, int Height) ScratchSize(Portrait portrait) =>

@@ -52,6 +52,13 @@ internal sealed class ComponentRegistry
             set.Sweep();
     }
 
+    /// <summary>Makes room ahead in every set, for what begins to run after a load.</summary>
+    public void MakeRoom()
+    {
+        foreach (var set in (IRunningSet[])[_all, PhysicsSteps, Updates, LateUpdates, .. _setsByKind.Values])
+            set.MakeRoom();
+    }
+
     private IRunningSet[] SetsFor(Type type) =>
         _setsByComponentType.TryGetValue(type, out var sets) ? sets : _setsByComponentType[type] = [.. FindSetsFor(type)];
 

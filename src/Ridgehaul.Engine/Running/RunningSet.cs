@@ -5,6 +5,8 @@ internal interface IRunningSet
     void Track(Component component);
 
     void Sweep();
+
+    void MakeRoom();
 }
 
 /// <summary>Running components, in the order that they began to run.</summary>
@@ -39,6 +41,18 @@ internal sealed class RunningSet<T> : IRunningSet where T : Component
         if (_holdsStopped)
             _members.RemoveAll(_unlistIfStopped);
         _holdsStopped = false;
+    }
+
+    /// <summary>
+    /// Makes room for half as many members again as it holds, so that those that begin to run later, as a page's widgets,
+    /// are listed without the list and the set growing in that frame.
+    /// </summary>
+    public void MakeRoom()
+    {
+        Sweep();
+        var room = _members.Count + _members.Count / 2;
+        _members.EnsureCapacity(room);
+        _listed.EnsureCapacity(room);
     }
 
     /// <summary>Calls a handler on each member that has had its first frame.</summary>

@@ -47,6 +47,12 @@ public sealed partial class Runtime : IDisposable
     /// <summary>The running components of a kind. Walk it by index: <c>foreach</c> allocates.</summary>
     public static IReadOnlyList<T> Active<T>() where T : Component => Current.Components.Running<T>();
 
+    /// <summary>
+    /// Makes room ahead for the components that begin to run in play, as a page opens, so that a frame of play need not
+    /// grow the tables that keep them. Best called as a load ends, behind its loading screen.
+    /// </summary>
+    public static void MakeRoomAhead() => Current.Components.MakeRoom();
+
     public static void RequestQuit() => Current.IsQuitRequested = true;
 
     /// <summary>The window lost the focus or was minimised.</summary>

@@ -93,6 +93,23 @@ public sealed class SaveStoreTests : IDisposable
     }
 
     [Fact]
+    public void A_flush_in_play_makes_no_copies_of_the_table_or_the_file()
+    {
+        // A save some hours into the game holds some hundreds of keys.
+        for (var i = 0; i < 500; i++)
+            SaveStore.SetString($"Key {i}", new string('x', 100));
+        SaveStore.SaveToDisk();
+        SaveStore.SetString("Key 0", "changed");
+
+        var before = GC.GetAllocatedBytesForCurrentThread();
+        SaveStore.SaveToDisk();
+        var allocated = GC.GetAllocatedBytesForCurrentThread() - before;
+
+        Assert.Equal("changed", SaveFile.Read(_game.SavePath)["Key 0"]);
+        Assert.InRange(allocated, 0, new FileInfo(_game.SavePath).Length / 8);
+    }
+
+    [Fact]
     public void Quitting_saves_what_the_ending_scene_still_owed()
     {
         OwedRewards.Promise(() => Keys.PlayerMoney.Value = 77);

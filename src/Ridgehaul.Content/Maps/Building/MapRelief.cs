@@ -3,7 +3,9 @@ namespace Ridgehaul.Content;
 /// <summary>A whole map as a table-top model: its chart laid over its hills, on a block of earth.</summary>
 internal static class MapRelief
 {
-    private const float CellMetres = 8;
+    // A card shows the whole map in a few hundred pixels, where a cell of 16 metres is a few of them: finer cells only made
+    // the card's first drawing slower, by four times the triangles.
+    private const float CellMetres = 16;
     private const float Scale = 0.004f;
 
     // Seen whole, true heights would look like a plain.
@@ -33,11 +35,12 @@ internal static class MapRelief
             var place = chart.Area.Min + new Vector2(index % columns + 0.5f, index / columns + 0.5f) * CellMetres;
             var fromCorner = (chart.Area.Max - place) / chart.Area.Size;
             var pixel = new Vector2(fromCorner.Y * chart.Picture.Width, fromCorner.X * chart.Picture.Height);
+            var cellPixels = CellMetres * chart.Picture.Width / chart.Area.Size.Y;
             var flat = place - chart.Area.Centre;
             var position = new Vector3(flat.X, Atlas.World.HeightAt(place) * Exaggeration, flat.Y) * Scale;
 
             // The chart has its hills shaded already.
-            vertices[index] = new Vertex(position, Vector3.UnitY, chart.Picture[(int)pixel.X, (int)pixel.Y]);
+            vertices[index] = new Vertex(position, Vector3.UnitY, Mean(chart.Picture, pixel, cellPixels));
         });
 
         int[] triangles =
@@ -57,5 +60,24 @@ internal static class MapRelief
         }
 
         return new Model([new(new Mesh(vertices, triangles), PropMaterials.Matte), new(earth.Build(), PropMaterials.Matte)]);
+    }
+
+    // A cell shows the mean of the chart that it covers: a pixel picked from every few would break the roads into dashes.
+    private static Color Mean(Picture picture, Vector2 centre, float across)
+    {
+        var (low, high) = (Vector2.Max(centre - new Vector2(across / 2), Vector2.Zero),
+            Vector2.Min(centre + new Vector2(across / 2), new Vector2(picture.Width, picture.Height)));
+        var (sum, count) = (Vector3.Zero, 0);
+        for (var y = (int)low.Y; y < (int)MathF.Ceiling(high.Y); y++)
+        {
+            for (var x = (int)low.X; x < (int)MathF.Ceiling(high.X); x++)
+            {
+                var color = picture[x, y];
+                (sum, count) = (sum + new Vector3(color.R, color.G, color.B), count + 1);
+            }
+        }
+
+        var mean = sum / Math.Max(count, 1);
+        return new Color(mean.X, mean.Y, mean.Z);
     }
 }

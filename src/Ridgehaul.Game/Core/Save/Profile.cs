@@ -9,7 +9,10 @@ internal sealed partial class Profile
     private readonly string _path;
 
     // What the file holds, to say what a run that ends unsaved takes with it.
-    private OrderedDictionary<string, string> _saved;
+    private readonly OrderedDictionary<string, string> _saved;
+
+    // The file as last written, whose room the next flush writes into.
+    private readonly MemoryStream _content = new();
 
     // A file that could not be read, or read but not moved aside, may yet be rescued, so it is never written over.
     private bool _isFileOffLimits;
@@ -44,8 +47,10 @@ internal sealed partial class Profile
 
         try
         {
-            SaveFile.Write(_path, Table);
-            _saved = new(Table);
+            SaveFile.Write(_path, Table, _content);
+            _saved.Clear();
+            foreach (var (key, value) in Table)
+                _saved.Add(key, value);
             Trouble = null;
             Log.Info($"Saved to {_path}");
         }

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Formats.Nrbf;
 using System.Text;
 
@@ -24,19 +25,26 @@ public static partial class SaveFile
     }
 
     /// <summary>Replaces the file as a whole, or throws and leaves it as it was.</summary>
-    public static void Write(string path, OrderedDictionary<string, string> entries)
+    public static void Write(string path, OrderedDictionary<string, string> entries) =>
+        Write(path, entries, new MemoryStream());
+
+    /// <summary>Replaces the file as a whole, or throws and leaves it as it was.</summary>
+    /// <param name="content">Emptied and filled with the file: one kept from flush to flush grows only with the save.</param>
+    public static void Write(string path, OrderedDictionary<string, string> entries, MemoryStream content)
     {
-        using var content = new MemoryStream();
-        using var writer = new BinaryWriter(content, Encoding.UTF8);
-        writer.WriteHeader();
-        writer.WriteRoot();
-        writer.WriteList(entries.Count);
-        writer.WriteSlots(entries.Count);
-        writer.WriteEntries(entries);
-        writer.Begin(SerializationRecordType.MessageEnd);
+        content.SetLength(0);
+        using (var writer = new BinaryWriter(content, Encoding.UTF8, leaveOpen: true))
+        {
+            writer.WriteHeader();
+            writer.WriteRoot();
+            writer.WriteList(entries.Count);
+            writer.WriteSlots(entries.Count);
+            writer.WriteEntries(entries);
+            writer.Begin(SerializationRecordType.MessageEnd);
+        }
 
         Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-        AtomicFile.Write(path, content.ToArray());
+        AtomicFile.Write(path, content.GetBuffer().AsSpan(0, (int)content.Length));
     }
 
     private static void WriteHeader(this BinaryWriter writer)
@@ -105,7 +113,29 @@ public static partial class SaveFile
             writer.Begin(SerializationRecordType.BinaryObjectString, textId++);
             writer.Write(key);
             writer.Begin(SerializationRecordType.BinaryObjectString, textId++);
-            writer.Write(Scramble(value));
+            writer.WriteScrambled(value);
+        }
+    }
+
+    // As BinaryWriter writes a string, its UTF-8 bytes after their count, but of the value scrambled in borrowed room, so
+    // that a flush makes no copy of every value.
+    private static void WriteScrambled(this BinaryWriter writer, string value)
+    {
+        var chars = ArrayPool<char>.Shared.Rent(value.Length);
+        var bytes = ArrayPool<byte>.Shared.Rent(Encoding.UTF8.GetMaxByteCount(value.Length));
+        try
+        {
+            var scrambled = chars.AsSpan(0, value.Length);
+            for (var i = 0; i < value.Length; i++)
+                scrambled[i] = (char)(value[i] ^ ScrambleMask);
+            var count = Encoding.UTF8.GetBytes(scrambled, bytes);
+            writer.Write7BitEncodedInt(count);
+            writer.Write(bytes.AsSpan(0, count));
+        }
+        finally
+        {
+            ArrayPool<char>.Shared.Return(chars);
+            ArrayPool<byte>.Shared.Return(bytes);
         }
     }
 

@@ -69,6 +69,7 @@ public sealed partial class PlayerSpawner
              frame < FramesToSettle || GraphicsSettings.Current.IsWarmingUp && frame < MostFramesToWarm;
              frame++)
             yield return Wait.NextFrame;
+        Runtime.MakeRoomAhead();
         action();
     }
 
