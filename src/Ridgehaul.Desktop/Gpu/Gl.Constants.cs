@@ -60,6 +60,7 @@ internal static partial class Gl
     public const int One = 0x0001;
     public const int SrcAlpha = 0x0302;
     public const int OneMinusSrcAlpha = 0x0303;
+    public const int ConstantAlpha = 0x8003;
 
     public const int VertexShader = 0x8B31;
     public const int FragmentShader = 0x8B30;

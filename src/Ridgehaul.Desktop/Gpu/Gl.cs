@@ -27,6 +27,8 @@ internal static unsafe partial class Gl
         (delegate* unmanaged<int, uint, void>)Find("glBindTexture");
     public static readonly delegate* unmanaged<uint, void> BindVertexArray =
         (delegate* unmanaged<uint, void>)Find("glBindVertexArray");
+    public static readonly delegate* unmanaged<float, float, float, float, void> BlendColor =
+        (delegate* unmanaged<float, float, float, float, void>)Find("glBlendColor");
     public static readonly delegate* unmanaged<int, int, int, int, void> BlendFuncSeparate =
         (delegate* unmanaged<int, int, int, int, void>)Find("glBlendFuncSeparate");
     public static readonly delegate* unmanaged<int, nint, void*, int, void> BufferData =

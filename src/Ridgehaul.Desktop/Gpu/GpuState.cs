@@ -12,12 +12,17 @@ internal static unsafe class GpuState
         CullBackFaces(true);
     }
 
-    /// <summary>For premultiplied colours. The target's alpha is either coverage, or bloom that a veil only dims.</summary>
+    /// <summary>
+    /// For premultiplied colours. The target's alpha is either coverage, or bloom that a veil only dims. Which of the two
+    /// the blend colour says, not the blend: a software driver compiles every program anew for each blend that it is drawn
+    /// with, and takes the colour as it draws.
+    /// </summary>
     public static void Veiled(bool alphaIsCoverage)
     {
         Gl.DepthMask(0);
         Gl.Enable(Gl.Blend);
-        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, alphaIsCoverage ? Gl.One : Gl.Zero, Gl.OneMinusSrcAlpha);
+        Gl.BlendColor(0, 0, 0, alphaIsCoverage ? 1 : 0);
+        Gl.BlendFuncSeparate(Gl.One, Gl.OneMinusSrcAlpha, Gl.ConstantAlpha, Gl.OneMinusSrcAlpha);
         CullBackFaces(false);
     }
 

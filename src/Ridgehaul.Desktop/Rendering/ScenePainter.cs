@@ -37,15 +37,10 @@ internal sealed unsafe class ScenePainter
     private readonly SignPainter _signs;
     private readonly List<QualityProfile> _warmed = [];
 
-    // Each draws nothing with one program, one a frame, so that no frame waits for the driver to compile them all.
+    // Each draws nothing with one program, one a frame, so that no frame waits for the driver to compile them all. The
+    // pictures in mirrors and portraits draw with the same programs in the same state, for their veils keep coverage in
+    // alpha by the blend colour alone, and the shadow maps stay bound while they go without shadows.
     private readonly WarmUps<Terrain> _warmUps;
-
-    // The pictures in mirrors are drawn without shadows, and their veils keep coverage in alpha. A driver compiles its own
-    // code for each program in that state, which would stop the first frame from the cockpit for half a second or more.
-    // Those go after the view's own, at the end of a frame, where nothing more of the view is drawn.
-    private readonly WarmUps<Terrain> _glimpseWarmUps;
-    private bool _isGlimpseQueued;
-    private bool _isGlimpseTurn;
     private FrameUniforms _frame;
 
     /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
@@ -61,7 +56,6 @@ internal sealed unsafe class ScenePainter
         _effects = new EffectPainter(sprites);
         _signs = new SignPainter(sprites, caches, textures);
         _warmUps = new WarmUps<Terrain>(() => IsBusy);
-        _glimpseWarmUps = new WarmUps<Terrain>(() => IsBusy);
     }
 
     /// <summary>
@@ -97,7 +91,6 @@ internal sealed unsafe class ScenePainter
             }
         }
 
-        WarmUpGlimpse(ground);
         return true;
     }
 
@@ -304,25 +297,16 @@ internal sealed unsafe class ScenePainter
         if (!_warmed.Contains(quality))
         {
             _warmed.Add(quality);
-            QueueWarmUps(_warmUps, hasLamps: false, isGlimpse: false);
-            QueueWarmUps(_warmUps, hasLamps: true, isGlimpse: false);
-        }
-
-        if (!_isGlimpseQueued)
-        {
-            _isGlimpseQueued = true;
-            QueueWarmUps(_glimpseWarmUps, hasLamps: false, isGlimpse: true);
-            QueueWarmUps(_glimpseWarmUps, hasLamps: true, isGlimpse: true);
+            QueueWarmUps(hasLamps: false);
+            QueueWarmUps(hasLamps: true);
         }
 
         _warmUps.Run(ground);
-        _isGlimpseTurn = _warmUps.Count == 0 && _glimpseWarmUps.Count > 0;
-        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0 || _glimpseWarmUps.Count > 0;
+        GraphicsSettings.Current.IsWarmingUp = _warmUps.Count > 0;
     }
 
-    /// <summary>Whether every program that a view of this quality draws with, and a mirror's glimpse, has been readied.</summary>
-    private bool IsReady(QualityProfile quality) =>
-        _warmed.Contains(quality) && _warmUps.Count == 0 && _glimpseWarmUps.Count == 0;
+    /// <summary>Whether every program that a view of this quality draws with, and so a mirror's glimpse, has been readied.</summary>
+    private bool IsReady(QualityProfile quality) => _warmed.Contains(quality) && _warmUps.Count == 0;
 
     /// <summary>
     /// The turn of a hidden view whose programs are not all ready: the ground's textures are made and the view's meshes sent,
@@ -336,35 +320,18 @@ internal sealed unsafe class ScenePainter
         _frame.WorldToGround = _terrain.Bind(ground);
         SendUniforms();
         WarmUp(quality, ground);
-        WarmUpGlimpse(ground);
         GraphicsSettings.Current.IsWarmingUp = true;
         _drawList.Clear();
     }
 
-    /// <summary>Readies programs as a mirror's picture draws with them: shadows left out, and veils keeping coverage.</summary>
-    private void WarmUpGlimpse(Terrain? ground)
-    {
-        if (!_isGlimpseTurn || ground is null)
-            return;
-
-        _isGlimpseTurn = false;
-        var unshadowed = _frame;
-        _shadows.Skip(ref unshadowed);
-        _glimpseWarmUps.Run(ground);
-        GraphicsSettings.Current.IsWarmingUp = _glimpseWarmUps.Count > 0;
-    }
-
     private bool IsBusy => Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame;
 
-    /// <summary>
-    /// Queues every program that a view draws with. A glimpse, as a mirror's, shows no sky and blends its veils by
-    /// coverage, which a driver compiles apart.
-    /// </summary>
-    private void QueueWarmUps(WarmUps<Terrain> queue, bool hasLamps, bool isGlimpse)
+    /// <summary>Queues every program that a view draws with.</summary>
+    private void QueueWarmUps(bool hasLamps)
     {
         foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
         {
-            queue.Add(ground =>
+            _warmUps.Add(ground =>
             {
                 GpuState.Solid();
                 _terrain.WarmUp(ground.Field, hasLamps, isDistant);
@@ -375,36 +342,33 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.SolidPrograms; i++)
         {
             var index = i;
-            queue.Add(_ =>
+            _warmUps.Add(_ =>
             {
                 GpuState.Solid();
                 _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
             });
         }
 
-        if (!isGlimpse)
+        _warmUps.Add(_ =>
         {
-            queue.Add(_ =>
-            {
-                GpuState.Solid();
-                DrawSky(hasLamps ? _nightSky : _daySky);
-            });
-        }
+            GpuState.Solid();
+            DrawSky(hasLamps ? _nightSky : _daySky);
+        });
 
-        void Veiled(Action draw)
+        static void Veiled(Action draw)
         {
-            GpuState.Veiled(alphaIsCoverage: isGlimpse);
+            GpuState.Veiled(alphaIsCoverage: false);
             draw();
         }
 
         for (var i = 0; i < ModelPainter.VeilPrograms; i++)
         {
             var index = i;
-            queue.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+            _warmUps.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
         }
 
-        queue.Add(_ => Veiled(_water.WarmUp));
-        queue.Add(_ => Veiled(_effects.WarmUp));
+        _warmUps.Add(_ => Veiled(_water.WarmUp));
+        _warmUps.Add(_ => Veiled(_effects.WarmUp));
     }
 
     private void SendUniforms()

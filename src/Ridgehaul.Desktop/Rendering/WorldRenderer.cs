@@ -128,6 +128,7 @@ internal sealed class WorldRenderer
         {
             _hasDrawnSample = true;
             DrawPortrait(PortraitStudio.Sample(), hasShadows: false);
+            ResolveSample();
         }
 
         if (_staged is { } staged)
@@ -235,5 +236,18 @@ internal sealed class WorldRenderer
     {
         GpuState.WholeImage();
         _resolve.Run(drawn, Textures.TargetOf(texture));
+    }
+
+    /// <summary>
+    /// A software driver compiles the resolve again for a picture whose sides are powers of two or not, each apart. The
+    /// sample portrait is as wide as a power of two, like most portraits; mirrors, posters and briefings are neither way,
+    /// and without this the first frame that shows one compiled for it.
+    /// </summary>
+    private void ResolveSample()
+    {
+        using var drawn = RenderTarget.ForScene(3, 3);
+        using var resolved = RenderTarget.ForImage(3, 3);
+        GpuState.WholeImage();
+        _resolve.Run(drawn, resolved);
     }
 }
