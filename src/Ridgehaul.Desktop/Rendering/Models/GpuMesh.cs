@@ -11,8 +11,9 @@ internal sealed class GpuMesh : IDisposable
     private readonly GpuBuffer _copies = new(Gl.ArrayBuffer);
     // A large mesh, as a merged room of furniture, is also known as runs of its triangles in their own order, and a mesh
     // merged of many models is made one model after another, so a run lies close together. Of a single copy, only the runs
-    // in sight are drawn.
-    public const int TrianglesPerRun = 512;
+    // in sight are drawn. A patch of the garage's picture around its engine fans drew 20,000 triangles of its rooms, truck
+    // and trees in runs of 512, and 13,400 in runs of 128; a driving frame made no more draw calls.
+    public const int TrianglesPerRun = 128;
 
     private readonly List<Batch> _batches = [];
     private readonly int _indexCount;
