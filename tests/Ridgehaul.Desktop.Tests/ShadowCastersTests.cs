@@ -36,6 +36,40 @@ public sealed class ShadowCastersTests
         Assert.NotEqual(settled, resting);
     }
 
+    // A body at rest has its transform written at every step, a fraction of a millimetre either way: it stays in the still
+    // layer, which is not drawn again. One that creeps as little a frame, but always the same way, is soon a mover.
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_model_written_anew_where_it_stands_stays_still_and_one_that_creeps_away_moves(bool trembles)
+    {
+        SceneObject? truck = null;
+        using var game = TestGame.InScene(root =>
+        {
+            Box(root, "Shed", new Vector3(10, 0, 0));
+            truck = Box(root, "Truck", new Vector3(-10, 0, 0));
+        });
+        var settled = Sort(game, frames: 3);
+
+        // A fifth of a millimetre, under the least that counts as moving.
+        var (start, frame, step) = (truck!.Transform.Position, 0, 2e-4f);
+        void Nudge() => truck.Transform.Position = start + Vector3.UnitX * (trembles ? (++frame % 2 == 0 ? step : -step) : ++frame * step);
+        game.FramePlayed += Nudge;
+        var nudged = Sort(game, frames: 10);
+        game.FramePlayed -= Nudge;
+
+        if (trembles)
+        {
+            Assert.Empty(_casters.Moving);
+            Assert.Equal(settled, nudged);
+        }
+        else
+        {
+            Assert.Equal(["Truck"], Names(_casters.Moving));
+            Assert.NotEqual(settled, nudged);
+        }
+    }
+
     [Fact]
     public void A_still_model_that_comes_or_goes_within_the_map_redraws_it_and_one_beyond_the_map_does_not()
     {

@@ -101,6 +101,10 @@ internal sealed class Brush
 
     private void Emit(uint texture)
     {
+        // Blended by its alpha, a quad of none leaves every pixel as it was; a fading shade over much of the window costs
+        // a software driver as much as any other.
+        if (IsClear(_polygon.Corners))
+            return;
         if (Window is { } window)
             _polygon.Keep(new Clip(window));
         foreach (ref var corner in _polygon.Corners)
@@ -122,6 +126,17 @@ internal sealed class Brush
             DrawTally.Count(triangles: 2, drawCalls: texture == _lastTexture ? 0 : 1);
             _lastTexture = texture;
         }
+    }
+
+    private static bool IsClear(ReadOnlySpan<Corner> corners)
+    {
+        foreach (var corner in corners)
+        {
+            if (corner.Color.W > 0)
+                return false;
+        }
+
+        return true;
     }
 
     private void Send(in Corner corner)

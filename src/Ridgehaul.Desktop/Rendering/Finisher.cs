@@ -10,6 +10,11 @@ internal sealed class Finisher
     // How far a changed pixel of the scene reaches through each pass, in the scene's pixels or, for the bloom, in its own.
     // Gathering reaches one of the bloom's pixels, the blur's taps six and a half, and reading it back one more.
     private const int BloomReachTexels = 10;
+
+    // Within the bloom: a gathered pixel reads the scene a pixel beyond its own four, and the blur's farthest taps lie six
+    // and a half of its pixels away, along its one direction.
+    private const int GatherReach = 2;
+    private const int BlurReachTexels = 7;
     private const int SmoothingReach = 13;
     private const int StretchReach = 2;
 
@@ -23,6 +28,9 @@ internal sealed class Finisher
     private readonly ImagePass _stretchAlongEdges = new("present.frag", "ALONG_EDGES");
     private RenderTarget? _bloom;
     private RenderTarget? _bloomSpare;
+
+    // The glow gathered from the scene, kept apart from the blurred bloom so that a patch of it can be blurred again.
+    private RenderTarget? _gathered;
     private RenderTarget? _occlusion;
     private RenderTarget? _finished;
     private RenderTarget? _spare;
@@ -32,6 +40,9 @@ internal sealed class Finisher
 
     // The parts of the picture to finish again, grown pass by pass by as far as each reaches.
     private readonly List<Box> _changed = [];
+
+    // The same parts of the bloom, grown likewise through its passes.
+    private readonly List<Box> _bloomChanged = [];
 
     // The sizes and settings that the pictures kept in the targets above were finished with.
     private (int, int, int, int, bool, bool, bool, bool)? _finishing;
@@ -93,8 +104,23 @@ internal sealed class Finisher
         var bloom = Like(scene, ref _bloom, BloomShrink);
         if (blooms)
         {
-            // The bloom is small, and drawn whole; what changed in it spreads as far as its blur reaches.
-            Blur(_gatherBloom.Run(scene, bloom, (PixelOf(bloom) / 4).AsVector4()), Like(scene, ref _bloomSpare, BloomShrink), 1);
+            // Of the bloom too only what the changed parts reach is gathered and blurred again; a software driver spreads a
+            // pass over so small a target on few of its threads, so three passes of it whole cost more than they seem to.
+            var (gathered, spare) = (Like(scene, ref _gathered, BloomShrink), Like(scene, ref _bloomSpare, BloomShrink));
+            List<Box>? within = null;
+            if (changed is not null)
+            {
+                _bloomChanged.Clear();
+                foreach (var box in changed)
+                    _bloomChanged.Add(box.Grown(GatherReach, scene).Scaled(scene, bloom));
+                within = _bloomChanged;
+            }
+
+            Run(_gatherBloom, scene, gathered, (PixelOf(bloom) / 4).AsVector4(), within);
+            Box.Grow(within, BlurReachTexels, 0, bloom);
+            Run(_blur, gathered, spare, new Vector4(PixelOf(bloom).X, 0, 0, 0), within);
+            Box.Grow(within, 0, BlurReachTexels, bloom);
+            Run(_blur, spare, bloom, new Vector4(0, PixelOf(bloom).Y, 0, 0), within);
             Box.Grow(changed, BloomReachTexels * BloomShrink, scene);
         }
 
@@ -156,10 +182,13 @@ internal sealed class Finisher
         }
 
         /// <summary>Grows each box by that many pixels, within the target.</summary>
-        public static void Grow(List<Box>? boxes, int pixels, RenderTarget within)
+        public static void Grow(List<Box>? boxes, int pixels, RenderTarget within) => Grow(boxes, pixels, pixels, within);
+
+        /// <summary>Grows each box by that many pixels across and up, within the target.</summary>
+        public static void Grow(List<Box>? boxes, int across, int up, RenderTarget within)
         {
             for (var i = 0; i < boxes?.Count; i++)
-                boxes[i] = boxes[i].Grown(pixels, within);
+                boxes[i] = boxes[i].Grown(across, up, within);
         }
 
         /// <summary>Makes each box the same part of a target of another size.</summary>
@@ -169,10 +198,12 @@ internal sealed class Finisher
                 boxes[i] = boxes[i].Scaled(from, to);
         }
 
-        public Box Grown(int pixels, RenderTarget within)
+        public Box Grown(int pixels, RenderTarget within) => Grown(pixels, pixels, within);
+
+        public Box Grown(int across, int up, RenderTarget within)
         {
-            var (x, y) = (Math.Max(X - pixels, 0), Math.Max(Y - pixels, 0));
-            var (right, top) = (Math.Min(X + Width + pixels, within.Width), Math.Min(Y + Height + pixels, within.Height));
+            var (x, y) = (Math.Max(X - across, 0), Math.Max(Y - up, 0));
+            var (right, top) = (Math.Min(X + Width + across, within.Width), Math.Min(Y + Height + up, within.Height));
             return new Box(x, y, right - x, top - y);
         }
 

@@ -43,6 +43,9 @@ internal sealed unsafe class ScenePainter
     private readonly WarmUps<Terrain> _warmUps;
     private FrameUniforms _frame;
 
+    /// <summary>Whether the shadows' moving layer is cleared only where movers were and are; without, it is cleared whole.</summary>
+    public bool KeepsWhatIsStill { get; set; } = true;
+
     /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
     public long FrameBegan { get; set; }
 
@@ -255,12 +258,25 @@ internal sealed unsafe class ScenePainter
         var hasMoving = _drawList.Batches.Count > 0;
         if (hasMoving)
         {
-            map.BeginMoving();
+            map.BeginMoving(KeepsWhatIsStill ? Reach(_casters.Moving, sight) : null);
             _models.DrawCasters(_drawList.Batches);
         }
 
         map.End(hasMoving, ref _frame);
         _frame.ViewProjection = view.ViewProjection;
+    }
+
+    /// <summary>What the models that the sight sees cover. Casters stand straight, however their materials sway.</summary>
+    private static Bounds Reach(IReadOnlyList<MeshRenderer> models, in Sight sight)
+    {
+        var reach = Bounds.Empty;
+        for (var i = 0; i < models.Count; i++)
+        {
+            if (sight.Sees(models[i], out var bounds))
+                reach = reach.Including(bounds);
+        }
+
+        return reach;
     }
 
     private void Open(RenderTarget target, Vector4 background)

@@ -104,8 +104,9 @@ internal sealed class Stillness
         return Vector3.Distance(drawn.Position, now.Position) < LeastMetres && turn < LeastTurn;
     }
 
-    // A matrix's rows are its turned and scaled axes, and its place.
-    private static bool IsNear(in Matrix4x4 drawn, in Matrix4x4 now) =>
+    /// <summary>Whether a model placed so now stands where it was drawn, to well under a pixel.</summary>
+    /// <remarks>A matrix's rows are its turned and scaled axes, and its place.</remarks>
+    public static bool IsNear(in Matrix4x4 drawn, in Matrix4x4 now) =>
         Vector3.Distance(drawn.Translation, now.Translation) < LeastMetres
         && Vector4.Distance(drawn.X, now.X) < 2 * LeastTurn * drawn.X.Length()
         && Vector4.Distance(drawn.Y, now.Y) < 2 * LeastTurn * drawn.Y.Length()

@@ -40,7 +40,7 @@ internal sealed class WorldRenderer
     public TextureStore Textures { get; }
 
     /// <summary>Whether what stands as it was drawn is left so; without, each frame is drawn whole, to compare.</summary>
-    public bool KeepsWhatIsStill { get; init; } = true;
+    public bool KeepsWhatIsStill { get => _painter.KeepsWhatIsStill; init => _painter.KeepsWhatIsStill = value; }
 
     /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
     public void Draw(int width, int height)

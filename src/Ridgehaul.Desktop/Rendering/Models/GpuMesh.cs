@@ -11,18 +11,22 @@ internal sealed class GpuMesh : IDisposable
     private readonly GpuBuffer _copies = new(Gl.ArrayBuffer);
     // A large mesh, as a merged room of furniture, is also known as runs of its triangles in their own order, and a mesh
     // merged of many models is made one model after another, so a run lies close together. Of a single copy, only the runs
-    // in sight are drawn.
-    public const int TrianglesPerRun = 512;
+    // in sight are drawn. A patch of the garage's picture around its engine fans drew 20,000 triangles of its rooms, truck
+    // and trees in runs of 512, and 13,400 in runs of 128; a driving frame made no more draw calls.
+    public const int TrianglesPerRun = 128;
+    private const int RunIndices = TrianglesPerRun * 3;
 
     private readonly List<Batch> _batches = [];
     private readonly int _indexCount;
-    private readonly Run[] _runs;
+
+    // The box around each run, the first run first; each is as long as a run can be but the last.
+    private readonly Bounds[] _runs;
 
     public GpuMesh(Mesh mesh)
     {
         Bounds = mesh.Bounds;
         _indexCount = mesh.Indices.Length;
-        _runs = _indexCount > 2 * Run.Indices ? Run.Through(mesh) : [];
+        _runs = _indexCount > 2 * RunIndices ? RunBounds(mesh) : [];
         _vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
         _indices.Fill<int>(mesh.Indices, Gl.StaticDraw);
         _layout.Feed(_vertices, perInstance: false, VertexInput.Vector3, VertexInput.Vector3, VertexInput.PackedColor);
@@ -59,17 +63,17 @@ internal sealed class GpuMesh : IDisposable
         // Runs in sight next to each other are drawn together.
         var placement = copies[0].Placement;
         var (first, end) = (0, 0);
-        foreach (var run in _runs)
+        for (var run = 0; run < _runs.Length; run++)
         {
-            if (!frustum.Touches(DrawList.InWorld(run.Bounds, placement).Grown(reach)))
+            if (!frustum.Touches(DrawList.InWorld(_runs[run], placement).Grown(reach)))
                 continue;
-            if (run.First != end)
+            if (run * RunIndices != end)
             {
                 DrawRun(first, end);
-                first = run.First;
+                first = run * RunIndices;
             }
 
-            end = run.First + run.Count;
+            end = Math.Min((run + 1) * RunIndices, _indexCount);
         }
 
         DrawRun(first, end);
@@ -93,11 +97,11 @@ internal sealed class GpuMesh : IDisposable
     public static Bounds[] RunBounds(Mesh mesh)
     {
         var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var runs = new Bounds[(indices.Length + Run.Indices - 1) / Run.Indices];
+        var runs = new Bounds[(indices.Length + RunIndices - 1) / RunIndices];
         for (var i = 0; i < runs.Length; i++)
         {
-            var (first, bounds) = (i * Run.Indices, Bounds.Empty);
-            var end = Math.Min(first + Run.Indices, indices.Length);
+            var (first, bounds) = (i * RunIndices, Bounds.Empty);
+            var end = Math.Min(first + RunIndices, indices.Length);
             for (var index = first; index < end; index++)
                 bounds = bounds.Including(vertices[indices[index]].Position);
             runs[i] = bounds;
@@ -112,21 +116,5 @@ internal sealed class GpuMesh : IDisposable
         _vertices.Dispose();
         _indices.Dispose();
         _copies.Dispose();
-    }
-
-    /// <summary>Triangles that follow each other in a mesh, and the box around them.</summary>
-    private readonly record struct Run(int First, int Count, Bounds Bounds)
-    {
-        public const int Indices = TrianglesPerRun * 3;
-
-        public static Run[] Through(Mesh mesh)
-        {
-            var bounds = RunBounds(mesh);
-            var runs = new Run[bounds.Length];
-            for (var i = 0; i < runs.Length; i++)
-                runs[i] = new Run(i * Indices, Math.Min(Indices, mesh.Indices.Length - i * Indices), bounds[i]);
-
-            return runs;
-        }
     }
 }

@@ -39,12 +39,15 @@ internal sealed class ShadowCasters
             if (!model.CastsShadows || model.IsBackdrop)
                 continue;
 
+            // A body at rest trembles by far less than a texel, and its transform is written anew at each step: it stands
+            // where it was last found to have moved until it has gone a visible way from there, as the picture holds it.
             var version = model.Transform.Version;
+            ref readonly var matrix = ref model.Transform.Matrix;
             ref var motion = ref CollectionsMarshal.GetValueRefOrAddDefault(_motions, model, out var isKnown);
             if (!isKnown)
-                motion = new Motion(version, _frame - SettlingFrames);
-            else if (motion.Version != version)
-                motion = new Motion(version, _frame);
+                motion = new Motion(version, _frame - SettlingFrames, matrix, Moves: 0);
+            else if (motion.Version != version && !Stillness.IsNear(motion.Place, matrix))
+                motion = new Motion(version, _frame, matrix, motion.Moves + 1);
             motion.Seen = _frame;
 
             if (_frame - motion.Moved < SettlingFrames)
@@ -58,7 +61,7 @@ internal sealed class ShadowCasters
                 continue;
 
             fingerprint.Add(RuntimeHelpers.GetHashCode(model));
-            fingerprint.Add(version);
+            fingerprint.Add(motion.Moves);
             foreach (var material in model.Materials)
                 fingerprint.Add(RuntimeHelpers.GetHashCode(material));
         }
@@ -80,7 +83,9 @@ internal sealed class ShadowCasters
         }
     }
 
-    private record struct Motion(int Version, int Moved)
+    /// <param name="Place">Where it stood when it last moved.</param>
+    /// <param name="Moves">How many times it has moved.</param>
+    private record struct Motion(int Version, int Moved, Matrix4x4 Place, int Moves)
     {
         public int Seen { get; set; }
     }

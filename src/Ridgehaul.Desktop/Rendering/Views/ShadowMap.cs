@@ -16,6 +16,9 @@ internal sealed unsafe class ShadowMap
     // or when the light has turned by about a quarter of a degree.
     private const float LeastTurnCosine = 0.99999f;
 
+    // Texels around what the movers cover, for the edges of their triangles.
+    private const int MovingMarginTexels = 2;
+
     private static readonly Matrix4x4 ClipToTexture = Matrix4x4.CreateScale(0.5f) * Matrix4x4.CreateTranslation(new(0.5f));
 
     private readonly RenderTarget _unused = RenderTarget.ForShadows(1);
@@ -27,6 +30,9 @@ internal sealed unsafe class ShadowMap
     private Vector3 _center;
     private Matrix4x4 _viewProjection;
     private (Vector3 Asked, Vector3 ToLight, float Radius, int Pixels)? _aim;
+
+    // The texels of the moving layer that movers have been drawn into since it was last cleared; all others are clear.
+    private Texels? _movingDrawn;
 
     /// <summary>What the still layer was drawn from, as <see cref="ShadowCasters.Fingerprint"/> tells it.</summary>
     public int? StillFingerprint { get; private set; }
@@ -67,14 +73,58 @@ internal sealed unsafe class ShadowMap
         Begin(RenderTarget.Sized(ref _still, _pixels, _pixels, (size, _) => RenderTarget.ForShadows(size)));
     }
 
-    /// <summary>Makes the moving layer the target, cleared.</summary>
-    public void BeginMoving() =>
-        Begin(RenderTarget.Sized(ref _moving, _pixels, _pixels, (size, _) => RenderTarget.ForShadows(size)));
+    /// <summary>
+    /// Makes the moving layer the target, cleared, for movers that lie within the box. Only the texels that they cover now
+    /// or covered when it was last drawn are cleared and drawn, as the fans of the garage's engine take a few of the
+    /// millions; the rest stay clear. Without a box, it is cleared whole. Call <see cref="End"/> after.
+    /// </summary>
+    public void BeginMoving(Bounds? reach)
+    {
+        var kept = _moving;
+        var target = RenderTarget.Sized(ref _moving, _pixels, _pixels, (size, _) => RenderTarget.ForShadows(size));
+        if (target != kept)
+            _movingDrawn = null;
+
+        var now = reach is { } box ? TexelsOf(box) : new Texels(0, 0, _pixels, _pixels);
+        var clear = now is { } those && _movingDrawn is { } drawn ? those.Joined(drawn) : now ?? _movingDrawn;
+        _movingDrawn = now;
+        if (target != kept || reach is null || clear is not { } within)
+        {
+            Begin(target);
+            return;
+        }
+
+        Gl.Enable(Gl.ScissorTest);
+        Gl.Scissor(within.X, within.Y, within.Width, within.Height);
+        Begin(target);
+    }
+
+    /// <summary>The texels of the map that the box can cover, or null for none.</summary>
+    private Texels? TexelsOf(in Bounds box)
+    {
+        var (least, most) = (new Vector2(float.PositiveInfinity), new Vector2(float.NegativeInfinity));
+        for (var corner = 0; corner < 8; corner++)
+        {
+            var point = new Vector3(
+                (corner & 1) == 0 ? box.Min.X : box.Max.X,
+                (corner & 2) == 0 ? box.Min.Y : box.Max.Y,
+                (corner & 4) == 0 ? box.Min.Z : box.Max.Z);
+            var seen = Vector3.Transform(point, _viewProjection);
+            (least, most) = (Vector2.Min(least, new Vector2(seen.X, seen.Y)), Vector2.Max(most, new Vector2(seen.X, seen.Y)));
+        }
+
+        var (low, high) = ((least + Vector2.One) / 2 * _pixels, (most + Vector2.One) / 2 * _pixels);
+        var (x, y) = (Math.Max((int)MathF.Floor(low.X) - MovingMarginTexels, 0), Math.Max((int)MathF.Floor(low.Y) - MovingMarginTexels, 0));
+        var (right, top) = (Math.Min((int)MathF.Ceiling(high.X) + MovingMarginTexels, _pixels),
+            Math.Min((int)MathF.Ceiling(high.Y) + MovingMarginTexels, _pixels));
+        return float.IsFinite(low.X + low.Y + high.X + high.Y) && right > x && top > y ? new Texels(x, y, right - x, top - y) : null;
+    }
 
     /// <summary>Leaves drawing casters, and hands both layers to the shaders.</summary>
     public void End(bool hasMoving, ref FrameUniforms frame)
     {
         frame.MovingShadows = hasMoving ? 1 : 0;
+        Gl.Disable(Gl.ScissorTest);
         Gl.Disable(Gl.DepthClamp);
         Gl.Disable(Gl.PolygonOffsetFill);
         BindLayers();
@@ -119,6 +169,17 @@ internal sealed unsafe class ShadowMap
             }
 
             return _unused;
+        }
+    }
+
+    /// <summary>A rectangle of the map's texels, from its lower left corner.</summary>
+    private readonly record struct Texels(int X, int Y, int Width, int Height)
+    {
+        public Texels Joined(Texels other)
+        {
+            var (x, y) = (Math.Min(X, other.X), Math.Min(Y, other.Y));
+            var (right, top) = (Math.Max(X + Width, other.X + other.Width), Math.Max(Y + Height, other.Y + other.Height));
+            return new Texels(x, y, right - x, top - y);
         }
     }
 
