@@ -46,6 +46,7 @@ internal static partial class Gl
     public const int UnsignedByte = 0x1401;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
+    public const int Int2101010Rev = 0x8D9F;
 
     public const int Blend = 0x0BE2;
     public const int CullFace = 0x0B44;

@@ -19,7 +19,7 @@ internal sealed unsafe class VertexArray : IDisposable
     {
         var stride = 0;
         foreach (var input in inputs)
-            stride += (int)input;
+            stride += Bytes(input);
 
         buffer.Bind();
         var offset = 0;
@@ -28,12 +28,21 @@ internal sealed unsafe class VertexArray : IDisposable
             Gl.EnableVertexAttribArray(_inputs);
             if (input == VertexInput.PackedColor)
                 Gl.VertexAttribPointer(_inputs, 4, Gl.UnsignedByte, 1, stride, offset);
+            else if (input == VertexInput.PackedNormal)
+                Gl.VertexAttribPointer(_inputs, 4, Gl.Int2101010Rev, 1, stride, offset);
             else
-                Gl.VertexAttribPointer(_inputs, (int)input / sizeof(float), Gl.Float, 0, stride, offset);
+                Gl.VertexAttribPointer(_inputs, Bytes(input) / sizeof(float), Gl.Float, 0, stride, offset);
             Gl.VertexAttribDivisor(_inputs++, perInstance ? 1 : 0);
-            offset += (int)input;
+            offset += Bytes(input);
         }
     }
+
+    private static int Bytes(VertexInput input) => input switch
+    {
+        VertexInput.PackedColor or VertexInput.PackedNormal => 4,
+        VertexInput.Vector3 => 12,
+        _ => 16,
+    };
 
     public void Draw(int vertexCount)
     {
@@ -56,10 +65,15 @@ internal sealed unsafe class VertexArray : IDisposable
     }
 }
 
-/// <summary>The kinds of shader input, by their size in bytes.</summary>
+/// <summary>The kinds of shader input.</summary>
 internal enum VertexInput
 {
-    PackedColor = 4,
-    Vector3 = 12,
-    Vector4 = 16,
+    /// <summary>Four bytes, read as 0 to 1.</summary>
+    PackedColor,
+
+    /// <summary>A direction in 32 bits, as <see cref="Vertex.PackedNormal"/>.</summary>
+    PackedNormal,
+
+    Vector3,
+    Vector4,
 }

@@ -29,7 +29,7 @@ internal sealed class GpuMesh : IDisposable
         _runs = _indexCount > 2 * RunIndices ? RunBounds(mesh) : [];
         _vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
         _indices.Fill<int>(mesh.Indices, Gl.StaticDraw);
-        _layout.Feed(_vertices, perInstance: false, VertexInput.Vector3, VertexInput.Vector3, VertexInput.PackedColor);
+        _layout.Feed(_vertices, perInstance: false, VertexInput.Vector3, VertexInput.PackedNormal, VertexInput.PackedColor);
         _layout.Feed(
             _copies, perInstance: true, VertexInput.Vector4, VertexInput.Vector4, VertexInput.Vector4, VertexInput.Vector4);
     }
