@@ -86,4 +86,54 @@ public sealed class LargeMeshTests
 
         Assert.Equal(pictures[0], pictures[1]);
     }
+
+    // A mesh of more than 65,536 vertices keeps its indices in 32 bits, the smaller ones in 16: a rough field of 3,200
+    // boxes, 76,800 vertices, drawn in its runs in sight, shows as its two halves do, each of which has short indices.
+    [Fact]
+    public void A_mesh_too_large_for_short_indices_shows_as_its_halves_do()
+    {
+        using var window = new TestWindow(Width, Height);
+        var material = new Material();
+        var halves = new[] { new MeshBuilder(), new MeshBuilder() };
+        for (var i = 0; i < 3200; i++)
+        {
+            var (column, row) = (i % 80, i / 80);
+            halves[row % 2].Box(new Vector3(column * 0.6f, 0.25f + (i * 7 % 5) * 0.1f, row * 0.6f), new Vector3(0.4f));
+        }
+
+        var whole = new ModelBuilder();
+        foreach (var half in halves)
+            whole.With(material).Append(half.Build());
+        var wholeModel = whole.Build();
+        Assert.False(wholeModel.Parts[0].Mesh.HasShortIndices);
+        Assert.All(halves, half => Assert.True(half.Build().HasShortIndices));
+
+        var pictures = new List<(byte[] Picture, int Triangles)>();
+        foreach (var field in new Action<SceneObject>[]
+        {
+            root => root.AddChild("Field").Add(new MeshRenderer(wholeModel)),
+            root =>
+            {
+                foreach (var half in halves)
+                    root.AddChild("Half").Add(new MeshRenderer(new Model(half.Build(), material)));
+            },
+        })
+        {
+            using var game = TestGame.InScene(root =>
+            {
+                field(root);
+                root.AddChild("Camera").At(new Pose(new Vector3(24, 4, -4), Rotation.Euler(25, 10, 0))).With(new Camera { Near = 0.2f });
+            });
+            Input.Feed.ResizeWindow(GameWindow.Size);
+            var renderer = new WorldRenderer { KeepsWhatIsStill = false };
+            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+            game.Frames(1);
+            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+            pictures.Add((WindowPicture.Read(), DrawTally.Triangles));
+        }
+
+        var (wide, halved) = (pictures[0], pictures[1]);
+        Assert.InRange(wide.Triangles, 1, 3200 * 12 - 1);
+        Assert.Equal(wide.Picture, halved.Picture);
+    }
 }

@@ -44,6 +44,7 @@ internal static partial class Gl
     public const int DepthComponent32F = 0x8CAC;
     public const int DepthComponent16 = 0x81A5;
     public const int UnsignedByte = 0x1401;
+    public const int UnsignedShort = 0x1403;
     public const int UnsignedInt = 0x1405;
     public const int Float = 0x1406;
     public const int Int2101010Rev = 0x8D9F;

@@ -15,6 +15,9 @@ internal sealed unsafe class VertexArray : IDisposable
         Gl.BindVertexArray(id);
     }
 
+    /// <summary>Whether the bound index buffer holds 16-bit indices, not 32-bit ones.</summary>
+    public bool HasShortIndices { get; set; }
+
     public void Feed(GpuBuffer buffer, bool perInstance, params ReadOnlySpan<VertexInput> inputs)
     {
         var stride = 0;
@@ -54,7 +57,8 @@ internal sealed unsafe class VertexArray : IDisposable
     public void DrawIndexed(int indexCount, int copies, int firstIndex = 0)
     {
         Gl.BindVertexArray(_id);
-        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, Gl.UnsignedInt, firstIndex * sizeof(int), copies);
+        var (type, size) = HasShortIndices ? (Gl.UnsignedShort, sizeof(ushort)) : (Gl.UnsignedInt, sizeof(int));
+        Gl.DrawElementsInstanced(Gl.Triangles, indexCount, type, firstIndex * size, copies);
         DrawTally.Count(indexCount / 3 * copies);
     }
 

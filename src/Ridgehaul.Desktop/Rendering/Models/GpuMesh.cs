@@ -25,10 +25,14 @@ internal sealed class GpuMesh : IDisposable
     public GpuMesh(Mesh mesh)
     {
         Bounds = mesh.Bounds;
-        _indexCount = mesh.Indices.Length;
+        _indexCount = mesh.IndexCount;
         _runs = _indexCount > 2 * RunIndices ? RunBounds(mesh) : [];
         _vertices.Fill<Vertex>(mesh.Vertices, Gl.StaticDraw);
-        _indices.Fill<int>(mesh.Indices, Gl.StaticDraw);
+        _layout.HasShortIndices = mesh.HasShortIndices;
+        if (mesh.HasShortIndices)
+            _indices.Fill(mesh.ShortIndices, Gl.StaticDraw);
+        else
+            _indices.Fill(mesh.WideIndices, Gl.StaticDraw);
         _layout.Feed(_vertices, perInstance: false, VertexInput.Vector3, VertexInput.PackedNormal, VertexInput.PackedColor);
         _layout.Feed(
             _copies, perInstance: true, VertexInput.Vector4, VertexInput.Vector4, VertexInput.Vector4, VertexInput.Vector4);
@@ -96,14 +100,14 @@ internal sealed class GpuMesh : IDisposable
     /// <summary>The box around each run of the mesh's triangles, in the mesh's own space.</summary>
     public static Bounds[] RunBounds(Mesh mesh)
     {
-        var (vertices, indices) = (mesh.Vertices, mesh.Indices);
-        var runs = new Bounds[(indices.Length + RunIndices - 1) / RunIndices];
+        var vertices = mesh.Vertices;
+        var runs = new Bounds[(mesh.IndexCount + RunIndices - 1) / RunIndices];
         for (var i = 0; i < runs.Length; i++)
         {
             var (first, bounds) = (i * RunIndices, Bounds.Empty);
-            var end = Math.Min(first + RunIndices, indices.Length);
+            var end = Math.Min(first + RunIndices, mesh.IndexCount);
             for (var index = first; index < end; index++)
-                bounds = bounds.Including(vertices[indices[index]].Position);
+                bounds = bounds.Including(vertices[mesh.IndexAt(index)].Position);
             runs[i] = bounds;
         }
 

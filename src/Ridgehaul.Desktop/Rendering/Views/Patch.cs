@@ -110,7 +110,7 @@ internal readonly unsafe struct Patch
                 // A large part, as the growth merged into a room, is bounded run by run of its triangles, so that trees
                 // seen through a door and through a window are patched apart.
                 var mesh = model.Model.Parts[part].Mesh;
-                var pieces = mesh.Indices.Length > 2 * GpuMesh.TrianglesPerRun * 3 ? Pieces.GetValue(mesh, GpuMesh.RunBounds) : null;
+                var pieces = mesh.IndexCount > 2 * GpuMesh.TrianglesPerRun * 3 ? Pieces.GetValue(mesh, GpuMesh.RunBounds) : null;
                 foreach (var matrix in moved ? (ReadOnlySpan<Matrix4x4>)[drawn, model.Transform.Matrix] : [drawn])
                 {
                     for (var piece = 0; piece < (pieces?.Length ?? 1); piece++)
@@ -285,7 +285,7 @@ internal readonly unsafe struct Patch
             ref readonly var matrix = ref models[i].Transform.Matrix;
             foreach (var part in models[i].Model.Parts)
             {
-                if (part.Mesh.Indices.Length <= 2 * GpuMesh.TrianglesPerRun * 3)
+                if (part.Mesh.IndexCount <= 2 * GpuMesh.TrianglesPerRun * 3)
                 {
                     triangles += part.Mesh.TriangleCount;
                     continue;

@@ -43,11 +43,41 @@ public readonly record struct Vertex
     private float NormalPart(int shift) => ((int)(PackedNormal << (22 - shift)) >> 22) / NormalSteps;
 }
 
-/// <summary>Triangles that never change. A triangle (a, b, c) faces along <c>Cross(b - a, c - a)</c>.</summary>
-public sealed class Mesh(Vertex[] vertices, int[] indices)
+/// <summary>
+/// Triangles that never change. A triangle (a, b, c) faces along <c>Cross(b - a, c - a)</c>. A mesh of fewer than 65,536
+/// vertices keeps its indices in 16 bits, which halves them on the heap and on the card; nearly every mesh is one.
+/// </summary>
+public sealed class Mesh
 {
-    public Vertex[] Vertices { get; } = vertices;
-    public int[] Indices { get; } = indices;
-    public Bounds Bounds { get; } = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
-    public int TriangleCount => Indices.Length / 3;
+    private readonly ushort[]? _shortIndices;
+    private readonly int[]? _wideIndices;
+
+    public Mesh(Vertex[] vertices, int[] indices)
+    {
+        Vertices = vertices;
+        IndexCount = indices.Length;
+        if (vertices.Length <= ushort.MaxValue + 1)
+            _shortIndices = Array.ConvertAll(indices, index => checked((ushort)index));
+        else
+            _wideIndices = indices;
+        Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
+    }
+
+    public Vertex[] Vertices { get; }
+
+    /// <summary>Three for each triangle, in order.</summary>
+    public IEnumerable<int> Indices => _shortIndices?.Select(index => (int)index) ?? _wideIndices!;
+
+    public int IndexCount { get; }
+
+    public bool HasShortIndices => _shortIndices is not null;
+
+    /// <summary>The indices as they are kept: the short ones, or else the wide ones.</summary>
+    public ReadOnlySpan<ushort> ShortIndices => _shortIndices;
+    public ReadOnlySpan<int> WideIndices => _wideIndices;
+
+    public Bounds Bounds { get; }
+    public int TriangleCount => IndexCount / 3;
+
+    public int IndexAt(int place) => _shortIndices is { } indices ? indices[place] : _wideIndices![place];
 }
