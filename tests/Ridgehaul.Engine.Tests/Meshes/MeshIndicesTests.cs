@@ -18,4 +18,16 @@ public sealed class MeshIndicesTests
         Assert.Equal(indices.Length, isShort ? mesh.ShortIndices.Length : mesh.WideIndices.Length);
         Assert.Equal(3, mesh.TriangleCount);
     }
+
+    // As the full strips of a road: hundreds of meshes, one list of indices.
+    [Fact]
+    public void Meshes_given_one_array_of_short_indices_share_it()
+    {
+        ushort[] strip = [0, 1, 2, 2, 1, 3];
+        var (one, other) = (new Mesh(new Vertex[4], strip), new Mesh(new Vertex[4], strip));
+
+        Assert.True(one.ShortIndices == other.ShortIndices);
+        Assert.Equal([0, 1, 2, 2, 1, 3], one.Indices);
+        Assert.Equal(2, other.TriangleCount);
+    }
 }

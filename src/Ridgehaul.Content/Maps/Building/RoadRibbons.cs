@@ -25,7 +25,8 @@ internal static class RoadRibbons
     ];
 
     /// <summary>Most strips have no gap, and share their indices.</summary>
-    private static readonly int[] WholeStrip = [.. Enumerable.Range(0, StepsPerStrip).SelectMany(TrianglesAfter)];
+    private static readonly ushort[] WholeStrip =
+        [.. Enumerable.Range(0, StepsPerStrip).SelectMany(TrianglesAfter).Select(index => checked((ushort)index))];
 
     public static IReadOnlyList<Mesh> Over(HeightField field, Land land)
     {
@@ -51,7 +52,7 @@ internal static class RoadRibbons
                 indices.AddRange(TrianglesAfter(step - 1));
         }
 
-        return new Mesh(vertices, indices.Count == WholeStrip.Length ? WholeStrip : [.. indices]);
+        return indices.Count == WholeStrip.Length ? new Mesh(vertices, WholeStrip) : new Mesh(vertices, [.. indices]);
     }
 
     private static IEnumerable<int> TrianglesAfter(int step)

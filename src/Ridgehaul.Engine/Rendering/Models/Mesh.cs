@@ -49,17 +49,27 @@ public readonly record struct Vertex
 /// </summary>
 public sealed class Mesh
 {
+    private const int ShortReach = ushort.MaxValue + 1;
+
     private readonly ushort[]? _shortIndices;
     private readonly int[]? _wideIndices;
 
     public Mesh(Vertex[] vertices, int[] indices)
+        : this(vertices, vertices.Length <= ShortReach ? Array.ConvertAll(indices, index => checked((ushort)index)) : null,
+            vertices.Length <= ShortReach ? null : indices)
     {
-        Vertices = vertices;
-        IndexCount = indices.Length;
-        if (vertices.Length <= ushort.MaxValue + 1)
-            _shortIndices = Array.ConvertAll(indices, index => checked((ushort)index));
-        else
-            _wideIndices = indices;
+    }
+
+    /// <summary>Keeps the indices as they are given, so that meshes of one shape, as the full strips of a road, share them.</summary>
+    public Mesh(Vertex[] vertices, ushort[] indices)
+        : this(vertices, indices, null)
+    {
+    }
+
+    private Mesh(Vertex[] vertices, ushort[]? shortIndices, int[]? wideIndices)
+    {
+        (Vertices, _shortIndices, _wideIndices) = (vertices, shortIndices, wideIndices);
+        IndexCount = shortIndices?.Length ?? wideIndices!.Length;
         Bounds = vertices.Aggregate(Bounds.Empty, (bounds, vertex) => bounds.Including(vertex.Position));
     }
 
