@@ -20,6 +20,7 @@ public static class MapBuilder
         // running on it keeps what it uses until it ends.
         RegionGround.KeepOnlyTheMapOf(region);
         SiteScenery.KeepOnlyTheMapOf(region);
+        MapChart.KeepOnlyTheMapOf(region);
 
         // The land comes first, so that no two threads set up the tables behind it at once.
         _ = Atlas.LandOf(region);

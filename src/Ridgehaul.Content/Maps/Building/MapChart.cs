@@ -18,11 +18,7 @@ public sealed class MapChart
     private static readonly Color RoadCasing = Color.Hex(0x3C3428);
     private static readonly Color GoodRoad = Color.Hex(0xF4E9CF);
     private static readonly Color RoughRoad = Color.Hex(0xCFA569);
-    private static readonly Lazy<MapChart>[] Painted =
-    [
-        new(() => new MapChart(Atlas.World, Atlas.BoundsOf(0))),
-        new(() => new MapChart(Atlas.World, Atlas.BoundsOf(1))),
-    ];
+    private static readonly Lazy<MapChart>[] Painted = [Afresh(0), Afresh(1)];
 
     private MapChart(Land land, Area area)
     {
@@ -47,7 +43,24 @@ public sealed class MapChart
 
     public static MapChart Of(Region region) => region == Region.Tutorial
         ? new MapChart(Atlas.Tutorial, Atlas.GroundOf(region))
-        : Of(region == Region.Highlands ? 1 : 0);
+        : Of(MapIdOf(region));
+
+    /// <summary>
+    /// Lets go of the chart of the other map, 2.5 MB of pixels that only its own drive shows: its relief on the garage's
+    /// map chooser is kept apart. It is painted again as that map is next built, beside its ground.
+    /// </summary>
+    public static void KeepOnlyTheMapOf(Region region)
+    {
+        for (var mapId = 0; mapId < Painted.Length; mapId++)
+        {
+            if (mapId != MapIdOf(region) && Painted[mapId].IsValueCreated)
+                Painted[mapId] = Afresh(mapId);
+        }
+    }
+
+    private static int MapIdOf(Region region) => region == Region.Highlands ? 1 : 0;
+
+    private static Lazy<MapChart> Afresh(int mapId) => new(() => new MapChart(Atlas.World, Atlas.BoundsOf(mapId)));
 
     private static HeightField Hills(Land land, Area area)
     {
