@@ -44,7 +44,18 @@ public sealed partial class MeshBuilder : PlacingBuilder
         return this;
     }
 
-    public Mesh Build() => new([.. _vertices], [.. _indices]);
+    /// <summary>The mesh of what was added; short indices are made straight from the list, with no wide copy between.</summary>
+    public Mesh Build()
+    {
+        Vertex[] vertices = [.. _vertices];
+        if (vertices.Length > Mesh.ShortReach)
+            return new(vertices, [.. _indices]);
+
+        var indices = new ushort[_indices.Count];
+        for (var i = 0; i < indices.Length; i++)
+            indices[i] = checked((ushort)_indices[i]);
+        return new(vertices, indices);
+    }
 
     // Placing two tangents and crossing them holds for stretches and warps as well as for turns.
     private Vector3 PlacedNormal(Vector3 position, Vector3 normal)

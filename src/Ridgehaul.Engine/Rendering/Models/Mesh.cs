@@ -49,7 +49,8 @@ public readonly record struct Vertex
 /// </summary>
 public sealed class Mesh
 {
-    private const int ShortReach = ushort.MaxValue + 1;
+    /// <summary>The most vertices that a mesh may have and keep its indices in 16 bits.</summary>
+    public const int ShortReach = ushort.MaxValue + 1;
 
     private readonly ushort[]? _shortIndices;
     private readonly int[]? _wideIndices;
