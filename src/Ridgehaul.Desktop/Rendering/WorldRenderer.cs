@@ -25,6 +25,9 @@ internal sealed class WorldRenderer
     private RenderTarget? _picture;
     private int _turn;
     private bool _hasDrawnSample;
+
+    // A portrait or a mirror has been drawn into its texture this frame.
+    private bool _hasDrawnTextures;
     private PortraitSitting? _seated;
     private PortraitSitting? _staged;
     private bool _hasStagedShadows;
@@ -43,14 +46,23 @@ internal sealed class WorldRenderer
     public bool KeepsWhatIsStill { get => _painter.KeepsWhatIsStill; init => _painter.KeepsWhatIsStill = value; }
 
     /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
-    public void Draw(int width, int height)
+    public void Draw(int width, int height) => Draw(width, height, canvas: null);
+
+    /// <summary>
+    /// Fills a window of that many pixels, or, where the canvas is held, the picture kept for it, and leaves that ready for
+    /// the canvas; <see cref="Show"/> then puts a kept picture on the window.
+    /// </summary>
+    public void Draw(int width, int height, HeldCanvas? canvas)
     {
+        if (canvas is not null)
+            (canvas.IsHeld, canvas.Renewed) = (false, null);
         DrawTally.Reset();
         _painter.FrameBegan = Stopwatch.GetTimestamp();
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         if (_sweeper.BeforeFrame(IsBehindLoadingScreen))
             _caches.FreeUnusedSinceLastFrame();
+        _hasDrawnTextures = false;
         DrawPortraits();
         var camera = Camera.Main;
 
@@ -58,12 +70,15 @@ internal sealed class WorldRenderer
         var redraw = camera is null || !KeepsWhatIsStill ? Redraw.All : _stillness.Compare(camera, lighting, width, height);
         if (redraw == Redraw.None)
         {
-            _finisher.PresentAgain(width, height);
+            _finisher.PresentAgain(width, height, Unless(_hasDrawnTextures, canvas));
             GpuState.Canvas();
             return;
         }
 
         DrawTextureCameras(lighting);
+
+        // The canvas may show what was drawn into a texture, which looks as the last frame's did in no way that it can tell.
+        canvas = Unless(_hasDrawnTextures, canvas);
         if (camera is not null)
         {
             var scale = Math.Clamp(GraphicsSettings.Current.RenderScale, SmallestRenderScale, LargestRenderScale);
@@ -79,7 +94,7 @@ internal sealed class WorldRenderer
                     : null;
             if (patches is { Count: 0 })
             {
-                _finisher.PresentAgain(width, height);
+                _finisher.PresentAgain(width, height, canvas);
                 GpuState.Canvas();
                 _caches.EndFrame();
                 return;
@@ -88,17 +103,33 @@ internal sealed class WorldRenderer
             // A picture that was only readied must be drawn whole next time, whatever has changed.
             if (!Draw(camera, view, picture, patches, isHidden: IsBehindLoadingScreen))
                 _stillness.Forget();
-            _finisher.Present(picture, camera, width, height, patches);
+            _finisher.Present(picture, camera, width, height, patches, canvas);
         }
         else
         {
             _stillness.Forget();
+            _finisher.LetGoOfCanvas();
             RenderTarget.BindWindow(width, height);
             GpuState.Clear(Vector4.UnitW);
         }
 
         GpuState.Canvas();
         _caches.EndFrame();
+    }
+
+    /// <summary>Puts the picture kept for the window on it, where the canvas was held there and has been drawn over it.</summary>
+    public void Show(int width, int height, HeldCanvas canvas)
+    {
+        if (canvas.IsHeld)
+            _finisher.CopyToWindow(width, height);
+    }
+
+    /// <summary>The canvas, told that it must be drawn whole where something it may show has changed.</summary>
+    private static HeldCanvas? Unless(bool hasChanged, HeldCanvas? canvas)
+    {
+        if (hasChanged && canvas is not null)
+            canvas.Changed = null;
+        return canvas;
     }
 
     private void ForgetEndedScene()
@@ -234,6 +265,7 @@ internal sealed class WorldRenderer
 
     private void Resolve(RenderTarget drawn, Texture texture)
     {
+        _hasDrawnTextures = true;
         GpuState.WholeImage();
         _resolve.Run(drawn, Textures.TargetOf(texture));
     }
