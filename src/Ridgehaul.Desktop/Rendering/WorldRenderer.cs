@@ -50,7 +50,10 @@ internal sealed class WorldRenderer
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         if (_sweeper.BeforeFrame(IsBehindLoadingScreen))
+        {
             _caches.FreeUnusedSinceLastFrame();
+            _painter.MapLeft();
+        }
         DrawPortraits();
         var camera = Camera.Main;
 
