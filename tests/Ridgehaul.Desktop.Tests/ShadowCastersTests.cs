@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ridgehaul.Desktop.Tests;
 
 public sealed class ShadowCastersTests
@@ -90,6 +92,35 @@ public sealed class ShadowCastersTests
 
         near.Get<MeshRenderer>()!.Enabled = false;
         Assert.Equal(alone, Sort(game, frames: 1));
+    }
+
+    // A map that makes way for another takes most of the casters with it: they are let go in the next frame, not kept until
+    // they have gone unseen for seconds, with all of the map that they belong to.
+    [Fact]
+    public void Casters_are_let_go_as_soon_as_most_of_them_have_gone()
+    {
+        using var game = TestGame.InScene(root => Box(root, "Shed", new Vector3(10, 0, 0)));
+        var gone = SortedAndGone(game, count: 100);
+        Sort(game, frames: 1);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.False(gone.TryGetTarget(out _));
+        Assert.Equal(["Shed"], Names(_casters.Still));
+    }
+
+    // Apart, so that nothing of the yard stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private WeakReference<SceneObject> SortedAndGone(TestGame game, int count)
+    {
+        var yard = Scenes.Root!.AddChild("Yard");
+        for (var i = 0; i < count; i++)
+            Box(yard, "Crate", new Vector3(i % 10, 0, i / 10));
+        Sort(game, frames: 2);
+        yard.Destroy();
+        game.Frames(1);
+        return new WeakReference<SceneObject>(yard);
     }
 
     private static SceneObject Box(SceneObject parent, string name, Vector3 position) =>

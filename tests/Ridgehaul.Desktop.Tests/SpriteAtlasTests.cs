@@ -67,7 +67,7 @@ public sealed class SpriteAtlasTests
             Id = sprite.Texture,
             Width = width,
             Height = height,
-            Format = PixelFormat.UncompressedGrayAlpha,
+            Format = PixelFormat.UncompressedGrayscale,
             Mipmaps = 1,
         };
         var image = Raylib.LoadImageFromTexture(texture);
@@ -75,7 +75,7 @@ public sealed class SpriteAtlasTests
         {
             var corner = new Vector2(sprite.BottomLeft.X, sprite.TopRight.Y) * new Vector2(width, height);
             var at = ((int)corner.Y + y) * width + (int)corner.X + x;
-            return ((byte*)image.Data)[at * 2 + 1];
+            return ((byte*)image.Data)[at];
         }
         finally
         {

@@ -13,8 +13,8 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     // Keeps filtering from reaching into a neighbour.
     public const int Gutter = 1;
 
-    // Sprites are sent to the card in bands of rows that fit this, so that a large glow needs no buffer of its size, which
-    // was made afresh in the frame that painted it, megabytes at a time.
+    // Sprites whose rows Skia pads are sent to the card in bands of rows that fit this, so that a large glow needs no
+    // buffer of its size, which was made afresh in the frame that painted it, megabytes at a time.
     private static readonly byte[] Band = new byte[64 * 1024];
 
     private readonly int _widest;
@@ -76,12 +76,20 @@ internal sealed unsafe class SpriteAtlas : IDisposable
 
     public void Dispose() => Raylib.UnloadTexture(_texture);
 
+    // One byte a texel, the coverage: the texture reads as white with that alpha. Two bytes a texel, as a grey with
+    // alpha, held the full atlas in 8 MB of the driver's heap for the same picture.
     private static Texture2D Blank(int width, int height)
     {
-        const PixelFormat Format = PixelFormat.UncompressedGrayAlpha;
+        const PixelFormat Format = PixelFormat.UncompressedGrayscale;
         var id = Rlgl.LoadTexture(null, width, height, Format, 1);
         var texture = new Texture2D { Id = id, Width = width, Height = height, Format = Format, Mipmaps = 1 };
         Raylib.SetTextureFilter(texture, TextureFilter.Bilinear);
+        Gl.BindTexture(Gl.Texture2D, id);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureSwizzleR, Gl.One);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureSwizzleG, Gl.One);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureSwizzleB, Gl.One);
+        Gl.TexParameteri(Gl.Texture2D, Gl.TextureSwizzleA, Gl.Red);
+        Gl.BindTexture(Gl.Texture2D, 0);
         return texture;
     }
 
@@ -155,19 +163,20 @@ internal sealed unsafe class SpriteAtlas : IDisposable
     {
         var coverage = bitmap.GetPixelSpan();
         var (width, height, stride) = (bitmap.Width, bitmap.Height, bitmap.RowBytes);
-        var rowsInBand = Math.Max(1, Band.Length / (width * 2));
+        Gl.PixelStorei(Gl.UnpackAlignment, 1);
+        if (stride == width)
+        {
+            fixed (byte* pixels = coverage)
+                Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y, width, height, _texture.Format, pixels);
+            return;
+        }
+
+        var rowsInBand = Math.Max(1, Band.Length / width);
         for (var top = 0; top < height; top += rowsInBand)
         {
             var rows = Math.Min(rowsInBand, height - top);
-            var at = 0;
             for (var y = top; y < top + rows; y++)
-            {
-                foreach (var alpha in coverage.Slice(y * stride, width))
-                {
-                    Band[at++] = byte.MaxValue;
-                    Band[at++] = alpha;
-                }
-            }
+                coverage.Slice(y * stride, width).CopyTo(Band.AsSpan((y - top) * width));
 
             fixed (byte* pixels = Band)
                 Rlgl.UpdateTexture(_texture.Id, (int)corner.X, (int)corner.Y + top, width, rows, _texture.Format, pixels);

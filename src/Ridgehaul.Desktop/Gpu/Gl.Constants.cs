@@ -22,6 +22,11 @@ internal static partial class Gl
     public const int TextureMagFilter = 0x2800;
     public const int TextureWrapS = 0x2802;
     public const int TextureWrapT = 0x2803;
+    public const int TextureSwizzleR = 0x8E42;
+    public const int TextureSwizzleG = 0x8E43;
+    public const int TextureSwizzleB = 0x8E44;
+    public const int TextureSwizzleA = 0x8E45;
+    public const int UnpackAlignment = 0x0CF5;
     public const int TextureBaseLevel = 0x813C;
     public const int TextureCompareMode = 0x884C;
     public const int CompareRefToTexture = 0x884E;

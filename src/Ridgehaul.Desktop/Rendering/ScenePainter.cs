@@ -216,6 +216,12 @@ internal sealed unsafe class ScenePainter
     public void SceneEnded() => _casters.Clear();
 
     /// <summary>
+    /// Forgets the casters of a map that has made way for another, which would otherwise keep the whole of it on the heap
+    /// while the next is built, until they had gone unseen for some seconds.
+    /// </summary>
+    public void MapLeft() => _casters.Clear();
+
+    /// <summary>
     /// The main view's map keeps what stands still from frame to frame, and draws only what moves; a portrait's is drawn whole.
     /// </summary>
     private void CastShadows(

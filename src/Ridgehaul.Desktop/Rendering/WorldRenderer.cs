@@ -61,7 +61,11 @@ internal sealed class WorldRenderer
         ForgetEndedScene();
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         if (_sweeper.BeforeFrame(IsBehindLoadingScreen))
+        {
             _caches.FreeUnusedSinceLastFrame();
+            _painter.MapLeft();
+        }
+
         _hasDrawnTextures = false;
         DrawPortraits();
         var camera = Camera.Main;

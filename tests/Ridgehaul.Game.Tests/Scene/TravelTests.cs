@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ridgehaul.Game.Tests;
 
 public sealed class TravelTests
@@ -66,6 +68,22 @@ public sealed class TravelTests
         Assert.Contains(undergrowth.Children, set => set.IsActive);
     }
 
+    // The map left behind is let go while the next is built and driven: the managers that outlive it keep none of its
+    // bridges or missions, which once held the whole valley on the heap in the highlands.
+    [Fact]
+    public void The_map_left_behind_over_the_pass_is_let_go()
+    {
+        using var game = TestGame.InWorld(() => TestGame.ParkAt(new Pose(Roads.PassRoad.Near(-400, 100), 90)));
+        var valley = LeftBehind(game);
+        game.Until(() => game.Spawner.LoadedMap is not null, seconds: 5).Frames(3);
+
+        GC.Collect();
+        GC.WaitForPendingFinalizers();
+        GC.Collect();
+        Assert.Equal("Highlands", game.Spawner.LoadedMap!.Name);
+        Assert.False(valley.TryGetTarget(out _));
+    }
+
     [Fact]
     public void After_the_pass_the_saved_map_and_place_agree_even_if_the_game_is_killed()
     {
@@ -101,5 +119,15 @@ public sealed class TravelTests
 
         Assert.Equal(1, Keys.CurrentTrailerMapID(trailer.Id).Value);
         Assert.True(Vector3.Distance(road.Position, Keys.TrailerCurrentPosition(trailer.Id).Value) < 10);
+    }
+
+    // Sends for the other map, apart, so that nothing of the one left behind stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> LeftBehind(TestGame game)
+    {
+        var map = game.Frames(5).Spawner.LoadedMap!;
+        Assert.NotEmpty(map.GetAllInChildren<BridgeRepair>());
+        game.Spawner.TravelToOtherMap();
+        return new WeakReference<SceneObject>(map);
     }
 }

@@ -76,13 +76,23 @@ public sealed class PropTests
         Assert.True(Vector3.Distance(sign.Transform.Forward, -Vector3.UnitX) < 0.001f);
     }
 
-    [Fact]
-    public void Batching_merges_what_is_on_show_and_leaves_it_where_it_stood()
+    // Merged ahead, as the scene is built, the group is drawn the same, though its models stay as they were until its first
+    // frame.
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Batching_merges_what_is_on_show_and_leaves_it_where_it_stood(bool isMergedAhead)
     {
         var crate = new Model(new MeshBuilder().Box(Vector3.Zero, Vector3.One).Build(), new Material());
-        var yard = new SceneObject("Yard").At(new Vector3(100, 0, 0), yaw: 90).With(new StaticBatchingHelper());
+        var yard = new SceneObject("Yard").At(new Vector3(100, 0, 0), yaw: 90);
+        var batching = yard.Add(new StaticBatchingHelper());
         foreach (var z in new[] { 0, 4, 8 })
             yard.AddChild("Crate").At(new Vector3(0, 0, z)).With(new MeshRenderer(crate)).SetActive(z < 8);
+        if (isMergedAhead)
+        {
+            batching.MergedAhead();
+            Assert.Equal(2, MeshRenderer.ShownUnder(yard).Count());
+        }
 
         using var game = TestGame.InScene(root => root.AddChild(yard)).Frames(1);
 

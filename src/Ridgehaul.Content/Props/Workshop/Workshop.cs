@@ -33,9 +33,10 @@ internal static class Workshop
     public static TexturesManager AddWorkshop(this SceneObject root)
     {
         var hall = root.AddChild("Workshop").With(new FixedLighting(Lighting));
-        var shell = hall.AddChild("Shell").With(new StaticBatchingHelper());
+        var shell = hall.AddChild("Shell");
         shell.AddChild("Walls").Add(new MeshRenderer(WorkshopHall.Walls) { CastsShadows = false });
         shell.AddChild("View").Add(new MeshRenderer(WorkshopView.Model) { CastsShadows = false });
+        shell.Add(new StaticBatchingHelper()).MergedAhead();
         Brighten(hall.AddChild(WorkshopFurnishing.All.Spawn("Furniture")).Require<MeshRenderer>());
         hall.AddChild(EngineStand.Spawn().At(new Vector3(6.5f, 0, -3.6f), yaw: 35));
         hall.AddChild("Slab").Add(new BoxCollider { Size = new Vector3(40, 1, 40), Center = -Vector3.UnitY / 2 });

@@ -12,8 +12,13 @@ internal sealed class ShadowCasters
     // A model that has not moved for this many frames counts as still. One that is new counts as still at once.
     private const int SettlingFrames = 20;
 
-    // What has not been seen for this many frames is forgotten.
+    // What has not been seen for this many frames is forgotten,
     private const int ForgottenFrames = 600;
+
+    // and at once what was not seen in the last frame, when most of what is known was not: as when a map has made way for
+    // another, whose models would otherwise keep the whole of it on the heap while the next is built and driven.
+    private const int KnownPerCaster = 2;
+    private const int KnownBeyondCasters = 64;
 
     private readonly Dictionary<MeshRenderer, Motion> _motions = new(ReferenceEqualityComparer.Instance);
     private readonly List<MeshRenderer> _still = [];
@@ -67,11 +72,13 @@ internal sealed class ShadowCasters
         }
 
         Fingerprint = fingerprint.ToHashCode();
-        if (_frame % ForgottenFrames == 0)
+        if (_motions.Count > KnownPerCaster * models.Count + KnownBeyondCasters)
+            Forget(_frame);
+        else if (_frame % ForgottenFrames == 0)
             Forget(_frame - ForgottenFrames);
     }
 
-    /// <summary>Forgets every model, as when the scene has ended.</summary>
+    /// <summary>Forgets every model, as when the scene has ended or its map has made way for another.</summary>
     public void Clear() => _motions.Clear();
 
     private void Forget(int unseenSince)

@@ -70,6 +70,12 @@ public sealed class GarageManager : Component
             garageUnlocker.SetActive(true);
     }
 
+    protected override void OnDestroy()
+    {
+        if (isMainMission)
+            ManagersReferenceProvider.Instance?.mainMissionManager.Unregister(this);
+    }
+
     private void InitialzeGarage()
     {
         foreach (var service in (ReadOnlySpan<SceneObject>)[repairShop, jobsShop, others, trailerShop])

@@ -28,6 +28,8 @@ public sealed class FirstContactMission : PlayerZone
         ManagersReferenceProvider.Instance?.mainMissionManager.Register(this);
     }
 
+    protected override void OnDestroy() => ManagersReferenceProvider.Instance?.mainMissionManager.Unregister(this);
+
     protected override void OnPlayerEnter()
     {
         if (isStarted)

@@ -17,10 +17,21 @@ public sealed partial class MainMissionManager
     public required SceneObject MissionMapMarkerParent2 { get; init; }
     public SceneObject? MapMarker { get; private set; }
 
-    private SceneObject? FirstMissionUnlocker { get => field is { IsAlive: true } ? field : null; set; }
-    private CellTowerRepair? cellTowerRepair { get => Present(field); set; }
-    private BridgeRepairMission? bridgeRepairMission { get => Present(field); set; }
-    private FirstContactMission? FirstContractMission { get => Present(field); set; }
+    // The missions stand on the maps; gone with their map, they read as absent.
+    private SceneObject? _firstMissionUnlocker;
+    private CellTowerRepair? _cellTowerRepair;
+    private BridgeRepairMission? _bridgeRepairMission;
+    private FirstContactMission? _firstContractMission;
+
+    private SceneObject? FirstMissionUnlocker
+    {
+        get => _firstMissionUnlocker is { IsAlive: true } ? _firstMissionUnlocker : null;
+        set => _firstMissionUnlocker = value;
+    }
+
+    private CellTowerRepair? cellTowerRepair { get => Present(_cellTowerRepair); set => _cellTowerRepair = value; }
+    private BridgeRepairMission? bridgeRepairMission { get => Present(_bridgeRepairMission); set => _bridgeRepairMission = value; }
+    private FirstContactMission? FirstContractMission { get => Present(_firstContractMission); set => _firstContractMission = value; }
     private SceneObject? SecondMissionUnlocker => cellTowerRepair?.cellTowerRepairer.Owner;
 
     public void Register(GarageManager garage)
@@ -39,6 +50,20 @@ public sealed partial class MainMissionManager
     {
         FirstContractMission = mission;
         ShowGoalOf(StoryStep.ReachContract);
+    }
+
+    /// <summary>
+    /// Lets go of what a map that makes way for another took with it. Kept, it would hold the whole of that map on the heap
+    /// while the next is built and driven.
+    /// </summary>
+    public void Unregister(Component gone)
+    {
+        if (gone is GarageManager garage && garage.cellTowerRepair == _cellTowerRepair)
+            (_firstMissionUnlocker, _cellTowerRepair) = (null, null);
+        if (gone == _bridgeRepairMission)
+            _bridgeRepairMission = null;
+        if (gone == _firstContractMission)
+            _firstContractMission = null;
     }
 
     public void RepairCellTower() => (cellTowerRepair ?? Scenes.Find<CellTowerRepair>())?.RepairTower();

@@ -67,6 +67,14 @@ public sealed partial class BridgeRepair : PlayerZone
             ManagersReferenceProvider.Instance?.cargoLoaderManager.bridgeRepair[bridgeID] = this;
     }
 
+    // The manager would otherwise hold the bridge, and through it the whole map, once its map has made way for the other.
+    protected override void OnDestroy()
+    {
+        if (ManagersReferenceProvider.Instance?.cargoLoaderManager.bridgeRepair is { } bridges
+            && bridges.GetValueOrDefault(bridgeID) == this)
+            bridges.Remove(bridgeID);
+    }
+
     protected override void OnPlayerEnter()
     {
         if (isBridgeRepaired)

@@ -74,6 +74,8 @@ public sealed class BridgeRepairMission : Component
         ManagersReferenceProvider.Instance?.mainMissionManager.Register(this);
     }
 
+    protected override void OnDestroy() => ManagersReferenceProvider.Instance?.mainMissionManager.Unregister(this);
+
     private void ShowPickupTrailer() => Begin(BridgeTask.PickUpTrailer, "Connect the Trailer ", seconds: 4);
 
     private void Begin(BridgeTask task, string popup, float seconds)
