@@ -26,6 +26,7 @@ internal sealed unsafe class ScenePainter
     private readonly ShadowMap _portraitShadows = new();
     private readonly ShadowCasters _casters = new();
     private readonly LampChooser _lamps = new();
+    private readonly Horizon _horizon = new();
     private readonly ModelPainter _models = new();
     private readonly ImagePass _daySky = new("sky.frag");
     private readonly ImagePass _nightSky = new("sky.frag", "NIGHT");
@@ -78,9 +79,14 @@ internal sealed unsafe class ScenePainter
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
         DriverQueue.HandOver();
+        if (view.IsOutdoors && ground is not null)
+            _terrain.Survey(ground, view, _horizon);
+        else
+            _horizon.Clear();
+
         if (patches is null)
         {
-            if (!DrawWithin(view, Sight.Of(view), target, ground, hasLamps, warms: true, isHidden))
+            if (!DrawWithin(view, Sight.Of(view, _horizon), target, ground, hasLamps, warms: true, isHidden))
                 return false;
         }
         else
@@ -89,7 +95,8 @@ internal sealed unsafe class ScenePainter
             for (var i = 0; i < patches.Count; i++)
             {
                 patches[i].Scissor();
-                _ = DrawWithin(view, Sight.Of(view) with { Frustum = patches[i].Frustum }, target, ground, hasLamps, warms: i == 0);
+                var sight = Sight.Of(view, _horizon) with { Frustum = patches[i].Frustum };
+                _ = DrawWithin(view, sight, target, ground, hasLamps, warms: i == 0);
                 Patch.Unscissor();
             }
         }
@@ -131,7 +138,7 @@ internal sealed unsafe class ScenePainter
         GpuState.Veiled(view.AlphaIsCoverage);
         _models.DrawRoads(_drawList.Batches, hasLamps);
         _effects.DrawOnGround(view);
-        _water.Draw(view);
+        _water.Draw(view, _horizon);
         _signs.Draw(view);
         _models.DrawVeils(_drawList.Batches, CabMetres, float.PositiveInfinity);
         _effects.DrawInAir(view);
@@ -213,7 +220,11 @@ internal sealed unsafe class ScenePainter
     }
 
     /// <summary>Forgets what the ended scene held.</summary>
-    public void SceneEnded() => _casters.Clear();
+    public void SceneEnded()
+    {
+        _casters.Clear();
+        _horizon.Clear();
+    }
 
     /// <summary>
     /// The main view's map keeps what stands still from frame to frame, and draws only what moves; a portrait's is drawn whole.
@@ -305,7 +316,7 @@ internal sealed unsafe class ScenePainter
     {
         _frame.WorldToGround = _terrain.Bind(terrain);
         SendUniforms();
-        _terrain.Draw(terrain, view, hasLamps);
+        _terrain.Draw(terrain, view, hasLamps, _horizon);
     }
 
     private void WarmUp(QualityProfile quality, Terrain ground)

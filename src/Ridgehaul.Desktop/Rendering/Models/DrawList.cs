@@ -72,6 +72,9 @@ internal sealed partial class DrawList(GpuCaches caches)
         if (!sight.Sees(renderer, out var bounds))
             return;
 
+        if (sight.Ground is not null && sight.IsBehindGround(bounds, SwayOf(renderer.Materials)))
+            return;
+
         var distance = bounds.DistanceTo(sight.Eye);
         var smallest = distance * (sight.IsShadow ? SmallestCaster : SmallestSeen) / sight.DetailReach;
         for (var i = 0; i < renderer.Materials.Length; i++)
@@ -85,6 +88,14 @@ internal sealed partial class DrawList(GpuCaches caches)
             batch.Copies.Add(MeshCopy.At(matrix));
             batch.HasMirrored |= matrix.GetDeterminant() < 0;
         }
+    }
+
+    private static float SwayOf(Material[] materials)
+    {
+        var sway = 0f;
+        foreach (var material in materials)
+            sway = MathF.Max(sway, material.Sway);
+        return sway;
     }
 
     private void Add(Model model, List<MeshCopy> copies, float distance, in Sight sight)
