@@ -102,6 +102,55 @@ public sealed class HorizonTests
         Assert.False(horizon.Hides(new Bounds(new Vector3(700, -10, 500), new Vector3(710, -5, 510))));
     }
 
+    // A yard behind a ridge, merged into one mesh with a mast that rises over the crest, and crates one by one, the
+    // taller of them seen over it: the picture is the same, of fewer triangles.
+    [Fact]
+    public void What_the_ridge_leaves_out_does_not_change_the_picture()
+    {
+        using var window = new TestWindow(480, 270);
+        var material = new Material { Color = Color.Hex(0xB04030u) };
+        var merged = new MeshBuilder();
+        for (var i = 0; i < 400; i++)
+            merged.Box(new Vector3(60 + i % 20 * 2, 1, i / 20 * 2 - 20), new Vector3(1.5f, 2, 1.5f));
+        merged.Box(new Vector3(80, 15, 0), new Vector3(2, 30, 2));
+
+        var pictures = new List<(byte[] Picture, int Triangles)>();
+        foreach (var hides in new[] { false, true })
+        {
+            using var game = TestGame.InScene(root =>
+            {
+                root.AddChild(new TestGround(300, 300) { Height = place => place.X is > 30 and < 40 ? 6 : 0 }.Build());
+                root.Add(new FixedLighting(Daylight.At(11)));
+                root.AddChild("Yard").Add(new MeshRenderer(new Model(merged.Build(), material)));
+                for (var i = 0; i < 12; i++)
+                {
+                    var size = new Vector3(3, 4 + i * 2, 3);
+                    root.AddChild("Crate")
+                        .At(new Vector3(50 + i % 4 * 12, 0, i / 4 * 12 - 12))
+                        .Add(new MeshRenderer(new MeshBuilder().Box(Vector3.UnitY * size.Y / 2, size).Build(), material));
+                }
+
+                root.AddChild("Camera").At(new Pose(new Vector3(0, 3, 0), Rotation.Euler(2, 90, 0))).With(new Camera { Near = 0.2f });
+            });
+            Input.Feed.ResizeWindow(GameWindow.Size);
+            var renderer = new WorldRenderer { KeepsWhatIsStill = false, HidesBehindHills = hides };
+            // The same frames for both, so that the clouds stand where they did; by then every program is ready.
+            for (var frame = 0; frame < 30; frame++)
+            {
+                renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+                game.Frames(1);
+            }
+
+            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+            Assert.False(GraphicsSettings.Current.IsWarmingUp);
+            pictures.Add((WindowPicture.Read(), DrawTally.Triangles));
+        }
+
+        var (all, kept) = (pictures[0], pictures[1]);
+        Assert.InRange(kept.Triangles, 1, all.Triangles - 2000);
+        Assert.Equal(all.Picture, kept.Picture);
+    }
+
     private static async Task<Horizon> Surveyed(HeightField field, View view)
     {
         var (horizon, patches) = (new Horizon(), new TerrainPatches(field));

@@ -47,6 +47,9 @@ internal sealed unsafe class ScenePainter
     /// <summary>Whether the shadows' moving layer is cleared only where movers were and are; without, it is cleared whole.</summary>
     public bool KeepsWhatIsStill { get; set; } = true;
 
+    /// <summary>Whether what lies wholly behind the hills is left out; without, all in sight is drawn, to compare.</summary>
+    public bool HidesBehindHills { get; set; } = true;
+
     /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
     public long FrameBegan { get; set; }
 
@@ -79,7 +82,7 @@ internal sealed unsafe class ScenePainter
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
         DriverQueue.HandOver();
-        if (view.IsOutdoors && ground is not null)
+        if (HidesBehindHills && view.IsOutdoors && ground is not null)
             _terrain.Survey(ground, view, _horizon);
         else
             _horizon.Clear();

@@ -113,7 +113,7 @@ internal sealed partial class DrawList(GpuCaches caches)
         var batch = _meshes[mesh].BatchWith(material, isDistant: distance > sight.CloseMetres);
         if (batch.Copies.Count == 0)
         {
-            (batch.Nearest, batch.HasMirrored, batch.Sight) = (distance, false, sight.Frustum);
+            (batch.Nearest, batch.HasMirrored, batch.Sight, batch.Ground) = (distance, false, sight.Frustum, sight.Ground);
             Batches.Add(batch);
         }
 
