@@ -130,7 +130,9 @@ public sealed class HorizonTests
                         .Add(new MeshRenderer(new MeshBuilder().Box(Vector3.UnitY * size.Y / 2, size).Build(), material));
                 }
 
-                root.AddChild("Camera").At(new Pose(new Vector3(0, 3, 0), Rotation.Euler(2, 90, 0))).With(new Camera { Near = 0.2f });
+                root.AddChild("Camera")
+                    .At(new Pose(new Vector3(0, 3, 0), Rotation.Euler(2, 90, 0)))
+                    .With(new Camera { Near = 0.2f });
             });
             Input.Feed.ResizeWindow(GameWindow.Size);
             var renderer = new WorldRenderer { KeepsWhatIsStill = false, HidesBehindHills = hides };
