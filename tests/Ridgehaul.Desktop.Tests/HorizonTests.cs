@@ -61,6 +61,7 @@ public sealed class HorizonTests
     [InlineData(700, 0, 10, true)] // behind the ridge, below the line over its crest
     [InlineData(700, 0, 60, false)] // rises above that line
     [InlineData(560, 0, 10, false)] // before the ridge
+    [InlineData(525, 5, 10, false)] // as near as anything is looked at, from straight ahead to one side
     [InlineData(700, 170, 10, false)] // beside the ridge's end, where the ground is flat
     [InlineData(1000, 0, 60, true)] // far behind, where the line has risen higher
     public async Task A_ridge_hides_what_stands_behind_it_and_below_the_line_over_its_crest(

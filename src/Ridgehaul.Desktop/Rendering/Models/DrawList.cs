@@ -72,8 +72,9 @@ internal sealed partial class DrawList(GpuCaches caches)
         if (!sight.Sees(renderer, out var bounds))
             return;
 
-        if (sight.Ground is not null && sight.IsBehindGround(bounds, SwayOf(renderer.Materials)))
-            return;
+        // Of what lies behind the hills, only roads are kept: one is drawn nearer than it lies, and so may show over the
+        // crest that hides where it lies.
+        var isHidden = sight.Ground is not null && sight.IsBehindGround(bounds, SwayOf(renderer.Materials));
 
         var distance = bounds.DistanceTo(sight.Eye);
         var smallest = distance * (sight.IsShadow ? SmallestCaster : SmallestSeen) / sight.DetailReach;
@@ -81,7 +82,7 @@ internal sealed partial class DrawList(GpuCaches caches)
         {
             var (mesh, material) = (renderer.Model.Parts[i].Mesh, renderer.Materials[i]);
             var size = 2 * bounds.Radius * mesh.Bounds.Radius / renderer.Model.Bounds.Radius;
-            if (size < smallest || !Shows(material, distance, sight))
+            if (size < smallest || !Shows(material, distance, sight) || (isHidden && !material.IsGround))
                 continue;
 
             var batch = BatchFor(mesh, material, distance, sight);

@@ -135,6 +135,9 @@ internal sealed class Horizon
     private bool IsBelow(float slope, float distance, float from, float to)
     {
         var ring = (int)MathF.Floor(MathF.Log(distance * (1 - RoundingShare) / FirstRing) / LogGrowth);
+        if (ring < 0)
+            return false;
+
         ring = Math.Min(ring, Rings - 1);
         var (first, last) = ((int)MathF.Floor(from * DirectionsPerRadian), (int)MathF.Floor(to * DirectionsPerRadian));
         if (last - first >= Directions)
