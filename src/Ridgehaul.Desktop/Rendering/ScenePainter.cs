@@ -26,6 +26,7 @@ internal sealed unsafe class ScenePainter
     private readonly ShadowMap _portraitShadows = new();
     private readonly ShadowCasters _casters = new();
     private readonly LampChooser _lamps = new();
+    private readonly Horizon _horizon = new();
     private readonly ModelPainter _models = new();
     private readonly ImagePass _daySky = new("sky.frag");
     private readonly ImagePass _nightSky = new("sky.frag", "NIGHT");
@@ -45,6 +46,9 @@ internal sealed unsafe class ScenePainter
 
     /// <summary>Whether the shadows' moving layer is cleared only where movers were and are; without, it is cleared whole.</summary>
     public bool KeepsWhatIsStill { get; set; } = true;
+
+    /// <summary>Whether what lies wholly behind the hills is left out; without, all in sight is drawn, to compare.</summary>
+    public bool HidesBehindHills { get; set; } = true;
 
     /// <summary>When the frame being drawn began, as <see cref="Stopwatch.GetTimestamp"/> tells it.</summary>
     public long FrameBegan { get; set; }
@@ -78,9 +82,14 @@ internal sealed unsafe class ScenePainter
         var radius = view.IsOutdoors ? view.Quality.ShadowRadius : IndoorShadowRadius;
         CastShadows(view, view.Eye + view.Pose.Forward * radius * ShadowLead, radius, models, crowds, _shadows);
         DriverQueue.HandOver();
+        if (HidesBehindHills && view.IsOutdoors && ground is not null)
+            _terrain.Survey(ground, view, _horizon);
+        else
+            _horizon.Clear();
+
         if (patches is null)
         {
-            if (!DrawWithin(view, Sight.Of(view), target, ground, hasLamps, warms: true, isHidden))
+            if (!DrawWithin(view, Sight.Of(view, _horizon), target, ground, hasLamps, warms: true, isHidden))
                 return false;
         }
         else
@@ -89,7 +98,8 @@ internal sealed unsafe class ScenePainter
             for (var i = 0; i < patches.Count; i++)
             {
                 patches[i].Scissor();
-                _ = DrawWithin(view, Sight.Of(view) with { Frustum = patches[i].Frustum }, target, ground, hasLamps, warms: i == 0);
+                var sight = Sight.Of(view, _horizon) with { Frustum = patches[i].Frustum };
+                _ = DrawWithin(view, sight, target, ground, hasLamps, warms: i == 0);
                 Patch.Unscissor();
             }
         }
@@ -131,7 +141,7 @@ internal sealed unsafe class ScenePainter
         GpuState.Veiled(view.AlphaIsCoverage);
         _models.DrawRoads(_drawList.Batches, hasLamps);
         _effects.DrawOnGround(view);
-        _water.Draw(view);
+        _water.Draw(view, _horizon);
         _signs.Draw(view);
         _models.DrawVeils(_drawList.Batches, CabMetres, float.PositiveInfinity);
         _effects.DrawInAir(view);
@@ -213,7 +223,11 @@ internal sealed unsafe class ScenePainter
     }
 
     /// <summary>Forgets what the ended scene held.</summary>
-    public void SceneEnded() => _casters.Clear();
+    public void SceneEnded()
+    {
+        _casters.Clear();
+        _horizon.Clear();
+    }
 
     /// <summary>
     /// Forgets the casters of a map that has made way for another, which would otherwise keep the whole of it on the heap
@@ -311,7 +325,7 @@ internal sealed unsafe class ScenePainter
     {
         _frame.WorldToGround = _terrain.Bind(terrain);
         SendUniforms();
-        _terrain.Draw(terrain, view, hasLamps);
+        _terrain.Draw(terrain, view, hasLamps, _horizon);
     }
 
     private void WarmUp(QualityProfile quality, Terrain ground)

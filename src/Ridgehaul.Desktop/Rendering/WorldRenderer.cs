@@ -45,6 +45,9 @@ internal sealed class WorldRenderer
     /// <summary>Whether what stands as it was drawn is left so; without, each frame is drawn whole, to compare.</summary>
     public bool KeepsWhatIsStill { get => _painter.KeepsWhatIsStill; init => _painter.KeepsWhatIsStill = value; }
 
+    /// <summary>Whether what lies wholly behind the hills is left out; without, all in sight is drawn, to compare.</summary>
+    public bool HidesBehindHills { get => _painter.HidesBehindHills; init => _painter.HidesBehindHills = value; }
+
     /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
     public void Draw(int width, int height) => Draw(width, height, canvas: null);
 

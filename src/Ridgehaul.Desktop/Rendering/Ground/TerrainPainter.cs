@@ -23,18 +23,23 @@ internal sealed class TerrainPainter(GpuCaches caches)
         return textures.WorldToTexture;
     }
 
-    public void Draw(Terrain terrain, in View view, bool hasLamps)
+    /// <param name="ground">What hides the patches behind hills, if anything does.</param>
+    public void Draw(Terrain terrain, in View view, bool hasLamps, Horizon? ground = null)
     {
         var patches = _terrains[terrain].Patches;
         var height = patches.HeightAboveGround(view.Eye);
         _closePatches.Clear();
         _distantPatches.Clear();
-        patches.Select(view, _closePatches, _distantPatches);
+        patches.Select(view, _closePatches, _distantPatches, ground);
 
         GpuState.CullBackFaces(true);
         Draw(_close.For(hasLamps), terrain.Field, height, _closePatches);
         Draw(_distant, terrain.Field, height, _distantPatches);
     }
+
+    /// <summary>Takes the patches of the terrain that the view draws into the horizon, from an eye over the terrain.</summary>
+    public void Survey(Terrain terrain, in View view, Horizon horizon) =>
+        horizon.Survey(terrain.Field, _terrains[terrain].Patches, view, _closePatches);
 
     public void WarmUp(HeightField field, bool hasLamps, bool isDistant)
     {

@@ -32,18 +32,20 @@ internal sealed class TerrainPatches
     /// <summary>
     /// Lists the patches in sight from near to far, so that hills hide what is behind them before it is shaded.
     /// </summary>
-    public void Select(in View view, List<MeshCopy> close, List<MeshCopy> distant)
+    /// <param name="ground">Leaves out the patches that lie wholly behind the hills, if given.</param>
+    public void Select(in View view, List<MeshCopy> close, List<MeshCopy> distant, Horizon? ground = null)
     {
-        Select(_root, view, HeightAboveGround(view.Eye), close, distant);
+        Select(_root, view, HeightAboveGround(view.Eye), close, distant, ground);
         close.Sort(NearestFirst);
         distant.Sort(NearestFirst);
     }
 
     private static int NearestFirst(MeshCopy a, MeshCopy b) => a.RowX.W.CompareTo(b.RowX.W);
 
-    private void Select(Node node, in View view, float height, List<MeshCopy> close, List<MeshCopy> distant)
+    private void Select(
+        Node node, in View view, float height, List<MeshCopy> close, List<MeshCopy> distant, Horizon? ground)
     {
-        if (!view.Frustum.Touches(node.Bounds))
+        if (!view.Frustum.Touches(node.Bounds) || ground?.Hides(node.Bounds) == true)
             return;
 
         var offset = view.Eye.XZ - Vector2.Clamp(view.Eye.XZ, node.Bounds.Min.XZ, node.Bounds.Max.XZ);
@@ -53,7 +55,7 @@ internal sealed class TerrainPatches
         if (node.Children.Length > 0 && distance < reach / 2)
         {
             foreach (var child in node.Children)
-                Select(child, view, height, close, distant);
+                Select(child, view, height, close, distant, ground);
             return;
         }
 

@@ -8,12 +8,13 @@ internal sealed class WaterPainter(GpuCaches caches)
 
     private readonly ShaderProgram _program = new("water.vert", "water.frag", "LAMPS lampCount");
 
-    public void Draw(in View view)
+    /// <param name="ground">What hides the sheets behind hills, if anything does.</param>
+    public void Draw(in View view, Horizon? ground = null)
     {
         var waters = Runtime.Active<Water>();
         for (var i = 0; i < waters.Count; i++)
         {
-            if (view.Frustum.Touches(waters[i].Bounds))
+            if (view.Frustum.Touches(waters[i].Bounds) && ground?.Hides(waters[i].Bounds) != true)
                 Draw(waters[i]);
         }
     }

@@ -14,6 +14,9 @@ internal sealed class Batch(GpuMesh mesh, Material material, bool isDistant)
     /// <summary>What the pass that found them can see.</summary>
     public Frustum Sight { get; set; }
 
+    /// <summary>The ground that hides what lies behind it in that pass, if any.</summary>
+    public Horizon? Ground { get; set; }
+
     /// <summary>Metres from the camera to the nearest copy.</summary>
     public float Nearest { get; set; }
 

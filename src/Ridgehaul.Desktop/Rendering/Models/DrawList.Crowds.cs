@@ -5,6 +5,9 @@ internal sealed partial class DrawList
     // Over this last share of their reach copies shrink into the ground, so that none pops out of sight.
     private const float ShrinkingShare = 0.14f;
 
+    // No material of growth sways more than this.
+    private const float GreatestSway = 1;
+
     // Two for each level of detail: its close copies, then its distant ones.
     private readonly List<LevelCopies> _levels = [];
     private readonly List<(float Distance, int Start, int Count)> _cellsInSight = [];
@@ -23,7 +26,7 @@ internal sealed partial class DrawList
         foreach (ref readonly var cell in crowd.Cells)
         {
             var distance = cell.Bounds.DistanceTo(sight.Eye);
-            if (distance < reach && sight.Frustum.Touches(cell.Bounds))
+            if (distance < reach && sight.Frustum.Touches(cell.Bounds) && !sight.IsBehindGround(cell.Bounds, GreatestSway))
                 _cellsInSight.Add((distance, cell.Start, cell.Count));
         }
 
@@ -50,7 +53,9 @@ internal sealed partial class DrawList
         {
             var distance = Vector3.Distance(instance.Position, sight.Eye);
             var center = instance.Position + Vector3.UnitY * (crowd.ModelCenterHeight * instance.Scale);
-            if (distance >= reach || !sight.Frustum.Touches(center, crowd.ModelRadius * instance.Scale))
+            var radius = crowd.ModelRadius * instance.Scale;
+            if (distance >= reach || !sight.Frustum.Touches(center, radius)
+                || sight.Ground?.Hides(center, radius + Patch.SwayReach * GreatestSway) == true)
                 continue;
 
             // Each copy changes level at a distance of its own, so that no line sweeps through the forest.

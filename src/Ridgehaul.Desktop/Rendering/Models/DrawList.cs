@@ -72,19 +72,31 @@ internal sealed partial class DrawList(GpuCaches caches)
         if (!sight.Sees(renderer, out var bounds))
             return;
 
+        // Of what lies behind the hills, only roads are kept: one is drawn nearer than it lies, and so may show over the
+        // crest that hides where it lies.
+        var isHidden = sight.Ground is not null && sight.IsBehindGround(bounds, SwayOf(renderer.Materials));
+
         var distance = bounds.DistanceTo(sight.Eye);
         var smallest = distance * (sight.IsShadow ? SmallestCaster : SmallestSeen) / sight.DetailReach;
         for (var i = 0; i < renderer.Materials.Length; i++)
         {
             var (mesh, material) = (renderer.Model.Parts[i].Mesh, renderer.Materials[i]);
             var size = 2 * bounds.Radius * mesh.Bounds.Radius / renderer.Model.Bounds.Radius;
-            if (size < smallest || !Shows(material, distance, sight))
+            if (size < smallest || !Shows(material, distance, sight) || (isHidden && !material.IsGround))
                 continue;
 
             var batch = BatchFor(mesh, material, distance, sight);
             batch.Copies.Add(MeshCopy.At(matrix));
             batch.HasMirrored |= matrix.GetDeterminant() < 0;
         }
+    }
+
+    private static float SwayOf(Material[] materials)
+    {
+        var sway = 0f;
+        foreach (var material in materials)
+            sway = MathF.Max(sway, material.Sway);
+        return sway;
     }
 
     private void Add(Model model, List<MeshCopy> copies, float distance, in Sight sight)
@@ -102,7 +114,7 @@ internal sealed partial class DrawList(GpuCaches caches)
         var batch = _meshes[mesh].BatchWith(material, isDistant: distance > sight.CloseMetres);
         if (batch.Copies.Count == 0)
         {
-            (batch.Nearest, batch.HasMirrored, batch.Sight) = (distance, false, sight.Frustum);
+            (batch.Nearest, batch.HasMirrored, batch.Sight, batch.Ground) = (distance, false, sight.Frustum, sight.Ground);
             Batches.Add(batch);
         }
 

@@ -55,7 +55,8 @@ internal sealed class GpuMesh : IDisposable
     /// <param name="sight">What the pass can see, which a lone copy of a large mesh is drawn no further than; none for a
     /// mesh whose vertices are moved far by their shader, as the ground's.</param>
     /// <param name="reach">How far its vertices may be moved from where the mesh has them, as by swaying.</param>
-    public void Draw(List<MeshCopy> copies, in Frustum? sight = null, float reach = 0)
+    /// <param name="ground">What hides the runs of a lone copy that lie behind hills, if anything does.</param>
+    public void Draw(List<MeshCopy> copies, in Frustum? sight = null, float reach = 0, Horizon? ground = null)
     {
         _copies.Fill<MeshCopy>(CollectionsMarshal.AsSpan(copies), Gl.StreamDraw);
         if (_runs.Length == 0 || copies.Count != 1 || sight is not { } frustum)
@@ -69,7 +70,8 @@ internal sealed class GpuMesh : IDisposable
         var (first, end) = (0, 0);
         for (var run = 0; run < _runs.Length; run++)
         {
-            if (!frustum.Touches(DrawList.InWorld(_runs[run], placement).Grown(reach)))
+            var bounds = DrawList.InWorld(_runs[run], placement).Grown(reach);
+            if (!frustum.Touches(bounds) || ground?.Hides(bounds) == true)
                 continue;
             if (run * RunIndices != end)
             {

@@ -79,7 +79,7 @@ internal sealed unsafe class ModelPainter
         program.Set(1, new Vector4(material.Emission, material.Metallic, coverage, material.RustLevel));
         program.Set(2, new Vector4(material.Sway, material.Smoothness, material.DirtLevel, DirtSlope(batch.Mesh.Bounds)));
         GpuState.CullBackFaces(!material.IsDoubleSided && !batch.HasMirrored);
-        batch.Mesh.Draw(batch.Copies, batch.Sight, Patch.SwayReach * material.Sway);
+        batch.Mesh.Draw(batch.Copies, batch.Sight, Patch.SwayReach * material.Sway, material.IsGround ? null : batch.Ground);
         if (DrawTally.Triangles / TrianglesPerFlush != before / TrianglesPerFlush)
             DriverQueue.HandOver();
     }
