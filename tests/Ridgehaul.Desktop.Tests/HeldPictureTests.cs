@@ -46,57 +46,6 @@ public sealed class HeldPictureTests
         Assert.All(settled, frame => Assert.Equal(0, WindowPicture.Differing(frame.Held, frame.Whole)));
     }
 
-    // The window keeps the canvas drawn over the kept picture, and draws it again only where the fans and trees or the canvas
-    // itself have changed: the garage's menu, with the pointer coming onto a button, which lights up, and leaving it, must
-    // look frame after frame as the world and the canvas drawn whole.
-    [Fact]
-    public void A_canvas_held_with_the_picture_shows_as_the_canvas_drawn_whole_and_shows_a_button_lit_under_the_pointer()
-    {
-        using var garage = new SettledGarage();
-        var (width, height) = ((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-        var (held, whole) = (new WorldRenderer(), new WorldRenderer { KeepsWhatIsStill = false });
-        using var canvas = new CanvasPainter(texture => new Sprite(
-            (held.Textures.Find(texture) ?? held.Textures.Blank).Id, Vector2.UnitY, Vector2.UnitX,
-            new Vector2(texture.Width, texture.Height)));
-        var (holding, drawnWhole) = (new HeldCanvas(), new HeldCanvas());
-        var frames = new List<(byte[] Held, byte[] Whole, int? Changed, long? Renewed)>();
-        void DrawBoth()
-        {
-            GameWindow.Draw(held, canvas, holding, width, height);
-            var picture = WindowPicture.Read();
-            var changed = holding.Changed?.Count;
-            long? renewed = holding is { IsHeld: true, Renewed: { } boxes } ? boxes.Sum(box => box.Area) : null;
-
-            // Blended over the kept picture, the canvas may differ by a step of a channel from one blended over the window.
-            drawnWhole.Changed = null;
-            whole.Draw(width, height, drawnWhole);
-            canvas.DrawAgain();
-            whole.Show(width, height, drawnWhole);
-            frames.Add((picture, WindowPicture.Read(), changed, renewed));
-        }
-
-        garage.Game.FramePlayed += DrawBoth;
-        try
-        {
-            garage.Game.Frames(20);
-            var away = frames.Count;
-            garage.Game.PointAt("Garage").Seconds(1);
-            var onButton = frames.Count;
-            garage.Game.PointAt(new Vector2(960, 540)).Seconds(1);
-
-            Assert.All(frames[10..], frame => Assert.Equal(0, WindowPicture.Differing(frame.Held, frame.Whole)));
-            Assert.InRange(WindowPicture.Differing(frames[away - 1].Whole, frames[onButton - 1].Whole), 200, Width * Height / 4);
-
-            // Before the pointer comes, the canvas stands still, and only the patches around the fans and trees are renewed.
-            Assert.All(frames[10..away], frame => Assert.Equal(0, frame.Changed));
-            Assert.All(frames[10..away], frame => Assert.InRange(frame.Renewed ?? long.MaxValue, 1, Width * Height / 2));
-        }
-        finally
-        {
-            garage.Game.FramePlayed -= DrawBoth;
-        }
-    }
-
     /// <summary>Plays on, drawing each frame both ways: keeping what stands as it was drawn, and drawing it all.</summary>
     private static List<(byte[] Held, byte[] Whole, int Triangles, int AllTriangles)> DrawnBothWays(
         TestGame game, Action<TestGame> play)

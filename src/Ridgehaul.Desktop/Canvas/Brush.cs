@@ -15,9 +15,6 @@ internal sealed class Brush
     private float _windowHeight;
     private uint _lastTexture;
 
-    /// <summary>Where the quads are laid down, to be sent to the batch later; with none, they are sent at once.</summary>
-    public CanvasQuads? Into { get; set; }
-
     public float PixelsPerUnit { get; private set; }
 
     /// <summary>Lays nothing down, for a painter that is only to have its sprites painted.</summary>
@@ -117,14 +114,6 @@ internal sealed class Brush
         var corners = _polygon.Corners;
         for (var i = 1; i + 1 < corners.Length; i += 2)
         {
-            if (Into is { } into)
-            {
-                into.Add(new SentQuad(
-                    texture, Sent(corners[0]), Sent(corners[i]), Sent(corners[i + 1]),
-                    Sent(corners[Math.Min(i + 2, corners.Length - 1)])));
-                continue;
-            }
-
             Rlgl.SetTexture(texture);
             Rlgl.Begin(DrawMode.Quads);
             Send(corners[0]);
@@ -152,15 +141,9 @@ internal sealed class Brush
 
     private void Send(in Corner corner)
     {
-        var sent = Sent(corner);
-        Rlgl.Color4f(sent.Color.X, sent.Color.Y, sent.Color.Z, sent.Color.W);
-        Rlgl.TexCoord2f(sent.Uv.X, sent.Uv.Y);
-        Rlgl.Vertex2f(sent.Position.X, sent.Position.Y);
+        var color = Vector4.Clamp(corner.Color, Vector4.Zero, Vector4.One);
+        Rlgl.Color4f(color.X, color.Y, color.Z, color.W);
+        Rlgl.TexCoord2f(corner.Uv.X, corner.Uv.Y);
+        Rlgl.Vertex2f(corner.Position.X * PixelsPerUnit, _windowHeight - corner.Position.Y * PixelsPerUnit);
     }
-
-    /// <summary>The corner in the window's pixels from the top left, as the batch is sent it.</summary>
-    private Corner Sent(in Corner corner) => new(
-        new Vector2(corner.Position.X * PixelsPerUnit, _windowHeight - corner.Position.Y * PixelsPerUnit),
-        corner.Uv,
-        Vector4.Clamp(corner.Color, Vector4.Zero, Vector4.One));
 }

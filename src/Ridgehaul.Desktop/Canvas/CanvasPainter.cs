@@ -24,8 +24,6 @@ internal sealed class CanvasPainter : IDisposable
     private readonly LabelPainter _dryLabels;
     private readonly PolylinePainter _dryPolylines;
     private readonly List<Widget> _ahead = [];
-    private readonly CanvasQuads _quads = new();
-    private bool _isLaid;
 
     /// <param name="pictures">Finds a texture on the graphics card.</param>
     public CanvasPainter(Func<Texture, Sprite> pictures)
@@ -42,97 +40,23 @@ internal sealed class CanvasPainter : IDisposable
     /// <summary>How many sprites have been painted so far.</summary>
     public int SpritesPainted => _sprites.Painted;
 
-    /// <summary>Draws the whole canvas over what the bound target holds.</summary>
     public void Draw()
-    {
-        _ = Arrange();
-        Draw(within: null);
-    }
-
-    /// <summary>
-    /// Lays down the quads of every widget on show, to be drawn by <see cref="Draw(List{PixelBox})"/>, and tells where, in
-    /// the window's pixels, the canvas has changed since the last frame; null where that is not known.
-    /// </summary>
-    public List<PixelBox>? Arrange()
     {
         var shown = Screen.Arrange();
         var window = new Rect(Vector2.Zero, Screen.Size);
-        var pixels = Screen.Size * Screen.PixelsPerUnit;
-        _brush.Begin(Screen.PixelsPerUnit, pixels.Y);
-        _quads.Begin((int)MathF.Round(pixels.X), (int)MathF.Round(pixels.Y));
-        _brush.Into = _quads;
-
-        // Quads laid down before the atlas moved its sprites or began again name what is no longer there.
-        for (var tries = 0; tries < 2; tries++)
-        {
-            var moves = _sprites.Moves;
-            Lay(shown, window);
-            if (_sprites.Moves == moves)
-            {
-                _isLaid = true;
-                return _quads.Changed();
-            }
-        }
-
-        // The atlas cannot hold all that is on show: it is drawn as painted, as the atlas changes, and compared with
-        // nothing next frame.
-        _quads.Forget();
-        _isLaid = false;
-        return null;
-    }
-
-    /// <summary>
-    /// Draws the canvas as arranged over what the bound target holds: all of it, or only within the boxes, where the
-    /// target holds the rest of the canvas already.
-    /// </summary>
-    public void Draw(List<PixelBox>? within)
-    {
-        var window = new Rect(Vector2.Zero, Screen.Size);
+        _brush.Begin(Screen.PixelsPerUnit, Screen.Size.Y * Screen.PixelsPerUnit);
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableBackfaceCulling();
-        if (_isLaid)
-            _quads.Send(within);
-        else
+        foreach (var widget in shown)
         {
-            _brush.Into = null;
-            _quads.Forget();
-            foreach (var widget in Screen.Arrange())
-            {
-                if (widget.ShownOpacity > 0)
-                    Draw(widget, window, _brush, _images, _labels, _polylines);
-            }
+            if (widget.ShownOpacity > 0)
+                Draw(widget, window, _brush, _images, _labels, _polylines);
         }
-
         Rlgl.SetTexture(0);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableBackfaceCulling();
         PaintAhead(window);
         _sprites.EndFrame();
-    }
-
-    /// <summary>Draws the whole canvas once more as it was last arranged, over what the bound target holds, to compare.</summary>
-    public void DrawAgain()
-    {
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableBackfaceCulling();
-        _quads.Send(within: null);
-        Rlgl.SetTexture(0);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableBackfaceCulling();
-    }
-
-    private void Lay(ReadOnlySpan<Widget> shown, Rect window)
-    {
-        _quads.Restart();
-        foreach (var widget in shown)
-        {
-            if (widget.ShownOpacity <= 0)
-                continue;
-
-            _quads.BeginRun();
-            Draw(widget, window, _brush, _images, _labels, _polylines);
-            _quads.EndRun();
-        }
     }
 
     public void Dispose() => _sprites.Dispose();

@@ -41,9 +41,6 @@ internal sealed class SpriteCache : IDisposable
     /// </summary>
     public bool IsPaintingAhead { get; set; }
 
-    /// <summary>How often the sprites given out so far have moved, as the atlas grew, or been lost, as it began again.</summary>
-    public int Moves { get; private set; }
-
     public Sprite Solid => _solid ??= PaintSolid();
 
     public Glyph Glyph(int codePoint, FontWeight weight, int pixelsPerEm)
@@ -83,7 +80,6 @@ internal sealed class SpriteCache : IDisposable
 
     private void Move(Func<Sprite, Sprite> moved)
     {
-        Moves++;
         if (_solid is { } solid)
             _solid = moved(solid);
         foreach (var key in _glyphs.Keys.ToArray())
@@ -99,7 +95,6 @@ internal sealed class SpriteCache : IDisposable
 
     private void Forget()
     {
-        Moves++;
         _solid = null;
         _glyphs.Clear();
         _boxes.Clear();

@@ -35,30 +35,20 @@ internal sealed class Finisher
     private RenderTarget? _finished;
     private RenderTarget? _spare;
 
-    // The last picture as stretched over the window, so that a world that holds still costs a copy a frame. Where the
-    // canvas is held, the canvas as last drawn over it too.
+    // The last picture as stretched over the window, so that a world that holds still costs a copy a frame.
     private RenderTarget? _onWindow;
-    private bool _holdsCanvas;
-
-    // The finished picture that was last stretched over the window, and how, to renew parts of the window from it.
-    private (RenderTarget Image, ImagePass Stretch, Vector4 Parameters)? _stretched;
-    private readonly List<PixelBox> _renewed = [];
 
     // The parts of the picture to finish again, grown pass by pass by as far as each reaches.
-    private readonly List<PixelBox> _changed = [];
+    private readonly List<Box> _changed = [];
 
     // The same parts of the bloom, grown likewise through its passes.
-    private readonly List<PixelBox> _bloomChanged = [];
+    private readonly List<Box> _bloomChanged = [];
 
     // The sizes and settings that the pictures kept in the targets above were finished with.
     private (int, int, int, int, bool, bool, bool, bool)? _finishing;
 
     /// <param name="patches">Where only these parts of the scene have been drawn again since the last frame, or null.</param>
-    /// <param name="canvas">Where the canvas is to be held in the picture kept for the window, or null to put the picture
-    /// on the window.</param>
-    public void Present(
-        RenderTarget scene, Camera camera, int width, int height, IReadOnlyList<Patch>? patches = null,
-        HeldCanvas? canvas = null)
+    public void Present(RenderTarget scene, Camera camera, int width, int height, IReadOnlyList<Patch>? patches = null)
     {
         GpuState.WholeImage();
         var settings = GraphicsSettings.Current;
@@ -67,12 +57,12 @@ internal sealed class Finisher
 
         // Where only patches of the scene have changed, each pass draws again only what they reach through the passes before
         // it, and the rest of its picture stays as the last frame left it.
-        List<PixelBox>? changed = null;
+        List<Box>? changed = null;
         if (patches is { Count: > 0 } && finishing == _finishing && !settings.AmbientOcclusion)
         {
             _changed.Clear();
             foreach (var patch in patches)
-                _changed.Add(new PixelBox(patch.X, patch.Y, patch.Width, patch.Height));
+                _changed.Add(new Box(patch.X, patch.Y, patch.Width, patch.Height));
             changed = _changed;
         }
 
@@ -82,95 +72,24 @@ internal sealed class Finisher
         var pixel = PixelOf(scene);
         if (camera.AntiAliasing)
         {
-            PixelBox.Grow(changed, SmoothingReach, scene);
+            Box.Grow(changed, SmoothingReach, scene);
             image = Run(_antiAlias, image, Like(scene, ref _spare), pixel.AsVector4(), changed);
         }
 
         var stretch = camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch;
-        var kept = _onWindow;
         var onWindow = RenderTarget.Sized(ref _onWindow, width, height, RenderTarget.ForImage);
-        _holdsCanvas &= onWindow == kept;
-        PixelBox.Grow(changed, StretchReach, scene);
-        PixelBox.Scale(changed, scene, onWindow);
-        _stretched = (image, stretch, new Vector4(pixel, Sharpening, 0));
-        Stretch(Renewing(changed, canvas), canvas);
-        Show(width, height, canvas);
+        Box.Grow(changed, StretchReach, scene);
+        Box.Scale(changed, scene, onWindow);
+        Run(stretch, image, onWindow, new Vector4(pixel, Sharpening, 0), changed);
+        PresentAgain(width, height);
     }
 
-    /// <summary>
-    /// Puts the last finished picture on the window once more, as neither the world nor the window has changed; where the
-    /// canvas is held, the world is renewed only where the canvas has changed.
-    /// </summary>
-    public void PresentAgain(int width, int height, HeldCanvas? canvas = null)
+    /// <summary>Puts the last finished picture on the window once more, as neither the world nor the window has changed.</summary>
+    public void PresentAgain(int width, int height)
     {
-        _ = _onWindow ?? throw new InvalidOperationException("Nothing has been finished yet.");
+        var onWindow = _onWindow ?? throw new InvalidOperationException("Nothing has been finished yet.");
         GpuState.WholeImage();
-        if (canvas is not null)
-            Stretch(_holdsCanvas ? canvas.Changed : null, canvas);
-        Show(width, height, canvas);
-    }
-
-    /// <summary>The canvas is drawn elsewhere than over the kept picture: the next frame that holds it draws it whole.</summary>
-    public void LetGoOfCanvas() => _holdsCanvas = false;
-
-    /// <summary>Copies the kept picture, with the canvas where it is held, onto the window.</summary>
-    public void CopyToWindow(int width, int height)
-    {
-        GpuState.WholeImage();
-        _onWindow?.CopyToWindow(width, height);
-    }
-
-    /// <summary>
-    /// Where the window is to be stretched from the finished picture again: the changed parts of the scene and, with the
-    /// canvas held, the parts where the canvas changed, joined where they overlap; null for all of it.
-    /// </summary>
-    private List<PixelBox>? Renewing(List<PixelBox>? changed, HeldCanvas? canvas)
-    {
-        if (canvas is null)
-            return changed;
-        if (changed is null || !_holdsCanvas || canvas.Changed is not { } inCanvas)
-            return null;
-
-        _renewed.Clear();
-        _renewed.AddRange(changed);
-        _renewed.AddRange(inCanvas);
-        return _renewed;
-    }
-
-    /// <summary>Stretches the last finished picture over the kept one within the boxes, or over all of it.</summary>
-    private void Stretch(List<PixelBox>? within, HeldCanvas? canvas)
-    {
-        var (image, stretch, parameters) = _stretched ?? throw new InvalidOperationException("Nothing has been finished yet.");
-        if (canvas is not null && within is not null)
-        {
-            PixelBox.JoinOverlapping(within);
-            var window = _onWindow!;
-            var area = 0L;
-            foreach (var box in within)
-                area += box.Area;
-            if (area > window.Width * (long)window.Height / 2)
-                within = null;
-        }
-
-        if (within is not { Count: 0 })
-            Run(stretch, image, _onWindow!, parameters, within);
-        if (canvas is not null)
-            canvas.Renewed = within;
-    }
-
-    /// <summary>Leaves the kept picture bound for the canvas to be drawn over it, or else puts it on the window.</summary>
-    private void Show(int width, int height, HeldCanvas? canvas)
-    {
-        var onWindow = _onWindow!;
-        if (canvas is null)
-        {
-            _holdsCanvas = false;
-            onWindow.CopyToWindow(width, height);
-            return;
-        }
-
-        (canvas.IsHeld, _holdsCanvas) = (true, true);
-        onWindow.Bind();
+        onWindow.CopyToWindow(width, height);
     }
 
     private static Vector2 PixelOf(RenderTarget target) => new(1f / target.Width, 1f / target.Height);
@@ -178,7 +97,7 @@ internal sealed class Finisher
     private static RenderTarget Like(RenderTarget scene, ref RenderTarget? kept, int shrink = 1) =>
         RenderTarget.Sized(ref kept, scene.Width / shrink, scene.Height / shrink, RenderTarget.ForImage);
 
-    private RenderTarget Finish(RenderTarget scene, Camera camera, List<PixelBox>? changed)
+    private RenderTarget Finish(RenderTarget scene, Camera camera, List<Box>? changed)
     {
         var settings = GraphicsSettings.Current;
         var blooms = camera.PostProcessing && settings.Bloom;
@@ -188,7 +107,7 @@ internal sealed class Finisher
             // Of the bloom too only what the changed parts reach is gathered and blurred again; a software driver spreads a
             // pass over so small a target on few of its threads, so three passes of it whole cost more than they seem to.
             var (gathered, spare) = (Like(scene, ref _gathered, BloomShrink), Like(scene, ref _bloomSpare, BloomShrink));
-            List<PixelBox>? within = null;
+            List<Box>? within = null;
             if (changed is not null)
             {
                 _bloomChanged.Clear();
@@ -198,11 +117,11 @@ internal sealed class Finisher
             }
 
             Run(_gatherBloom, scene, gathered, (PixelOf(bloom) / 4).AsVector4(), within);
-            PixelBox.Grow(within, BlurReachTexels, 0, bloom);
+            Box.Grow(within, BlurReachTexels, 0, bloom);
             Run(_blur, gathered, spare, new Vector4(PixelOf(bloom).X, 0, 0, 0), within);
-            PixelBox.Grow(within, 0, BlurReachTexels, bloom);
+            Box.Grow(within, 0, BlurReachTexels, bloom);
             Run(_blur, spare, bloom, new Vector4(0, PixelOf(bloom).Y, 0, 0), within);
-            PixelBox.Grow(changed, BloomReachTexels * BloomShrink, scene);
+            Box.Grow(changed, BloomReachTexels * BloomShrink, scene);
         }
 
         bloom.Color.Bind(TextureSlot.Bloom);
@@ -221,21 +140,21 @@ internal sealed class Finisher
 
     /// <summary>Runs the pass over the whole of the destination, or only within the boxes.</summary>
     private static RenderTarget Run(
-        ImagePass pass, RenderTarget source, RenderTarget destination, Vector4 parameters, List<PixelBox>? within)
+        ImagePass pass, RenderTarget source, RenderTarget destination, Vector4 parameters, List<Box>? within)
     {
         if (within is null)
         {
-            PixelBox.Scissor(null);
+            Box.Scissor(null);
             return pass.Run(source, destination, parameters);
         }
 
         foreach (var box in within)
         {
-            PixelBox.Scissor(box);
+            Box.Scissor(box);
             pass.Run(source, destination, parameters);
         }
 
-        PixelBox.Scissor(null);
+        Box.Scissor(null);
         return destination;
     }
 
@@ -244,5 +163,57 @@ internal sealed class Finisher
         var step = PixelOf(image) * spread;
         _blur.Run(image, spare, new Vector4(step.X, 0, 0, 0));
         return _blur.Run(spare, image, new Vector4(0, step.Y, 0, 0));
+    }
+
+    /// <summary>A rectangle of a target's pixels, from its lower left corner.</summary>
+    private readonly unsafe record struct Box(int X, int Y, int Width, int Height)
+    {
+        /// <summary>Lets only the box be drawn in the bound target, or, for none, all of it.</summary>
+        public static void Scissor(Box? box)
+        {
+            if (box is not { } inside)
+            {
+                Gl.Disable(Gl.ScissorTest);
+                return;
+            }
+
+            Gl.Enable(Gl.ScissorTest);
+            Gl.Scissor(inside.X, inside.Y, inside.Width, inside.Height);
+        }
+
+        /// <summary>Grows each box by that many pixels, within the target.</summary>
+        public static void Grow(List<Box>? boxes, int pixels, RenderTarget within) => Grow(boxes, pixels, pixels, within);
+
+        /// <summary>Grows each box by that many pixels across and up, within the target.</summary>
+        public static void Grow(List<Box>? boxes, int across, int up, RenderTarget within)
+        {
+            for (var i = 0; i < boxes?.Count; i++)
+                boxes[i] = boxes[i].Grown(across, up, within);
+        }
+
+        /// <summary>Makes each box the same part of a target of another size.</summary>
+        public static void Scale(List<Box>? boxes, RenderTarget from, RenderTarget to)
+        {
+            for (var i = 0; i < boxes?.Count; i++)
+                boxes[i] = boxes[i].Scaled(from, to);
+        }
+
+        public Box Grown(int pixels, RenderTarget within) => Grown(pixels, pixels, within);
+
+        public Box Grown(int across, int up, RenderTarget within)
+        {
+            var (x, y) = (Math.Max(X - across, 0), Math.Max(Y - up, 0));
+            var (right, top) = (Math.Min(X + Width + across, within.Width), Math.Min(Y + Height + up, within.Height));
+            return new Box(x, y, right - x, top - y);
+        }
+
+        /// <summary>The same part of a target of another size, with every pixel that it touches.</summary>
+        public Box Scaled(RenderTarget from, RenderTarget to)
+        {
+            var (across, up) = ((double)to.Width / from.Width, (double)to.Height / from.Height);
+            var (x, y) = ((int)Math.Floor(X * across), (int)Math.Floor(Y * up));
+            var (right, top) = ((int)Math.Ceiling((X + Width) * across), (int)Math.Ceiling((Y + Height) * up));
+            return new Box(x, y, Math.Min(right, to.Width) - x, Math.Min(top, to.Height) - y);
+        }
     }
 }

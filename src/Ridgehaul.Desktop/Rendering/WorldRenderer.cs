@@ -25,9 +25,6 @@ internal sealed class WorldRenderer
     private RenderTarget? _picture;
     private int _turn;
     private bool _hasDrawnSample;
-
-    // A portrait or a mirror has been drawn into its texture this frame.
-    private bool _hasDrawnTextures;
     private PortraitSitting? _seated;
     private PortraitSitting? _staged;
     private bool _hasStagedShadows;
@@ -49,16 +46,8 @@ internal sealed class WorldRenderer
     public bool HidesBehindHills { get => _painter.HidesBehindHills; init => _painter.HidesBehindHills = value; }
 
     /// <summary>Fills a window of that many pixels and leaves it ready for the canvas.</summary>
-    public void Draw(int width, int height) => Draw(width, height, canvas: null);
-
-    /// <summary>
-    /// Fills a window of that many pixels, or, where the canvas is held, the picture kept for it, and leaves that ready for
-    /// the canvas; <see cref="Show"/> then puts a kept picture on the window.
-    /// </summary>
-    public void Draw(int width, int height, HeldCanvas? canvas)
+    public void Draw(int width, int height)
     {
-        if (canvas is not null)
-            (canvas.IsHeld, canvas.Renewed) = (false, null);
         DrawTally.Reset();
         _painter.FrameBegan = Stopwatch.GetTimestamp();
         ForgetEndedScene();
@@ -69,7 +58,6 @@ internal sealed class WorldRenderer
             _painter.MapLeft();
         }
 
-        _hasDrawnTextures = false;
         DrawPortraits();
         var camera = Camera.Main;
 
@@ -77,15 +65,12 @@ internal sealed class WorldRenderer
         var redraw = camera is null || !KeepsWhatIsStill ? Redraw.All : _stillness.Compare(camera, lighting, width, height);
         if (redraw == Redraw.None)
         {
-            _finisher.PresentAgain(width, height, Unless(_hasDrawnTextures, canvas));
+            _finisher.PresentAgain(width, height);
             GpuState.Canvas();
             return;
         }
 
         DrawTextureCameras(lighting);
-
-        // The canvas may show what was drawn into a texture, which looks as the last frame's did in no way that it can tell.
-        canvas = Unless(_hasDrawnTextures, canvas);
         if (camera is not null)
         {
             var scale = Math.Clamp(GraphicsSettings.Current.RenderScale, SmallestRenderScale, LargestRenderScale);
@@ -101,7 +86,7 @@ internal sealed class WorldRenderer
                     : null;
             if (patches is { Count: 0 })
             {
-                _finisher.PresentAgain(width, height, canvas);
+                _finisher.PresentAgain(width, height);
                 GpuState.Canvas();
                 _caches.EndFrame();
                 return;
@@ -110,33 +95,17 @@ internal sealed class WorldRenderer
             // A picture that was only readied must be drawn whole next time, whatever has changed.
             if (!Draw(camera, view, picture, patches, isHidden: IsBehindLoadingScreen))
                 _stillness.Forget();
-            _finisher.Present(picture, camera, width, height, patches, canvas);
+            _finisher.Present(picture, camera, width, height, patches);
         }
         else
         {
             _stillness.Forget();
-            _finisher.LetGoOfCanvas();
             RenderTarget.BindWindow(width, height);
             GpuState.Clear(Vector4.UnitW);
         }
 
         GpuState.Canvas();
         _caches.EndFrame();
-    }
-
-    /// <summary>Puts the picture kept for the window on it, where the canvas was held there and has been drawn over it.</summary>
-    public void Show(int width, int height, HeldCanvas canvas)
-    {
-        if (canvas.IsHeld)
-            _finisher.CopyToWindow(width, height);
-    }
-
-    /// <summary>The canvas, told that it must be drawn whole where something it may show has changed.</summary>
-    private static HeldCanvas? Unless(bool hasChanged, HeldCanvas? canvas)
-    {
-        if (hasChanged && canvas is not null)
-            canvas.Changed = null;
-        return canvas;
     }
 
     private void ForgetEndedScene()
@@ -272,7 +241,6 @@ internal sealed class WorldRenderer
 
     private void Resolve(RenderTarget drawn, Texture texture)
     {
-        _hasDrawnTextures = true;
         GpuState.WholeImage();
         _resolve.Run(drawn, Textures.TargetOf(texture));
     }

@@ -15,7 +15,6 @@ internal sealed unsafe class GameWindow : IDisposable
 
     private readonly WorldRenderer _world;
     private readonly CanvasPainter _canvas;
-    private readonly HeldCanvas _held = new();
     private bool _hasDrawnSamples;
 
     public GameWindow(int width, int height)
@@ -49,31 +48,21 @@ internal sealed unsafe class GameWindow : IDisposable
     /// <summary>Draws the game as it stands, out of sight until <see cref="Show"/>.</summary>
     public void Draw()
     {
-        Draw(_world, _canvas, _held, (int)Size.X, (int)Size.Y, withSamples: !_hasDrawnSamples);
-        _hasDrawnSamples = true;
-    }
-
-    /// <summary>
-    /// Draws the world and the canvas over it into a window of that many pixels: where the world is kept as it was drawn,
-    /// the canvas is kept with it, and drawn again only where either has changed.
-    /// </summary>
-    /// <param name="withSamples">The first frame of all draws a sample of each kind of texture on the canvas.</param>
-    internal static void Draw(
-        WorldRenderer world, CanvasPainter canvas, HeldCanvas held, int width, int height, bool withSamples = false)
-    {
-        held.Changed = canvas.Arrange();
-        world.Draw(width, height, held);
+        var (width, height) = ((int)Size.X, (int)Size.Y);
+        _world.Draw(width, height);
 
         Rlgl.MatrixMode(MatrixMode.Projection);
         Rlgl.LoadIdentity();
         Rlgl.Ortho(0, width, height, 0, 0, 1);
         Rlgl.MatrixMode(MatrixMode.ModelView);
         Rlgl.LoadIdentity();
-        if (withSamples)
+        if (!_hasDrawnSamples)
+        {
+            _hasDrawnSamples = true;
             CanvasPainter.DrawSamples();
+        }
 
-        canvas.Draw(held.IsHeld ? held.Renewed : null);
-        world.Show(width, height, held);
+        _canvas.Draw();
     }
 
     public void Show() => BufferSwap.Request();
