@@ -19,31 +19,13 @@ public sealed class LargeMeshTests
         foreach (var crate in crates)
             merged.With(material).Append(crate);
 
-        var pictures = new List<(byte[] Picture, int Triangles)>();
-        foreach (var yard in new Action<SceneObject>[]
+        var camera = new Pose(new Vector3(20, 3, -3), Rotation.Euler(60, 10, 0));
+        var runs = DrawnWhole(camera, root => root.AddChild("Yard").Add(new MeshRenderer(merged.Build())));
+        var pieces = DrawnWhole(camera, root =>
         {
-            root => root.AddChild("Yard").Add(new MeshRenderer(merged.Build())),
-            root =>
-            {
-                foreach (var crate in crates)
-                    root.AddChild("Crate").Add(new MeshRenderer(new Model(crate, material)));
-            },
-        })
-        {
-            using var game = TestGame.InScene(root =>
-            {
-                yard(root);
-                root.AddChild("Camera").At(new Pose(new Vector3(20, 3, -3), Rotation.Euler(60, 10, 0))).With(new Camera { Near = 0.2f });
-            });
-            Input.Feed.ResizeWindow(GameWindow.Size);
-            var renderer = new WorldRenderer { KeepsWhatIsStill = false };
-            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-            game.Frames(1);
-            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-            pictures.Add((WindowPicture.Read(), DrawTally.Triangles));
-        }
-
-        var (runs, pieces) = (pictures[0], pictures[1]);
+            foreach (var crate in crates)
+                root.AddChild("Crate").Add(new MeshRenderer(new Model(crate, material)));
+        });
         Assert.InRange(runs.Triangles, pieces.Triangles, crates.Count * 12 / 2);
         Assert.Equal(runs.Picture, pieces.Picture);
     }
@@ -108,32 +90,30 @@ public sealed class LargeMeshTests
         Assert.False(wholeModel.Parts[0].Mesh.HasShortIndices);
         Assert.All(halves, half => Assert.True(half.Build().HasShortIndices));
 
-        var pictures = new List<(byte[] Picture, int Triangles)>();
-        foreach (var field in new Action<SceneObject>[]
+        var camera = new Pose(new Vector3(24, 4, -4), Rotation.Euler(25, 10, 0));
+        var wide = DrawnWhole(camera, root => root.AddChild("Field").Add(new MeshRenderer(wholeModel)));
+        var halved = DrawnWhole(camera, root =>
         {
-            root => root.AddChild("Field").Add(new MeshRenderer(wholeModel)),
-            root =>
-            {
-                foreach (var half in halves)
-                    root.AddChild("Half").Add(new MeshRenderer(new Model(half.Build(), material)));
-            },
-        })
-        {
-            using var game = TestGame.InScene(root =>
-            {
-                field(root);
-                root.AddChild("Camera").At(new Pose(new Vector3(24, 4, -4), Rotation.Euler(25, 10, 0))).With(new Camera { Near = 0.2f });
-            });
-            Input.Feed.ResizeWindow(GameWindow.Size);
-            var renderer = new WorldRenderer { KeepsWhatIsStill = false };
-            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-            game.Frames(1);
-            renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
-            pictures.Add((WindowPicture.Read(), DrawTally.Triangles));
-        }
-
-        var (wide, halved) = (pictures[0], pictures[1]);
+            foreach (var half in halves)
+                root.AddChild("Half").Add(new MeshRenderer(new Model(half.Build(), material)));
+        });
         Assert.InRange(wide.Triangles, 1, 3200 * 12 - 1);
         Assert.Equal(wide.Picture, halved.Picture);
+    }
+
+    // A scene seen from there, drawn whole twice, as a renderer new to it draws it: the window's picture and the triangles.
+    private static (byte[] Picture, int Triangles) DrawnWhole(Pose camera, Action<SceneObject> build)
+    {
+        using var game = TestGame.InScene(root =>
+        {
+            build(root);
+            root.AddChild("Camera").At(camera).With(new Camera { Near = 0.2f });
+        });
+        Input.Feed.ResizeWindow(GameWindow.Size);
+        var renderer = new WorldRenderer { KeepsWhatIsStill = false };
+        renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+        game.Frames(1);
+        renderer.Draw((int)GameWindow.Size.X, (int)GameWindow.Size.Y);
+        return (WindowPicture.Read(), DrawTally.Triangles);
     }
 }
