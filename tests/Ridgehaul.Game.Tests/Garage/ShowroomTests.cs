@@ -51,6 +51,7 @@ public sealed class ShowroomTests
     [InlineData(1)]
     public void The_vehicle_that_the_garage_opens_on_stands_at_rest_from_its_first_frame(int suspension)
     {
+        // Well under a pixel: what the held picture counts as standing still.
         const float leastMetres = 5e-4f;
         var moved = new List<string>();
         foreach (var (vehicle, index) in Fleet.All.SelectMany(vehicle => vehicle.Chassis.Select((_, index) => (vehicle, index))))
