@@ -61,6 +61,20 @@ public abstract partial class WheeledBody : Component
         return Physics.Raycast(down, deepest, out var floor, QueryFilter.Landscape) ? floor.Point.Y : null;
     }
 
+    /// <summary>
+    /// Fits springs of another length to a body that stands at rest, and keeps it at rest: raised or lowered at once by as
+    /// much as they hold it higher or lower, with its wheels shown where they then stand, rather than left to settle.
+    /// </summary>
+    public void RefitAtRest(Action fit)
+    {
+        RateSprings();
+        var before = RestingHeight();
+        fit();
+        Body.Teleport(Transform.Pose.Raised(RestingHeight() - before));
+        foreach (var wheel in WheelArray)
+            wheel.Show();
+    }
+
     protected sealed override void OnPhysicsStep()
     {
         if (Body.IsKinematic || !Body.HasGround)
@@ -90,6 +104,8 @@ public abstract partial class WheeledBody : Component
 
     /// <summary>Steers, drives and brakes the wheels for the coming step.</summary>
     private protected abstract void Control();
+
+    private float RestingHeight() => WheelArray.Average(static wheel => wheel.RestingHeight);
 
     private void FeelForGround()
     {

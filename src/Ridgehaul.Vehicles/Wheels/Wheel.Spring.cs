@@ -34,6 +34,11 @@ public sealed partial class Wheel
     /// <summary>Newtons that the wheel carries when the vehicle stands level, as laden now.</summary>
     internal float StandingLoad { get; private set; }
 
+    /// <summary>
+    /// Metres above level ground at which the vehicle's own origin stands while this spring holds up its standing load.
+    /// </summary>
+    internal float RestingHeight => SpringLength * (1 - _chassis.Sag * StandingLoad / _ratedLoad) + Radius - Mount.Y;
+
     private float RestLength => SpringLength * (1 - _chassis.Sag);
     private float SprungMass => StandingLoad / Physics.Gravity;
 

@@ -44,6 +44,50 @@ public sealed class ShowroomTests
         Assert.Equal((0, 0), (OnShow.vehicleID, Keys.CurrentSelectedVehicleID.Value));
     }
 
+    // The garage is drawn again only around what moves, so the vehicle that it opens on must stand where its first frame
+    // shows it, whatever springs it wears: a raised suspension once lifted it by up to 12 cm over the first second.
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void The_vehicle_that_the_garage_opens_on_stands_at_rest_from_its_first_frame(int suspension)
+    {
+        // Well under a pixel: what the held picture counts as standing still.
+        const float leastMetres = 5e-4f;
+        var moved = new List<string>();
+        foreach (var (vehicle, index) in Fleet.All.SelectMany(vehicle => vehicle.Chassis.Select((_, index) => (vehicle, index))))
+        {
+            var id = vehicle.Id;
+            using var game = TestGame.WithSave(() =>
+            {
+                (Keys.CurrentSelectedVehicleID.Value, Keys.SelectedChassis(id).Value) = (id, index);
+                Keys.VehicleOwned(id).Set();
+                Keys.PartOwned(id, PartKind.Suspension, suspension).Set();
+                Keys.InstalledPart(id, PartKind.Suspension).Value = suspension;
+            });
+            Scenes.Load(SceneNames.Garage);
+            game.Frames(1).Until(() => Scenes.CurrentName == SceneNames.Garage);
+
+            var models = MeshRenderer.ShownUnder(OnShow.Owner).ToArray();
+            var shown = models.Select(model => model.Transform.Matrix).ToArray();
+            var most = 0f;
+            for (var frame = 0; frame < 60; frame++)
+            {
+                game.Frames(1);
+                for (var i = 0; i < models.Length; i++)
+                {
+                    ref readonly var now = ref models[i].Transform.Matrix;
+                    most = MathF.Max(most, Vector3.Distance(shown[i].Translation, now.Translation));
+                    shown[i] = now;
+                }
+            }
+
+            if (most >= leastMetres)
+                moved.Add($"{vehicle.Name} {vehicle.Chassis[index].Name}: {most * 1000:F1} mm in a frame");
+        }
+
+        Assert.Empty(moved);
+    }
+
     [Theory]
     [InlineData(2, 12_000, false)]
     [InlineData(3, 11_999, false)]

@@ -67,8 +67,19 @@ public sealed partial class VehicleSelectorManager : Component
         currentSelectedVehicleID = Keys.CurrentSelectedVehicleID.IndexInto(Vehicles.Count);
         currentSelectedVehicleChassis = SavedChassis(currentSelectedVehicleID);
         currentSelectedVehicle.SetActive(true);
+        FitOnBay(currentSelectedVehicle);
         InitializeVehicle();
         CameraSet(currentVehicleChassis);
+    }
+
+    // It is built on its bay standing on its stock springs. Wearing its own from the first frame, it does not settle on
+    // them while the garage opens.
+    private static void FitOnBay(VehicleCustomizer vehicle)
+    {
+        if (vehicle.vc is { } body)
+            body.RefitAtRest(vehicle.InitializeCustomizations);
+        else
+            vehicle.InitializeCustomizations();
     }
 
     protected override void OnStart() => newChassisBtnIcon.SetActive(!Keys.NewChassisOptionsShown.IsSet);
