@@ -28,15 +28,21 @@ internal static unsafe class Heaps
     }
 
     /// <summary>
-    /// Hands back what a load has left behind, and the shader compiler's code until it next runs. It takes a few frames'
-    /// time, so it is for loading screens.
+    /// The first half of handing back what a load has left behind: the managed heap collected, and the shader compiler told
+    /// that it may let go. It takes a few frames' time, so it is for loading screens, and <see cref="GiveBack"/> follows in
+    /// the next frame: the two in one kept a loading screen from moving for a quarter of a second.
     /// </summary>
-    public static void Trim()
+    public static void Collect()
     {
         BufferSwap.Complete();
         if (Gl.ReleaseShaderCompiler != null)
             Gl.ReleaseShaderCompiler();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
+
+    /// <summary>The second half: what the C heap holds freed, and the shader compiler's code until it next runs.</summary>
+    public static void GiveBack()
+    {
         if (NativeLibrary.TryGetExport(NativeLibrary.GetMainProgramHandle(), "malloc_trim", out var trim))
             ((delegate* unmanaged<nuint, int>)trim)(0);
         IdleCode.Release();

@@ -8,12 +8,16 @@ internal sealed class ImagePass(string fragmentFile, params string[] defines)
     // Compiled on first use: the settings leave several passes idle, and each costs a software driver a megabyte.
     private ShaderProgram? _program;
 
+    private ShaderProgram Program => _program ??= new ShaderProgram("screen.vert", fragmentFile, defines);
+
+    /// <summary>Makes the program, as the first run would, so that a frame apart from that run's may take the time.</summary>
+    public void Prepare() => _ = Program;
+
     public void Run(Vector4 parameters = default, Vector4 more = default)
     {
-        _program ??= new ShaderProgram("screen.vert", fragmentFile, defines);
-        _program.Use();
-        _program.Set(0, parameters);
-        _program.Set(1, more);
+        Program.Use();
+        Program.Set(0, parameters);
+        Program.Set(1, more);
         _triangle.Draw(3);
     }
 

@@ -4,7 +4,8 @@ namespace Ridgehaul.Desktop;
 /// Trims the heaps at the steps of a load, where a pause goes unseen behind the loading screen: when a scene opens under
 /// one, when its ground arrives, and when the player's camera takes over from the one that waited. The frame of either of
 /// the last two already sends what arrived to the card and compiles for it, so the trim waits for the frame after, and
-/// each stays short enough for a loading screen to keep moving. A map that makes way for another behind its curtain is
+/// each stays short enough for a loading screen to keep moving: it is taken in two frames, the managed heap collected in
+/// the first and the C heap handed back in the second. A map that makes way for another behind its curtain is
 /// let go while the next is built: the card's copies of what it showed go at once, rather than after their idle frames,
 /// and the heaps are trimmed in the frame after. A scene that opens with nothing over it, as the garage after a drive, is
 /// not held up by a trim; only the managed heap is collected, some frames in, where the first frames that build the scene
@@ -21,6 +22,9 @@ internal sealed class LoadSweeper
 
     private bool _hasGround;
     private bool _isTrimDue;
+
+    // A trim is taken in two frames, the heap collected in the first and handed back in the second.
+    private bool _isGiveBackDue;
     private int _framesSinceCodeCheck;
     private Task _codeRelease = Task.CompletedTask;
     private Camera? _waitingCamera;
@@ -47,10 +51,15 @@ internal sealed class LoadSweeper
         _isOpening = false;
         if (_framesToCollection > 0 && --_framesToCollection == 0)
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        if (_isTrimDue)
+        if (_isGiveBackDue)
         {
-            (_isTrimDue, _framesSinceCodeCheck) = (false, 0);
-            Heaps.Trim();
+            (_isGiveBackDue, _framesSinceCodeCheck) = (false, 0);
+            Heaps.GiveBack();
+        }
+        else if (_isTrimDue)
+        {
+            (_isTrimDue, _isGiveBackDue, _framesSinceCodeCheck) = (false, true, 0);
+            Heaps.Collect();
         }
         else if (++_framesSinceCodeCheck >= FramesBetweenCodeChecks && _codeRelease.IsCompleted
             && !GraphicsSettings.Current.IsWarmingUp)

@@ -362,9 +362,13 @@ internal sealed unsafe class ScenePainter
 
     private bool IsBusy => Stopwatch.GetElapsedTime(FrameBegan) > BusyFrame;
 
-    /// <summary>Queues every program that a view draws with.</summary>
+    /// <summary>
+    /// Queues every program that a view draws with. Each that is made only when first asked for is made a turn ahead of its
+    /// draw, for making one takes time too, and a frame that has taken it compiles for the draw in the next.
+    /// </summary>
     private void QueueWarmUps(bool hasLamps)
     {
+        _warmUps.AddMaking(() => _terrain.Prepare(hasLamps));
         foreach (var isDistant in (ReadOnlySpan<bool>)[false, true])
         {
             _warmUps.Add(ground =>
@@ -374,21 +378,23 @@ internal sealed unsafe class ScenePainter
             });
         }
 
-        // A program is made only when its turn comes, for making one takes time too.
         for (var i = 0; i < ModelPainter.SolidPrograms; i++)
         {
             var index = i;
+            _warmUps.AddMaking(() => _models.Program(veils: false, hasLamps, index));
             _warmUps.Add(_ =>
             {
                 GpuState.Solid();
-                _models.WarmUp(_models.Programs(veils: false, hasLamps)[index]);
+                _models.WarmUp(_models.Program(veils: false, hasLamps, index));
             });
         }
 
+        var sky = hasLamps ? _nightSky : _daySky;
+        _warmUps.AddMaking(sky.Prepare);
         _warmUps.Add(_ =>
         {
             GpuState.Solid();
-            DrawSky(hasLamps ? _nightSky : _daySky);
+            DrawSky(sky);
         });
 
         static void Veiled(Action draw)
@@ -400,7 +406,8 @@ internal sealed unsafe class ScenePainter
         for (var i = 0; i < ModelPainter.VeilPrograms; i++)
         {
             var index = i;
-            _warmUps.Add(_ => Veiled(() => _models.WarmUp(_models.Programs(veils: true, hasLamps)[index])));
+            _warmUps.AddMaking(() => _models.Program(veils: true, hasLamps, index));
+            _warmUps.Add(_ => Veiled(() => _models.WarmUp(_models.Program(veils: true, hasLamps, index))));
         }
 
         _warmUps.Add(_ => Veiled(_water.WarmUp));

@@ -41,6 +41,9 @@ internal sealed class TerrainPainter(GpuCaches caches)
     public void Survey(Terrain terrain, in View view, Horizon horizon) =>
         horizon.Survey(terrain.Field, _terrains[terrain].Patches, view, _closePatches);
 
+    /// <summary>Makes the program that <see cref="WarmUp"/> draws with, if it has not been made.</summary>
+    public void Prepare(bool hasLamps) => _close.For(hasLamps);
+
     public void WarmUp(HeightField field, bool hasLamps, bool isDistant)
     {
         GpuState.CullBackFaces(true);

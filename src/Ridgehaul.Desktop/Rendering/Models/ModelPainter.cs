@@ -63,9 +63,20 @@ internal sealed unsafe class ModelPainter
     }
 
     /// <summary>A driver compiles a shader when it is first drawn with, which must not happen on the road.</summary>
-    public ShaderProgram[] Programs(bool veils, bool hasLamps) => veils
-        ? [_glass, _glow, _road.For(hasLamps)]
-        : [_matte.For(hasLamps), _distant, _glossy.For(hasLamps), _unlit];
+    public ShaderProgram[] Programs(bool veils, bool hasLamps) =>
+        [.. Enumerable.Range(0, veils ? VeilPrograms : SolidPrograms).Select(index => Program(veils, hasLamps, index))];
+
+    /// <summary>One of <see cref="Programs"/>, made if it has not been: the others are not.</summary>
+    public ShaderProgram Program(bool veils, bool hasLamps, int index) => (veils, index) switch
+    {
+        (true, 0) => _glass,
+        (true, 1) => _glow,
+        (true, _) => _road.For(hasLamps),
+        (false, 0) => _matte.For(hasLamps),
+        (false, 1) => _distant,
+        (false, 2) => _glossy.For(hasLamps),
+        _ => _unlit,
+    };
 
     /// <summary>Draws nothing with the program, so that the driver has compiled it before it is needed.</summary>
     public void WarmUp(ShaderProgram program) => Draw(_nothing, program);
