@@ -27,26 +27,29 @@ public sealed class GpuCacheTests
         Assert.Equal([1, 2, 1], made.Select(copy => copy.Key));
     }
 
-    // As when a map has gone: what the last frame drew stays, what went with the map goes, and a picture that was drawn
-    // into, which could only be drawn again, is left to age as ever.
+    // As when a map has gone: the frame before drew the whole of it, so what that frame drew goes with the rest, what this
+    // frame has already used stays, and a picture that was drawn into, which could only be drawn again, is left to age.
     [Fact]
-    public void Copies_unused_in_the_last_frame_go_at_once_but_not_those_that_cannot_be_made_again()
+    public void Copies_unused_in_this_frame_go_at_once_but_not_those_that_cannot_be_made_again()
     {
         var caches = new GpuCaches();
         var sent = caches.Add<int, Copy>(key => new Copy(key), idleFrames: 1000);
         var drawn = caches.Add<int, Copy>(key => new Copy(key), idleFrames: 1000, isMadeAgainCheaply: false);
-        var (gone, shown, picture) = (sent[1], sent[2], drawn[1]);
+        var (longAgo, picture) = (sent[1], drawn[1]);
         caches.EndFrame();
-        _ = sent[2];
+        var (last, shown) = (sent[2], sent[3]);
         caches.EndFrame();
+        _ = sent[3];
 
-        caches.FreeUnusedSinceLastFrame();
+        caches.FreeUnusedInThisFrame();
 
-        Assert.True(gone.IsDisposed);
+        Assert.True(longAgo.IsDisposed);
+        Assert.True(last.IsDisposed);
         Assert.False(shown.IsDisposed);
         Assert.False(picture.IsDisposed);
-        Assert.Same(shown, sent[2]);
+        Assert.Same(shown, sent[3]);
         Assert.Same(picture, drawn[1]);
+        Assert.NotSame(last, sent[2]);
     }
 
     private sealed class Copy(int key) : IDisposable

@@ -16,10 +16,10 @@ public static class MapBuilder
 
     public static SceneObject Build(Region region)
     {
-        // What was worked out for another map goes first, so that it is not held while this one is built. A scene still
-        // running on it keeps what it uses until it ends.
-        RegionGround.KeepOnlyTheMapOf(region);
-        SiteScenery.KeepOnlyTheMapOf(region);
+        // What was worked out for another region goes first, so that it is not held while this one is built. A scene
+        // still running on it keeps what it uses until it ends. The chart shows the whole map, both parts of the valley.
+        RegionGround.KeepOnly(region);
+        SiteScenery.KeepOnlyTheGroundOf(region);
         MapChart.KeepOnlyTheMapOf(region);
 
         // The land comes first, so that no two threads set up the tables behind it at once.

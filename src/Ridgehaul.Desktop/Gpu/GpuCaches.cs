@@ -40,8 +40,10 @@ internal sealed class GpuCaches
     public void Clear() => _caches.ForEach(cache => cache.Clear());
 
     /// <summary>
-    /// Frees at once the copies that were not used in the last frame and can be made again, as when a map has gone: kept
-    /// for their idle frames, they would stay on the card while the next map is built and sent.
+    /// Frees at once the copies that can be made again and have not been used in this frame, as when a map has gone:
+    /// kept for their idle frames, they would stay on the card while the next map is built and sent, and their keys, as a
+    /// terrain or a sheet of water, would hold the whole of the map that went on the heap. The frame before still drew it
+    /// all, so what it drew goes too; what stays, as the vehicle, is sent again when next drawn.
     /// </summary>
-    public void FreeUnusedSinceLastFrame() => _madeAgainCheaply.ForEach(cache => cache.FreeUnusedFor(1));
+    public void FreeUnusedInThisFrame() => _madeAgainCheaply.ForEach(cache => cache.FreeUnusedFor(0));
 }

@@ -54,7 +54,7 @@ internal sealed class WorldRenderer
         var lighting = Scenes.Find<LightingSource>()?.Lighting ?? Lighting.Studio;
         if (_sweeper.BeforeFrame(IsBehindLoadingScreen))
         {
-            _caches.FreeUnusedSinceLastFrame();
+            _caches.FreeUnusedInThisFrame();
             _painter.MapLeft();
         }
 

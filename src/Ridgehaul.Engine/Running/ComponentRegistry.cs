@@ -44,10 +44,17 @@ internal sealed class ComponentRegistry
         return ((RunningSet<T>)set).Members;
     }
 
-    /// <summary>Lets go of everything that has stopped, so that an ended scene can be collected.</summary>
+    /// <summary>
+    /// Lets go of everything that has stopped, so that an ended scene or a map that has gone can be collected. The sets of
+    /// handlers too: while time stands still, as behind the curtain over a swap of maps, no physics step reads its set, and
+    /// one rope of the map that went held all of it through the collections of the load.
+    /// </summary>
     public void Sweep()
     {
         _all.Sweep();
+        PhysicsSteps.Sweep();
+        Updates.Sweep();
+        LateUpdates.Sweep();
         foreach (var set in _setsByKind.Values)
             set.Sweep();
     }

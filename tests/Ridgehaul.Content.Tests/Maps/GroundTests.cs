@@ -20,20 +20,23 @@ public sealed class GroundTests
     }
 
     [Fact]
-    public void A_map_keeps_the_ground_of_both_its_parts_and_lets_go_of_the_other_maps()
+    public void A_region_keeps_its_own_ground_and_lets_go_of_every_other_even_the_valleys_other_part()
     {
         var (north, south, highlands) = (RegionGround.Of(Region.North), RegionGround.Of(Region.South),
             RegionGround.Of(Region.Highlands));
 
-        RegionGround.KeepOnlyTheMapOf(Region.South);
-        Assert.Same(north, RegionGround.Of(Region.North));
+        RegionGround.KeepOnly(Region.South);
         Assert.Same(south, RegionGround.Of(Region.South));
         Assert.NotSame(highlands, RegionGround.Of(Region.Highlands));
+        var northAgain = RegionGround.Of(Region.North);
+        Assert.NotSame(north, northAgain);
+        var spawn = Sites.ValleySpawn.Position.XZ;
+        Assert.Equal(north.Field.HeightAt(spawn), northAgain.Field.HeightAt(spawn));
+        Assert.Equal(north.Forest.Plants.Sum(kind => kind.Count()), northAgain.Forest.Plants.Sum(kind => kind.Count()));
 
-        RegionGround.KeepOnlyTheMapOf(Region.Highlands);
-        Assert.NotSame(north, RegionGround.Of(Region.North));
-        Assert.Equal(north.Field.HeightAt(Sites.ValleySpawn.Position.XZ), RegionGround.Of(Region.North).Field.HeightAt(
-            Sites.ValleySpawn.Position.XZ));
+        RegionGround.KeepOnly(Region.North);
+        Assert.Same(northAgain, RegionGround.Of(Region.North));
+        Assert.NotSame(south, RegionGround.Of(Region.South));
     }
 
     [Fact]

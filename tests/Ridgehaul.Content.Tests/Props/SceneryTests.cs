@@ -78,22 +78,22 @@ public sealed class SceneryTests
     }
 
     [Fact]
-    public void A_map_keeps_the_scenery_of_both_its_parts_and_lets_go_of_the_other_maps()
+    public void A_region_keeps_the_scenery_of_the_sites_on_its_ground_and_lets_go_of_the_rest()
     {
         var (north, south, highlands) = (SiteIn(Region.North), SiteIn(Region.South), SiteIn(Region.Highlands));
         var kept = (North: SiteScenery.Of(north), South: SiteScenery.Of(south), Highlands: SiteScenery.Of(highlands));
 
-        SiteScenery.KeepOnlyTheMapOf(Region.South);
-        Assert.Same(kept.North, SiteScenery.Of(north));
+        SiteScenery.KeepOnlyTheGroundOf(Region.South);
         Assert.Same(kept.South, SiteScenery.Of(south));
+        Assert.NotSame(kept.North, SiteScenery.Of(north));
         var again = SiteScenery.Of(highlands);
         Assert.NotSame(kept.Highlands, again);
         Assert.Equal(kept.Highlands.Model.TriangleCount, again.Model.TriangleCount);
         Assert.Equal(kept.Highlands.Solids, again.Solids);
 
-        SiteScenery.KeepOnlyTheMapOf(Region.Highlands);
+        SiteScenery.KeepOnlyTheGroundOf(Region.Highlands);
         Assert.Same(again, SiteScenery.Of(highlands));
-        Assert.NotSame(kept.North, SiteScenery.Of(north));
+        Assert.NotSame(kept.South, SiteScenery.Of(south));
 
         static Site SiteIn(Region region) => Sites.FuelStations.First(site => site.Region == region);
     }

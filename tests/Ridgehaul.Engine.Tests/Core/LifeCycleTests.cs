@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Ridgehaul.Engine.Tests;
 
 public sealed class LifeCycleTests
@@ -116,6 +118,45 @@ public sealed class LifeCycleTests
 
         AssetLoad Load(string name) =>
             Assets.Load(new AssetLabel(name, () => new SceneObject("built")), asset => _events.Add($"{name}: {asset?.Name}"));
+    }
+
+    // Behind the curtain over a swap of maps time stands still and no physics step is taken; a rope of the map that went,
+    // still listed among the handlers of a step, held the whole of that map until the drive went on.
+    [Fact]
+    public void What_is_destroyed_while_time_stands_still_is_let_go_in_that_frame()
+    {
+        using var game = TestGame.InScene(_ => { });
+        Time.Scale = 0;
+        try
+        {
+            var gone = StepperGone(game);
+            GC.Collect();
+            GC.WaitForPendingFinalizers();
+            GC.Collect();
+            Assert.False(gone.TryGetTarget(out _));
+        }
+        finally
+        {
+            Time.Scale = 1;
+        }
+    }
+
+    // Apart, so that nothing of the object stays on the test's stack.
+    [MethodImpl(MethodImplOptions.NoInlining)]
+    private static WeakReference<SceneObject> StepperGone(TestGame game)
+    {
+        var held = Scenes.Root!.AddChild("Rope").With(new Stepper());
+        game.Frames(2);
+        held.Destroy();
+        game.Frames(1);
+        return new WeakReference<SceneObject>(held);
+    }
+
+    private sealed class Stepper : Component
+    {
+        protected override void OnPhysicsStep()
+        {
+        }
     }
 
     private sealed class Manager : SceneSingleton<Manager>;

@@ -1,8 +1,9 @@
 namespace Ridgehaul.Content;
 
 /// <summary>
-/// All of a region that is worked out and never changes. It is made once and shared by every load of its map; the regions
-/// of the other maps are let go as a map begins to be built, for it takes a journey to reach them again.
+/// All of a region that is worked out and never changes. It is made once and shared by every load of its region; every
+/// other region is let go as one begins to be built, the other part of the valley too: it takes a crossing behind a
+/// curtain to reach it again, and it is worked out anew in a fraction of that curtain's time.
 /// </summary>
 public sealed class RegionGround
 {
@@ -37,20 +38,18 @@ public sealed class RegionGround
 
     public static RegionGround Of(Region region) => Made[(int)region].Value;
 
-    /// <summary>Lets go of the ground of every region that lies on another map than this one.</summary>
-    public static void KeepOnlyTheMapOf(Region region)
+    /// <summary>
+    /// Lets go of the ground of every other region. Held while the valley's other part is driven, it alone kept a fifth
+    /// of the game's managed heap, and it was still held in the garage as the next scene was built.
+    /// </summary>
+    public static void KeepOnly(Region region)
     {
-        foreach (var other in Enum.GetValues<Region>().Where(other => !AreOneMap(other, region)))
+        foreach (var other in Enum.GetValues<Region>().Where(other => other != region))
         {
             if (Made[(int)other].IsValueCreated)
                 Made[(int)other] = Afresh(other);
         }
     }
-
-    /// <summary>Whether the two lie on one map: the valley's two parts are one, and the player crosses between them.</summary>
-    internal static bool AreOneMap(Region one, Region other) => MapOf(one) == MapOf(other);
-
-    private static Region MapOf(Region region) => region == Region.South ? Region.North : region;
 
     private static Lazy<RegionGround> Afresh(Region region) => new(() => new RegionGround(region));
 

@@ -16,14 +16,15 @@ public static class SiteScenery
     }));
 
     /// <summary>
-    /// Lets go of the scenery of the sites on every other map than this region's. It is built again, behind a loading
-    /// screen, when that map is next loaded.
+    /// Lets go of the scenery of the sites that stand outside this region's ground, where its load has no use for them.
+    /// They are built again, behind a loading screen, when a region that holds them is next loaded.
     /// </summary>
-    public static void KeepOnlyTheMapOf(Region region)
+    public static void KeepOnlyTheGroundOf(Region region)
     {
+        var ground = Atlas.GroundOf(region);
         foreach (var site in Built.Keys)
         {
-            if (!RegionGround.AreOneMap(site.Region, region))
+            if (!ground.Contains(site.Centre))
                 Built.TryRemove(site, out _);
         }
     }

@@ -4,6 +4,7 @@ namespace Ridgehaul.Game;
 public sealed class GaragePurchaser : PlayerZone
 {
     private GaragePurchasePanel? _panel;
+    private OwnedGarageManager? _sales;
 
     /// <summary>Which of the two shared panels serves it: 1 or 2.</summary>
     public required int GarageUnlockID { get; init; }
@@ -47,10 +48,20 @@ public sealed class GaragePurchaser : PlayerZone
         if (ManagersReferenceProvider.Instance is not { } hub)
             return;
 
+        _sales = hub.ownedGarageManager;
         if (GarageUnlockID == 1)
-            (_panel, hub.ownedGarageManager.garagePurchaser1) = (FirstPanel(hub), this);
+            (_panel, _sales.garagePurchaser1) = (FirstPanel(hub), this);
         else if (GarageUnlockID == 2)
-            (_panel, hub.ownedGarageManager.garagePurchaser2) = (SecondPanel(hub), this);
+            (_panel, _sales.garagePurchaser2) = (SecondPanel(hub), this);
+    }
+
+    // The manager outlives the map, and kept this, it held the whole of the map that went.
+    protected override void OnDestroy()
+    {
+        if (_sales?.garagePurchaser1 == this)
+            _sales.garagePurchaser1 = null;
+        if (_sales?.garagePurchaser2 == this)
+            _sales.garagePurchaser2 = null;
     }
 
     protected override void OnPlayerEnter() => ShowGaragePrice();
