@@ -13,19 +13,18 @@ internal sealed class ImagePass(string fragmentFile, params string[] defines)
     /// <summary>Makes the program, as the first run would, so that a frame apart from that run's may take the time.</summary>
     public void Prepare() => _ = Program;
 
-    public void Run(Vector4 parameters = default, Vector4 more = default)
+    public void Run(Vector4 parameters = default)
     {
         Program.Use();
         Program.Set(0, parameters);
-        Program.Set(1, more);
         _triangle.Draw(3);
     }
 
-    public RenderTarget Run(RenderTarget source, RenderTarget destination, Vector4 parameters = default, Vector4 more = default)
+    public RenderTarget Run(RenderTarget source, RenderTarget destination, Vector4 parameters = default)
     {
         destination.Bind();
         source.Color.Bind(TextureSlot.Image);
-        Run(parameters, more);
+        Run(parameters);
         return destination;
     }
 }

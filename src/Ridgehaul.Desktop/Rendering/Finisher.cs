@@ -21,18 +21,18 @@ internal sealed class Finisher
     private readonly ImagePass _gatherBloom = new("bloom.frag");
     private readonly ImagePass _blur = new("blur.frag");
     private readonly ImagePass _occlude = new("occlusion.frag");
+    private readonly ImagePass _finish = new("finish.frag");
+    private readonly ImagePass _finishOccluded = new("finish.frag", "OCCLUSION");
     private readonly ImagePass _antiAlias = new("smooth.frag");
-
-    // The last pass stretches the scene over the window, and grades it there with its bloom and occlusion: at once, as
-    // a software driver spends much of a small pass on handing it to its cores and waiting for them. One for each way.
-    private readonly Dictionary<(bool Finishes, bool Occludes, bool AlongEdges), ImagePass> _presents = [];
-
+    private readonly ImagePass _stretch = new("present.frag");
+    private readonly ImagePass _stretchAlongEdges = new("present.frag", "ALONG_EDGES");
     private RenderTarget? _bloom;
     private RenderTarget? _bloomSpare;
 
     // The glow gathered from the scene, kept apart from the blurred bloom so that a patch of it can be blurred again.
     private RenderTarget? _gathered;
     private RenderTarget? _occlusion;
+    private RenderTarget? _finished;
     private RenderTarget? _spare;
 
     // The last picture as stretched over the window, so that a world that holds still costs a copy a frame.
@@ -68,18 +68,7 @@ internal sealed class Finisher
 
         _finishing = finishing;
 
-        var finishes = camera.PostProcessing || settings.AmbientOcclusion;
-        var strengths = Vector4.Zero;
-        if (finishes)
-        {
-            var blooms = camera.PostProcessing && settings.Bloom;
-            GatherBloom(scene, blooms, changed);
-            if (settings.AmbientOcclusion)
-                Occlude(scene, camera);
-            strengths = new Vector4(blooms ? BloomStrength : 0, camera.PostProcessing ? 1 : 0, 0, 0);
-        }
-
-        var image = scene;
+        var image = camera.PostProcessing || settings.AmbientOcclusion ? Finish(scene, camera, changed) : scene;
         var pixel = PixelOf(scene);
         if (camera.AntiAliasing)
         {
@@ -87,11 +76,11 @@ internal sealed class Finisher
             image = Run(_antiAlias, image, Like(scene, ref _spare), pixel.AsVector4(), changed);
         }
 
-        var present = PresentOf(finishes, settings.AmbientOcclusion, alongEdges: camera.PostProcessing && scene.Width < width);
+        var stretch = camera.PostProcessing && scene.Width < width ? _stretchAlongEdges : _stretch;
         var onWindow = RenderTarget.Sized(ref _onWindow, width, height, RenderTarget.ForImage);
         Box.Grow(changed, StretchReach, scene);
         Box.Scale(changed, scene, onWindow);
-        Run(present, image, onWindow, new Vector4(pixel, Sharpening, 0), changed, strengths);
+        Run(stretch, image, onWindow, new Vector4(pixel, Sharpening, 0), changed);
         PresentAgain(width, height);
     }
 
@@ -108,9 +97,10 @@ internal sealed class Finisher
     private static RenderTarget Like(RenderTarget scene, ref RenderTarget? kept, int shrink = 1) =>
         RenderTarget.Sized(ref kept, scene.Width / shrink, scene.Height / shrink, RenderTarget.ForImage);
 
-    /// <summary>Gathers and blurs the scene's glow, or that of the parts that have changed, and grows those by its reach.</summary>
-    private void GatherBloom(RenderTarget scene, bool blooms, List<Box>? changed)
+    private RenderTarget Finish(RenderTarget scene, Camera camera, List<Box>? changed)
     {
+        var settings = GraphicsSettings.Current;
+        var blooms = camera.PostProcessing && settings.Bloom;
         var bloom = Like(scene, ref _bloom, BloomShrink);
         if (blooms)
         {
@@ -135,48 +125,33 @@ internal sealed class Finisher
         }
 
         bloom.Color.Bind(TextureSlot.Bloom);
-    }
 
-    private void Occlude(RenderTarget scene, Camera camera)
-    {
-        scene.Depth.Bind(TextureSlot.Depth);
-        var occlusion = _occlude.Run(scene, Like(scene, ref _occlusion), new Vector4(camera.Near, View.HorizonMetres, 0, 0));
-        Blur(occlusion, Like(scene, ref _spare), 0.6f).Color.Bind(TextureSlot.Occlusion);
-    }
-
-    private ImagePass PresentOf(bool finishes, bool occludes, bool alongEdges)
-    {
-        var way = (finishes, occludes, alongEdges);
-        if (!_presents.TryGetValue(way, out var pass))
+        if (settings.AmbientOcclusion)
         {
-            var defines = new List<string>(3);
-            if (finishes)
-                defines.Add("FINISH");
-            if (occludes)
-                defines.Add("OCCLUSION");
-            if (alongEdges)
-                defines.Add("ALONG_EDGES");
-            _presents[way] = pass = new ImagePass("present.frag", [.. defines]);
+            scene.Depth.Bind(TextureSlot.Depth);
+            var occlusion = _occlude.Run(scene, Like(scene, ref _occlusion), new Vector4(camera.Near, View.HorizonMetres, 0, 0));
+            Blur(occlusion, Like(scene, ref _spare), 0.6f).Color.Bind(TextureSlot.Occlusion);
         }
 
-        return pass;
+        var strengths = new Vector4(blooms ? BloomStrength : 0, camera.PostProcessing ? 1 : 0, 0, 0);
+        var finish = settings.AmbientOcclusion ? _finishOccluded : _finish;
+        return Run(finish, scene, Like(scene, ref _finished), strengths, changed);
     }
 
     /// <summary>Runs the pass over the whole of the destination, or only within the boxes.</summary>
     private static RenderTarget Run(
-        ImagePass pass, RenderTarget source, RenderTarget destination, Vector4 parameters, List<Box>? within,
-        Vector4 more = default)
+        ImagePass pass, RenderTarget source, RenderTarget destination, Vector4 parameters, List<Box>? within)
     {
         if (within is null)
         {
             Box.Scissor(null);
-            return pass.Run(source, destination, parameters, more);
+            return pass.Run(source, destination, parameters);
         }
 
         foreach (var box in within)
         {
             Box.Scissor(box);
-            pass.Run(source, destination, parameters, more);
+            pass.Run(source, destination, parameters);
         }
 
         Box.Scissor(null);
