@@ -19,7 +19,8 @@ public sealed unsafe class VeilBlendTests
         Gl.BindBufferBase(Gl.UniformBuffer, FrameUniforms.Binding, uniforms.Id);
         target.Bind();
         var models = new ModelPainter();
-        var veils = models.Programs(veils: true, hasLamps: false);
+        var veils = Enumerable.Range(0, ModelPainter.VeilPrograms)
+            .Select(index => models.Program(veils: true, hasLamps: false, index)).ToList();
         void DrawVeils(bool alphaIsCoverage)
         {
             GpuState.Solid();

@@ -3,7 +3,7 @@ namespace Ridgehaul.Desktop;
 /// <summary>Draws batches, each with the cheapest shader that does its material justice.</summary>
 internal sealed unsafe class ModelPainter
 {
-    /// <summary>How many programs <see cref="Programs"/> gives for solids and for veils.</summary>
+    /// <summary>How many programs <see cref="Program"/> chooses among for solids and for veils.</summary>
     public const int SolidPrograms = 4;
     public const int VeilPrograms = 3;
 
@@ -62,11 +62,11 @@ internal sealed unsafe class ModelPainter
         }
     }
 
-    /// <summary>A driver compiles a shader when it is first drawn with, which must not happen on the road.</summary>
-    public ShaderProgram[] Programs(bool veils, bool hasLamps) =>
-        [.. Enumerable.Range(0, veils ? VeilPrograms : SolidPrograms).Select(index => Program(veils, hasLamps, index))];
-
-    /// <summary>One of <see cref="Programs"/>, made if it has not been: the others are not.</summary>
+    /// <summary>
+    /// One of the programs of the solids or the veils, of which there are <see cref="SolidPrograms"/> and
+    /// <see cref="VeilPrograms"/>, made if it has not been: the others are not. A driver compiles a shader when it is first
+    /// drawn with, which must not happen on the road.
+    /// </summary>
     public ShaderProgram Program(bool veils, bool hasLamps, int index) => (veils, index) switch
     {
         (true, 0) => _glass,
